@@ -1,0 +1,3 @@
+namespace Osvira.App.Content;
+
+public sealed class BoneData() : PartTable([]);
