@@ -1,3 +1,0 @@
-namespace Osvira.App.Content;
-
-public sealed class BoneData() : PartTable([]);
