@@ -1,7 +1,7 @@
 namespace Osvira.App.Translation;
 
-public sealed class BoneDataFR() : FrenchTable([]);
+public sealed class BoneDataFR() : FrenchTable(BoneRows.All);
 
-public sealed class BoneDataES() : SpanishTable([]);
+public sealed class BoneDataES() : SpanishTable(BoneRows.All);
 
-public sealed class BoneDataDE() : GermanTable([]);
+public sealed class BoneDataDE() : GermanTable(BoneRows.All);

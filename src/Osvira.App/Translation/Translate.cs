@@ -1,0 +1,107 @@
+using Osvira.App.Content;
+using Osvira.Engine;
+
+namespace Osvira.App.Translation;
+
+/// <summary>
+/// Gives parts, quiz questions and groups their names in French (language 1), Spanish (2) or German (3), by their English names.
+/// </summary>
+public sealed class Translate
+{
+    private const int Spanish = 2;
+    private const int German = 3;
+    private const int SkeletalQuiz = 0;
+    private const int MuscularQuiz = 1;
+    private const string NoInformation = "information is not available!";
+
+    private readonly BoneDataFR boneInfoDetailFR = new();
+    private readonly BoneDataES boneInfoDetailES = new();
+    private readonly BoneDataDE boneInfoDetailDE = new();
+    private readonly MuscleDataFR muscleInfoDetailFR = new();
+    private readonly MuscleDataES muscleInfoDetailES = new();
+    private readonly MuscleDataDE muscleInfoDetailDE = new();
+    private readonly OrganDataFR organInfoDetailFR = new();
+    private readonly OrganDataES organInfoDetailES = new();
+    private readonly OrganDataDE organInfoDetailDE = new();
+
+    public readonly string[] namesEN = [.. GroupNames.Rows.Select(row => row.English)];
+    public readonly string[] namesFR = [.. GroupNames.Rows.Select(row => row.French)];
+    public readonly string[] namesES = [.. GroupNames.Rows.Select(row => row.Spanish)];
+    public readonly string[] namesDE = [.. GroupNames.Rows.Select(row => row.German)];
+
+    private enum Kind { Bone, Muscle, Organ }
+
+    /// <summary>The part's name and description; without a row, its own name in lower case and a note that there is none.</summary>
+    public string[] TranslateName(SceneObject SelectedObject, int WhichLang)
+    {
+        var name = SelectedObject.Name.ToLowerInvariant();
+        if (KindBelow(SelectedObject.Parent) is not { } kind)
+            return [name, NoInformation];
+
+        var table = Table(kind, WhichLang);
+        var keys = table.namesEN;
+        var trimmed = getRealString(name);
+        var found = kind switch
+        {
+            Kind.Bone => keys.RowEqualTo(trimmed) ?? keys.RowContainedIn(name),
+            Kind.Muscle => keys.RowEqualTo(trimmed),
+            _ => keys.RowEqualTo(name) ?? keys.RowEqualTo(trimmed) ?? keys.RowContainedIn(name),
+        };
+        return found is { } row ? [table.Names[row], table.Details[row]] : [name, NoInformation];
+    }
+
+    /// <summary>The name that a quiz asks for; without a row, the question as it came.</summary>
+    public string TranslateQuizName(string testName, int mQuizSystemID, int WhichLang)
+    {
+        var kind = mQuizSystemID switch { SkeletalQuiz => Kind.Bone, MuscularQuiz => Kind.Muscle, _ => Kind.Organ };
+        var table = Table(kind, WhichLang);
+        var keys = table.namesEN;
+        var trimmed = getRealString(testName);
+
+        // The whole question comes first: trimming would take the end of "Masseter" for a side letter.
+        var found = keys.RowEqualTo(testName) ?? (kind == Kind.Organ
+            ? keys.RowEqualTo(trimmed, StringComparison.Ordinal) ?? keys.RowContainedIn(testName, StringComparison.Ordinal)
+            : keys.RowEqualTo(trimmed));
+        if (found is { } row)
+            return table.Names[row];
+
+        // A bone keeps the ordinal or code that tells it from its fellows, as in "3rd Distal phalanx".
+        return kind == Kind.Bone && keys.RowContainedIn(testName) is { } inner
+            ? testName.ToLowerInvariant().Replace(keys[inner], table.Names[inner], StringComparison.Ordinal)
+            : testName;
+    }
+
+    /// <summary>A group's name; one that has no row, or is already in that language, comes back unchanged.</summary>
+    public string TranslateShowUpName(string inName, int WhichLang) =>
+        (namesEN.RowEqualTo(inName) ?? namesEN.RowContainedIn(inName)) is { } row
+            ? InLanguage(WhichLang, namesFR, namesES, namesDE)[row]
+            : inName;
+
+    /// <summary>Cuts a lower-case side suffix, which is to say any two last characters that end in l or r, or a final blank.</summary>
+    private static string getRealString(string testName) => testName switch
+    {
+        [.. var rest, _, 'l' or 'r'] => rest,
+        [.. var rest, ' '] => rest,
+        _ => testName,
+    };
+
+    /// <summary>The nearest system group decides which kind of table answers.</summary>
+    private static Kind? KindBelow(SceneObject? group) => group?.Name switch
+    {
+        null => null,
+        "Skeletal" => Kind.Bone,
+        "Muscular" => Kind.Muscle,
+        "Circulatory" or "Digestive" or "Nervous" or "Respiratory" or "Urogenital" or "ear" or "eye" => Kind.Organ,
+        _ => KindBelow(group.Parent),
+    };
+
+    private TranslatedTable Table(Kind kind, int language) => kind switch
+    {
+        Kind.Bone => InLanguage<TranslatedTable>(language, boneInfoDetailFR, boneInfoDetailES, boneInfoDetailDE),
+        Kind.Muscle => InLanguage<TranslatedTable>(language, muscleInfoDetailFR, muscleInfoDetailES, muscleInfoDetailDE),
+        _ => InLanguage<TranslatedTable>(language, organInfoDetailFR, organInfoDetailES, organInfoDetailDE),
+    };
+
+    private static T InLanguage<T>(int language, T french, T spanish, T german) =>
+        language switch { German => german, Spanish => spanish, _ => french };
+}
