@@ -1,7 +1,7 @@
 namespace Osvira.App.Translation;
 
-public sealed class MuscleDataFR() : FrenchTable([]);
+public sealed class MuscleDataFR() : FrenchTable(MuscleRows.ForFrench);
 
-public sealed class MuscleDataES() : SpanishTable([]);
+public sealed class MuscleDataES() : SpanishTable(MuscleRows.All);
 
-public sealed class MuscleDataDE() : GermanTable([]);
+public sealed class MuscleDataDE() : GermanTable(MuscleRows.All);
