@@ -1,0 +1,26 @@
+using Osvira.Body.Skeletal;
+
+namespace Osvira.Body;
+
+/// <summary>The files that the application loads, by resource path. Each is sculpted only when it is asked for.</summary>
+internal static class ModelFiles
+{
+    public static readonly (string Path, Func<Group> Sculpt)[] All =
+    [
+        ("Skeletal", () => Skeleton.Group),
+
+        .. Muscular.Muscles.Files,
+
+        // circulatory
+
+        // digestive
+
+        // nervous
+
+        // respiratory
+
+        // urogenital
+
+        // ear
+    ];
+}

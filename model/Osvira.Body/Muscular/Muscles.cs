@@ -1,0 +1,23 @@
+namespace Osvira.Body.Muscular;
+
+internal static class Muscles
+{
+    public static readonly (string Path, Func<Group> Sculpt)[] Files =
+    [
+        ("Muscle/abdomen", () => new("abdomen")),
+
+        ("Muscle/head", () => new("head")),
+
+        ("Muscle/hip_less", () => new("hip")),
+
+        ("Muscle/leg", () => new("leg")),
+
+        ("Muscle/shoulder girdle", () => new("shoulder girdle", Pair("Pectoralis major", Chest.PectoralisMajor, Tissue.Muscle))),
+
+        ("Muscle/upperlimb", () => new("upper limb", Pair("Biceps brachii", Arm.BicepsBrachii, Tissue.Muscle))),
+
+        ("Muscle/neck", () => new("neck")),
+
+        ("Muscle/thorax", () => new("thorax")),
+    ];
+}

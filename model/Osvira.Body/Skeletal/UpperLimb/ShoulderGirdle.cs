@@ -1,0 +1,6 @@
+namespace Osvira.Body.Skeletal;
+
+internal static class ShoulderGirdle
+{
+    public static readonly Group Group = new("shoulder girdle");
+}
