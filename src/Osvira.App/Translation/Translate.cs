@@ -31,7 +31,7 @@ public sealed class Translate
 
     private enum Kind { Bone, Muscle, Organ }
 
-    /// <summary>The part's name and description; without a row, its own name in lower case and a note that there is none.</summary>
+    /// <summary>The name and description of a part; without a row, its own name in lower case and a notice.</summary>
     public string[] TranslateName(SceneObject SelectedObject, int WhichLang)
     {
         var name = SelectedObject.Name.ToLowerInvariant();
@@ -77,7 +77,7 @@ public sealed class Translate
             ? InLanguage(WhichLang, namesFR, namesES, namesDE)[row]
             : inName;
 
-    /// <summary>Cuts a lower-case side suffix, which is to say any two last characters that end in l or r, or a final blank.</summary>
+    /// <summary>Cuts a final blank, or a lower-case side suffix: any last two characters that end in l or r.</summary>
     private static string getRealString(string testName) => testName switch
     {
         [.. var rest, _, 'l' or 'r'] => rest,

@@ -1,6 +1,6 @@
 namespace Osvira.App.Translation;
 
-/// <summary>One language's column of a list of rows, as parallel arrays. The first matching row answers, so order is data.</summary>
+/// <summary>One language of a list of rows, as parallel arrays. The first matching row answers, so order is data.</summary>
 public abstract class TranslatedTable
 {
     public readonly string[] namesEN;

@@ -15,9 +15,9 @@ internal static partial class BoneRows
                 "Lange Oberschenkel Knochen gelenkig mit der Beckenschaufel, Schienbein und Kniescheibe; sie ist die längste " +
                 "Knochen im menschlichen Körper.")),
         new("fibula",
-            French: new("fibula (péroné)",
-                "Os long et grêle situé sur le côté latéral de la jambe. Il porte peu de poids, mais donne insertion à de " +
-                "nombreux muscles, et son extrémité inférieure forme la malléole latérale."),
+            French: new("péroné",
+                "Os long et grêle, aussi appelé fibula, situé sur le côté latéral de la jambe. Il porte peu de poids, mais " +
+                "donne insertion à de nombreux muscles, et son extrémité inférieure forme la malléole latérale."),
             Spanish: new("peroné",
                 "Hueso largo y delgado de la parte lateral de la pierna. Soporta poco peso, pero da inserción a numerosos " +
                 "músculos, y su extremo inferior forma el maléolo lateral."),

@@ -161,9 +161,9 @@ internal static partial class BoneRows
                 "Die Speiche ist der Unterarmknochen auf der Daumenseite. Beim Wenden der Hand dreht sie sich um die Elle; " +
                 "ihr breites unteres Ende trägt die Handwurzel.")),
         new("ulna",
-            French: new("ulna (cubitus)",
-                "Os médial de l'avant-bras, du côté du petit doigt. Son incisure trochléaire embrasse la trochlée de " +
-                "l'humérus, et son olécrâne forme la pointe du coude."),
+            French: new("cubitus",
+                "Os médial de l'avant-bras, aussi appelé ulna, du côté du petit doigt. Son incisure trochléaire embrasse la " +
+                "trochlée de l'humérus, et son olécrâne forme la pointe du coude."),
             Spanish: new("cúbito",
                 "Hueso medial del antebrazo, del lado del meñique. Su escotadura troclear abraza la tróclea del húmero, y su " +
                 "olécranon forma la punta del codo."),
