@@ -26,6 +26,9 @@ public sealed class Renderer(SceneObject owner, Mesh[] meshes, Material[] materi
 
     public void FillSlots(Material material) => Array.Fill(slots, material);
 
+    /// <summary>Puts back the materials that it was made with.</summary>
+    public void RestoreMaterials() => Materials = materials;
+
     /// <summary>Model files are right-handed and the world is left-handed, so x is mirrored before the object's turn.</summary>
     internal static Matrix4x4 ToWorld(Quaternion rotation) => Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateFromQuaternion(rotation);
 

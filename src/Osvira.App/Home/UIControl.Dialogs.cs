@@ -1,0 +1,58 @@
+using Osvira.Engine;
+using static Osvira.App.Icons;
+
+namespace Osvira.App.Home;
+
+// The rating prompt and the language chooser.
+public sealed partial class UIControl
+{
+    private const int FirstPromptAt = 8;
+    private const int UseCountWrap = 16;
+
+    private bool mShowRateBox;
+    private bool mshowLangBox;
+
+    private GuiStyle DialogStyle =>
+        new(SkinRole.Dialog, TextAlignment.UpperCenter, Padding: new(24)) { FontSize = Screen.BySize(55, 45, 35, 25) };
+
+    private void CountUseTowardsRating()
+    {
+        int count = approot.GetUserCount() + 1;
+        if (count >= UseCountWrap)
+            count = 0;
+        approot.SaveUserCount(count);
+        mShowRateBox |= approot.rateStatus == 0 && count >= FirstPromptAt && int.IsEvenInteger(count);
+    }
+
+    private void DrawRatingPrompt()
+    {
+        var (margin, bw, bh) = Screen.BySize((200, 340, 150), (200, 240, 90), (80, 160, 60), (40, 100, 40));
+        int middleX = Screen.Width / 2, middleY = Screen.Height / 2;
+        Gui.Panel(
+            new(margin, middleY - 4 * bh, Screen.Width - 2 * margin, 8 * bh),
+            "Osvira app needs your support!\nCould you give us a kind review and rating?",
+            DialogStyle);
+        if (Gui.Button(new(middleX - bw, middleY + 2 * bh, bw, bh), mYESIcon))
+        {
+            approot.SaveUserRate(1);
+            Stage.Host.OpenPage(settings.StorePage, "the store page");
+        }
+        if (Gui.Button(new(middleX + bh, middleY + 2 * bh, bw, bh), mNOIcon))
+            mShowRateBox = false;
+    }
+
+    private void FLangClick() => (mshowLangBox, MenuCanvas.Active) = (true, false);
+
+    private void CloseLanguageChooser() => (mshowLangBox, MenuCanvas.Active) = (false, true);
+
+    private void DrawLanguageChooser()
+    {
+        Gui.Panel(Screen.Area, Language.ChooserTitle, DialogStyle);
+        if (Language.Choose(Gui, Screen, approot.mLang, top: 100, withFlags: true) is { } language)
+        {
+            approot.SaveLanguage(language);
+            SetIconText();
+            CloseLanguageChooser();
+        }
+    }
+}

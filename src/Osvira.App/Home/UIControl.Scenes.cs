@@ -1,0 +1,53 @@
+using Osvira.App.Viewer;
+using Osvira.Engine;
+
+namespace Osvira.App.Home;
+
+// The views that the tiles open.
+public sealed partial class UIControl
+{
+    private void SetSkeletonSystems()
+    {
+        approot.UnloadAllSystems();
+        approot.ResetObject();
+    }
+
+    private void SetEarSystem()
+    {
+        SetSkeletonSystems();
+        foreach (string group in (string[])[BodySystem.Skeletal.Group, ViewGroup.Eye, BodySystem.Nervous.Group])
+            approot.mGORoot.Child(group).Active = false;
+        approot.mGORoot.Child(ViewGroup.Ear).Active = true;
+    }
+
+    private bool CheckLoadSystems(string filename) => TryPreset(filename, file =>
+    {
+        approot.PrepareSystems(file);
+        if (approot.LoadSystemIDs.Count > 0)
+            approot.RemoveEye();
+    });
+
+    private void LoadData(string filename, int sceneID)
+    {
+        Stage.Host.Log(filename);
+        TryPreset(filename, file => approot.ApplyScene(file, camera =>
+        {
+            approot.mTransform.SetCameraRotation(camera.ReadVector());
+            approot.mTransform.SetCameraPosition(camera.ReadVector(), sceneID);
+        }));
+    }
+
+    private bool TryPreset(string filename, Action<SceneFile> phase)
+    {
+        try
+        {
+            phase(SceneFile.FromText(filename, Stage.Resources.LoadText(filename)));
+            return true;
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Stage.Host.Log($"Cannot show the preset {filename}: {fault.Message}");
+            return false;
+        }
+    }
+}

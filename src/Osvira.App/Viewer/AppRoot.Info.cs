@@ -1,0 +1,91 @@
+using Osvira.App.Content;
+using Osvira.Engine;
+using static Osvira.App.Icons;
+
+namespace Osvira.App.Viewer;
+
+// The selected part's title, description and pronunciation.
+public sealed partial class AppRoot
+{
+    private const string NoInformation = "information is not available!";
+    private const float FontZoomStep = 1.2f;
+
+    private string mdetail = "Please select an object first!";
+
+    /// <summary>Kept apart from <see cref="mBoxTitle"/>, which every page writes to.</summary>
+    private string detailTitle = "Title";
+
+    /// <summary>A name without its side (" L" or " R"), or without one blank at its end.</summary>
+    private static string getRealString(string testName) => WithoutEnding(testName, 'L', 'R');
+
+    private static string WithoutEnding(string name, char left, char right) => name switch
+    {
+        [.., var last] when last == left || last == right => name[..Math.Max(0, name.Length - 2)],
+        [.. var rest, ' '] => rest,
+        _ => name,
+    };
+
+    private void OpenInfo()
+    {
+        OpenWindow(InfoMode.Info);
+        if (InEnglish)
+            DisplayInfo();
+    }
+
+    /// <summary>Looks up the name in the name bar. The selection only decides in which table.</summary>
+    private void DisplayInfo()
+    {
+        if ((mSelectedObjectArray.FirstOrDefault() ?? mSelectedObject) is not { } subject)
+            Describe(detailTitle, NoInformation);
+        else if (FindRow(subject, mObjName) is (var table, int row))
+            Describe(table.names[row], table.deltails[row]);
+        else
+            Describe(mObjName.ToLowerInvariant(), NoInformation);
+    }
+
+    private string TranslateName(SceneObject part)
+    {
+        string[] texts = mTranslate.TranslateName(part, mLang);
+        Describe(texts[0], texts[1]);
+        return texts[0];
+    }
+
+    private void Describe(string title, string description) => (detailTitle, mdetail, scrollPosition) = (title, description, default);
+
+    private (PartTable Table, int? Row) FindRow(SceneObject subject, string name) =>
+        subject.IsUnder(BodySystem.Skeletal.Group) ? (boneinfo, BoneRow(name))
+        : subject.IsUnder(BodySystem.Muscular.Group) ? (muscleinfo, muscleinfo.names.RowEqualTo(getRealString(name)))
+        : (organinfo, OrganRow(name, inEar: subject.IsUnder(ViewGroup.Ear)));
+
+    private int? BoneRow(string name) => boneinfo.names.RowEqualTo(getRealString(name)) ?? boneinfo.names.RowContainedIn(name);
+
+    private int? OrganRow(string name, bool inEar)
+    {
+        // The vulva has a vestibule too, and its row comes first.
+        const string Vestibule = "vestibule";
+        string[] keys = organinfo.names;
+        int? row = keys.RowEqualTo(name) ?? keys.RowEqualTo(WithoutEnding(name.ToLowerInvariant(), 'l', 'r')) ?? keys.RowContainedIn(name);
+        return inEar && row is { } first && keys[first] == Vestibule ? Array.LastIndexOf(keys, Vestibule) : row;
+    }
+
+    private void DrawInfoPage()
+    {
+        mBoxTitle = detailTitle;
+        int side = HeaderHeight, width = Screen.Width - 19;
+        if (Gui.Button(new(5, 5, side, side), mFontInIcon))
+            SaveFontZoom(mFontZoom * FontZoomStep);
+        if (Gui.Button(new(2 * side + 5, 5, side, side), mFontDeIcon))
+            SaveFontZoom(mFontZoom / FontZoomStep);
+
+        var style = Styles.Paragraph((int)(mFontZoom * Screen.BySize(48, 38, 32, 30)));
+        float height = Math.Max(Gui.MeasureHeight(mdetail, style, width), HalfHeight - 35);
+        using (Scrolled(new(2, side + 5, Screen.Width, HalfHeight - side - 5 - SafeBottomGap), height))
+            Gui.Label(new(0, 0, width, height), mdetail, style);
+    }
+
+    /// <summary>The clip of the selected bone, if it has a row.</summary>
+    private string? CheckSoundName() =>
+        BoneSelected() && BoneRow(mSelectedObject!.Name) is { } row ? boneinfo.names[row].ToLowerInvariant() : null;
+
+    private void PlaySound() => Stage.Host.PlaySound(CheckSoundName() is { } clip ? $"Audio/Bones/{clip}" : "Audio/select object");
+}

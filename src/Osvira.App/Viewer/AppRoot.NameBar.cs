@@ -1,0 +1,39 @@
+using Osvira.Engine;
+
+namespace Osvira.App.Viewer;
+
+// The bar along the top: a part's grandparent, its parent, and the part itself or the quiz question.
+public sealed partial class AppRoot
+{
+    private string mObjName = "Name is here!";
+    private string mObjUpName1 = "Up name one";
+    private string mObjUpName2 = "Up name two";
+    private bool mShowName;
+    private bool mShowUpName1;
+    private bool mShowUpName2;
+
+    private void ShowNames(string name, SceneObject part)
+    {
+        (mObjName, mObjUpName1, mObjUpName2) = (name, part.Parent!.Name, part.Parent.Parent!.Name);
+        mShowName = mShowUpName1 = mShowUpName2 = true;
+    }
+
+    private void DrawNameBar()
+    {
+        var (font, nameW, nameH) = Screen.BySize((40, 300, 120), (30, 200, 80), (20, 180, 50), (15, 140, 50));
+        var style = Styles.Button(font);
+        if (mShowUpName2 && UpNameButton(0, ref mObjUpName2))
+            SelectUpObjTwo();
+        if (mShowUpName1 && UpNameButton(nameW, ref mObjUpName1))
+            SelectUpObjOne();
+        if (mShowName)
+            Gui.TintedButton(new(2 * nameW, SafeTop, Screen.Width - 2 * nameW, nameH), mObjName, style, QuestionTint);
+
+        bool UpNameButton(int x, ref string upName)
+        {
+            if (!InEnglish)
+                upName = mTranslate.TranslateShowUpName(upName, mLang);
+            return Gui.Button(new(x, SafeTop, nameW, nameH), upName, style);
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using Osvira.Engine;
+
+namespace Osvira.App.Viewer;
+
+// A running quiz: ask, judge, score.
+public sealed partial class AppRoot
+{
+    private static readonly Color TransBoxTex = new(0, 0, 0, 0.5f);
+
+    private readonly Material RedMat = stage.Resources.LoadMaterial("RedMat");
+
+    private string[] QuizNames = [];
+    private int QuizCount;
+    private int QuizCorrCount;
+    private Verdict QuizResult = Verdict.Pending;
+    private bool QuizBoxInfo;
+    private bool QuizResultBox;
+
+    private enum Verdict { Pending = -1, Wrong, Right }
+
+    public bool QuizMode { get; private set; }
+
+    private int QuizNum => QuizNames.Length;
+
+    /// <summary>The question waits for its answer.</summary>
+    private bool QuizStep => QuizResult == Verdict.Pending;
+
+    private bool IsLastQuestion => QuizCount == QuizNum - 1;
+
+    private Color QuestionTint => !QuizMode ? Color.White : QuizStep ? Color.Yellow : QuizResult == Verdict.Right ? Color.Green : Color.Red;
+
+    private string ResultString => QuizStep ? $"Quiz {QuizCount + 1}/{QuizNum}" : QuizResult == Verdict.Right ? "Correct" : "Wrong";
+
+    private string QuizFinalString
+    {
+        get
+        {
+            var (color, label) = ((float)QuizCorrCount / QuizNum) switch
+            {
+                >= 0.8f => ("00ff00ff", langinfo.welldonenames),
+                >= 0.6f => ("ffff00ff", langinfo.passnames),
+                _ => ("ff0000ff", langinfo.failnames),
+            };
+            return $"<color=#{color}>{label[mLang]}</color>{langinfo.youscorenames[mLang]}{QuizCorrCount}"
+                + $"{langinfo.outofnames[mLang]}{QuizNum}\n Press Leave button to leave quiz.";
+        }
+    }
+
+    private void BeginQuestions(string[] questions)
+    {
+        QuizNames = questions;
+        QuizCorrCount = 0;
+        QuizMode = mShowName = true;
+        mShowUpName1 = mShowUpName2 = mShowBox = QuizResultBox = false;
+        Ask(0);
+    }
+
+    private void Ask(int question)
+    {
+        ClearQuizObjects();
+        (QuizCount, QuizResult, QuizBoxInfo) = (question, Verdict.Pending, false);
+        mObjName = InEnglish ? QuizNames[question] : TranslateQuizName(QuizNames[question]);
+    }
+
+    private string TranslateQuizName(string testName)
+    {
+        scrollPosition = default;
+        return mTranslate.TranslateQuizName(testName, QuizSystemID, mLang);
+    }
+
+    private void TakeQuizStep()
+    {
+        if (QuizStep)
+            QuizResult = CheckQuizResult();
+        else if (!IsLastQuestion)
+            Ask(QuizCount + 1);
+        else
+            QuizResultBox = true;
+    }
+
+    /// <summary>After a wrong answer the pick turns red and the right parts light up.</summary>
+    private Verdict CheckQuizResult()
+    {
+        if (mSelectedObject is { } pick && IsAnswer(pick))
+        {
+            QuizCorrCount++;
+            return Verdict.Right;
+        }
+        mSelectedObject?.Renderer!.Material = RedMat;
+        HighlightGroup(Array.FindAll(mGORoot.VisibleParts(), IsAnswer), _ => HighlightedMat);
+        return Verdict.Wrong;
+
+        bool IsAnswer(SceneObject part) => getRealString(part.Name).Equals(QuizNames[QuizCount], StringComparison.OrdinalIgnoreCase);
+    }
+
+    private void ClearQuizObjects() => Deselect();
+
+    private void LeaveQuiz()
+    {
+        QuizMode = mShowName = false;
+        ResetObject();
+        ShowEyes(true);
+    }
+
+    private void DrawQuizControls()
+    {
+        var (font, bw, bh) = Screen.BySize((60, 220, 120), (45, 150, 80), (30, 120, 50), (20, 70, 50));
+        int middle = Screen.Width / 2, top = Screen.Height - bh - SafeBottomGap;
+        var box = GuiStyle.Box with { FontSize = Screen.BySize(60, 45, 30, 25), RichText = true, Background = TransBoxTex };
+
+        if (Gui.Button(new(middle - 2 * bw, top, bw, bh), IsLastQuestion ? "Finish" : QuizStep ? "Done" : "Next", Styles.Button(font)))
+            TakeQuizStep();
+        if (QuizResultBox)
+            Gui.Box(Centered(Screen.IsLarge ? 700 : 400, HalfHeight - 80, 3 * bh), QuizFinalString, box);
+        else if (QuizBoxInfo)
+            Gui.Box(Centered(Screen.IsLarge ? 600 : 400, HalfHeight - bh - SafeBottomGap, 2 * bh), langinfo.quizinstrnames[mLang], box);
+        Gui.Box(new(middle - bw + 10, top, 2 * bw, bh), ResultString, box);
+        if (Gui.Button(new(middle + bw + 20, top, bw, bh), "Leave", Styles.Button(font)))
+            LeaveQuiz();
+
+        Rect Centered(int width, int y, int height) => new(middle - width / 2, y, width, height);
+    }
+}

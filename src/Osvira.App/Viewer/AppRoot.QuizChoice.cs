@@ -1,0 +1,100 @@
+using Osvira.App.Content;
+using Osvira.Engine;
+
+namespace Osvira.App.Viewer;
+
+// Choosing a quiz, and setting the scene for it.
+public sealed partial class AppRoot
+{
+    private const float QuizMargin = 1.2f;
+    private const float LargestQuizZoom = 5.5f;
+
+    private static readonly string[] NoRegions = [.. Enumerable.Repeat("empty", 5)];
+
+    private int QuizSystemID = -1;
+
+    /// <summary>Kept when the system changes, even if the new one has no such region.</summary>
+    private int QuizRegionID = -1;
+
+    private QuizSystem[] QuizSystems => field ??= QuizSystem.Offered(quizinfo);
+
+    private QuizSystem? ChosenQuiz => QuizSystems.ElementAtOrDefault(QuizSystemID);
+
+    /// <summary>The chosen system, once one of its regions is chosen too.</summary>
+    private QuizSystem? ReadyQuiz => QuizRegionID >= 0 && QuizRegionID < ChosenQuiz?.Regions.Length ? ChosenQuiz : null;
+
+    private void DrawQuizPage()
+    {
+        mBoxTitle = langinfo.quizselectnames[mLang];
+        var (extra, font) = Screen.IsLarge ? (20, 35) : (0, 25);
+        int top = extra + 125, pitch = extra + 55, height = extra + 50;
+        GuiStyle button = Styles.Button(font), heading = Styles.Line(font, Color.Green);
+        Gui.Label(new(60, 85, 150, extra + 35), langinfo.sysnames[mLang], heading);
+        Gui.Label(new(310, 85, 200, extra + 35), langinfo.regionnames[mLang], heading);
+
+        var start = new Rect(10, 13 * extra + 345, 8 * extra + 440, 50);
+        if (Gui.TintedButton(start, langinfo.startnames[mLang], button, ReadyQuiz is null ? Color.White : Color.Green)
+            && ReadyQuiz is { } ready && !SetSystemQuiz(ready.System))
+            StartQuiz(ready);
+
+        foreach (var (i, quiz) in QuizSystems.Index())
+        {
+            if (Gui.Choice(new(10, top + i * pitch, 4 * extra + 190, height), quiz.System.Group, button, i == QuizSystemID))
+                QuizSystemID = i;
+        }
+
+        string[] regions = ChosenQuiz?.Regions ?? NoRegions;
+        using var _ = Scrolled(new(4 * extra + 210, top, 4 * extra + 270, 10 * extra + 220), 74 * regions.Length);
+        foreach (var (i, region) in regions.Index())
+        {
+            if (Gui.Choice(new(10, i * pitch, 4 * extra + 230, height), region, button, i == QuizRegionID))
+                QuizRegionID = i;
+        }
+    }
+
+    /// <returns>Whether the quiz has to wait for its system to load.</returns>
+    private bool SetSystemQuiz(BodySystem system)
+    {
+        UnloadAllSystems();
+        if (!IsTicked(system))
+            StartLoad(system);
+        return IsLoadRunning;
+    }
+
+    private void CompleteQuizChoice()
+    {
+        if (ReadyQuiz is { } ready && IsTicked(ready.System))
+            StartQuiz(ready);
+    }
+
+    private void StartQuiz(QuizSystem quiz)
+    {
+        DropWaitingScene();
+        CloseView(ViewGroup.Ear);
+        ResetObject();
+        ShowEyes(false);
+
+        var system = GroupOf(quiz.System);
+        string[] groups = QuizData.Items(quiz.Groups[QuizRegionID]), hidden = QuizData.Items(quiz.Hidden[QuizRegionID]);
+        var region = system.ActiveObjects()
+            .Where(item => item.Renderer is null && groups.Contains(item.Name))
+            .SelectMany(group => group.VisibleParts(), (_, part) => part.Name)
+            .ToHashSet();
+        HideParts(system, part => !region.Contains(part.Name) || hidden.Contains(part.Name, StringComparer.OrdinalIgnoreCase));
+
+        FrameRegion(system.VisibleParts());
+        BeginQuestions(QuizData.Items(quiz.Questions[QuizRegionID]));
+    }
+
+    private void FrameRegion(SceneObject[] parts)
+    {
+        Bounds box = default;
+        foreach (var (i, bounds) in parts.Select(part => part.Renderer!.Bounds).Index())
+            box = i == 0 ? Bounds.Around(bounds.Center) : box.Union(bounds);
+
+        var camera = Stage.Camera;
+        var size = Vector2.Abs(camera.WorldToScreenPoint(box.Max with { Z = 0 }) - camera.WorldToScreenPoint(box.Min with { Z = 0 }));
+        float zoom = Math.Min(Screen.Width / size.X, Screen.Height / size.Y) / QuizMargin;
+        mTransform.SetQuizCamera(new(box.Center.X, box.Center.Y - TransformObject.StandardCenter.Y, Math.Min(zoom, LargestQuizZoom)));
+    }
+}

@@ -1,0 +1,127 @@
+using Osvira.Engine;
+
+namespace Osvira.App.Viewer;
+
+// Finding a part by name, and isolating it.
+public sealed partial class AppRoot
+{
+    private const int ShortestSearch = 3;
+
+    /// <summary>The camera stands this far below a hit, which lifts the hit above the window.</summary>
+    private const float SearchDrop = 0.15f;
+
+    private readonly List<string> searchResults = [];
+    private readonly List<BodySystem> searchType = [];
+    private string searchText = "pso";
+    private int SearchSelectedID = -1;
+
+    private void OpenSearch()
+    {
+        OpenWindow(InfoMode.Search);
+        Gui.FocusNextField();
+    }
+
+    private void SearchFunc(string word)
+    {
+        searchResults.Clear();
+        searchType.Clear();
+        foreach (var system in BodySystem.All)
+        {
+            foreach (string name in system.Catalogue(searchinfo, mGender))
+            {
+                if (!name.Contains(word, StringComparison.OrdinalIgnoreCase))
+                    continue;
+                searchResults.Add(name);
+                searchType.Add(system);
+            }
+        }
+    }
+
+    private void DrawSearchPage()
+    {
+        mBoxTitle = "Search";
+        var (fieldFont, fieldHeight) = Screen.BySize((45, 60), (45, 60), (35, 50), (30, 40));
+        var field = new Rect(10, 77, Math.Min(500, Screen.Width - 20), fieldHeight);
+        searchText = Gui.TextField(field, searchText, LongestFieldText, Styles.Field(fieldFont));
+        if (searchText.Length < ShortestSearch)
+            return;
+
+        SearchFunc(searchText);
+        var (extra, font) = Screen.BySize((50, 45), (20, 35), (0, 25), (0, 25));
+        int pitch = extra + 55, tagWidth = 2 * font;
+        float top = Math.Max(extra + 117, field.Bottom);
+        using var _ = Scrolled(new(2, top, Screen.Width, HalfHeight + 40 - top - SafeBottomGap), searchResults.Count * pitch + 55);
+        for (int row = 0; row < searchResults.Count; row++)
+        {
+            int y = 10 + row * pitch, nameX = extra + 100 + tagWidth;
+            Gui.Label(new(extra + 100, y, tagWidth, extra + 50), searchType[row].Tag, Styles.Line(font, Color.Green));
+            Gui.Label(new(nameX, y, Screen.Width - 20 - nameX, extra + 50), searchResults[row], Styles.Line(font));
+            if (Gui.Button(new(5, y, extra + 90, extra + 50), "go to", Styles.Button(font)))
+            {
+                SearchSelectedID = row;
+                SelectByName(searchResults[row], searchType[row]);
+            }
+        }
+    }
+
+    private void SelectByName(string name, BodySystem category)
+    {
+        DropWaitingScene();
+        if (category == BodySystem.Skeletal)
+            CancelLoads();
+        if (IsTicked(category))
+            SetSearchObject(name, category);
+        else
+            StartLoad(category);
+    }
+
+    /// <summary>A load has ended on this page. The rows may have changed since one of them was chosen.</summary>
+    private void CompleteSearch()
+    {
+        if (searchType.ElementAtOrDefault(SearchSelectedID) is { } category && IsTicked(category))
+            SetSearchObject(searchResults[SearchSelectedID], category);
+    }
+
+    private void SetSearchObject(string name, BodySystem category)
+    {
+        Deselect();
+        CloseView(ViewGroup.Ear);
+        SearchResetSystem();
+        SceneObject skeleton = GroupOf(BodySystem.Skeletal), group = GroupOf(category);
+        MySetActiveRecursively(skeleton, true);
+        MySetActiveRecursively(group, true);
+        foreach (var cover in BonesInFrontOf(category, skeleton))
+            cover?.Active = false;
+
+        HideParts(group, part => part.Name != name);
+        if (group.VisibleParts().LastOrDefault() is not { } found)
+            return;
+        FrameHit(found.Renderer!.Bounds);
+        ShowNames(found.Name, found);
+    }
+
+    private static SceneObject?[] BonesInFrontOf(BodySystem system, SceneObject skeleton) =>
+        system == BodySystem.Skeletal || system == BodySystem.Muscular ? []
+        : system == BodySystem.Nervous ? [skeleton.Find("Axial")?.Find("skull")]
+        : [skeleton.Find("Appendicular"), skeleton.Find("Axial")?.Find("thoracic cage")];
+
+    private void SearchResetSystem()
+    {
+        foreach (var system in TickedSystems)
+            MySetActiveRecursively(GroupOf(system), false);
+    }
+
+    /// <summary>Looks at a part from its own side of the body, from closer the smaller it is.</summary>
+    private void FrameHit(Bounds bounds)
+    {
+        var center = bounds.Center;
+        mTransform.ResetAll();
+        mTransform.SetCamera(center with { Y = center.Y - TransformObject.StandardCenter.Y - SearchDrop });
+        mTransform.SetCameraZoom(Math.Max(bounds.Extents.Y, bounds.Extents.Z) switch { < 0.05f => 3, < 0.2f => 2, _ => 1 });
+        if (center.Z > 0)
+        {
+            Stage.Camera.RotateAround(TransformObject.StandardCenter, Stage.Camera.Up, 180);
+            mTransform.SetCamera(new(center.X, 0, 0));
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using System.Diagnostics.CodeAnalysis;
+using Osvira.Engine;
+
+namespace Osvira.App.Viewer;
+
+// Picking a part or a group, and lending it the highlight.
+public sealed partial class AppRoot
+{
+    /// <summary>A tap that misses tries again a little to each side, which helps with thin vessels and nerves.</summary>
+    private static readonly Vector2[] PickOffsets = [new(0, 0), new(-2, 0), new(2, 0), new(0, -2), new(0, 2)];
+
+    private readonly Material TransSelectMat = stage.Resources.LoadMaterial("TransSelectMat");
+
+    private SceneObject? mSelectedObject;
+
+    /// <summary>What the selected part gets back when it stops being selected.</summary>
+    private Material[] oldMats = [];
+
+    private SceneObject[] mSelectedObjectArray = [];
+
+    /// <summary>What each member of the group selection gets back in its first slot.</summary>
+    private Material[] MatArray = [];
+
+    /// <summary>Setting it selects a part, or deselects the part that is selected already.</summary>
+    [DisallowNull]
+    public SceneObject? SelectedObject
+    {
+        get => mSelectedObject;
+        private set
+        {
+            bool again = value == mSelectedObject;
+            DeselectPart();
+            mSelectedObject = value;
+            Introduce(value);
+            if (again)
+            {
+                mSelectedObject = null;
+                return;
+            }
+
+            DeselectGroup();
+            oldMats = value.Renderer!.Materials;
+            if (Stage.Input.HeldKeys.HasFlag(Keys.RightControl))
+                value.Active = false;
+            else
+                value.Renderer.FillSlots(HighlightFor(value));
+        }
+    }
+
+    public static void MySetActiveRecursively(SceneObject rootObject, bool active)
+    {
+        foreach (var item in rootObject.Hierarchy())
+            item.Active = active;
+    }
+
+    private void SelectObjectByTouchPos(Vector2 position)
+    {
+        if (Gui.IsOverRetainedUi(position))
+            return;
+        var hit = PickOffsets
+            .Select(offset => Stage.Raycast(Stage.Camera.ScreenPointToRay(position + offset), Constants.cMaxRayCastDistance))
+            .FirstOrDefault(part => part is not null);
+        if (hit is { Parent.Parent: not null })
+            SelectedObject = hit;
+    }
+
+    /// <summary>Orbits about the tapped part and, unless that would give a quiz away, names it.</summary>
+    private void Introduce(SceneObject part)
+    {
+        mTransform.SetRotationCenter(part.Renderer!.Bounds.Center, Default_Center: false);
+        if (!QuizMode)
+            ShowNames(InEnglish ? part.Name : TranslateName(part), part);
+        if (mShowBox && mInfoMode == InfoMode.Info && InEnglish)
+            DisplayInfo();
+    }
+
+    private void SelectUpObjOne()
+    {
+        mShowName = false;
+        SelectGroup(mSelectedObject?.Parent);
+    }
+
+    private void SelectUpObjTwo()
+    {
+        mShowName = mShowUpName1 = false;
+        SelectGroup(mSelectedObject?.Parent?.Parent);
+    }
+
+    private void SelectGroup(SceneObject? group)
+    {
+        if (group is null)
+            return;
+        DeselectPart();
+        HighlightGroup(group.VisibleParts(), HighlightFor);
+    }
+
+    private void HighlightGroup(SceneObject[] members, Func<SceneObject, Material> highlight)
+    {
+        DeselectGroup();
+        mSelectedObjectArray = members;
+        MatArray = Array.ConvertAll(members, member => member.Renderer!.Material);
+        foreach (var member in members)
+            member.Renderer!.Material = highlight(member);
+    }
+
+    private Material HighlightFor(SceneObject part) => FadedIndexOf(part) >= 0 ? TransSelectMat : HighlightedMat;
+
+    private bool BoneSelected() => mSelectedObject?.IsUnder(BodySystem.Skeletal.Group) == true;
+
+    private void Deselect()
+    {
+        DeselectPart();
+        DeselectGroup();
+    }
+
+    private void DeselectPart()
+    {
+        mSelectedObject?.Renderer!.Materials = oldMats;
+        mSelectedObject = null;
+    }
+
+    private void DeselectGroup()
+    {
+        foreach (var (member, material) in mSelectedObjectArray.Zip(MatArray))
+            member.Renderer!.Material = material;
+        (mSelectedObjectArray, MatArray) = ([], []);
+    }
+
+    private void DropDestroyedFromSelection()
+    {
+        if (mSelectedObject is { IsDestroyed: true })
+            mSelectedObject = null;
+        MatArray = [.. MatArray.Where((_, i) => !mSelectedObjectArray[i].IsDestroyed)];
+        mSelectedObjectArray = Array.FindAll(mSelectedObjectArray, member => !member.IsDestroyed);
+    }
+}

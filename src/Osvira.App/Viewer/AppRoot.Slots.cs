@@ -1,0 +1,115 @@
+using Osvira.Engine;
+using static Osvira.App.Icons;
+
+namespace Osvira.App.Viewer;
+
+// The settings page: gender, and the save slots.
+public sealed partial class AppRoot
+{
+    private const int numofSlots = 10;
+
+    private readonly string saveDir = stage.Host.DataFolder;
+    private readonly string[] saveNames = SlotIndexFile.Read(stage.Host, numofSlots);
+    private int? ViewSelectedID;
+    private string FileNameText = "";
+
+    /// <summary>The selected slot is to be applied as soon as the load queue is empty.</summary>
+    private bool slotWaiting;
+
+    private string SlotPath => Path.Combine(saveDir, $"Slot{ViewSelectedID}");
+
+    private void SaveData()
+    {
+        if (ViewSelectedID is not { } slot)
+            return;
+        string[] names = [.. saveNames];
+        if (names[slot] == SlotIndexFile.DefaultName(slot))
+            names[slot] = $"slot{slot}";
+        try
+        {
+            DataFile.Replace((SlotPath, WriteScene()), (SlotIndexFile.PathIn(saveDir), DataFile.JoinLines(names)));
+            FileNameText = saveNames[slot] = names[slot];
+        }
+        catch (IOException fault)
+        {
+            Stage.Host.Log(fault.Message);
+        }
+    }
+
+    private void CheckLoadSystems()
+    {
+        if (ViewSelectedID is null)
+            return;
+        var file = OpenSlot();
+        PrepareSystems(file);
+        slotWaiting = file is not null;
+    }
+
+    private void LoadData()
+    {
+        try
+        {
+            if (OpenSlot() is { } file)
+                ApplyScene(file, mTransform.LoadTransform);
+        }
+        catch (InvalidDataException damage)
+        {
+            Stage.Host.Log(damage.Message);
+        }
+    }
+
+    /// <summary>Null if the selected slot was never saved or cannot be read.</summary>
+    private SceneFile? OpenSlot()
+    {
+        try
+        {
+            return File.Exists(SlotPath) ? new(SlotPath, File.ReadAllLines(SlotPath)) : null;
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Stage.Host.Log($"Cannot read {SlotPath}: {fault.Message}");
+            return null;
+        }
+    }
+
+    private void DrawSettingsPage()
+    {
+        mBoxTitle = langinfo.settingnames[mLang];
+        var (font, headingFont, side, extra) = Screen.IsLarge ? (40, 30, 100, 50) : (30, 25, 60, 0);
+        GuiStyle label = Styles.Line(font), heading = Styles.Line(headingFont, Color.Green), button = Styles.Button(25);
+
+        Gui.Label(new(50, 74, 200, extra + 30), langinfo.gendergnames[mLang], heading);
+        Gui.Label(new(extra + 110, extra + 114, extra + 140, 45), langinfo.malenames[mLang], label);
+        if (Gui.Button(new(50, extra + 104, side, side), CheckBox(mGender)))
+            ChangeGender(male: true);
+        Gui.Label(new(3 * extra + 310, extra + 114, 300, 45), langinfo.femalenames[mLang], label);
+        if (Gui.Button(new(2 * extra + 250, extra + 104, side, side), CheckBox(!mGender)))
+            ChangeGender(male: false);
+
+        Gui.Label(new(50, 2 * extra + 159, 400, extra + 35), langinfo.loadsavenames[mLang], heading);
+        if (Gui.Button(RightColumn(3 * extra + 194, 50), langinfo.savenames[mLang], button))
+            SaveData();
+        if (Gui.Button(RightColumn(4 * extra + 254, 50), langinfo.loadnames[mLang], button))
+            CheckLoadSystems();
+        Gui.Label(RightColumn(5 * extra + 304, side - 10), "Filename", label);
+        FileNameText = Gui.TextField(RightColumn(5 * extra + 354, side), FileNameText, LongestFieldText, Styles.Field(25));
+        if (ViewSelectedID is { } selected)
+            saveNames[selected] = FileNameText;
+        if (Gui.Button(RightColumn(6 * extra + side + 354, 50), "Privacy Policy", button))
+            Stage.Host.OpenPage(settings.PrivacyPage, "the privacy policy");
+
+        using (Scrolled(new(2, 3 * extra + 194, 270, HalfHeight - 194), numofSlots * side + 200))
+            DrawSlotList(side, button);
+
+        Rect RightColumn(int y, int height) => new(290, y, 4 * extra + 180, height);
+    }
+
+    private void DrawSlotList(int rowHeight, GuiStyle style)
+    {
+        foreach (var (slot, name) in saveNames.Index())
+        {
+            if (Gui.Choice(new(10, slot * (rowHeight + 5), 230, rowHeight), name, style, slot == ViewSelectedID))
+                (ViewSelectedID, FileNameText) = (slot, name);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using Osvira.Engine;
+
+namespace Osvira.App.Viewer;
+
+// Hide, fade, show and reset.
+public sealed partial class AppRoot
+{
+    private readonly Material Transparency = stage.Resources.LoadMaterial("Transparency");
+
+    /// <summary>The faded parts. Parts that share a name count as one.</summary>
+    private readonly List<SceneObject> TransObjArr = [];
+
+    /// <summary>Each faded part's own first material.</summary>
+    private readonly List<Material> TransMatArr = [];
+
+    public void ResetObject()
+    {
+        Deselect();
+        TransObjArr.Clear();
+        TransMatArr.Clear();
+        // Every part, not just the listed ones: a part that was faded after its namesake is in no list.
+        foreach (var item in mGORoot.Hierarchy())
+            item.Renderer?.RestoreMaterials();
+
+        foreach (var system in ShownSystems)
+            MySetActiveRecursively(GroupOf(system), true);
+        foreach (var view in new[] { ViewGroup.Ear, ViewGroup.Eye }.Select(mGORoot.Child).Where(view => view.Active))
+        {
+            MySetActiveRecursively(view, true);
+            GroupOf(BodySystem.Skeletal).Active = false;
+        }
+        mTransform.ResetAll();
+    }
+
+    private static void HideParts(SceneObject group, Func<SceneObject, bool> unwanted)
+    {
+        foreach (var part in group.VisibleParts().Where(unwanted))
+            part.Active = false;
+    }
+
+    private void HideObject() => SetSelectionActive(false);
+
+    private void FadeObject()
+    {
+        SetSelectionActive(true);
+        SwapSelectionMaterials(TransSelectMat, (part, own) =>
+        {
+            if (FadedIndexOf(part) < 0)
+                ListAsFaded(part, own);
+            return Transparency;
+        });
+    }
+
+    private void ShowObject()
+    {
+        SetSelectionActive(true);
+        mSelectedObject?.Renderer!.Material = HighlightedMat;
+        SwapSelectionMaterials(HighlightedMat, (part, _) => FadedIndexOf(part) is >= 0 and int index ? UnlistFaded(index) : null);
+    }
+
+    private void SetSelectionActive(bool active)
+    {
+        mSelectedObject?.Active = active;
+        foreach (var member in mSelectedObjectArray)
+            member.Active = active;
+    }
+
+    /// <summary>Changes what the selected parts show now, and what they get back when they stop being selected.</summary>
+    /// <param name="swap">From a part and what it would get back, what it gets back instead; null leaves the part alone.</param>
+    private void SwapSelectionMaterials(Material highlight, Func<SceneObject, Material, Material?> swap)
+    {
+        if (mSelectedObject is { } part && swap(part, oldMats[0]) is { } later)
+        {
+            part.Renderer!.FillSlots(highlight);
+            Array.Fill(oldMats, later);
+        }
+        foreach (var (i, member) in mSelectedObjectArray.Index())
+        {
+            if (swap(member, MatArray[i]) is { } material)
+                (member.Renderer!.Material, MatArray[i]) = (highlight, material);
+        }
+    }
+
+    private int FadedIndexOf(SceneObject part) => TransObjArr.FindIndex(faded => faded.Name == part.Name);
+
+    private void ListAsFaded(SceneObject part, Material own)
+    {
+        TransObjArr.Add(part);
+        TransMatArr.Add(own);
+    }
+
+    private Material UnlistFaded(int index)
+    {
+        var own = TransMatArr[index];
+        TransObjArr.RemoveAt(index);
+        TransMatArr.RemoveAt(index);
+        return own;
+    }
+
+    /// <summary>Forgets the faded parts that an unload has destroyed. The eyes outlive their system, and stay listed.</summary>
+    private void ClearTransObj()
+    {
+        while (TransObjArr.FindIndex(part => part.IsDestroyed) is >= 0 and int index)
+            UnlistFaded(index);
+    }
+}

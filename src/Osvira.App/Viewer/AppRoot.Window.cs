@@ -1,0 +1,72 @@
+using Osvira.Engine;
+using static Osvira.App.Icons;
+
+namespace Osvira.App.Viewer;
+
+// The window over the bottom half of the screen: its frame, and what its pages share.
+public sealed partial class AppRoot
+{
+    private const int LongestFieldText = 25;
+
+    private string mBoxTitle = "Title";
+
+    /// <summary>One offset for all pages.</summary>
+    private Vector2 scrollPosition;
+
+    public bool mShowBox { get; set; }
+
+    public InfoMode mInfoMode { get; private set; }
+
+    private int HalfHeight => Screen.Height / 2;
+
+    private int HeaderHeight => Screen.BySize(80, 70, 50, 40);
+
+    public void OpenWindow(InfoMode mode) => (mShowBox, mInfoMode) = (true, mode);
+
+    private void DoMyWindow(int windowID)
+    {
+        int closeWidth = Screen.BySize(220, 200, 120, 90);
+        if (!Loading && Gui.Button(new(Screen.Width - closeWidth, 5, closeWidth, HeaderHeight), mCloseIcon))
+            (mShowBox, mInfoMode) = (false, InfoMode.None);
+
+        // A long title shrinks rather than run under the buttons at either end.
+        int margin = mInfoMode == InfoMode.Info ? Math.Max(closeWidth, 3 * HeaderHeight + 5) : closeWidth;
+        var titleStyle = Styles.Line(Screen.BySize(55, 45, 30, 25), Color.Yellow) with { Alignment = TextAlignment.MiddleCenter };
+        Gui.Label(new(margin, 0, Screen.Width - 2 * margin, HeaderHeight), mBoxTitle, titleStyle);
+
+        switch (mInfoMode)
+        {
+            case InfoMode.Info: DrawInfoPage(); break;
+            case InfoMode.Systems: DrawSystemsPage(); break;
+            case InfoMode.Settings: DrawSettingsPage(); break;
+            case InfoMode.Search: DrawSearchPage(); break;
+            case InfoMode.QuizChoice: DrawQuizPage(); break;
+            case InfoMode.Help: DrawHelpPage(); break;
+            case InfoMode.Language: DrawLanguagePage(); break;
+        }
+        if (IsLoadRunning && mInfoMode is >= InfoMode.Systems and <= InfoMode.QuizChoice)
+            DrawProgressBar(top: mInfoMode == InfoMode.Systems ? HeaderHeight + 5 : 45);
+    }
+
+    /// <summary>Begins the page's scrolled content, in a view that ends above the banner.</summary>
+    private Gui.Scope Scrolled(Rect view, float mInfoHeight)
+    {
+        float bottom = Math.Min(view.Bottom, AdSize.Standard.AtBottomOf(Screen).Y - HalfHeight);
+        return Gui.ScrollView(view with { Height = bottom - view.Y }, ref scrollPosition, mInfoHeight);
+    }
+
+    private void DrawHelpPage()
+    {
+        mBoxTitle = "Help";
+        var page = new HelpPage(Gui, Screen, langinfo, mLang);
+        using (Scrolled(new(2, page.Top, Screen.Width, HalfHeight - page.Top - SafeBottomGap), page.Height))
+            page.Draw();
+    }
+
+    private void DrawLanguagePage()
+    {
+        mBoxTitle = Language.ChooserTitle;
+        if (Language.Choose(Gui, Screen, mLang, top: 74, withFlags: false) is { } language)
+            SaveLanguage(language);
+    }
+}

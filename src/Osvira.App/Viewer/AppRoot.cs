@@ -1,0 +1,93 @@
+using Osvira.App.Content;
+using Osvira.App.Translation;
+using Osvira.Engine;
+
+namespace Osvira.App.Viewer;
+
+/// <summary>The viewer. This file starts it up; each of its concerns has a file of its own, with the fields that it owns.</summary>
+public sealed partial class AppRoot(
+    Stage stage, SceneObject mainUIObj, SceneObject MenuCanvas, Toolbar toolbar, Material HighlightedMat, AppSettings settings)
+    : Component(stage, mainUIObj)
+{
+    public const string cGONameRoot = "Anatomy";
+
+    /// <summary>Models face away from the camera until they are turned.</summary>
+    private static readonly Quaternion originalRotation = EulerAngles.ToRotation(new(0, 180, 0));
+
+    private readonly Translate mTranslate = new();
+    private readonly BoneData boneinfo = new();
+    private readonly MuscleData muscleinfo = new();
+    private readonly OrganData organinfo = new();
+    private readonly SearchData searchinfo = new();
+    private readonly QuizData quizinfo = new();
+    private readonly LangData langinfo = new();
+
+    /// <summary>Slows the orbit down on dense screens.</summary>
+    private float screenFactor = 1;
+
+    public SceneObject mGORoot { get; } = stage.Root.Child(cGONameRoot);
+
+    public TransformObject mTransform { get; } = new(stage.Camera);
+
+    public int SafeTop { get; private set; }
+
+    /// <summary>The room kept free at the bottom, for system bars and the banner.</summary>
+    public int SafeBottomGap { get; private set; }
+
+    protected override void Start()
+    {
+        mGORoot.Rotation = originalRotation;
+        mTransform.SetTransformRotateAround(mGORoot);
+        ReadPreferences();
+        screenFactor = Math.Max(Screen.Dpi / 100, 1);
+        Owner.Active = false;
+
+        SafeTop = (int)Screen.SafeArea.Y;
+        SafeBottomGap = (int)(Screen.Height - Screen.SafeArea.Bottom) + BannerClearance(Screen);
+        toolbar.LayOut(Screen, SafeTop, SafeBottomGap);
+        WireToolbar();
+    }
+
+    protected override void OnGui()
+    {
+        DrawNameBar();
+        ShowToolbarButtons();
+        if (mShowBox)
+            Gui.Window(0, new(0, HalfHeight, Screen.Width, Screen.Height - HalfHeight), DoMyWindow);
+        AdvanceLoad();
+        if (QuizMode)
+            DrawQuizControls();
+    }
+
+    private static int BannerClearance(Screen screen)
+    {
+        const int LongScreenDp = 721;
+        int clearanceDp = screen.LongSide * Screen.BaseDpi / screen.Dpi < LongScreenDp ? 60 : 95;
+        return (int)(screen.Dpi / Screen.BaseDpi * clearanceDp) + (screen.LongSide > 2 * screen.ShortSide ? 10 : 0);
+    }
+
+    private void WireToolbar()
+    {
+        toolbar.ExitBut.Clicked += ExittoMainUI;
+        toolbar.ResetBut.Clicked += ResetObject;
+        toolbar.ShowBut.Clicked += ShowObject;
+        toolbar.FadeBut.Clicked += FadeObject;
+        toolbar.HideBut.Clicked += HideObject;
+        toolbar.SoundBut.Clicked += PlaySound;
+        toolbar.HelpBut.Clicked += () => OpenWindow(InfoMode.Help);
+        toolbar.LangBut.Clicked += () => OpenWindow(InfoMode.Language);
+        toolbar.SearchBut.Clicked += OpenSearch;
+        toolbar.LayerBut.Clicked += () => OpenWindow(InfoMode.Systems);
+        toolbar.SettingBut.Clicked += () => OpenWindow(InfoMode.Settings);
+        toolbar.InfoBut.Clicked += OpenInfo;
+        toolbar.QuizBut.Clicked += () => OpenWindow(InfoMode.QuizChoice);
+    }
+
+    private void ShowToolbarButtons()
+    {
+        toolbar.SoundBut.Owner.Active = InEnglish && !QuizMode && BoneSelected();
+        toolbar.LangBut.Image = Language.All[mLang].Flag;
+        toolbar.LangBut.Owner.Active = !mShowBox;
+        toolbar.ExitBut.Owner.Active = toolbar.HelpBut.Owner.Active = !QuizMode && !mShowBox;
+    }
+}

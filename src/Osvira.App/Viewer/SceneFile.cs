@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Osvira.App.Viewer;
+
+/// <summary>The systems that a scene lists, and the body's gender (true for male) if it names one.</summary>
+internal sealed record SceneSystems(IReadOnlyList<BodySystem> Listed, bool? Gender);
+
+/// <summary>
+/// Reads a saved view or a preset line by line: the camera block, the list of systems, a section of shown parts for
+/// each group, and perhaps one of faded parts. The end of the data ends any list.
+/// </summary>
+internal sealed class SceneFile(string source, string[] lines)
+{
+    public const string CameraMarker = "SCENE_SETTING";
+    public const string SystemsMarker = "SystemLoaded";
+    public const string FadedMarker = "TRANS";
+    public const string EndMarker = "END";
+    public const string Male = "Male";
+    public const string Female = "Female";
+
+    private int linesRead;
+
+    /// <summary>A packaged text, in which only a line feed ends a line.</summary>
+    public static SceneFile FromText(string source, string text) => new(source, text.Split('\n')[..^1]);
+
+    /// <summary>Null at the end of the data.</summary>
+    public string? ReadLine() => lines.ElementAtOrDefault(linesRead++);
+
+    public void Expect(string marker)
+    {
+        if (ReadLine() != marker)
+            throw Damaged($"\"{marker}\" expected");
+    }
+
+    public Vector3 ReadVector() => new(ReadNumber(), ReadNumber(), ReadNumber());
+
+    public List<string> ReadToEndMarker()
+    {
+        List<string> items = [];
+        while (ReadLine() is { } line and not EndMarker)
+            items.Add(line);
+        return items;
+    }
+
+    /// <summary>Reads from the start up to the end of the list of systems. Null if a marker is wrong.</summary>
+    public SceneSystems? ReadSystems()
+    {
+        if (ReadLine() != CameraMarker)
+            return null;
+        ReadToEndMarker();
+        if (ReadLine() != SystemsMarker)
+            return null;
+
+        List<BodySystem> listed = [];
+        bool? gender = null;
+        while (ReadLine() is { } line and not EndMarker)
+        {
+            listed.AddRange(BodySystem.Loadable.Where(system => system.Group == line));
+            if (line == BodySystem.Urogenital.Group)
+                gender = ReadLine() switch { Male => true, Female => false, _ => gender };
+        }
+        return new([.. listed.Distinct()], gender);
+    }
+
+    /// <summary>A fault in the line just read.</summary>
+    public InvalidDataException Damaged(string problem) => new($"{source}, line {linesRead}: {problem}.");
+
+    private float ReadNumber() =>
+        float.TryParse(ReadLine(), NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number
+            : throw Damaged("a number expected");
+}

@@ -1,0 +1,28 @@
+using Osvira.Engine;
+
+namespace Osvira.App.Viewer;
+
+/// <summary>The names of the save slots, one a line.</summary>
+internal static class SlotIndexFile
+{
+    public static string PathIn(string folder) => Path.Combine(folder, "index.dat");
+
+    public static string DefaultName(int slot) => $"empty{slot}";
+
+    /// <summary>A slot that the file does not reach has its default name; if the file cannot be read, they all have.</summary>
+    public static string[] Read(IHost host, int slots)
+    {
+        string path = PathIn(host.DataFolder);
+        string[] stored = [];
+        try
+        {
+            string[] lines = DataFile.ReadLines(path) ?? [];
+            stored = lines.Any(line => line.Any(char.IsControl)) ? throw new InvalidDataException("It is not a list of names.") : lines;
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            host.Log($"Cannot read {path}, so the slots have their default names: {fault.Message}");
+        }
+        return [.. Enumerable.Range(0, slots).Select(slot => stored.ElementAtOrDefault(slot) ?? DefaultName(slot))];
+    }
+}
