@@ -1,7 +1,7 @@
 namespace Osvira.App.Translation;
 
-public sealed class OrganDataFR() : FrenchTable([]);
+public sealed class OrganDataFR() : FrenchTable(OrganRows.All);
 
-public sealed class OrganDataES() : SpanishTable([]);
+public sealed class OrganDataES() : SpanishTable(OrganRows.All);
 
-public sealed class OrganDataDE() : GermanTable([]);
+public sealed class OrganDataDE() : GermanTable(OrganRows.All);
