@@ -11,13 +11,10 @@ public static class DrawOrder
     {
         List<MeshDraw> solid = [], translucent = [];
         var inSight = scene.Draws.Where(draw => IsInSight(draw.Mesh.Bounds, draw.World * scene.ViewProjection));
-        foreach (var draw in inSight.OrderBy(Distance))
+        foreach (var draw in inSight.OrderBy(draw => Vector3.Distance(draw.Center, scene.Camera.Position)))
             (draw.Material.IsTranslucent ? translucent : solid).Add(draw);
         translucent.Reverse();
         return (solid, translucent);
-
-        float Distance(MeshDraw draw) =>
-            Vector3.Distance(Vector3.Transform(draw.Mesh.Bounds.Center, draw.World), scene.Camera.Position);
     }
 
     private static bool IsInSight(Bounds box, Matrix4x4 toClip)

@@ -9,8 +9,8 @@ public sealed class SceneRenderer(GL gl)
     // A translucent material's alpha is shared out: less of it face on, more of it edge on.
     private const float FaceOnOpacity = 0.45f;
     private const float EdgeOnOpacity = 2.6f;
-    private const float StrongestGloss = 0.5f;
-    private const float GlossTightness = 3.5f;
+    private const float StrongestGloss = 0.55f;
+    private const float GlossTightness = 5;
     private const float LeastRoughness = 0.1f;
 
     private readonly ShaderProgram plain = new(gl, "surface");
@@ -23,17 +23,18 @@ public sealed class SceneRenderer(GL gl)
     public void Draw(SceneView scene, PixelSize size)
     {
         var (solid, translucent) = DrawOrder.Of(scene);
+        var middle = MiddleOf(scene);
         Target.Begin(size);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);
         // A change of shader or texture is dear on a software rasteriser, so meshes that share them go together.
         foreach (var alike in solid.GroupBy(draw => draw.Mesh.Pattern))
-            DrawAll(alike, scene);
+            DrawAll(alike, scene, middle);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
-        DrawAll(translucent, scene);
+        DrawAll(translucent, scene, middle);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
@@ -45,6 +46,13 @@ public sealed class SceneRenderer(GL gl)
             buffers.Dispose();
     }
 
+    /// <summary>The plane that depth is shaded from. It stays upright, or the feet would be dark when seen from above.</summary>
+    private static Vector4 MiddleOf(SceneView scene)
+    {
+        var toViewer = Vector3.Transform(-Vector3.UnitZ, scene.Camera.Rotation) with { Y = 0 };
+        return new(toViewer, -scene.Draws.Select(draw => Vector3.Dot(toViewer, draw.Center)).DefaultIfEmpty().Average());
+    }
+
     private static Vector4 FinishOf(Material material)
     {
         float roughness = Math.Max(material.Roughness, LeastRoughness), smoothness = 1 - roughness, alpha = material.Color.A;
@@ -52,7 +60,7 @@ public sealed class SceneRenderer(GL gl)
         return new(StrongestGloss * smoothness * smoothness, GlossTightness / (roughness * roughness), opacity.X, opacity.Y);
     }
 
-    private void DrawAll(IEnumerable<MeshDraw> draws, SceneView scene)
+    private void DrawAll(IEnumerable<MeshDraw> draws, SceneView scene, Vector4 middle)
     {
         // The camera looks along its +z; the shader has the viewer there.
         var worldToEye = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(scene.Camera.Rotation)) * Matrix4x4.CreateScale(1, 1, -1);
@@ -65,6 +73,7 @@ public sealed class SceneRenderer(GL gl)
                 var shader = UseShaderFor(mesh.Pattern);
                 shader.Set("toClip", world * scene.ViewProjection);
                 shader.Set("toEye", world * worldToEye);
+                shader.Set("middle", Vector4.Transform(middle, Matrix4x4.Transpose(world)));
                 shader.Set("tint", new Vector4(material.Color.R, material.Color.G, material.Color.B, material.UsesVertexColor ? 1 : 0));
                 shader.Set("finish", FinishOf(material));
             }

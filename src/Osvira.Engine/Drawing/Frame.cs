@@ -21,4 +21,8 @@ public sealed record SceneView(CameraPose Camera, Matrix4x4 ViewProjection, IRea
 public readonly record struct CameraPose(Vector3 Position, Quaternion Rotation);
 
 /// <summary>One mesh in one material. <paramref name="World"/> is orthonormal, so it serves for normals too.</summary>
-public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 World);
+public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 World)
+{
+    /// <summary>Of the mesh's bounds, in the world.</summary>
+    public Vector3 Center => Vector3.Transform(Mesh.Bounds.Center, World);
+}

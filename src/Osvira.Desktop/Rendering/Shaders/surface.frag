@@ -11,16 +11,16 @@ uniform vec4 finish; // strength and tightness of the gloss; opacity face on and
 
 out vec4 pixel;
 
-const vec3 KeyDirection = normalize(vec3(-0.50, 0.60, 0.66));
+const vec3 KeyDirection = normalize(vec3(-0.54, 0.60, 0.60));
 const vec3 FillDirection = normalize(vec3(0.75, -0.15, 0.62));
 const vec3 RimDirection = normalize(vec3(0.85, 0.45, -0.25));
 const vec3 Halfway = normalize(KeyDirection + vec3(0.0, 0.0, 1.0));
-const vec3 KeyLight = vec3(0.98, 0.93, 0.86);
-const vec3 FillLight = vec3(0.17, 0.19, 0.24);
-const vec3 RimLight = vec3(0.30, 0.42, 0.55);
-const vec3 Ambient = vec3(0.15, 0.125, 0.115);
-const float Wrap = 0.2;    // how far the key light creeps round a form, as it does in flesh
-const float Contour = 0.5; // how much a form darkens towards its outline, which parts it from its neighbours
+const vec3 KeyLight = vec3(1.20, 1.16, 1.10);
+const vec3 FillLight = vec3(0.13, 0.15, 0.20);
+const vec3 RimLight = vec3(0.34, 0.46, 0.60);
+const vec3 Ambient = vec3(0.10, 0.08, 0.075);
+const float Wrap = 0.25;   // how far the key light creeps round a form, as it does in flesh
+const float Contour = 0.6; // how much a form darkens towards its outline, which parts it from its neighbours
 
 // Within 0.01 of the sRGB curve.
 vec3 encode(vec3 linear)
@@ -42,7 +42,7 @@ void main()
 
     float key = max(dot(n, KeyDirection) + Wrap, 0.0) / (1.0 + Wrap);
     float fill = max(dot(n, FillDirection), 0.0);
-    vec3 diffuse = (KeyLight * key * (0.6 + 0.4 * key) + FillLight * fill + Ambient) * (1.0 - Contour * edge);
+    vec3 diffuse = (KeyLight * key * (0.4 + 0.6 * key) + FillLight * fill + Ambient) * (1.0 - Contour * edge);
     vec3 rim = RimLight * edge * max(dot(n, RimDirection), 0.0);
     float gloss = 1.0 / (1.0 + finish.y * (1.0 - dot(n, Halfway)));
     vec3 lit = base.rgb * diffuse + base.a * base.a * (rim + finish.x * gloss * gloss);
