@@ -2,5 +2,11 @@ namespace Osvira.Body.Skeletal;
 
 internal static class UpperLimb
 {
-    public static readonly Group Group = new("upper limb");
+    public static readonly Group Group = new("upper limb",
+    [
+        Pair("Humerus", Humerus.Shape, Tissue.Bone),
+        Pair("Radius", Radius.Shape, Tissue.Bone),
+        Pair("Ulna", Ulna.Shape, Tissue.Bone),
+        .. Carpus.Bones.Concat(Hand.Bones).Select(bone => Pair(bone.Name, bone.Shape, Tissue.Bone).Meshed(cell: 0.5, tolerance: 0.09)),
+    ]);
 }
