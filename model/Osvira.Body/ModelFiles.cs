@@ -11,7 +11,7 @@ internal static class ModelFiles
 
         .. Muscular.Muscles.Files,
 
-        // circulatory
+        ("Circulation/heart", () => Circulatory.Circulation.Group),
 
         // digestive
 

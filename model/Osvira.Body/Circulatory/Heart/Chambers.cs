@@ -1,0 +1,103 @@
+namespace Osvira.Body.Circulatory;
+
+/// <summary>The four chambers: first their outer forms, then the blood that fills them, and the walls as the one without the other.</summary>
+internal static class Chambers
+{
+    private const double AtrialWall = 2.6;
+    private const double RightVentricularWall = 4;
+    private const double LeftVentricularWall = 9.5;
+
+    /// <summary>The mouths of the venae cavae, with their radii.</summary>
+    public static readonly Knot SuperiorCavalOpening = (-16, 1429, 47, 11.8);
+    public static readonly Knot InferiorCavalOpening = (-18, 1328, 47, 13);
+
+    private static readonly Shape LeftVentricleBody = Blend(7,
+        Ellipsoid((0, 0, 0), (64, 86, 73)).Placed((44, 1355, 54), y: (0.5, -0.2, 0.84), z: (0, 1, 0)),
+        Tube((55, 1345, 70, 22), (66, 1336, 83, 16), (75, 1329, 92, 9.5)));
+
+    private static readonly Shape LeftVentricleOuter = Blend(6, LeftVentricleBody, Tube((28, 1374, 52, 19), (Orifice.Aortic.Downstream(-7), 14.5)));
+
+    /// <summary>Wrapped round the front of the left one, from the diaphragm up to the cone below the pulmonary trunk.</summary>
+    private static readonly Shape RightVentricleOuter = Blend(8,
+        Ellipsoid((0, 0, 0), (58, 84, 62)).Placed((19, 1354, 79), y: (0.9, -0.14, 0.4), z: (0, 1, 0)),
+        Tube((-4, 1352, 68, 17), (26, 1338, 78, 18), (58, 1331, 89, 10.5)),
+        Tube((25, 1366, 84, 25), (26, 1386, 83, 20.5), (Orifice.Pulmonary.Centre, 15.3)))
+        .Within(1.5, Beyond(Orifice.Pulmonary.Downstream(7), Orifice.Pulmonary.Flow * -1));
+
+    public static readonly Shape Ventricles = Blend(2, LeftVentricleOuter, RightVentricleOuter);
+
+    private static readonly Shape RightAtriumBody = Blend(7,
+        Ellipsoid((-16, 1374, 52), (40, 72, 58)),
+        Ellipsoid((-20, 1372, 70), (24, 48, 40)),
+        Tube(SuperiorCavalOpening, (-16, 1405, 48, 12.5)),
+        Tube((-17, 1350, 46, 14), InferiorCavalOpening));
+
+    /// <summary>The ear that laps over the root of the aorta.</summary>
+    private static readonly Shape RightAuricle = Auricle(
+        Tube((-19, 1388, 68, 12), (-12, 1398, 78, 9.5), (-3, 1404, 83, 6.5), (4, 1408, 82, 3.5)),
+        Tube((-22, 1374, 78, 9), (-15, 1386, 87, 7), (-6, 1397, 89, 4.5)));
+
+    private static readonly Shape RightAtriumOuter = Blend(4, RightAtriumBody, RightAuricle).Within(1, Block(
+        SuperiorCavalOpening.At.Toward(InferiorCavalOpening.At, 0.5), (90, SuperiorCavalOpening.At.Y - InferiorCavalOpening.At.Y, 130)));
+
+    private static readonly Tube[] PulmonaryVeins =
+    [
+        PulmonaryVessels.RightSuperiorVein, PulmonaryVessels.RightInferiorVein,
+        PulmonaryVessels.LeftSuperiorVein, PulmonaryVessels.LeftInferiorVein,
+    ];
+
+    private static readonly Shape LeftAtriumBody = Blend(6,
+    [
+        Ellipsoid((13, 1388, 22), (60, 46, 37)),
+        Ellipsoid((18, 1367, 22), (48, 46, 31)),
+        .. PulmonaryVeins.Select(vein => Sphere(vein.At(0.08).At, vein.At(0.08).Size + 0.6)),
+    ]);
+
+    /// <summary>The crooked finger that reaches round the left of the pulmonary trunk.</summary>
+    private static readonly Shape LeftAuricle = Auricle(
+        Tube((30, 1397, 31, 9), (44, 1403, 45, 9.5), (51, 1405, 59, 9), (53, 1400, 72, 6.5), (54, 1393, 82, 3.8)),
+        Tube((52, 1398, 46, 5.5), (60, 1396, 58, 5.5), (59, 1394, 71, 4.5)));
+
+    private static readonly Shape LeftAtriumOuter = Blend(4, LeftAtriumBody, LeftAuricle);
+
+    public static readonly Shape AtrialBodies = Union(RightAtriumBody, LeftAtriumBody);
+
+    /// <summary>The heart's bulk without its finer features.</summary>
+    public static readonly Shape Bulk = Blend(4, LeftVentricleBody, RightVentricleOuter, RightAtriumBody, LeftAtriumBody,
+        Tube((44, 1402, 45, 12), (53, 1399, 70, 10)), Sphere((-10, 1396, 79), 13));
+
+    private static readonly Shape LeftBlood = Blend(4,
+        Trabeculated(LeftVentricleBody.Grown(-LeftVentricularWall)),
+        Tube((34, 1368, 54, 14), (Orifice.Aortic.Downstream(-6), 10.5), (Orifice.Aortic.Downstream(4), 11)),
+        Orifice.Mitral.Passage(reach: 16),
+        LeftAtriumBody.Grown(-AtrialWall).Carve(3, LeftVentricleOuter.Grown(1), RightAtriumBody.Grown(1), Aorta.Descending.Grown(AtrialWall)),
+        Tube((26, 1394, 28, 5), (44, 1403, 45, 4.5), (51, 1405, 59, 3.5)));
+
+    private static readonly Shape RightBlood = Blend(3,
+        Trabeculated(RightVentricleOuter.Grown(-RightVentricularWall).Carve(4, LeftVentricleOuter.Grown(1))),
+        Tube((26, 1386, 82, 13), (Orifice.Pulmonary.Downstream(6), 12.3)),
+        Orifice.Tricuspid.Passage(reach: 13),
+        RightAtriumBody.Grown(-AtrialWall).Carve(3, Ventricles.Grown(1), Aorta.Outer.Grown(2)));
+
+    public static readonly Shape Blood = Union(LeftBlood, RightBlood);
+
+    public static readonly Shape LeftVentricle = Ventricles.Within(0.5, LeftVentricleOuter.Grown(0.6))
+        .Carve(1, LeftBlood, RightBlood, Aorta.Outer.Within(0, Beyond(Orifice.Aortic.Downstream(-5), Orifice.Aortic.Flow)));
+
+    public static readonly Shape RightVentricle = Ventricles.Carve(0.5, LeftVentricleOuter.Grown(0.7), Aorta.Outer).Carve(1, RightBlood);
+
+    public static readonly Shape RightAtrium = RightAtriumOuter.Carve(2, Ventricles, Aorta.Outer).Carve(1, RightBlood);
+
+    public static readonly Shape LeftAtrium = LeftAtriumOuter
+        .Carve(1.5, Ventricles, RightAtriumBody, Aorta.Outer, Aorta.Descending, PulmonaryVessels.Trunk)
+        .Carve(1, LeftBlood);
+
+    private static Shape Auricle(Tube body, Tube frill) => Blend(4, body, frill).Rippled(height: 1.1, wavelength: 6.5);
+
+    /// <summary>Roughens a ventricle's cavity with fleshy ridges that run toward the apex.</summary>
+    private static Shape Trabeculated(Shape cavity)
+    {
+        var towardApex = Vector3.Normalize(new(0.6f, -0.4f, 0.7f));
+        return cavity.Embossed(0.9, p => Noise.At((p - 0.75f * Vector3.Dot(p, towardApex) * towardApex) / 6));
+    }
+}

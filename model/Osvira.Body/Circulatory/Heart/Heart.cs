@@ -1,0 +1,43 @@
+namespace Osvira.Body.Circulatory;
+
+internal static class Heart
+{
+    private static readonly Colour Fat = Colour.Hex(0xe9c878);
+    private static readonly Colour Endocardium = Colour.Hex(0xd98f88);
+
+    private static readonly Material Ventricle = Tissue.Organ(0xb04a44) with { Tolerance = 0.17 };
+    private static readonly Material Atrium = Tissue.Organ(0xa3505a) with { Cell = 0.9, Tolerance = 0.19 };
+    private static readonly Material Cusp = Tissue.Organ(0xf1e2cf) with { Cell = 0.45, Tolerance = 0.14, NeighbourShade = 0.1 };
+    private static readonly Material GreatArtery = Tissue.Artery with { Cell = 0.9, Tolerance = 0.12 };
+    private static readonly Material Coronary = Tissue.Artery with { Colour = Colour.Hex(0xe62e28), Cell = 0.5, Tolerance = 0.14 };
+
+    /// <summary>The pulmonary arteries carry spent blood, so they wear the veins' colour, and the pulmonary veins the arteries'.</summary>
+    private static readonly Material PulmonaryArtery = GreatArtery with { Colour = Tissue.Vein.Colour };
+
+    public static readonly Part[] Parts =
+    [
+        new("aortic arch", Aorta.ArchWall, GreatArtery),
+        new("aortic valve", Valves.Aortic, Cusp),
+        new("coronary artery L", CoronaryArteries.Left, Coronary),
+        new("coronary artery R", CoronaryArteries.Right, Coronary),
+        new("descending aorta", Aorta.Descending, GreatArtery),
+        new("left atrium", Myocardium(Chambers.LeftAtrium), Atrium),
+        new("left ventricle", Myocardium(Chambers.LeftVentricle), Ventricle),
+        new("mitral valve", Valves.Mitral, Cusp),
+        new("papillary muscle", Valves.PapillaryMuscles, Ventricle with { Colour = Colour.Hex(0xc4655c), Cell = 0.7 }),
+        new("pulmonary artery L", PulmonaryVessels.LeftArtery, PulmonaryArtery),
+        new("pulmonary artery R", PulmonaryVessels.RightArtery, PulmonaryArtery),
+        new("pulmonary trunk", PulmonaryVessels.TrunkWall, PulmonaryArtery),
+        new("pulmonary valve", Valves.Pulmonary, Cusp),
+        new("pulmonary veins L", PulmonaryVessels.LeftVeins, Tissue.Artery),
+        new("pulmonary veins R", PulmonaryVessels.RightVeins, Tissue.Artery),
+        new("right atrium", Myocardium(Chambers.RightAtrium), Atrium),
+        new("right ventricle", Myocardium(Chambers.RightVentricle), Ventricle),
+        new("tricuspid valve", Valves.Tricuspid, Cusp),
+    ];
+
+    /// <summary>A chamber's wall, with ragged fat along the grooves and a pale lining.</summary>
+    private static Shape Myocardium(Shape wall) => wall
+        .Painted(Fat, CoronaryArteries.Sulci.Grown(2.6).Rippled(height: 1.6, wavelength: 7), feather: 3.5)
+        .Painted(Endocardium, Chambers.Blood.Grown(1), feather: 1.5);
+}

@@ -1,0 +1,67 @@
+namespace Osvira.Body.Circulatory;
+
+internal static class Valves
+{
+    private const double CuspThickness = 1;
+    private const double ChordRadius = 0.5;
+
+    private static readonly Tube LeftAnterolateral = Tube((68, 1346, 72, 7), (62, 1354, 62, 5.8), (54, 1361, 52, 2.8));
+    private static readonly Tube LeftPosteromedial = Tube((55, 1332, 68, 7), (47, 1340, 60, 5.8), (40, 1349, 52, 2.8));
+    private static readonly Tube RightAnterior = Tube((35, 1341, 98, 6.5), (26, 1346, 93, 5), (17, 1352, 87, 2.5));
+    private static readonly Tube RightPosterior = Tube((30, 1328, 80, 6), (21, 1333, 77, 4.6), (13, 1341, 74, 2.4));
+    private static readonly Tube RightSeptal = Tube((31, 1368, 76, 4.6), (24, 1370, 76, 3.6), (17, 1371, 76, 2.2));
+
+    /// <summary>Carries the conducting bundle from the septum to the anterior papillary muscle.</summary>
+    private static readonly Tube ModeratorBand = Tube((41, 1350, 82, 3.2), (37, 1345, 89, 2.2), (RightAnterior.At(0.15).At, 3));
+
+    public static readonly Shape PapillaryMuscles =
+        Blend(2, LeftAnterolateral, LeftPosteromedial, RightAnterior, RightPosterior, RightSeptal, ModeratorBand);
+
+    public static readonly Shape Mitral = Atrioventricular(Orifice.Mitral, [LeftAnterolateral, LeftPosteromedial],
+        (From: -25, To: 125, Length: 18), (From: 125, To: 335, Length: 12));
+
+    public static readonly Shape Tricuspid = Atrioventricular(Orifice.Tricuspid, [RightAnterior, RightPosterior, RightSeptal],
+        (From: -10, To: 125, Length: 16), (From: 125, To: 235, Length: 13), (From: 235, To: 350, Length: 12));
+
+    public static readonly Shape Aortic = Semilunar(Orifice.Aortic);
+    public static readonly Shape Pulmonary = Semilunar(Orifice.Pulmonary);
+
+    /// <summary>Three pockets that open downstream and meet in the middle.</summary>
+    private static Shape Semilunar(Orifice orifice)
+    {
+        const double Rim = 5, Depth = 13;
+        var radius = orifice.Radius;
+        var third = Prism(Axis.Y, (0, 0), (-2 * Math.Sqrt(3) * radius, 2 * radius), (2 * Math.Sqrt(3) * radius, 2 * radius));
+        var pocket = Ellipsoid((0, Rim, 0.4 * radius), (2.1 * radius, 2 * Depth, 1.3 * radius))
+            .Within(1.5, third)
+            .Within(1.5, Tube((0, -Depth, 0, radius), (0, Depth, 0, radius)))
+            .Hollowed(CuspThickness)
+            .Within(0.4, Beyond((0, Rim - 2, 0), (0, -1, 0.2)));
+        return Union(Enumerable.Range(0, 3).Select(cusp => pocket.Turned(Axis.Y, 120 * cusp, about: (0, 0, 0))))
+            .Placed(orifice.Centre, orifice.Flow, orifice.Zero);
+    }
+
+    /// <summary>Cusps that hang from the ring, each between two angles, with their free edges tied to the nearest papillary muscle.</summary>
+    private static Shape Atrioventricular(Orifice orifice, Tube[] muscles, params (double From, double To, double Length)[] cusps)
+    {
+        const int Spans = 6;
+        var ring = Ring([.. Enumerable.Range(0, 12).Select(i => (Knot)(orifice.At(30 * i, 1, 0), 1.4))]);
+        return Blend(0.8, [ring, .. cusps.SelectMany(Cusp)]);
+
+        IEnumerable<Shape> Cusp((double From, double To, double Length) cusp)
+        {
+            Knot[][] fibres = [.. Enumerable.Range(0, Spans + 1).Select(i => Fibre(
+                double.Lerp(cusp.From, cusp.To, (double)i / Spans), cusp.Length * (0.35 + 0.65 * Math.Sin(Math.PI * i / Spans))))];
+            return [Sheet(fibres), .. fibres[1..^1].Select(fibre => Chord(fibre[^1].At))];
+        }
+
+        Knot[] Fibre(double angle, double length) =>
+        [
+            (orifice.At(angle, 1, 0), CuspThickness),
+            (orifice.At(angle, 1 - 0.018 * length, 0.4 * length), CuspThickness),
+            (orifice.At(angle, 1 - 0.026 * length, length), CuspThickness),
+        ];
+
+        Tube Chord(Point edge) => Tube((edge, ChordRadius), (muscles.Select(muscle => muscle.End).MinBy(edge.DistanceTo), ChordRadius));
+    }
+}
