@@ -14,49 +14,52 @@ internal static class Femur
 
     /// <summary>The ridge down the back of the shaft, from the gluteal tuberosity to where it forks above the knee.</summary>
     public static readonly Tube LineaAspera =
-        Tube((121, 875, 5, 3), (114, 834, 11, 3.2), (109, 795, 15.5, 3), (104, 757, 15.5, 3), (101, 718, 14, 3), (98, 679, 12.5, 3));
+        Tube((121, 880, 4, 2.5), (114, 834, 12, 3.2), (109, 795, 15.5, 3), (104, 757, 15.5, 3), (101, 718, 14, 3), (98, 679, 12.5, 3));
 
-    public static readonly Shape Shape = Blend(9, UpperEnd(), Shaft(), LowerEnd());
+    public static readonly Shape Shape = Blend(3, UpperEnd(), Shaft(), LowerEnd());
 
     private static Shape UpperEnd()
     {
-        var head = Sphere(HeadCentre, HeadRadius)
-            .Carve(2, Sphere(HeadCentre + (-23.5, 6, 4), 4.5))
-            .Articular(Sphere(HeadCentre + (-7, 7, 2), 25));
-        var neck = Loft((0, 0, 1), (88, 937, 25, 32, 34), (101, 921, 21, 28, 31), (113, 903, 17, 32, 43));
-        var greaterTrochanter = Hull(4,
-            (118, 941, 2), (132, 941, -2), (136, 938, 24), (121, 934, 27), (150, 917, 5), (149, 912, 26), (131, 922, 35),
-            (122, 915, -10), (137, 905, -9), (134, 878, 8), (131, 880, 27), (110, 890, 4), (110, 895, 30));
-        var crest = Tube((123, 932, 1, 5.5), (121, 912, -3, 6), (112, 892, 0, 5), (LesserTrochanter + (5, 2, 1), 4.5));
-        var lesserTrochanter = Tube(((104, 877, 10), 10), (LesserTrochanter, 6.5));
-        var intertrochantericLine = Tube((128, 922, 32, 4), (115, 906, 31.5, 2.8), (102, 886, 27, 2.5));
-        var trochanters = Blend(5, greaterTrochanter.Carve(4, Ellipsoid(TrochantericFossa + (-2, 3, 1), (13, 24, 14))), crest, lesserTrochanter);
+        var fovea = Sphere(HeadCentre + (-25, 0, -3), 4.5);
+        var head = Sphere(HeadCentre, HeadRadius).Carve(2, fovea).Articular(Sphere(HeadCentre + (-8, 8, 2), 29));
+        var neck = Loft((0, 0, 1), (88, 937, 25, 32, 34), (101, 921, 21, 26, 35), (110, 904, 18, 26, 42), (112, 888, 17, 24, 32));
+        var greaterTrochanter = Stack(Axis.Y,
+            (118, 880, 15, 24, 24), (123, 895, 14, 30, 31), (130, 910, 14, 33, 40), (131, 921, 14, 28, 42, -12), (131, 930, 13, 21, 37, -15),
+            (130, 936, 11, 12, 23, -18));
+        var crest = Tube((124, 932, 1, 6), (121, 914, -2, 6.5), (118, 896, -1, 6), (108, 881, 2, 4), (LesserTrochanter + (4, 0, 1), 4));
+        var lesserTrochanter = Tube(((103, 872, 10), 11), (LesserTrochanter + (0, 1, 1), 6.5));
+        var intertrochantericLine = Tube((128, 923, 31, 4.5), (114, 905, 29.5, 2.8), (100, 884, 27, 2.5));
+        var fossa = Ellipsoid(TrochantericFossa + (0, 4, 4), (13, 22, 14));
+        var trochanters = Blend(4, greaterTrochanter.Carve(4, fossa), crest, lesserTrochanter);
         return Blend(3, head, Blend(5, neck, trochanters, intertrochantericLine));
     }
 
     private static Shape Shaft()
     {
         var body = Stack(Axis.Y,
-            (115, 900, 17, 38, 28), (113, 865, 17.5, 35, 28), (110, 834, 22.5, 32, 27), (106, 795, 28, 29, 26), (101, 757, 28, 28, 27),
-            (98, 718, 27, 28, 28), (93, 679, 25.5, 31, 30), (89, 640, 23.5, 35, 30), (84, 601, 20, 43, 32), (81, 580, 17, 48, 33),
-            (77, 560, 13, 58, 34), (75, 545, 10, 60, 34));
-        var lateralSupracondylarLine = Tube((LineaAspera.End, 3), (98, 640, 12, 3.5), (98, 600, 9, 4.5), (99, 566, 3, 6));
-        var medialSupracondylarLine = Tube((LineaAspera.End, 2), (83, 640, 13, 2.5), (69, 596, 12, 3), (54, 568, 7, 4), (AdductorTubercle + (4, -2, 0), 4));
-        return Blend(5, body, LineaAspera, lateralSupracondylarLine, medialSupracondylarLine);
+            (114, 900, 17, 34, 24), (113, 880, 16, 37, 30), (112, 860, 18, 34, 29), (110, 834, 22.5, 32, 26), (106, 795, 28, 29, 26),
+            (102, 757, 28, 28, 27), (98, 718, 27, 28, 28), (93, 679, 25.5, 31, 30), (89, 640, 23.5, 35, 30), (84, 601, 20, 42, 32),
+            (81, 580, 17, 48, 32, 8), (77, 560, 13, 61, 31, 6), (75, 545, 11, 62, 32));
+        var lateralSupracondylarLine = Tube((LineaAspera.End, 3), (97, 640, 13, 3), (97, 600, 9, 4), (99, 566, 3, 6));
+        var medialSupracondylarLine =
+            Tube((LineaAspera.End, 2), (83, 640, 14, 2.5), (69, 596, 12, 3), (54, 568, 6, 4), (AdductorTubercle + (3, -1, -3), 4.5));
+        return Blend(4, body, LineaAspera, lateralSupracondylarLine, medialSupracondylarLine);
     }
 
+    /// <summary>Each condyle is a rocker, lofted from behind forward to its lip of the patellar surface.</summary>
     private static Shape LowerEnd()
     {
-        var medialCondyle = Blend(6,
-            Ellipsoid((50, 532, -9), (28, 42, 41)), Ellipsoid((53, 530, 8), (31, 39, 44)), Sphere(MedialEpicondyle + (6, 0, 2), 9));
-        var lateralCondyle = Blend(6,
-            Ellipsoid((98, 534, -8), (28, 39, 38)), Ellipsoid((96, 535, 11), (29, 39, 45)), Sphere(LateralEpicondyle + (-5, 0, 0), 8));
-        var intercondylarFossa = Tube((73, 513, 4, 7), (74, 526, -12, 10), (74, 538, -22, 11));
-        var patellarGroove = Tube((79, 556, 42, 9), (77, 533, 39, 11), (75, 514, 22, 9), (74, 511, 6, 7));
-        var jointSurface = Silhouette(Axis.X, (36, 552), (20, 542), (8, 524), (-10, 527), (-14, 551), (-34, 548), (-28, 505), (30, 503))
-            .Within(0, Block((74, 530, 0), (70, 80, 90)))
+        var medialCondyle = Stack(Axis.Z,
+            (49, 533, -26, 20, 20), (49, 532, -19, 26, 34), (50, 531, -8, 29, 41), (52, 532, 5, 33, 44), (57, 534, 18, 29, 38), (62, 533, 27, 15, 20));
+        var lateralCondyle = Stack(Axis.Z,
+            (98, 538, -24, 19, 19), (98, 537, -17, 25, 34), (97, 535, -5, 28, 40), (95, 536, 8, 28, 40), (94, 537, 20, 24, 37), (96, 538, 29, 15, 22));
+        var epicondyles = Union(
+            Ellipsoid(MedialEpicondyle + (5, -2, 0), (19, 28, 28)), Ellipsoid(LateralEpicondyle + (-5, 2, 0), (16, 24, 24)));
+        var intercondylarFossa = Tube((75, 512, 3, 6), (73, 524, -11, 10), (73, 538, -19, 11));
+        var patellarGroove = Tube((78, 556, 40, 9), (78, 533, 38, 10), (78, 516, 27, 8), (77, 511, 10, 7));
+        var jointSurface = Silhouette(Axis.X, (38, 550), (23, 543), (10, 523), (-10, 524), (-17, 549), (-34, 548), (-28, 505), (30, 503))
             .Carve(0, intercondylarFossa.Grown(2));
-        return Blend(8, Ellipsoid((75, 538, 9), (60, 38, 44)), medialCondyle, lateralCondyle)
+        return Blend(6, Ellipsoid((76, 538, 11), (56, 40, 40)), medialCondyle, lateralCondyle, epicondyles)
             .Carve(5, intercondylarFossa, patellarGroove)
             .Articular(jointSurface);
     }

@@ -2,5 +2,13 @@ namespace Osvira.Body.Skeletal;
 
 internal static class PelvicGirdle
 {
-    public static readonly Group Group = new("pelvic girdle");
+    public static readonly Group Group = new("pelvic girdle",
+        Pair("Ilium", HipBone.Bones.Ilium, Tissue.Bone),
+        Pair("Ischium", HipBone.Bones.Ischium, Tissue.Bone),
+        Pair("Pubis", HipBone.Bones.Pubis, Tissue.Bone),
+        new Part("Pubic symphysis", Symphysis(), Tissue.Cartilage));
+
+    /// <summary>An oval disc that leans forward with the pubic bones and bulges a little between them.</summary>
+    private static Shape Symphysis() =>
+        Stack(Axis.X, (-7, 919, 65, 38, 16, 45), (0, 919, 65, 42, 19, 45), (7, 919, 65, 38, 16, 45)).Beside(0, BothSides(HipBone.Shape));
 }

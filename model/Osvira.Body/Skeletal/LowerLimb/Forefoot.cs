@@ -1,0 +1,89 @@
+namespace Osvira.Body.Skeletal;
+
+/// <summary>The five rays of the foot, each a metatarsal and the phalanges of its toe.</summary>
+internal static class Forefoot
+{
+    private static readonly Point Across = (1, 0, 0);
+
+    public static readonly Point FifthMetatarsalTuberosity = (113, 107.5, 20);
+
+    /// <summary>From the great toe outward.</summary>
+    public static readonly Ray[] Rays =
+    [
+        new("1st", Base: ((71.5, 127.5, 58), 21, 26), Shaft: ((70, 117, 84), 14, 14), Head: ((70.5, 104, 104), 20, 19),
+            ToeWidth: 19, [(77, 96.5, 141), (84, 93.5, 165)]),
+        new("2nd", Base: ((88, 134, 51), 15, 19), Shaft: ((90, 122.5, 80), 7.5, 8.5), Head: ((92, 102.5, 107), 11, 15),
+            ToeWidth: 12, [(99.5, 98, 141), (103, 94.5, 155), (105, 92, 167.5)]),
+        new("3rd", Base: ((98, 128, 47), 15, 19), Shaft: ((102, 117.5, 77), 7.5, 9), Head: ((106, 101, 103.5), 10.5, 15),
+            ToeWidth: 11, [(114, 96, 135), (117.5, 93.5, 149.5), (120, 92, 160.5)]),
+        new("4th", Base: ((104, 120, 39), 15, 17), Shaft: ((112, 112.5, 68), 8, 9.5), Head: ((118, 100, 94), 11.5, 14),
+            ToeWidth: 10.5, [(128, 95, 123.5), (131, 93.5, 135), (133, 91.5, 146)]),
+        new("5th", Base: ((111, 111, 30), 17, 17), Shaft: ((120, 104.5, 58), 10, 10.5), Head: ((130, 97.5, 82), 14, 13),
+            ToeWidth: 10.5, [(140, 93.5, 110), (141.5, 92.5, 117), (144, 91, 126.5)]),
+    ];
+
+    public static readonly Shape[] Metatarsals = SculptMetatarsals();
+
+    /// <summary>The medial and the lateral one, under the head of the first metatarsal.</summary>
+    public static readonly Shape[] Sesamoids =
+        [.. new Point[] { (66.5, 94, 101), (76, 94.5, 100) }.Select(centre => Midfoot.Fitted(Ellipsoid(centre, (8, 7.5, 12)), Metatarsals[0]))];
+
+    /// <summary>The bones of a toe, from its root to its tip.</summary>
+    public static IEnumerable<Shape> Phalanges(Ray ray)
+    {
+        const double Taper = 0.86;
+        var (behind, width) = (Head(ray), ray.ToeWidth);
+        var start = behind.On(ray.Head.Centre.Toward(ray.Joints[0], 0.3));
+        foreach (var joint in ray.Joints[..^1])
+        {
+            var bone = Phalanx(start, joint, width);
+            yield return Midfoot.Fitted(bone, behind);
+            (behind, start, width) = (bone, joint, width * Taper);
+        }
+        yield return Midfoot.Fitted(DistalPhalanx(start, ray.Joints[^1], width), behind);
+    }
+
+    private static Shape[] SculptMetatarsals()
+    {
+        Shape[] plain = [.. Rays.Select(Metatarsal)];
+        plain[^1] = Blend(4, plain[^1], Tube((FifthMetatarsalTuberosity, 4.2), (113, 108, 32, 6.5)));
+        return [.. plain.Select((bone, i) => Midfoot.Fitted(bone, [Midfoot.DistalRow, .. plain[Math.Max(i - 1, 0)..i]]))];
+    }
+
+    private static Shape Metatarsal(Ray ray)
+    {
+        var (foot, middle, head) = (ray.Base, ray.Shaft, ray.Head);
+        var shaft = Loft(Across,
+            foot,
+            (foot.Centre.Toward(middle.Centre, 0.2), foot.Width * 0.95, foot.Depth * 0.92),
+            (foot.Centre.Toward(middle.Centre, 0.55), middle.Width * 1.2, middle.Depth * 1.25),
+            middle,
+            (middle.Centre.Toward(head.Centre, 0.6) + (0, 1, 0), middle.Width, middle.Depth),
+            (head.Centre + (0, 1, -2), head.Width * 0.85, head.Depth * 0.7));
+        var tubercles = Ellipsoid(head.Centre + (0, head.Depth * 0.2, -3), (head.Width * 1.05, 6, 7));
+        return Blend(2, shaft, tubercles, Head(ray)).Articular(Sphere(head.Centre + (0, -4, 6), head.Depth * 0.62));
+    }
+
+    private static Shape Head(Ray ray) => Ellipsoid(ray.Head.Centre, (ray.Head.Width, ray.Head.Depth, ray.Head.Depth * 1.05));
+
+    /// <summary>A broad base, a waist, and a head of two small condyles.</summary>
+    private static Shape Phalanx(Point start, Point end, double width)
+    {
+        var (along, condyle) = ((end - start).Unit, Math.Min(width * 0.27, start.DistanceTo(end) * 0.4));
+        var (head, aside) = (end - along * condyle, new Point(new(along.Z, 0, -along.X)) * (width * 0.17));
+        var shaft = Loft(Across,
+            (start - along, width, width * 0.82), (start.Toward(head, 0.16), width * 0.93, width * 0.78),
+            (start.Toward(head, 0.6), width * 0.6, width * 0.5), (head, width * 0.66, condyle * 1.7));
+        return Blend(1.2, shaft, Sphere(head + aside, condyle), Sphere(head - aside, condyle)).Articular(Sphere(end + along, width * 0.4));
+    }
+
+    /// <summary>It ends in the flat tuft that carries the pulp of the toe.</summary>
+    private static Shape DistalPhalanx(Point start, Point tip, double width) => Loft(Across,
+        (start, width * 1.02, width * 0.7), (start.Toward(tip, 0.2), width * 1.02, width * 0.68),
+        (start.Toward(tip, 0.55), width * 0.58, width * 0.44), (start.Toward(tip, 0.8), width * 0.7, width * 0.44),
+        (start.Toward(tip, 0.94), width * 0.5, width * 0.33));
+
+    /// <param name="ToeWidth">That of the base of the proximal phalanx.</param>
+    /// <param name="Joints">Where each phalanx ends; the last is the tip of the toe.</param>
+    public sealed record Ray(string Ordinal, Section Base, Section Shaft, Section Head, double ToeWidth, Point[] Joints);
+}
