@@ -76,11 +76,12 @@ public sealed partial class AppRoot
 
         var system = GroupOf(quiz.System);
         string[] groups = QuizData.Items(quiz.Groups[QuizRegionID]), hidden = QuizData.Items(quiz.Hidden[QuizRegionID]);
+        // By object, not by name: a toe bone shares its name with a finger bone, and would float below the upper limb.
         var region = system.ActiveObjects()
             .Where(item => item.Renderer is null && groups.Contains(item.Name))
-            .SelectMany(group => group.VisibleParts(), (_, part) => part.Name)
+            .SelectMany(group => group.VisibleParts())
             .ToHashSet();
-        HideParts(system, part => !region.Contains(part.Name) || hidden.Contains(part.Name, StringComparer.OrdinalIgnoreCase));
+        HideParts(system, part => !region.Contains(part) || hidden.Contains(part.Name, StringComparer.OrdinalIgnoreCase));
 
         FrameRegion(system.VisibleParts());
         BeginQuestions(QuizData.Items(quiz.Questions[QuizRegionID]));

@@ -1,0 +1,36 @@
+namespace Osvira.Headless;
+
+/// <summary>A host without a display, for tests and measurements. It records what the application asks of the world.</summary>
+public sealed class HeadlessHost(string dataFolder, params string[] assetFolders) : IHost
+{
+    /// <summary>Near the average advance of a letter, in ems.</summary>
+    private const float LetterWidth = 0.53f;
+
+    public Screen Screen { get; set; } = new(1000, 1100, Screen.BaseDpi);
+
+    public string DataFolder => dataFolder;
+
+    public IReadOnlyList<string> AssetFolders => assetFolders;
+
+    public List<string> Lines { get; } = [];
+
+    public List<string> Sounds { get; } = [];
+
+    public List<Uri> Links { get; } = [];
+
+    public int ReleasedMeshes { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    public float MeasureText(string text, float fontSize) => text.Length * fontSize * LetterWidth;
+
+    public void PlaySound(string resourcePath) => Sounds.Add(resourcePath);
+
+    public void OpenLink(Uri address) => Links.Add(address);
+
+    public void Release(Mesh mesh) => ReleasedMeshes++;
+
+    public void Log(string line) => Lines.Add(line);
+
+    public void Quit() => HasQuit = true;
+}

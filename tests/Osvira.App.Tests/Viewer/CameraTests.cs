@@ -1,0 +1,113 @@
+using Osvira.App.Tests.Support;
+using Osvira.App.Viewer;
+using Osvira.Engine;
+
+namespace Osvira.App.Tests.Viewer;
+
+public class CameraTests : AtlasTest
+{
+    private static readonly Vector2 Above = new(300, 800), Below = new(700, 300);
+
+    public CameraTests() => Press("Skeleton");
+
+    [Fact]
+    public void The_body_faces_the_camera_and_is_drawn_where_it_is_picked()
+    {
+        var femur = Part("Femur L");
+        var scene = User.Stage.Frame.Scene!;
+        var draw = scene.Draws.Single(draw => draw.Mesh == femur.Renderer!.Meshes[0]);
+        var clip = Vector4.Transform(draw.Mesh.Bounds.Center, draw.World * scene.ViewProjection);
+
+        Assert.True(clip.X > 0);
+        Assert.InRange(Vector2.Distance(PointOf(femur), (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * new Vector2(500, 550)), 0, 0.1f);
+        User.Tap(PointOf(Part("Occipital")));
+        Assert.Equal("Frontal", Viewer.SelectedObject?.Name);
+    }
+
+    [Theory]
+    [InlineData(120, 0, 0, 56.25f)]
+    [InlineData(0, -120, 56.25f, 0)]
+    [InlineData(10, 0, 0, 0)]
+    public void A_drag_turns_the_body_with_the_hand_and_selects_nothing(float dx, float dy, float pitch, float yaw)
+    {
+        User.Drag(PointOf(Part("Mandible")) - new Vector2(dx, dy), new(dx, dy));
+        AssertNear(new(pitch, yaw, 0), Camera.Angles);
+        Assert.Null(Viewer.SelectedObject);
+    }
+
+    [Theory]
+    [InlineData(3, -50, 50, 0, 0)]
+    [InlineData(5, -50, 50, 0, 0.15f)]
+    [InlineData(5, 50, -50, 0, -0.15f)]
+    [InlineData(5, 100, 100, -0.1f, 0)]
+    [InlineData(5, 20, 100, 0, 0.15f)]
+    public void Two_fingers_pan_or_zoom_from_their_fourth_frame(int frames, float left, float right, float x, float z)
+    {
+        Press("back");
+        User.Swipe(frames, (new(400, 700), new(left, 0)), (new(600, 700), new(right, 0)));
+        AssertNear(TransformObject.HomePosition + new Vector3(x, 0, z), Camera.Position);
+    }
+
+    [Theory]
+    [InlineData(100, 0.925f, 1)]
+    [InlineData(-100, 12, 12.075f)]
+    public void The_wheel_stops_at_the_limits(float notches, float least, float most)
+    {
+        Press("back");
+        User.Wheel(Above, notches);
+        Assert.InRange(-Camera.Position.Z, least, most);
+    }
+
+    [Fact]
+    public void With_the_window_open_the_lower_half_scrolls_and_the_upper_half_moves_the_camera()
+    {
+        Press("back", "help");
+        float top = User.Text("Side buttons").Bounds.Y;
+        User.Drag(Below, new(0, 40));
+        User.Wheel(Below, -1);
+        Assert.Equal(top - 2 * 40 - 70, User.Text("Side buttons").Bounds.Y);
+        Assert.Equal(TransformObject.HomePosition, Camera.Position);
+
+        User.Wheel(Above, 1);
+        User.Stage.Step(new() { Pan = new(100, 0) });
+        AssertNear(new(-0.1f, 1.17f, -6.16f), Camera.Position);
+        User.Drag(Above, new(0, -400));
+        Assert.NotEqual(Vector3.Zero, Camera.Angles);
+        Assert.Equal(top - 2 * 40 - 70, User.Text("Side buttons").Bounds.Y);
+    }
+
+    [Fact]
+    public void A_held_back_key_closes_the_window_and_leaves_only_after_a_pause()
+    {
+        Press("help");
+        User.Hold(Keys.Back, frames: 11);
+        Assert.Equal((false, false), (Viewer.mShowBox, AtHome));
+        User.Hold(Keys.Back);
+        Assert.True(AtHome);
+    }
+
+    [Fact]
+    public void Nothing_is_redrawn_until_it_changes()
+    {
+        var before = User.Stage.Frame;
+        Assert.Equal(before, User.Stage.Step(FrameInput.None));
+
+        var hovering = User.Stage.Step(new() { Pointer = User.PointOn(User.Image("help")) });
+        Assert.Same(before.Scene, hovering.Scene);
+        Assert.NotSame(before.Overlay, hovering.Overlay);
+    }
+
+    [Theory]
+    [InlineData(1080, 2340, 420, 259, 120)]
+    [InlineData(480, 800, 240, 90, 52)]
+    [InlineData(2000, 1000, 160, 95, 90)]
+    [InlineData(851, 600, 0, 0, 75)]
+    public void The_toolbar_fits_the_screen_above_the_banner(int width, int height, float dpi, int gap, int side)
+    {
+        Restart(new Screen(width, height, dpi));
+        Press("Skeleton");
+        Assert.Equal(gap, Viewer.SafeBottomGap);
+        Assert.All(User.Shown<PanelCommand>().Where(panel => panel.Role == SkinRole.ToolButton), button =>
+            Assert.Equal(button.Bounds with { Width = side, Height = side }, button.Bounds.Intersect(new(0, 0, width, height - gap))));
+    }
+}

@@ -1,0 +1,54 @@
+using Osvira.App.Tests.Support;
+
+namespace Osvira.App.Tests.Viewer;
+
+public class SearchTests : AtlasTest
+{
+    private string[] Rows => [.. User.Texts.SkipWhile(text => text.Length != 2 || text[1] != '.').SkipLast(1).Chunk(3).Select(row => row[0] + row[1])];
+
+    [Theory]
+    [InlineData("FEMUR", "S.Femur L", "S.Femur R")]
+    [InlineData("eye", "N.eye L", "N.eye R")]
+    [InlineData("vastus intermedius", "M.Vastus intermedius R")]
+    [InlineData("subclavian artery r", "C.subclavian artery R", "C.subclavian artery R")]
+    [InlineData("prostate", "U.prostate")]
+    [InlineData("uterus")]
+    [InlineData("fe")]
+    public void The_rows_follow_the_text(string text, params string[] rows)
+    {
+        Press("Skeleton", "search");
+        Assert.Equal(["M.Psoas major L", "M.Psoas major R", "M.Psoas minor L", "M.Psoas minor R"], Rows);
+        User.Type(text);
+        Assert.Equal(rows, Rows);
+    }
+
+    [Theory]
+    [InlineData("Frontal", 0, 1.6f, -4)]
+    [InlineData("Occipital", 0, 1.6f, 4)]
+    public void A_bone_is_shown_alone_from_its_own_side_with_nothing_left_highlighted(string bone, float x, float y, float z)
+    {
+        Press("Muscles");
+        Pick("Mandible");
+        Press("skull");
+        Search(bone);
+        Press("go to");
+
+        Assert.Equal([bone, "eye L", "eye R"], VisibleParts);
+        Assert.Empty(Marked);
+        Assert.Equal(["Axial", "skull", bone], User.Texts[..3]);
+        AssertNear(new(x, y, z), Camera.Position);
+        Assert.True(PointOf(Part(bone)).Y > Host.Screen.Height / 2);
+    }
+
+    [Theory]
+    [InlineData("Psoas major L", "Femur L", "Digastric L")]
+    [InlineData("Spinal nerves C4-C8 R", "Manubrium", "Frontal")]
+    [InlineData("anterior tibial artery L", "Frontal", "Manubrium")]
+    public void A_hit_loads_its_system_and_shows_among_some_bones_even_from_the_ear_view(string hit, string shown, string hidden)
+    {
+        Press("Ear");
+        Search(hit);
+        Press("go to");
+        Assert.Equal([shown, hit], VisibleParts.Intersect([shown, hit, hidden, "vestibule"]));
+    }
+}
