@@ -1,0 +1,57 @@
+using System.Numerics;
+
+namespace Osvira.Body.Skeletal;
+
+/// <summary>The face where a vertebral body meets a disc.</summary>
+/// <param name="Tilt">Degrees by which its front edge dips.</param>
+/// <param name="Depth">From front to back in the midline.</param>
+/// <param name="Lip">How far its sides curl up, as the uncinate processes of the neck do.</param>
+/// <param name="Hollow">How far its back edge is scooped out by the vertebral canal.</param>
+/// <param name="Taper">How much it narrows toward the front: the heart shape of the chest against the kidney of the loins.</param>
+internal readonly record struct Endplate(Point Centre, float Tilt, float Width, float Depth, float Lip, float Hollow, float Taper)
+{
+    public Point Up { get; } = (0, Math.Cos(double.DegreesToRadians(Tilt)), Math.Sin(double.DegreesToRadians(Tilt)));
+
+    public Endplate Raised(double by) => this with { Centre = Centre + Up * by };
+
+    /// <summary>An offset to the left, up and forward, tilted as this plate is.</summary>
+    public Point Leaning(Point offset) => (offset.X, offset.Y * Up.Y - offset.Z * Up.Z, offset.Y * Up.Z + offset.Z * Up.Y);
+
+    /// <summary>The solid between two endplates. Its wall swells at mid-height, or is waisted if the swell is negative.</summary>
+    public static Shape Drum(Endplate top, Endplate bottom, float swell, float rounding)
+    {
+        var reach = Math.Max(top.Width, bottom.Width) / 2 + 4;
+        var bounds = Bounds.Around([top.Centre.Vector, bottom.Centre.Vector]);
+        var margin = new Vector3(reach, reach * 0.6f + 2, reach + 2);
+        var wall = Field(new(bounds.Min - margin, bounds.Max + margin), p =>
+        {
+            var (over, under) = (bottom.HeightOf(p), -top.HeightOf(p));
+            var t = Math.Clamp(over / Math.Max(over + under, 1), 0, 1);
+            var middle = 4 * t * (1 - t);
+            // A waist leaves a rim at each end, where a bulge is round all through.
+            var offset = swell * (swell < 0 ? middle * (0.4f + 0.6f * middle) : middle);
+            return float.Lerp(bottom.OutsideRim(p), top.OutsideRim(p), t) - offset;
+        });
+        return wall.Within(rounding, Field(Bounds.Everywhere, p => Math.Max(top.HeightOf(p), -bottom.HeightOf(p))));
+    }
+
+    public float HeightOf(Vector3 p)
+    {
+        var across = Math.Min(Math.Abs(p.X) / (Width / 2), 1.1f);
+        return Vector3.Dot(p - Centre.Vector, Up.Vector) - Lip * across * across * across;
+    }
+
+    private float OutsideRim(Vector3 p)
+    {
+        var offset = p - Centre.Vector;
+        var (halfWidth, halfDepth) = (Width / 2, (Depth + Hollow) / 2);
+        var forward = (offset.Z * Up.Y - offset.Y * Up.Z + Hollow / 2) / halfDepth;
+        var across = Math.Abs(p.X) / halfWidth * (1 + Taper * Math.Clamp(forward + 0.3f, 0, 1.3f));
+        if (forward < 0)
+            forward *= 1 + 1.2f * Hollow / halfDepth * MathF.Exp(-5 * across * across) * Math.Min(1, -forward);
+        // Between an oval and a box with round corners.
+        var (x, z) = (across * across, forward * forward);
+        var radius = float.Lerp(MathF.Sqrt(x + z), MathF.Sqrt(MathF.Sqrt(x * x + z * z)), 0.45f);
+        return (radius - 1) * Math.Min(halfWidth, halfDepth);
+    }
+}

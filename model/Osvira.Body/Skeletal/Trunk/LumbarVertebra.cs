@@ -1,0 +1,34 @@
+namespace Osvira.Body.Skeletal;
+
+/// <summary>A massive kidney-shaped body, a hatchet of a spine, and slender transverse processes.</summary>
+internal sealed class LumbarVertebra(int number, SpinalJoint above, SpinalJoint below, Arch arch)
+    : TypicalVertebra($"L{number:00}", above, below, arch)
+{
+    private const int Last = 5;
+
+    protected override Point Hub => Above.Facet.Toward(Below.Facet, 0.27) + (0.5, 0, 5);
+    protected override Section PedicleRoot => (FromCentre(Width / 2 - 7.5, Height * 0.16, 3 - Depth / 2), 6 + number, 14);
+    protected override double Fillet => 3.5;
+
+    protected override Shape SpinousProcess()
+    {
+        var (root, tip, height) = (Arch.Apex, Arch.SpinousTip, Arch.SpineHeight);
+        return Stack(Axis.Z,
+            (root, 8, height * 0.85), (root.Toward(tip, 0.35), 5.5, height * 0.92), (root.Toward(tip, 0.68) + (0, 0.5, 0), 6, height),
+            (root.Toward(tip, 0.86), 8, height * 0.96), (root.Toward(tip, 0.97), 6, height * 0.65));
+    }
+
+    protected override IEnumerable<Shape> Processes()
+    {
+        // The last one's transverse process is stout, to anchor the iliolumbar ligament.
+        var (tip, size) = (Arch.TransverseTip, number == Last ? 1.45 : 1);
+        var root = Hub + (0, -1, 3);
+        var transverse = Loft((0, 1, 0),
+            (root, 12 * size, 8 * size), (root.Toward(tip, 0.45) + (0, 0, 1), 9 * size, 5 * size),
+            (root.Toward(tip, 0.8) + (0, 0.5, 0.5), 10 * size, 4.8 * size), (tip, 6 * size, 3.8 * size));
+        var superior = Tube((Hub, 5.5), (Above.Facet - Above.Facing * 3, 4.5));
+        var mammillary = Sphere(Above.Facet + (6, 0.5, -4.5), 3.4);
+        var inferior = Tube((Hub.Toward(Arch.Apex, 0.35) + (0, -4, 0), 4.5), (Below.Facet + Below.Facing * 2.5, 4.2));
+        return [transverse, superior, mammillary, inferior, Above.Knob(), Below.Knob()];
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+
+namespace Osvira.Body.Skeletal;
+
+/// <summary>A left rib.</summary>
+internal sealed class Rib
+{
+    private const double HalfThickness = 3.5;
+    private const int LastWithTubercle = 10;
+
+    /// <param name="breadth">From the shaft's upper border to its lower.</param>
+    /// <param name="lean">Degrees by which the upper border tips inward, at the side of the chest and at the front end.</param>
+    /// <param name="course">The head, the end of the neck, then the shaft.</param>
+    public Rib(int number, double breadth, double thickness, (double Side, double End) lean, params Point[] course)
+    {
+        Line = Tube([.. course.Select(p => new Knot(p, (float)HalfThickness))]);
+        var floating = number > LastWithTubercle;
+        Section Cut(double fraction, double broad, double thick, double turn) => (Line.At(fraction).At, broad, thick, turn);
+        Section Behind(double millimetres, double broad, double thick, double turn) => Cut(millimetres / Line.Length, broad, thick, turn);
+
+        // The rib is a rod as far as its angle, and twists into a blade beyond it.
+        var rod = Math.Min(breadth * 0.8, 11.5);
+        var angle = Math.Min(0.3 * Line.Length, 75);
+        const int Cuts = 9;
+        var blade = Enumerable.Range(1, Cuts).Select(i => (double)i / Cuts).Select(t => Behind(
+            double.Lerp(angle, Line.Length, t),
+            breadth * (floating ? 1.05 - 0.5 * t * t * t : 0.97 + 0.05 * t),
+            thickness * (floating ? 1 - 0.3 * t * t : 1.05 - 0.5 * t * (1 - t) + 0.05 * t),
+            double.Lerp(lean.Side, lean.End, t * t * t)));
+        Section[] sections =
+        [
+            Cut(0, rod + 1, 10, 0), Behind(0.17 * angle, rod - 1, 7, 0), Behind(0.36 * angle, rod, 8, lean.Side * 0.4),
+            Behind(0.66 * angle, (rod + breadth) * 0.47, thickness + 1.5, lean.Side * 0.8),
+            Behind(angle, breadth * 0.95, thickness + 1.5, lean.Side), .. blade,
+        ];
+        FrontEnd = sections[^1];
+
+        var head = Ellipsoid(Head, (11, rod + 3.5, 11.5));
+        var shaft = Loft((0, 1, 0), sections);
+        var tubercle = Sphere(course[1].Toward(course[2], 0.5) + (0, -1, -2.5), 4.3);
+        var bone = floating ? Blend(3, shaft, head) : Blend(3, shaft, head, tubercle);
+        Shape = (floating || number <= 2 ? bone : bone.Carve(1.5, CostalGroove(breadth, thickness, lean.Side)))
+            .Articular(Sphere(Head + (-6, 0, 3), 7));
+    }
+
+    /// <summary>The centre line from the head to the front end, as thick as the bone.</summary>
+    public Tube Line { get; }
+
+    public Point Head => Line.Start;
+
+    /// <summary>The cut at which the cartilage takes over.</summary>
+    public Section FrontEnd { get; }
+
+    public Shape Shape { get; }
+
+    /// <summary>Shelters the intercostal vessels, inside the lower border.</summary>
+    private Tube CostalGroove(double breadth, double thickness, double lean)
+    {
+        (double Fraction, double Depth)[] run = [(0.17, -1.5), (0.25, 1), (0.33, 1.5), (0.41, 1.5), (0.5, 1.2), (0.6, 0.6), (0.7, -1.5)];
+        const double Radius = 3;
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(lean));
+        return Tube([.. run.Select(Knot (place) =>
+        {
+            var at = Line.At(place.Fraction).At;
+            var heading = (Line.At(place.Fraction + 0.01).At - at).Vector;
+            var level = new Point(Vector3.Cross(heading, Vector3.UnitY)).Unit;
+            var upright = new Point(Vector3.Cross(level.Vector, heading)).Unit;
+            var (up, inward) = (upright * cos + level * sin, level * cos - upright * sin);
+            return (at - up * (0.27 * breadth) + inward * (0.43 * thickness + Radius - place.Depth), Radius);
+        })]);
+    }
+}

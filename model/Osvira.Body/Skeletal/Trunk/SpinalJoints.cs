@@ -1,0 +1,53 @@
+using Disc = (double Y, double Z, double Tilt, double Width, double Depth, double Height);
+
+namespace Osvira.Body.Skeletal;
+
+internal static class SpinalJoints
+{
+    /// <summary>From below the axis down to the sacrum. The discs' places and tilts make the curves of the spine.</summary>
+    public static readonly SpinalJoint[] All =
+    [
+        //       disc: y, z, tilt, width, depth, height     facet joint
+        Cervical((1597.5, 22, 8, 23, 15.5, 3.6), (20.5, 1595, 7)),
+        Cervical((1581, 22.3, 4, 24, 15, 3.6), (21.5, 1580, 8)),
+        Cervical((1565, 21.7, 10, 26, 14.5, 3.8), (21.5, 1567, 8.5)),
+        Cervical((1549.7, 19.7, 15, 29, 15, 4), (21.5, 1553, 5.5)),
+        Cervical((1534.7, 16, 20, 29, 16, 3.8), (21.5, 1540, 1)),
+        Cervical((1520.5, 11, 22, 32, 17, 3.6), (19, 1528, -5)),
+        Thoracic((1504.3, 4.7, 19, 33, 18.5, 4), (16, 1513, -12)),
+        Thoracic((1484.7, -1.7, 20, 33, 21, 5), (14, 1494, -21.5)),
+        Thoracic((1463, -9, 17, 32, 23, 4.6), (13, 1471, -32)),
+        Thoracic((1440, -14.5, 12, 31, 24, 6), (13, 1447, -40)),
+        Thoracic((1414.5, -17.5, 4, 31, 27, 6), (13, 1419, -45)),
+        Thoracic((1388.5, -18, -2, 33, 29, 6), (14, 1390, -48)),
+        Thoracic((1361.3, -16.5, -8, 35, 32, 6.5), (14, 1360, -48)),
+        Thoracic((1334, -12.5, -10, 37, 32, 6.5), (14, 1331, -44)),
+        Thoracic((1305, -7, -12, 37, 33, 6.3), (14, 1302, -39)),
+        Thoracic((1276, 1, -13, 40, 35, 6.3), (14, 1270, -33)),
+        Thoracic((1245.5, 9.5, -15, 42, 36, 7), (13, 1238, -25)),
+        Lumbar((1213, 18.5, -14, 43, 35, 7.3), (13, 1201, -16)),
+        Lumbar((1180, 26.5, -10, 43, 35, 7), (14, 1169, -9)),
+        Lumbar((1146, 30.5, -1, 45, 35, 7.5), (15.5, 1138, -6)),
+        Lumbar((1111, 30, 6, 46, 36.5, 7.5), (17.5, 1109, -7)),
+        Lumbar((1077, 25, 15, 50, 38, 9), (21, 1080, -8)),
+        Lumbar((1041, 14.5, 27, 50, 39, 12), (23, 1053, -12)),
+    ];
+
+    /// <summary>Facets lie like roof tiles, half way between flat and upright.</summary>
+    private static SpinalJoint Cervical(Disc disc, Point facet) =>
+        Joint(disc, lip: 4, hollow: 0.5f, taper: 0.05f, facet, facing: (0, 0.8, -0.6), facetSize: (13, 13, 8));
+
+    /// <summary>Facets stand nearly upright and look backward.</summary>
+    private static SpinalJoint Thoracic(Disc disc, Point facet) =>
+        Joint(disc, lip: 0, hollow: 2.5f, taper: 0.14f, facet, facing: (0.2, 0.2, -1), facetSize: (11.5, 14, 8));
+
+    /// <summary>The lower vertebra's facets look inward and clasp those of the upper.</summary>
+    private static SpinalJoint Lumbar(Disc disc, Point facet) =>
+        Joint(disc, lip: 0, hollow: 1.8f, taper: 0.04f, facet, facing: (-0.8, 0, -0.6), facetSize: (15, 17, 12));
+
+    private static SpinalJoint Joint(Disc disc, float lip, float hollow, float taper, Point facet, Point facing, Point facetSize)
+    {
+        var middle = new Endplate((0, disc.Y, disc.Z), (float)disc.Tilt, (float)disc.Width, (float)disc.Depth, lip, hollow, taper);
+        return new(middle, disc.Height, facet, middle.Leaning(facing), facetSize);
+    }
+}

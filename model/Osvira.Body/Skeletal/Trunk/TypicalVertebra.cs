@@ -1,0 +1,67 @@
+namespace Osvira.Body.Skeletal;
+
+/// <summary>The figures of a vertebral arch.</summary>
+/// <param name="Apex">Where the laminae meet behind the canal.</param>
+internal sealed record Arch(Point Apex, double LaminaHeight, Point SpinousTip, double SpineHeight, Point TransverseTip);
+
+/// <summary>The plan that all vertebrae below the axis share: a body between two discs, and an arch between two facet joints.</summary>
+internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJoint below, Arch arch)
+{
+    protected SpinalJoint Above { get; } = above;
+    protected SpinalJoint Below { get; } = below;
+    protected Arch Arch { get; } = arch;
+
+    protected Point Centre => Above.Below.Centre.Toward(Below.Above.Centre, 0.5);
+    protected double Width => (Above.Middle.Width + Below.Middle.Width) / 2;
+    protected double Depth => (Above.Middle.Depth + Below.Middle.Depth) / 2;
+    protected double Height => Above.Below.Centre.DistanceTo(Below.Above.Centre);
+    protected double Tilt => (Above.Middle.Tilt + Below.Middle.Tilt) / 2;
+
+    /// <summary>Where the pedicle, the lamina and the transverse process meet.</summary>
+    protected abstract Point Hub { get; }
+
+    /// <summary>Where the pedicle leaves the body, with its breadth and height.</summary>
+    protected abstract Section PedicleRoot { get; }
+
+    /// <summary>The width of the fillets between the features.</summary>
+    protected abstract double Fillet { get; }
+
+    public Vertebra Vertebra()
+    {
+        var body = Endplate.Drum(Above.Below, Below.Above, swell: (float)(-0.085 * Height), rounding: 1.6f);
+        var bone = Blend(Fillet, body, Blend(Fillet, [Pedicle(), Laminae(), SpinousProcess(), .. Processes()]));
+        var jointed = Finished(Below.CutInferiorFacet(Above.CutSuperiorFacet(bone))).Symmetric();
+
+        var canal = FromCentre(0, 0, -Depth / 2).Toward(Arch.Apex + (0, 4, 3.5), 0.5);
+        var backOfDisc = Below.Middle.Centre + Below.Middle.Leaning((PedicleRoot.Centre.X + 2, 0.2 * Height, -Below.Middle.Depth / 2));
+        return new(level, Centre, Width, canal, Arch.SpinousTip, Arch.TransverseTip, backOfDisc.Toward(Below.Facet, 0.4), jointed);
+    }
+
+    /// <summary>A place to the left of, above and in front of the body's centre, as the body is tilted.</summary>
+    protected Point FromCentre(double left, double up, double forward) =>
+        Centre + Above.Middle.Leaning((left, up, forward)).Toward(Below.Middle.Leaning((left, up, forward)), 0.5);
+
+    protected abstract Shape SpinousProcess();
+
+    /// <summary>The left transverse and articular processes.</summary>
+    protected abstract IEnumerable<Shape> Processes();
+
+    /// <summary>With the hollows and holes of its region.</summary>
+    protected virtual Shape Finished(Shape bone) => bone;
+
+    /// <summary>Its waist makes the vertebral notches, which frame the intervertebral foramina.</summary>
+    private Shape Pedicle()
+    {
+        var (root, breadth, height) = (PedicleRoot.Centre, PedicleRoot.Width, PedicleRoot.Depth);
+        return Loft((1, 0, 0), (root, breadth * 1.3, height * 1.2), (root.Toward(Hub, 0.55), breadth, height * 0.9), (Hub, breadth, height));
+    }
+
+    private Shape Laminae()
+    {
+        var (apex, height) = (Arch.Apex, Arch.LaminaHeight);
+        var side = Hub.Toward(Below.Facet, 0.35) + (0, 0, -1.5);
+        var between = apex.Toward(side, 0.5) + (0, -0.5, -1.3);
+        var (lean, thickness) = (-Tilt - 14, 4 + height * 0.11);
+        return Stack(Axis.X, (apex + (-2, 0, 0), thickness, height, lean), (between, thickness, height, lean), (side, thickness + 1, height * 0.92, lean));
+    }
+}
