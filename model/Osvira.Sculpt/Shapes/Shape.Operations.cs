@@ -39,6 +39,9 @@ public abstract partial class Shape
     /// <summary>Bends space: the result is at a point what this shape is at its image, which is never further off than the reach.</summary>
     public Shape Warped(double reach, Func<Vector3, Vector3> image) => new Mapped(this, Bounds.Grown((float)reach), image, 1);
 
+    /// <summary>A copy that is quick to measure, at the price of any detail finer than the spacing.</summary>
+    public Shape Cast(double spacing) => new Cast(this, (float)spacing);
+
     public Shape Moved(Point by) => Transformed(Matrix4x4.CreateTranslation(by.Vector));
 
     /// <summary>Turned counter-clockwise as seen from the positive end of the axis, by default about its own middle.</summary>
