@@ -8,6 +8,7 @@ internal static class ModelFiles
     public static readonly (string Path, Func<Group> Sculpt)[] All =
     [
         ("Skeletal", () => Skeleton.Group),
+        ("Eyes", () => Nervous.Eyeball.Group),
 
         .. Muscular.Muscles.Files,
 

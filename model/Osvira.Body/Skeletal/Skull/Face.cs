@@ -1,0 +1,59 @@
+namespace Osvira.Body.Skeletal;
+
+/// <summary>The left half of the upper face: brow, nose, cheek and upper jaw.</summary>
+internal static class Face
+{
+    private const double PalateRoof = 1629;
+
+    /// <summary>Pear-shaped at the front, tall and narrow under the cribriform plate, and low again at the choanae.</summary>
+    public static readonly Shape NasalCavity = Blend(3,
+        Skin(
+            Midline.Outline(Axis.Z, 136, (0, 1662), (4, 1659.5), (8.5, 1653), (12.5, 1642), (9, 1635), (0, 1634.5)),
+            Midline.Outline(Axis.Z, 113, (0, 1663), (4, 1660), (8.5, 1653), (12.5, 1642), (9, 1634.5), (0, 1634.5)),
+            Midline.Outline(Axis.Z, 102, (0, 1672), (3.5, 1669), (8, 1656), (14, 1643), (10, 1634), (0, 1633.5)),
+            Midline.Outline(Axis.Z, 85, (0, 1672), (3.5, 1670), (8.5, 1657), (15, 1644), (11, 1634), (0, 1633.5)),
+            Midline.Outline(Axis.Z, 70, (0, 1668), (4, 1666), (9, 1657), (12.5, 1646), (10, 1634.5), (0, 1633.5)),
+            Midline.Outline(Axis.Z, 60, (0, 1658), (5, 1657.5), (9, 1655), (11, 1646), (10, 1635), (0, 1633))),
+        Tube((0, 1657, 123, 4), (0, 1666, 116.5, 3.2), (0, 1675, 110, 2))).Cast(1);
+
+    public static readonly Shape Brow = Tube(
+        (0, 1693, 109, 7), (12, 1695.5, 110, 6.5), (27, 1696, 106.5, 5.5), (41, 1693, 98.5, 4.8), (49, 1686, 91, 4));
+
+    public static readonly Shape NasalSpine = Tube((0, 1631, 111, 3), (0, 1633.5, 116, 1.7), (0, 1634.5, 119.5, 0.8));
+
+    public static readonly Shape MaxillarySinus =
+        Blend(3, Ellipsoid((24, 1646, 87), (14, 16, 22)), Tube((22, 1649, 86, 4), (11, 1651, 85, 4)));
+
+    public static readonly Shape Shape = Blend(4, Midface(), ZygomaticButtress(), Cheekbone(), AlveolarProcess());
+
+    /// <summary>Each level runs from the bridge of the nose over the cheek to the back of the maxilla.</summary>
+    private static Shape Midface() => Skin(
+            Midline.Outline(Axis.Y, 1686, (0, 112.5), (5, 111.5), (10, 108), (14, 102), (15, 94), (15, 84), (14, 74), (8, 70), (0, 70)),
+            Midline.Outline(Axis.Y, 1677, (0, 117), (4.5, 115), (8.5, 110), (13, 103), (16, 95), (17, 84), (16, 74), (9, 69), (0, 69)),
+            Midline.Outline(Axis.Y, 1668, (0, 124.5), (5, 121), (9.5, 112), (16, 103), (24, 95), (25, 84), (21, 74), (10, 69), (0, 69)),
+            Midline.Outline(Axis.Y, 1660, (0, 130), (6, 126), (11, 114), (20, 104), (33, 97), (34, 84), (27, 73), (13, 69), (0, 69)),
+            Midline.Outline(Axis.Y, 1651, (0, 125), (8, 121), (14, 111), (24, 103), (38, 98), (37, 85), (29, 73), (14, 70), (0, 70)),
+            Midline.Outline(Axis.Y, 1641, (0, 115), (9, 113), (16, 109), (23, 100), (32, 94), (34, 84), (29, 72), (14, 70), (0, 70)),
+            Midline.Outline(Axis.Y, 1632, (0, 114), (9, 112.5), (17, 109), (23, 101), (28, 93), (30, 82), (27, 71), (14, 72), (0, 70)))
+        .Within(2, Beyond((0, PalateRoof, 0), (0, 1, 0)))
+        .Cast(1);
+
+    private static Tube ZygomaticButtress() => Tube((27, 1629, 89, 3.5), (33, 1639, 90, 5), (43, 1644, 90, 6));
+
+    private static Shape Cheekbone()
+    {
+        Knot[] lowerBorder = [(32, 1651, 100, 4), (38, 1641, 96, 5), (46, 1636.5, 89, 5), (53, 1642, 79, 4.5), (59, 1651, 66, 3)];
+        Knot[] temporalBorder = [(58, 1658, 68, 3), (53.5, 1662, 79.5, 3), (51.5, 1674, 82, 3), (50, 1687, 87.5, 4.5)];
+        Knot[] orbitalMargin = [(48, 1686, 94, 4.5), (47, 1670, 91, 5), (43, 1657, 94.5, 5)];
+        return Plate([.. lowerBorder, .. temporalBorder, .. orbitalMargin], (49.5, 1650, 88, 7));
+    }
+
+    private static Shape AlveolarProcess()
+    {
+        var ridge = Loft((0, 1, 0),
+            (-3, 1625, 112.5, 17, 10, -20), (4, 1625, 112.5, 17, 10, -20), (14.5, 1625.5, 108, 17, 10, -10), (20.5, 1626, 99.5, 18, 11.5),
+            (23.5, 1627, 89, 18, 14), (24.5, 1629, 79, 18, 14), (25, 1630.5, 71, 15, 12));
+        var frontOfPalate = Ellipsoid((0, 1629, 106), (34, 10, 18));
+        return Blend(2, ridge, frontOfPalate, Teeth.Upper.Sleeves);
+    }
+}
