@@ -40,23 +40,23 @@ public sealed partial class BoneData
             latin: "Ligamentum collaterale tibiale",
             summary: "The medial (tibial) collateral ligament is a broad, flat band on the inner side of the knee.",
             details: "It runs from the medial epicondyle of the femur to the medial condyle and upper shaft of the tibia, and "
-                + "its deep fibres are fixed to the medial meniscus. It keeps the medial side of the joint from opening "
+                + "its deep fibers are fixed to the medial meniscus. It keeps the medial side of the joint from opening "
                 + "(valgus stress). A blow to the outer side of the knee can tear it, sometimes together with a meniscus and "
                 + "the anterior cruciate ligament."),
 
         Entry("posterior cruciate ligament",
             latin: "Ligamentum cruciatum posterius",
             summary: "The posterior cruciate ligament is the stronger of the two ligaments that cross inside the knee.",
-            details: "It rises from the posterior intercondylar area of the tibia, forwards and medially, to the lateral "
-                + "surface of the medial femoral condyle. It tightens in flexion and stops the tibia from sliding backwards on "
+            details: "It rises from the posterior intercondylar area of the tibia, forward and medially, to the lateral "
+                + "surface of the medial femoral condyle. It tightens in flexion and stops the tibia from sliding backward on "
                 + "the femur, steadying the bent knee in walking downhill. A blow to the front of the upper tibia, as from a "
                 + "car's dashboard, can tear it."),
 
         Entry("anterior cruciate ligament",
             latin: "Ligamentum cruciatum anterius",
-            summary: "The anterior cruciate ligament lies inside the knee and stops the tibia from sliding forwards on the "
+            summary: "The anterior cruciate ligament lies inside the knee and stops the tibia from sliding forward on the "
                 + "femur.",
-            details: "It rises from the anterior intercondylar area of the tibia, backwards and laterally, to the medial "
+            details: "It rises from the anterior intercondylar area of the tibia, backward and laterally, to the medial "
                 + "surface of the lateral femoral condyle. It lies within the capsule but outside the synovial cavity, and "
                 + "also limits hyperextension and medial rotation of the tibia. It is often torn in sport, by a sudden twist "
                 + "on a planted foot, and seldom heals by itself."),
@@ -66,13 +66,13 @@ public sealed partial class BoneData
             summary: "The coracoacromial ligament is a triangular band that joins two parts of the scapula above the shoulder "
                 + "joint.",
             details: "Its base is on the lateral border of the coracoid process and its apex on the front of the acromion. "
-                + "With them it forms an arch that keeps the head of the humerus from being driven upwards. The subacromial "
+                + "With them it forms an arch that keeps the head of the humerus from being driven upward. The subacromial "
                 + "bursa and supraspinatus tendon lie beneath it and may be pinched when the arm is raised."),
 
         Entry("trapezoid ligament",
             latin: "Ligamentum trapezoideum",
             summary: "The trapezoid ligament is the flat, anterolateral part of the coracoclavicular ligament.",
-            details: "It runs upwards and laterally from the upper surface of the coracoid process to the trapezoid line under "
+            details: "It runs upward and laterally from the upper surface of the coracoid process to the trapezoid line under "
                 + "the clavicle. With the conoid ligament it hangs the scapula and the arm from the clavicle, and it keeps the "
                 + "acromion from being driven under the clavicle in a fall on the shoulder."),
 
@@ -92,14 +92,14 @@ public sealed partial class BoneData
 
         BriefEntry("anterior talofibular ligament",
             latin: "Ligamentum talofibulare anterius",
-            details: "The weakest of the three lateral ligaments of the ankle runs forwards and medially from the front of the "
-                + "lateral malleolus to the neck of the talus. It keeps the talus from sliding forwards and resists inversion "
+            details: "The weakest of the three lateral ligaments of the ankle runs forward and medially from the front of the "
+                + "lateral malleolus to the neck of the talus. It keeps the talus from sliding forward and resists inversion "
                 + "when the foot points down. It is the ligament most often torn in a sprained ankle."),
 
         BriefEntry("posterior tibiofibular ligament",
             latin: "Ligamentum tibiofibulare posterius",
             details: "This strong band crosses the back of the tibiofibular syndesmosis, from the posterior edge of the lower "
-                + "tibia to the lateral malleolus. Its lowest fibres, the inferior transverse ligament, deepen the socket for "
+                + "tibia to the lateral malleolus. Its lowest fibers, the inferior transverse ligament, deepen the socket for "
                 + "the talus. In an ankle fracture it may pull a fragment off the tibia rather than tear."),
 
         BriefEntry("posterior talofibular ligament",
@@ -119,18 +119,18 @@ public sealed partial class BoneData
             latin: "Tendo calcaneus",
             details: "The Achilles, or calcaneal, tendon is the thickest and strongest in the body. About 15 cm long, it joins "
                 + "the gastrocnemius and soleus to the back of the calcaneus and lifts the heel in walking, running and "
-                + "jumping. Its fibres spiral as they descend, and store energy like a spring. It ruptures most often 2 to 6 "
+                + "jumping. Its fibers spiral as they descend, and store energy like a spring. It ruptures most often 2 to 6 "
                 + "cm above the heel, where its blood supply is poorest. Tapping it produces the ankle jerk (S1, S2)."),
 
         BriefEntry("anterior tibiotalar ligament",
             latin: "Pars tibiotalaris anterior ligamenti collateralis medialis",
             details: "This short, deep part of the medial (deltoid) ligament of the ankle passes from the front of the medial "
                 + "malleolus to the medial side of the talus, near its neck. Covered by the tibionavicular part, it tightens "
-                + "in plantar flexion and helps to keep the talus from sliding forwards or laterally."),
+                + "in plantar flexion and helps to keep the talus from sliding forward or laterally."),
 
         BriefEntry("tibionavicular ligament",
             latin: "Pars tibionavicularis ligamenti collateralis medialis",
-            details: "The most anterior of the superficial fibres of the medial (deltoid) ligament of the ankle fan out from "
+            details: "The most anterior of the superficial fibers of the medial (deltoid) ligament of the ankle fan out from "
                 + "the medial malleolus to the tuberosity of the navicular and blend with the spring ligament. They tighten in "
                 + "plantar flexion, resist eversion and help to hold up the medial arch of the foot."),
 

@@ -28,8 +28,8 @@ public sealed partial class BoneData
                 + "hallucis longus and tibialis posterior from behind. Surgeons can take the middle of the shaft as a bone "
                 + "graft with little loss of function.",
             extremity: "The head, felt just below the lateral side of the knee, receives the biceps femoris tendon and the "
-                + "fibular collateral ligament. The common fibular nerve winds round the neck, where an injury can cause foot "
-                + "drop. The lower end is the lateral malleolus, which reaches about a centimetre lower than the medial "
+                + "fibular collateral ligament. The common fibular nerve winds around the neck, where an injury can cause foot "
+                + "drop. The lower end is the lateral malleolus, which reaches about a centimeter lower than the medial "
                 + "malleolus and anchors the three lateral ligaments of the ankle.",
             articulates: "with the tibia at both ends and with the talus below. It takes no part in the knee joint."),
 
@@ -61,7 +61,7 @@ public sealed partial class BoneData
             details: "The concave base of each fits the head of a metatarsal. The shaft is pinched from side to side, and the "
                 + "pulley-shaped head meets the middle phalanx or, in the great toe, the distal phalanx. The base in the great "
                 + "toe receives the abductor, adductor, short flexor and short extensor of the hallux. The other bases receive "
-                + "the interossei, and that of the little toe also its abductor and short flexor. The toes bend upwards at "
+                + "the interossei, and that of the little toe also its abductor and short flexor. The toes bend upward at "
                 + "these bases as the heel rises in walking."),
 
         Entry("Sesamoid",
@@ -78,7 +78,7 @@ public sealed partial class BoneData
             summary: "The middle phalanges are short bones in the second to fifth toes. The great toe has none.",
             details: "Each forms a hinge joint with the proximal phalanx behind and another with the distal phalanx in front. "
                 + "The split tendon of the flexor digitorum brevis inserts on the sides of its plantar surface, and the "
-                + "central band of the extensor expansion on the top of its base. They shorten towards the little toe, where "
+                + "central band of the extensor expansion on the top of its base. They shorten toward the little toe, where "
                 + "the middle and distal phalanges are often fused."),
 
         Entry("Calcaneus",
@@ -150,7 +150,7 @@ public sealed partial class BoneData
             latin: "Talus",
             summary: "The talus, or ankle bone, receives the body's weight from the tibia and shares it between the heel and "
                 + "the forefoot.",
-            details: "It has a body, a neck and a rounded head that points forwards and medially. No muscle attaches to it, "
+            details: "It has a body, a neck and a rounded head that points forward and medially. No muscle attaches to it, "
                 + "and cartilage covers about three fifths of its surface. Its few arteries enter mostly at the neck, so a "
                 + "fracture there can starve the body of blood.",
             surfaces: "On top is the pulley-shaped trochlea, gripped between the two malleoli. It is wider in front than "
@@ -166,7 +166,7 @@ public sealed partial class BoneData
                 + "in front of the knee.",
             details: "It holds the tendon away from the axis of the joint, which gives the quadriceps more leverage, and it "
                 + "shields the joint in kneeling. It is cartilage at birth and begins to ossify between the ages of three and "
-                + "six. The lowest fibres of the vastus medialis and the prominent lateral condyle of the femur keep it from "
+                + "six. The lowest fibers of the vastus medialis and the prominent lateral condyle of the femur keep it from "
                 + "slipping laterally.",
             surfaces: "The anterior surface is convex and parted from the skin by the prepatellar bursa. The posterior surface "
                 + "carries the thickest articular cartilage in the body; a vertical ridge divides it into a larger lateral and "
@@ -206,14 +206,14 @@ public sealed partial class BoneData
         Entry("Ischium",
             latin: "Os ischii",
             summary: "The ischium is the lower, posterior part of the hip bone: the part on which we sit.",
-            details: "Its body forms about two fifths of the acetabulum. Its ramus runs forwards to join the inferior ramus of "
+            details: "Its body forms about two fifths of the acetabulum. Its ramus runs forward to join the inferior ramus of "
                 + "the pubis, closing the obturator foramen below. The large, rough ischial tuberosity bears the body's weight "
                 + "in sitting. It gives origin to the hamstrings, the quadratus femoris and part of the adductor magnus, and "
                 + "anchors the sacrotuberous ligament.",
             borders: "The ischial spine projects from the posterior border and separates the greater sciatic notch, above, "
                 + "from the lesser sciatic notch, below. The sacrospinous ligament, coccygeus, levator ani and gemellus "
                 + "superior attach to it. The pudendal nerve passes just behind it, and the two spines mark the narrowest "
-                + "level of the birth canal. The obturator internus tendon turns round the lesser notch as round a pulley."),
+                + "level of the birth canal. The obturator internus tendon turns around the lesser notch as around a pulley."),
 
         Entry("Pubic symphysis",
             latin: "Symphysis pubica",
@@ -221,8 +221,8 @@ public sealed partial class BoneData
                 + "front of the pelvis.",
             details: "The facing surfaces of the pubic bones are coated with hyaline cartilage and bound together by a disc of "
                 + "fibrocartilage, which often has a narrow central cleft. The superior and inferior pubic ligaments "
-                + "strengthen it, and tendon fibres of the rectus abdominis and adductor longus cross in front. The bladder "
-                + "lies directly behind. The joint absorbs shock in walking and normally moves only a millimetre or two; in "
+                + "strengthen it, and tendon fibers of the rectus abdominis and adductor longus cross in front. The bladder "
+                + "lies directly behind. The joint absorbs shock in walking and normally moves only a millimeter or two; in "
                 + "pregnancy, hormones soften it and it widens slightly."),
 
         Entry("Pubis",

@@ -158,7 +158,7 @@ public sealed partial class BoneData
             latin: "Dens incisivus medialis",
             summary: "The four central incisors stand on either side of the midline, two in each jaw. Their chisel edges cut "
                 + "food.",
-            details: "Each has one root, and a crown that is convex towards the lip and hollow towards the tongue, with a "
+            details: "Each has one root, and a crown that is convex toward the lip and hollow toward the tongue, with a "
                 + "bulge, the cingulum, near the gum. The upper pair are the widest of the front teeth and normally overlap "
                 + "the lower pair, which are the smallest of the permanent teeth. The lower ones erupt at 6 to 7 years and the "
                 + "upper at 7 to 8."),
@@ -175,7 +175,7 @@ public sealed partial class BoneData
             latin: "Dens premolaris primus",
             summary: "The first premolars stand just behind the canines, fourth from the midline. They both tear and crush "
                 + "food.",
-            details: "The crown has two cusps, one towards the cheek and one towards the tongue. The upper tooth usually has "
+            details: "The crown has two cusps, one toward the cheek and one toward the tongue. The upper tooth usually has "
                 + "two roots. The lower has one root and so small a lingual cusp that it resembles a canine. They erupt at 10 "
                 + "to 12 years, replacing the first molars of the milk set, which has no premolars."),
 
@@ -183,7 +183,7 @@ public sealed partial class BoneData
             latin: "Dens incisivus lateralis",
             summary: "The four lateral incisors are cutting teeth, each between a central incisor and a canine.",
             details: "Each has a chisel-shaped crown and one slender root. The upper is smaller and more rounded than its "
-                + "central neighbour; it varies much in form, and may be peg-shaped or missing. The lower is slightly larger "
+                + "central neighbor; it varies much in form, and may be peg-shaped or missing. The lower is slightly larger "
                 + "than the lower central incisor. The lower ones erupt at 7 to 8 years and the upper at 8 to 9."),
 
         Entry("Second molar",
@@ -198,7 +198,7 @@ public sealed partial class BoneData
             latin: "Dens premolaris secundus",
             summary: "The second premolars, fifth from the midline, stand just in front of the molars and crush food.",
             details: "Each usually has one root. The upper has two cusps of nearly equal height; the lower has a large cusp "
-                + "towards the cheek and one or two towards the tongue. They erupt at 10 to 12 years, replacing the second "
+                + "toward the cheek and one or two toward the tongue. They erupt at 10 to 12 years, replacing the second "
                 + "molars of the milk set. The mental foramen usually lies near the root tip of the lower tooth."),
 
         Entry("Wisdom",
@@ -219,14 +219,14 @@ public sealed partial class BoneData
                 + "ear and the carotid canal. The facial and vestibulocochlear nerves enter it by the internal acoustic "
                 + "meatus, and the facial nerve leaves by the stylomastoid foramen. The bone articulates with the parietal, "
                 + "occipital, sphenoid and zygomatic bones and with the mandible.",
-            process: "The zygomatic process reaches forwards to complete the zygomatic arch. The mastoid process, behind the "
+            process: "The zygomatic process reaches forward to complete the zygomatic arch. The mastoid process, behind the "
                 + "ear, receives the sternocleidomastoid and holds air cells that open into the middle ear, from which "
                 + "infection can spread. The slender styloid process gives origin to the stylohyoid, styloglossus and "
                 + "stylopharyngeus."),
 
         Entry("Vomer",
             latin: "Vomer",
-            summary: "The vomer is a thin, unpaired bone, shaped like a ploughshare, that forms the lower and posterior part "
+            summary: "The vomer is a thin, unpaired bone, shaped like a plowshare, that forms the lower and posterior part "
                 + "of the nasal septum.",
             details: "Each side is covered by nasal mucosa and grooved by the nasopalatine nerve and vessels. It is often bent "
                 + "to one side, as part of a deviated septum.",

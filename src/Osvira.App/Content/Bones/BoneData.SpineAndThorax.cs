@@ -36,7 +36,7 @@ public sealed partial class BoneData
                 + "column's length. Each has a tough rim, the anulus fibrosus, built of layers of collagen that cross "
                 + "obliquely, around a water-rich core, the nucleus pulposus. They are thickest in the lumbar region. Having "
                 + "almost no blood vessels, they are fed by diffusion through the cartilage end plates. They lose water under "
-                + "load, so we are about a centimetre shorter by evening. If the anulus tears, the nucleus can bulge backwards "
+                + "load, so we are about a centimeter shorter by evening. If the anulus tears, the nucleus can bulge backward "
                 + "and to one side and press on a nerve root, most often at L4–L5 or L5–S1, causing sciatica."),
 
         Entry("Vertebra",
@@ -45,7 +45,7 @@ public sealed partial class BoneData
                 + "stand above the sacrum, carrying the trunk and protecting the spinal cord.",
             details: "A typical vertebra has a weight-bearing body in front and an arch behind, made of two pedicles and two "
                 + "laminae. Together they enclose the vertebral foramen. Spinal nerves leave between the pedicles of "
-                + "neighbouring bones. Cervical vertebrae are small, with a foramen in each transverse process and often a "
+                + "neighboring bones. Cervical vertebrae are small, with a foramen in each transverse process and often a "
                 + "forked spine. Thoracic vertebrae have heart-shaped bodies, facets for the ribs and long spines that slope "
                 + "down. Lumbar vertebrae have massive, kidney-shaped bodies and short, square spines.",
             process: "Seven processes spring from the arch. One spinous and two transverse processes are levers for muscles "
@@ -58,17 +58,17 @@ public sealed partial class BoneData
             summary: "The coccyx, or tailbone, is the small triangular end of the vertebral column, made of three to five "
                 + "rudimentary vertebrae, usually four.",
             details: "Its base meets the apex of the sacrum at a small disc, and two horns, the coccygeal cornua, reach up "
-                + "towards those of the sacrum. The lower segments are mere nodules and tend to fuse with age. It anchors the "
+                + "toward those of the sacrum. The lower segments are mere nodules and tend to fuse with age. It anchors the "
                 + "levator ani, the coccygeus, part of the gluteus maximus and the anococcygeal ligament, and the filum "
-                + "terminale ends on its back. It takes some weight when we lean back in sitting, and bends backwards in "
+                + "terminale ends on its back. It takes some weight when we lean back in sitting, and bends backward in "
                 + "childbirth."),
 
         Entry("Sacrum",
             latin: "Os sacrum",
             summary: "The sacrum is a wedge of five fused vertebrae. It forms the back of the pelvis and passes the weight of "
                 + "the trunk to the hip bones.",
-            details: "Its base has a wing, or ala, on each side and juts forwards as the promontory. The sacral canal carries "
-                + "the roots of the cauda equina and opens below at the sacral hiatus, through which an epidural anaesthetic "
+            details: "Its base has a wing, or ala, on each side and juts forward as the promontory. The sacral canal carries "
+                + "the roots of the cauda equina and opens below at the sacral hiatus, through which an epidural anesthetic "
                 + "can be given. The bone is relatively shorter and wider in women.",
             surfaces: "The concave pelvic surface is crossed by four ridges, where the bodies fused, and gives origin to the "
                 + "piriformis. The rough dorsal surface has median, intermediate and lateral crests and gives origin to the "
@@ -91,7 +91,7 @@ public sealed partial class BoneData
 
         Entry("Costal cartilages",
             latin: "Cartilagines costales",
-            summary: "The costal cartilages are bars of hyaline cartilage that continue the ribs forwards and give the chest "
+            summary: "The costal cartilages are bars of hyaline cartilage that continue the ribs forward and give the chest "
                 + "wall its spring.",
             details: "The first seven pairs reach the sternum: the first is fixed directly to the manubrium, and the others "
                 + "usually form small synovial joints. The eighth, ninth and tenth each join the cartilage above, making the "
@@ -125,7 +125,7 @@ public sealed partial class BoneData
             summary: "The true ribs are the upper seven pairs, each joined to the sternum by its own costal cartilage. They "
                 + "shield the heart and lungs, and rise in breathing in to enlarge the chest. A typical rib has a head with "
                 + "two facets, for its own vertebra and the one above; a neck; a tubercle, which meets the transverse process; "
-                + "and a flat shaft that turns forwards at the angle. The intercostal vein, artery and nerve run along the "
+                + "and a flat shaft that turns forward at the angle. The intercostal vein, artery and nerve run along the "
                 + "costal groove, inside the lower border. The first rib is the shortest, broadest and most curved of them; it "
                 + "has one facet on its head and a tubercle for the anterior scalene, with a groove for the subclavian vein in "
                 + "front and one for the artery behind. The ribs lengthen down to the seventh."),

@@ -8,7 +8,7 @@ public sealed partial class BoneData
             latin: "Clavicula",
             summary: "The clavicle, or collarbone, is an S-shaped strut that holds the shoulder away from the chest. It is the "
                 + "only bony link between the upper limb and the trunk.",
-            details: "Its medial two thirds curve forwards, over the subclavian vessels and brachial plexus; its flattened "
+            details: "Its medial two thirds curve forward, over the subclavian vessels and brachial plexus; its flattened "
                 + "lateral third curves back. The sternocleidomastoid and pectoralis major arise medially, and the deltoid and "
                 + "trapezius attach laterally. Underneath are a groove for the subclavius and, further out, the conoid "
                 + "tubercle and trapezoid line for the coracoclavicular ligament. It is the first bone to begin ossifying and "
@@ -46,9 +46,9 @@ public sealed partial class BoneData
         Entry("Metacarpal",
             latin: "Os metacarpi",
             summary: "The metacarpals are the five long bones of the palm, numbered from the thumb to the little finger.",
-            details: "Each has a base, a shaft that is concave towards the palm and a rounded head that shows as a knuckle. "
+            details: "Each has a base, a shaft that is concave toward the palm and a rounded head that shows as a knuckle. "
                 + "The first is short, stout and turned through a right angle, so that the thumb can face the fingers. The "
-                + "second is the longest. The second and third are almost fixed, while the fourth and fifth swing forwards to "
+                + "second is the longest. The second and third are almost fixed, while the fourth and fifth swing forward to "
                 + "cup the hand. The interossei arise from the shafts, and the flexors and extensors of the wrist pull on the "
                 + "second, third and fifth bases. A punch may break the neck of the fifth.",
             articulates: "at the base with the distal carpal bones: the first with the trapezium, the second with the "
@@ -75,7 +75,7 @@ public sealed partial class BoneData
 
         Entry("Capitate",
             latin: "Os capitatum",
-            summary: "The capitate is the largest carpal bone. It stands at the centre of the wrist, in the distal row.",
+            summary: "The capitate is the largest carpal bone. It stands at the center of the wrist, in the distal row.",
             details: "Its rounded head sits in the socket made by the scaphoid and lunate, and is the pivot on which the wrist "
                 + "moves. Part of the oblique head of the adductor pollicis arises from its palmar surface. It is the first "
                 + "carpal bone to ossify, in the early months of life.",
@@ -88,7 +88,7 @@ public sealed partial class BoneData
                 + "palmar side.",
             details: "The hook, or hamulus, is part of the medial wall of the carpal tunnel. It anchors the flexor retinaculum "
                 + "and the pisohamate ligament and gives origin to the short flexor and the opponens of the little finger. The "
-                + "deep branch of the ulnar nerve curves round it and may be injured when the handle of a club or racket "
+                + "deep branch of the ulnar nerve curves around it and may be injured when the handle of a club or racket "
                 + "breaks the hook.",
             articulates: "with the triquetral and often the lunate proximally, the capitate laterally, and the fourth and "
                 + "fifth metacarpals distally."),
@@ -139,7 +139,7 @@ public sealed partial class BoneData
                 + "metacarpal.",
             details: "It is a wedge, about twice as broad on the back of the wrist as on the palmar side. Its ridged distal "
                 + "surface locks into the notched base of the second metacarpal, making a firm post against which the thumb "
-                + "can pinch. Sheltered by its neighbours, it is seldom broken.",
+                + "can pinch. Sheltered by its neighbors, it is seldom broken.",
             articulates: "with the scaphoid proximally, the second metacarpal distally, the trapezium laterally and the "
                 + "capitate medially."),
 
@@ -172,12 +172,12 @@ public sealed partial class BoneData
             latin: "Radius",
             summary: "The radius is the lateral bone of the forearm, on the side of the thumb. It carries the hand, and swings "
                 + "across the ulna to turn the palm down.",
-            details: "The shaft bows laterally and thickens towards the wrist. An interosseous membrane ties its sharp medial "
+            details: "The shaft bows laterally and thickens toward the wrist. An interosseous membrane ties its sharp medial "
                 + "border to the ulna. The supinator inserts on its upper third, the pronator teres at its middle and the "
                 + "pronator quadratus on its lowest quarter; the flexor pollicis longus arises from the front.",
             extremity: "The upper end has a disc-shaped head, which spins within the anular ligament, a neck, and a tuberosity "
                 + "for the biceps tendon. The broad lower end has a styloid process laterally, a notch for the ulna medially "
-                + "and a dorsal tubercle, round which the extensor pollicis longus tendon turns. A fall on the outstretched "
+                + "and a dorsal tubercle, around which the extensor pollicis longus tendon turns. A fall on the outstretched "
                 + "hand often breaks the bone about 2 cm above the wrist (Colles fracture).",
             articulates: "with the capitulum of the humerus, with the ulna at both ends, and with the scaphoid and lunate at "
                 + "the wrist."),
@@ -185,11 +185,11 @@ public sealed partial class BoneData
         Entry("Ulna",
             latin: "Ulna",
             summary: "The ulna is the medial and longer bone of the forearm. It forms the hinge of the elbow and is the steady "
-                + "axis round which the radius turns.",
-            details: "The shaft tapers towards the wrist, and its posterior border can be felt under the skin all the way. The "
+                + "axis around which the radius turns.",
+            details: "The shaft tapers toward the wrist, and its posterior border can be felt under the skin all the way. The "
                 + "flexor digitorum profundus and pronator quadratus arise from the front, and the deep extensors of the thumb "
                 + "and index finger from the back.",
-            extremity: "The upper end is shaped like a spanner. Its jaws are the olecranon, the point of the elbow, which "
+            extremity: "The upper end is shaped like a wrench. Its jaws are the olecranon, the point of the elbow, which "
                 + "receives the triceps, and the coronoid process, which with the tuberosity below it receives the brachialis. "
                 + "Between them is the trochlear notch, and on the lateral side the radial notch. The small lower end is the "
                 + "head, with a short styloid process.",

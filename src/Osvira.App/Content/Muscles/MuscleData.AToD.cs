@@ -30,7 +30,7 @@ public sealed partial class MuscleData
             origin: "flexor retinaculum; tubercles of scaphoid and trapezium",
             insertion: "lateral side of base of proximal phalanx of thumb",
             nerve: "recurrent branch of median nerve (C8, T1)",
-            actions: "abducts thumb, lifting it forwards from the palm; assists opposition"),
+            actions: "abducts thumb, lifting it forward from the palm; assists opposition"),
 
         Muscle("abductor pollicis longus",
             latin: "Musculus abductor pollicis longus",
@@ -59,7 +59,7 @@ public sealed partial class MuscleData
             insertion: "adductor part: gluteal tuberosity, linea aspera and medial supracondylar line; hamstring part: "
                 + "adductor tubercle of femur",
             nerve: "adductor part: obturator nerve (L2-L4); hamstring part: tibial division of sciatic nerve (L4)",
-            actions: "powerfully adducts thigh; upper fibres help flex it and hamstring part extends it"),
+            actions: "powerfully adducts thigh; upper fibers help flex it and hamstring part extends it"),
 
         Muscle("adductor pollicis",
             latin: "Musculus adductor pollicis",
@@ -81,14 +81,14 @@ public sealed partial class MuscleData
             origin: "lateral edge of epicranial aponeurosis",
             insertion: "spine of helix, at front of auricle",
             nerve: "temporal branches of facial nerve (CN VII)",
-            actions: "draws auricle slightly forwards and upwards"),
+            actions: "draws auricle slightly forward and upward"),
 
         Muscle("auricular posterior",
             latin: "Musculus auricularis posterior",
             origin: "mastoid part of temporal bone",
             insertion: "back of concha of auricle",
             nerve: "posterior auricular branch of facial nerve (CN VII)",
-            actions: "draws auricle slightly backwards"),
+            actions: "draws auricle slightly backward"),
 
         Muscle("auricular superior",
             latin: "Musculus auricularis superior",
@@ -137,7 +137,7 @@ public sealed partial class MuscleData
             origin: "ischial spine and sacrospinous ligament",
             insertion: "side of coccyx and lower sacrum",
             nerve: "anterior rami of S4 and S5",
-            actions: "supports pelvic organs as rear part of pelvic diaphragm; draws coccyx forwards"),
+            actions: "supports pelvic organs as rear part of pelvic diaphragm; draws coccyx forward"),
 
         Muscle("coracobrachialis",
             latin: "Musculus coracobrachialis",
@@ -158,7 +158,7 @@ public sealed partial class MuscleData
             origin: "lateral third of clavicle; acromion and spine of scapula",
             insertion: "deltoid tuberosity of humerus",
             nerve: "axillary nerve (C5, C6)",
-            actions: "middle fibres abduct arm; anterior fibres flex and medially rotate it; posterior fibres extend and "
+            actions: "middle fibers abduct arm; anterior fibers flex and medially rotate it; posterior fibers extend and "
                 + "laterally rotate it"),
 
         Muscle("depressor anguli oris",
@@ -207,7 +207,7 @@ public sealed partial class MuscleData
 
         Muscle("dorsal interossei",
             latin: "Musculi interossei dorsales manus",
-            origin: "four muscles, each by two heads from facing sides of neighbouring metacarpals",
+            origin: "four muscles, each by two heads from facing sides of neighboring metacarpals",
             insertion: "bases of proximal phalanges and extensor expansions of index, middle and ring fingers",
             nerve: "deep branch of ulnar nerve (C8, T1)",
             actions: "abduct fingers from axis of middle finger; flex metacarpophalangeal and extend interphalangeal joints"),

@@ -84,7 +84,7 @@ public sealed partial class MuscleData
         Muscle("external intercostals",
             latin: "Musculi intercostales externi",
             origin: "lower borders of ribs 1-11, from tubercles to costal cartilages",
-            insertion: "upper border of rib below; fibres run down and forwards",
+            insertion: "upper border of rib below; fibers run down and forward",
             nerve: "intercostal nerves (T1-T11)",
             actions: "raise ribs in inspiration; stiffen intercostal spaces"),
 
@@ -206,8 +206,8 @@ public sealed partial class MuscleData
             latin: "Musculus geniohyoideus",
             origin: "inferior mental spine of mandible",
             insertion: "front of body of hyoid bone",
-            nerve: "fibres of C1 carried by hypoglossal nerve",
-            actions: "pulls hyoid up and forwards in swallowing; helps open mouth"),
+            nerve: "fibers of C1 carried by hypoglossal nerve",
+            actions: "pulls hyoid up and forward in swallowing; helps open mouth"),
 
         Muscle("gluteus maximus",
             latin: "Musculus gluteus maximus",
@@ -221,7 +221,7 @@ public sealed partial class MuscleData
             origin: "outer surface of ilium, between anterior and posterior gluteal lines",
             insertion: "lateral surface of greater trochanter of femur",
             nerve: "superior gluteal nerve (L4-S1)",
-            actions: "abducts thigh and keeps pelvis level when other foot is lifted; anterior fibres medially rotate thigh"),
+            actions: "abducts thigh and keeps pelvis level when other foot is lifted; anterior fibers medially rotate thigh"),
 
         Muscle("gluteus minimus",
             latin: "Musculus gluteus minimus",

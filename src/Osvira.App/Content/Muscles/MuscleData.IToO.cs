@@ -35,7 +35,7 @@ public sealed partial class MuscleData
         Muscle("internal intercostals",
             latin: "Musculi intercostales interni",
             origin: "costal grooves of ribs 1-11, from sternum to angles of ribs",
-            insertion: "upper border of rib below; fibres run down and backwards",
+            insertion: "upper border of rib below; fibers run down and backward",
             nerve: "intercostal nerves (T1-T11)",
             actions: "lower ribs in forced expiration; the parts between costal cartilages help raise them"),
 
@@ -51,19 +51,19 @@ public sealed partial class MuscleData
             origin: "upper surfaces of spinous processes of C3-T1",
             insertion: "spinous process of vertebra next above",
             nerve: "posterior rami of cervical nerves",
-            actions: "help extend neck; steady neighbouring vertebrae"),
+            actions: "help extend neck; steady neighboring vertebrae"),
 
         Muscle("interspinalis lumborum",
             latin: "Musculi interspinales lumborum",
             origin: "upper borders of spinous processes of L2-L5",
             insertion: "spinous process of vertebra next above",
             nerve: "posterior rami of lumbar nerves",
-            actions: "help extend lumbar spine; steady neighbouring vertebrae"),
+            actions: "help extend lumbar spine; steady neighboring vertebrae"),
 
         Muscle("intertransversarii",
             latin: "Musculi intertransversarii",
             origin: "transverse processes, chiefly of cervical and lumbar vertebrae",
-            insertion: "transverse process of neighbouring vertebra",
+            insertion: "transverse process of neighboring vertebra",
             nerve: "anterior and posterior rami of spinal nerves",
             actions: "help bend vertebral column to same side; steady it and sense its position"),
 
@@ -80,7 +80,7 @@ public sealed partial class MuscleData
             origin: "spinous processes of T7-T12, thoracolumbar fascia, iliac crest and lower three or four ribs",
             insertion: "floor of intertubercular groove of humerus",
             nerve: "thoracodorsal nerve (C6-C8)",
-            actions: "extends, adducts and medially rotates arm; pulls body up towards arms in climbing"),
+            actions: "extends, adducts and medially rotates arm; pulls body up toward arms in climbing"),
 
         Muscle("levator anguli oris",
             latin: "Musculus levator anguli oris",
@@ -139,14 +139,14 @@ public sealed partial class MuscleData
             origin: "inner surface and rear of lower border of zygomatic arch",
             insertion: "upper lateral surface of ramus of mandible",
             nerve: "masseteric branch of mandibular nerve (CN V3)",
-            actions: "raises mandible to close mouth; helps draw it backwards"),
+            actions: "raises mandible to close mouth; helps draw it backward"),
 
         Muscle("masseter",
             latin: "Musculus masseter",
             origin: "zygomatic bone and zygomatic arch",
             insertion: "angle and lateral surface of ramus of mandible",
             nerve: "masseteric branch of mandibular nerve (CN V3)",
-            actions: "powerfully raises mandible in biting and chewing; superficial fibres help protrude it"),
+            actions: "powerfully raises mandible in biting and chewing; superficial fibers help protrude it"),
 
         Muscle("medial pterygoid",
             latin: "Musculus pterygoideus medialis",
@@ -218,7 +218,7 @@ public sealed partial class MuscleData
             origin: "lateral two thirds of highest nuchal line; mastoid part of temporal bone",
             insertion: "epicranial aponeurosis",
             nerve: "posterior auricular branch of facial nerve (CN VII)",
-            actions: "draws scalp backwards and anchors it for frontalis"),
+            actions: "draws scalp backward and anchors it for frontalis"),
 
         Muscle("omohyoid",
             latin: "Musculus omohyoideus",

@@ -6,7 +6,7 @@ public sealed partial class MuscleData
     [
         ConnectiveTissue("palmar aponeurosis",
             latin: "Aponeurosis palmaris",
-            text: "The palmar aponeurosis is a tough triangular sheet of fascia in the centre of the palm. Its apex joins the "
+            text: "The palmar aponeurosis is a tough triangular sheet of fascia in the center of the palm. Its apex joins the "
                 + "flexor retinaculum and the palmaris longus tendon, and its base divides into four bands that run to the "
                 + "fingers. It anchors the skin for gripping and protects the tendons, vessels and nerves beneath. In "
                 + "Dupuytren's contracture it thickens and shortens, bending the fingers."),
@@ -16,7 +16,7 @@ public sealed partial class MuscleData
             origin: "palmar sides of second, fourth and fifth metacarpals",
             insertion: "bases of proximal phalanges and extensor expansions of index, ring and little fingers",
             nerve: "deep branch of ulnar nerve (C8, T1)",
-            actions: "adduct fingers towards middle finger; flex metacarpophalangeal and extend interphalangeal joints"),
+            actions: "adduct fingers toward middle finger; flex metacarpophalangeal and extend interphalangeal joints"),
 
         Muscle("palmaris longus",
             latin: "Musculus palmaris longus",
@@ -45,8 +45,8 @@ public sealed partial class MuscleData
             latin: "Musculus pectoralis minor",
             origin: "ribs 3-5, near their cartilages",
             insertion: "coracoid process of scapula",
-            nerve: "medial pectoral nerve (C8, T1), with fibres from lateral pectoral nerve",
-            actions: "draws scapula forwards and down against chest wall; assists forced inspiration"),
+            nerve: "medial pectoral nerve (C8, T1), with fibers from lateral pectoral nerve",
+            actions: "draws scapula forward and down against chest wall; assists forced inspiration"),
 
         Muscle("peroneus brevis",
             latin: "Musculus fibularis brevis (musculus peroneus brevis)",
@@ -74,7 +74,7 @@ public sealed partial class MuscleData
             origin: "medial sides of third to fifth metatarsals",
             insertion: "medial sides of bases of proximal phalanges of third to fifth toes",
             nerve: "lateral plantar nerve (S2, S3)",
-            actions: "adduct third to fifth toes towards second toe; flex their metatarsophalangeal joints"),
+            actions: "adduct third to fifth toes toward second toe; flex their metatarsophalangeal joints"),
 
         Muscle("plantaris",
             latin: "Musculus plantaris",

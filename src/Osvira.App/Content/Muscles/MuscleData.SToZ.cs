@@ -76,7 +76,7 @@ public sealed partial class MuscleData
             origin: "outer surfaces of upper eight or nine ribs",
             insertion: "costal surface of medial border and inferior angle of scapula",
             nerve: "long thoracic nerve (C5-C7)",
-            actions: "protracts scapula, as in pushing; rotates it upwards to raise arm overhead; holds it against chest, "
+            actions: "protracts scapula, as in pushing; rotates it upward to raise arm overhead; holds it against chest, "
                 + "preventing winging"),
 
         Muscle("serratus posterior inferior",
@@ -98,7 +98,7 @@ public sealed partial class MuscleData
             origin: "back of head and upper shaft of fibula; soleal line and medial border of tibia",
             insertion: "back of calcaneus, through calcaneal (Achilles) tendon",
             nerve: "tibial nerve (S1, S2)",
-            actions: "plantar flexes ankle whatever the position of knee; stops body toppling forwards in standing; pumps "
+            actions: "plantar flexes ankle whatever the position of knee; stops body toppling forward in standing; pumps "
                 + "venous blood from calf"),
 
         Muscle("spinalis",
@@ -126,7 +126,7 @@ public sealed partial class MuscleData
             latin: "Musculus sternocleidomastoideus",
             origin: "sternal head: front of manubrium; clavicular head: medial third of clavicle",
             insertion: "mastoid process and lateral half of superior nuchal line",
-            nerve: "accessory nerve (CN XI); sensory fibres from C2 and C3",
+            nerve: "accessory nerve (CN XI); sensory fibers from C2 and C3",
             actions: "one side alone tilts head to same side and turns face to opposite side; both flex neck and assist forced "
                 + "inspiration"),
 
@@ -163,7 +163,7 @@ public sealed partial class MuscleData
             origin: "lateral epicondyle of humerus, radial collateral and anular ligaments, and supinator crest of ulna",
             insertion: "lateral, anterior and posterior surfaces of upper third of radius",
             nerve: "deep branch of radial nerve (C6, C7), which pierces it",
-            actions: "supinates forearm, turning palm forwards or up"),
+            actions: "supinates forearm, turning palm forward or up"),
 
         Muscle("supraspinatus",
             latin: "Musculus supraspinatus",
@@ -177,7 +177,7 @@ public sealed partial class MuscleData
             origin: "floor of temporal fossa and temporal fascia",
             insertion: "coronoid process and anterior border of ramus of mandible",
             nerve: "deep temporal branches of mandibular nerve (CN V3)",
-            actions: "raises mandible to close mouth; posterior fibres retract it"),
+            actions: "raises mandible to close mouth; posterior fibers retract it"),
 
         Muscle("tensor fasciae latae",
             latin: "Musculus tensor fasciae latae",
@@ -204,7 +204,7 @@ public sealed partial class MuscleData
             latin: "Musculus thyrohyoideus",
             origin: "oblique line of thyroid cartilage",
             insertion: "lower border of body and greater horn of hyoid bone",
-            nerve: "fibres of C1 carried by hypoglossal nerve",
+            nerve: "fibers of C1 carried by hypoglossal nerve",
             actions: "depresses hyoid; with hyoid fixed, raises larynx in swallowing"),
 
         Muscle("tibialis anterior",
@@ -234,9 +234,9 @@ public sealed partial class MuscleData
             origin: "medial third of superior nuchal line, external occipital protuberance, nuchal ligament and spinous "
                 + "processes of C7-T12",
             insertion: "lateral third of clavicle; acromion and spine of scapula",
-            nerve: "accessory nerve (CN XI); sensory fibres from C3 and C4",
-            actions: "upper fibres raise scapula, middle fibres retract it and lower fibres depress it; upper and lower "
-                + "together rotate it upwards"),
+            nerve: "accessory nerve (CN XI); sensory fibers from C3 and C4",
+            actions: "upper fibers raise scapula, middle fibers retract it and lower fibers depress it; upper and lower "
+                + "together rotate it upward"),
 
         Muscle("triceps",
             latin: "Musculus triceps brachii",
@@ -265,7 +265,7 @@ public sealed partial class MuscleData
             origin: "lower intertrochanteric line, medial lip of linea aspera and medial supracondylar line",
             insertion: "medial border of patella, and tibial tuberosity through patellar ligament",
             nerve: "femoral nerve (L2-L4)",
-            actions: "extends knee; its lowest, oblique fibres keep patella from slipping laterally"),
+            actions: "extends knee; its lowest, oblique fibers keep patella from slipping laterally"),
 
         Muscle("zygomaticus major",
             latin: "Musculus zygomaticus major",

@@ -23,7 +23,7 @@ public sealed partial class MuscleData() : PartTable([.. AToD(), .. EToG(), .. I
             origin: "hook of hamate and flexor retinaculum",
             insertion: "medial border of fifth metacarpal",
             nerve: "deep branch of ulnar nerve (C8, T1)",
-            actions: "draws fifth metacarpal forwards and rotates it, cupping palm and bringing little finger to face thumb");
+            actions: "draws fifth metacarpal forward and rotates it, cupping palm and bringing little finger to face thumb");
 
     private static string RunIn(string heading, string text) => $"{Heading(heading)}: {text}";
 }

@@ -14,7 +14,7 @@ public sealed partial class OrganData
         Organ("salivary glands", latin: "Glandulae salivariae",
             summary: "The glands whose saliva moistens food, protects the teeth and starts the digestion of starch.",
             details: "The three major pairs are the parotid glands, in front of the ears, and the submandibular and sublingual " +
-                "glands, under the floor of the mouth. The glossopharyngeal nerve stimulates the parotid and the facial nerve " +
+                "glands, at the floor of the mouth. The glossopharyngeal nerve stimulates the parotid and the facial nerve " +
                 "the other two."),
         Organ("right lobe", latin: "Lobus hepatis dexter",
             summary: "The largest lobe of the liver, lying under the right dome of the diaphragm and sheltered by the lower " +
