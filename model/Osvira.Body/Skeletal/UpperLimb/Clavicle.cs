@@ -16,14 +16,14 @@ internal static class Clavicle
         // Round and bowed forward at the breastbone, flat and bowed backward at the shoulder.
         var shaft = Loft((0, 1, 0),
             (16, 1482, 68, 26, 23), (23, 1484.5, 69.5, 22.5, 21), (33, 1487, 69, 17.5, 18), (45, 1487.5, 66.5, 15.5, 15.5),
-            (62, 1486.5, 60.5, 14.5, 14), (78, 1488, 47.5, 13, 14), (92, 1493, 26.5, 12, 14.5), (104, 1496.5, 9, 12, 18),
-            (119, 1498, -3, 11.5, 23), (135, 1498.5, -8, 11.5, 27), (146, 1498, -7.5, 11.5, 24), (151, 1498, -6, 10, 18));
+            (62, 1486.5, 60.5, 14.5, 14), (78, 1488, 47.5, 13, 14), (92, 1493, 26.5, 12, 14.5), (103.5, 1496.5, 8, 12.5, 19),
+            (118, 1498, -3.5, 12.5, 24, 8), (135, 1498.5, -8, 12.5, 28, 8), (146, 1497.5, -7.5, 13, 25, 8), (151, 1497, -6, 11, 18));
         var sternalFacet = Beyond(SternalEnd, (-1, 0.25, 0.25));
         var costalImpression = Ellipsoid((31, 1479.5, 66), (16, 5, 9));
         var subclavianGroove = Tube((62, 1476.5, 60, 2), (78, 1479.5, 46, 3), (93, 1484, 25, 2));
-        return Blend(4, shaft, Sphere(ConoidTubercle + (0, 1.5, 0), 3.5), TrapezoidLine, costalImpression)
+        return Blend(4, shaft, Ellipsoid(ConoidTubercle + (0, 2.5, 0), (11, 7, 9)), TrapezoidLine, costalImpression)
             .Carve(3, sternalFacet, subclavianGroove)
-            .Beside(0.5, Scapula.Acromion)
+            .Meeting(Scapula.Acromion.Grown(0.3))
             .Articular(sternalFacet.Grown(1));
     }
 }

@@ -3,22 +3,22 @@ namespace Osvira.Body.Skeletal;
 /// <summary>The metacarpals and phalanges. Each is made along y from the origin, with its palmar side toward z, and then put in place.</summary>
 internal static class Hand
 {
-    private const double JointSpace = 0.35;
+    private const int FlatBack = -1, FlatPalm = 1;
 
     public static readonly Finger Thumb =
-        new("1st", (-0.8, -0.1, 0.6), (288, 922, 59.5, 6.3), (311.5, 897.5, 75.5, 6), (323, 871, 89.5, 4), (332.5, 847.5, 102, 2.2));
+        new("1st", (-0.7, -0.1, 0.7), (287.5, 922.5, 59.5, 6), (311.3, 897.5, 75, 6.4), (322.7, 870.5, 89, 4.4), (332.5, 847.5, 102, 2.2));
 
     public static readonly Finger Index = new("2nd", (-0.1, 0.5, 1),
         (279, 914.5, 53.5, 7.4), (294.7, 856, 65, 6.8), (307.3, 817.5, 83, 4), (315, 801, 99.5, 2.9), (318.7, 788.5, 117, 1.8));
 
     public static readonly Finger Middle = new("3rd", (0, 0.5, 1),
-        (266.5, 913.5, 49.3, 7.6), (274.3, 857, 65.5, 6.9), (281, 814.5, 90.5, 4.2), (284.5, 792, 108.3, 3), (287, 780, 126.5, 1.8));
+        (267, 913.5, 49, 7.6), (274.3, 857, 65.5, 6.9), (281, 814.5, 90.5, 4.2), (284.5, 792, 108.3, 3), (287, 780, 126.5, 1.8));
 
     public static readonly Finger Ring = new("4th", (0, 0.5, 1),
-        (256, 913.5, 51.5, 5.6), (255.3, 860.5, 65, 6.1), (256.5, 821, 88, 3.9), (258, 800, 108, 2.8), (258, 791.5, 125.5, 1.7));
+        (256.3, 913.5, 51, 5.6), (255.3, 860.5, 65, 6.1), (256.5, 821, 88, 3.9), (258, 800, 108, 2.8), (258, 791.5, 125.5, 1.7));
 
     public static readonly Finger Little = new("5th", (0.1, 0.5, 1),
-        (247, 915, 55, 5.2), (238.6, 867.5, 68, 5.7), (234, 834.5, 86, 3.4), (230.3, 817, 99, 2.5), (229, 804, 112.5, 1.5));
+        (247.7, 915, 55, 5), (238.6, 867.5, 68, 5.7), (234, 834.5, 85.5, 3.4), (230.3, 817, 99, 2.5), (229, 804, 112.5, 1.5));
 
     public static readonly Finger[] Fingers = [Thumb, Index, Middle, Ring, Little];
 
@@ -31,28 +31,30 @@ internal static class Hand
         Shape[] metacarpals =
         [
             Metacarpal(Thumb, baseWidth: 15, shaftWidth: 10.5),
-            Metacarpal(Index, baseWidth: 17, shaftWidth: 8.4).Beside(JointSpace, third),
+            Metacarpal(Index, baseWidth: 17, shaftWidth: 8.4).Meeting(third),
             third,
-            fourth.Beside(JointSpace, third),
-            Metacarpal(Little, baseWidth: 13, shaftWidth: 8).Beside(JointSpace, fourth),
+            fourth.Meeting(third),
+            Metacarpal(Little, baseWidth: 13, shaftWidth: 8).Meeting(fourth),
         ];
         return Fingers.Zip(metacarpals, (finger, metacarpal) =>
-            Phalanges(finger).Prepend(($"{finger.Ordinal} Metacarpal", metacarpal.Beside(JointSpace, Carpus.DistalRow)))).SelectMany(ray => ray);
+            Phalanges(finger).Prepend(($"{finger.Ordinal} Metacarpal", metacarpal.Meeting(Carpus.DistalRow)))).SelectMany(ray => ray);
     }
 
-    private static Shape StyloidOfThirdMetacarpal() => Tube((268, 906, 45.5, 3.5), (271.5, 913, 43, 2.2));
+    private static Shape StyloidOfThirdMetacarpal() => Tube((269, 903, 47, 3.2), (271, 909, 44.5, 3), (271.5, 913.5, 43, 2));
 
     private static Shape Metacarpal(Finger finger, double baseWidth, double shaftWidth)
     {
         var (length, baseDepth, radius) = (Length(finger, 0), 2 * finger.Joints[0].Size, finger.Joints[1].Size);
-        var (shaftDepth, bow) = (1.3 * radius, -0.055 * length);
-        var foot = Block((0, 2, 0), (0.92 * baseWidth, 10, 0.9 * baseDepth), rounding: 3.8);
-        var shaft = Stack(Axis.Y,
-            (0, 3, 0, 0.9 * baseWidth, 0.9 * baseDepth), (0, 0.24 * length, 0.7 * bow, 1.15 * shaftWidth, 1.1 * shaftDepth),
-            (0, 0.5 * length, bow, shaftWidth, shaftDepth), (0, 0.76 * length, 0.8 * bow, 1.13 * shaftWidth, 1.05 * shaftDepth),
-            (0, length - 2, -0.5, 1.7 * radius, 1.65 * radius));
-        var collateralTubercles = BothSides(Sphere((0.68 * radius, length - 0.6 * radius, -0.3 * radius), 0.36 * radius));
-        var palmarCondyles = BothSides(Sphere((0.45 * radius, length - 0.4 * radius, 0.62 * radius), 0.42 * radius));
+        var (shaftDepth, bow) = (1.32 * radius, -0.072 * length);
+        var foot = Block((0, 2.4, 0), (0.95 * baseWidth, 8.5, 0.88 * baseDepth), rounding: 3.2);
+        var shaft = Skin(
+            Cut(3, 0, 0.92 * baseWidth, 0.9 * baseDepth, FlatBack),
+            Cut(0.23 * length, 0.75 * bow, 1.13 * shaftWidth, 1.12 * shaftDepth, FlatBack),
+            Cut(0.5 * length, bow, shaftWidth, shaftDepth, flatSide: 0),
+            Cut(0.76 * length, 0.8 * bow, 1.13 * shaftWidth, 1.08 * shaftDepth, FlatBack),
+            Cut(length - 2, -0.5, 1.65 * radius, 1.7 * radius, FlatBack));
+        var collateralTubercles = BothSides(Sphere((0.6 * radius, length - 0.6 * radius, -0.4 * radius), 0.34 * radius));
+        var palmarCondyles = BothSides(Sphere((0.42 * radius, length - 0.35 * radius, 0.58 * radius), 0.42 * radius));
         var bone = InPlace(finger, 0, Blend(2, foot, shaft, collateralTubercles, palmarCondyles));
         return WithHead(finger, 0, bone);
     }
@@ -65,7 +67,7 @@ internal static class Hand
             var rank = bone == 1 ? "Proximal" : bone == last ? "Distal" : "Middle";
             var shape = bone == last ? DistalPhalanx(finger, bone) : Phalanx(finger, bone);
             var headBefore = Head(finger, bone - 1);
-            yield return ($"{finger.Ordinal} {rank} phalanx", shape.Beside(JointSpace, headBefore).Articular(headBefore.Grown(0.3)));
+            yield return ($"{finger.Ordinal} {rank} phalanx", shape.Meeting(headBefore));
         }
     }
 
@@ -73,11 +75,14 @@ internal static class Hand
     {
         var (length, start, radius) = (Length(finger, bone), 0.55 * finger.Joints[bone].Size, finger.Joints[bone + 1].Size);
         var (baseWidth, baseDepth) = BaseSize(finger, bone);
-        var (headWidth, span, bow) = (PulleyWidth(radius), length - start, -0.03 * length);
-        var shaft = Stack(Axis.Y,
-            (0, start, 0, 0.95 * baseWidth, 0.95 * baseDepth), (0, start + 2.5, 0, baseWidth, baseDepth),
-            (0, start + 0.3 * span, 0.8 * bow, 0.73 * baseWidth, 0.68 * baseDepth), (0, start + 0.55 * span, bow, 0.8 * headWidth, 1.6 * radius),
-            (0, start + 0.8 * span, 0.7 * bow, 0.77 * headWidth, 1.4 * radius), (0, length - 0.5, 0, 0.88 * headWidth, 1.5 * radius));
+        var (headWidth, span, bow) = (PulleyWidth(radius), length - start, -0.045 * length);
+        var shaft = Skin(
+            Cut(start, 0, 0.95 * baseWidth, 0.95 * baseDepth, flatSide: 0),
+            Cut(start + 2.5, 0, baseWidth, baseDepth, flatSide: 0),
+            Cut(start + 0.28 * span, 0.8 * bow, 0.77 * baseWidth, 0.7 * baseDepth, FlatPalm),
+            Cut(start + 0.55 * span, bow, 0.88 * headWidth, 1.65 * radius, FlatPalm),
+            Cut(start + 0.8 * span, 0.75 * bow, 0.8 * headWidth, 1.4 * radius, FlatPalm),
+            Cut(length - 0.5, 0, 0.88 * headWidth, 1.5 * radius, flatSide: 0));
         return WithHead(finger, bone, InPlace(finger, bone, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0)))));
     }
 
@@ -88,9 +93,9 @@ internal static class Hand
         var span = length - start;
         var shaft = Stack(Axis.Y,
             (0, start, 0, 0.95 * baseWidth, 0.95 * baseDepth), (0, start + 2, 0, baseWidth, baseDepth),
-            (0, start + 0.36 * span, 0, 0.6 * baseWidth, 0.68 * baseDepth), (0, start + 0.62 * span, 0, 0.43 * baseWidth, 1.9 * radius),
-            (0, length - 2.5, 0, 0.43 * baseWidth, 1.6 * radius));
-        var tuft = Ellipsoid((0, length - 3.2, 0.3), (0.66 * baseWidth, 7, 2.1 * radius));
+            (0, start + 0.36 * span, 0, 0.6 * baseWidth, 0.68 * baseDepth), (0, start + 0.62 * span, 0, 0.46 * baseWidth, 1.9 * radius),
+            (0, length - 2.5, 0, 0.46 * baseWidth, 1.6 * radius));
+        var tuft = Ellipsoid((0, length - 3.2, 0.3), (0.62 * baseWidth, 7.5, 2.1 * radius));
         return InPlace(finger, bone, Blend(1, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tuft));
     }
 
@@ -101,13 +106,22 @@ internal static class Hand
         var width = PulleyWidth(radius);
         return InPlace(finger, bone, bone == 0
             ? Ellipsoid((0, length, 0), (1.9 * radius, 2 * radius, 2.05 * radius))
-            : BothSides(Ellipsoid((0.23 * width, length, 0), (0.56 * width, 2 * radius, 2 * radius)), blend: 1.5));
+            : BothSides(Ellipsoid((0.22 * width, length, 0), (0.58 * width, 1.95 * radius, 1.95 * radius)), blend: 2.2));
     }
 
     private static Shape WithHead(Finger finger, int bone, Shape body)
     {
         var head = Head(finger, bone);
         return Blend(1, body, head).Articular(head.Moved((finger.Joints[bone + 1].At - finger.Joints[bone].At).Unit * 2));
+    }
+
+    /// <summary>A cut across a shaft: an oval with one side pressed flat.</summary>
+    private static Point[] Cut(double level, double bow, double width, double depth, int flatSide)
+    {
+        var (back, palm, widest) = (0.36 - 0.06 * flatSide, 0.36 + 0.06 * flatSide, 0.08 * flatSide);
+        (double X, double Z)[] outline =
+            [(0, -0.5), (back, -back), (0.5, widest), (palm, palm), (0, 0.5), (-palm, palm), (-0.5, widest), (-back, -back)];
+        return Contour(Axis.Y, level, [.. outline.Select(p => (p.X * width, bow + p.Z * depth))]);
     }
 
     private static double PulleyWidth(double radius) => 1.7 * radius + 4;

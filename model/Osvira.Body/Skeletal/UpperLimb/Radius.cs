@@ -9,9 +9,9 @@ internal static class Radius
 
     /// <summary>The sharp edge that faces the ulna.</summary>
     public static readonly Tube InterosseousBorder = Tube(
-        (238, 1122, 9, 2), (243, 1088, 11.5, 1.3), (249, 1055, 17, 1.1), (255, 1020, 24, 1.2), (259, 985, 32, 1.6), (259.5, 960, 40, 2.5));
+        (239, 1122, 9, 1.5), (243, 1088, 11.5, 1.3), (249, 1055, 17, 1.1), (255, 1020, 24, 1.2), (259.5, 985, 32, 1.3), (261, 960, 40, 1.5));
 
-    public static readonly Shape Head = Block((0, 0, 0), (40, 10, 40), 0).Within(3.5, Tube((0, -20, 0, 10.4), (0, 20, 0, 11.6)))
+    public static readonly Shape Head = Block((0, 0, 0), (40, 9.5, 40)).Within(3.5, Tube((0, -20, 0, 9.4), (0, 20, 0, 12.4)))
         .Placed(HeadCentre, y: (-0.06, 1, -0.1), z: (0, 0, 1));
 
     public static readonly Shape Shape = Blend(3, Head, Shaft(), LowerEnd())
@@ -21,22 +21,22 @@ internal static class Radius
     private static Shape Shaft()
     {
         var body = Stack(Axis.Y,
-            (238, 1166, -1.5, 17, 17), (239, 1157, 1.5, 14.5, 14.5), (240.5, 1146, 6, 15, 16), (243.5, 1126, 10, 16.5, 17),
+            (238, 1166, -1.5, 17, 17), (239, 1157, 1.5, 14.5, 14.5), (240.5, 1143, 7.5, 15, 17.5), (243.5, 1126, 10, 16.5, 17.5),
             (248.5, 1106, 10.5, 16, 13.5), (252, 1085, 11.5, 15.5, 11.5), (256, 1065, 14, 14.5, 11), (259, 1045, 16.5, 14, 12),
-            (263, 1025, 21, 14, 11), (265, 1004, 26, 15, 11), (267, 984, 32, 18, 12.5), (270, 964, 38, 24, 15), (271.5, 952, 42, 27, 17));
-        return Blend(3, body, InterosseousBorder, Ellipsoid(Tuberosity + (3, 0, -0.5), (13, 22, 14)));
+            (263, 1025, 21, 14, 11), (265, 1004, 26, 15, 11), (267, 984, 32, 18, 12.5), (270, 964, 38, 22, 13), (271.5, 952, 42, 24, 15));
+        return Blend(3, body, InterosseousBorder, Ellipsoid(Tuberosity + (3.5, -1, -0.5), (12, 24, 13)));
     }
 
     private static Shape LowerEnd()
     {
         var block = Skin(
-            Contour(Axis.Y, 972, (258.5, 34), (261, 40), (269, 41.5), (277, 40), (278, 35), (273, 30.5), (266, 30)),
-            Contour(Axis.Y, 960, (258, 38), (260, 45), (270, 46), (282, 45.5), (282, 39), (274, 33), (265, 33.5)),
-            Contour(Axis.Y, 949, (256, 39), (257, 53), (270, 53.5), (285, 51), (286, 42), (276, 35), (264, 35)),
+            Contour(Axis.Y, 972, (260.5, 34), (262, 39), (269, 40.5), (276, 39), (277, 35), (272, 30.5), (266, 31)),
+            Contour(Axis.Y, 960, (258, 38), (260, 45), (270, 46), (282, 45.5), (282, 39), (273, 32), (265, 33.5)),
+            Contour(Axis.Y, 949, (256, 39), (257, 53), (270, 53.5), (285, 51), (286, 42), (275, 34), (264, 35)),
             Contour(Axis.Y, 942, (256, 38), (257, 51), (270, 52), (285, 51), (286.5, 42), (276, 36), (264, 36)))
             .Within(2, Beyond((270, 940.5, 44), (0.08, 1, -0.14)));
         var styloid = Tube((281, 950, 45, 5), (283.5, 942, 46.5, 4.2), (StyloidProcess + (0, 2, 0), 2.4));
-        var dorsalTubercle = Tube((271.5, 962, 32, 1.6), (DorsalTubercle + (0, -4, 1.8), 2.2));
-        return Blend(2, block, styloid, dorsalTubercle);
+        var dorsalTubercle = Tube((271, 968, 31.5, 1.5), (DorsalTubercle + (-0.5, 2, 2), 2.4), (DorsalTubercle + (0, -5, 4), 2));
+        return Blend(3, block, styloid, dorsalTubercle);
     }
 }

@@ -11,29 +11,29 @@ internal static class ShoulderLigaments
         [(Scapula.CoracoidTip + (0, 4, -2), Band), (149, 1487.5, 16, Band), (Scapula.AcromionTip + (1, 0, -1), 2)]);
 
     public static readonly Shape Trapezoid = Sheet(
-        [(120, 1480, 14, 2), (119, 1488, 10, 2), (Clavicle.TrapezoidLine.Start + (1, 2, 5), 2)],
-        [(123.5, 1481, 12, 2.4), (125, 1489, 8, 2.4), (Clavicle.TrapezoidLine.At(0.5).At + (1, 2, 4), 2.4)],
-        [(127, 1482, 10, 2), (130, 1490, 6, 2), (Clavicle.TrapezoidLine.End + (0, 2, 4), 2)]);
+        [(119.5, 1478, 13, 2), (118.5, 1488, 11, 2), (Clavicle.TrapezoidLine.Start + (1, 2.5, 6), 2)],
+        [(123, 1479.5, 14.5, 2.2), (124, 1489, 10, 2.2), (Clavicle.TrapezoidLine.At(0.5).At + (0, 2.5, 5.5), 2.2)],
+        [(127, 1480, 15, 2), (129, 1490, 9, 2), (Clavicle.TrapezoidLine.End + (-1, 2.5, 5.5), 2)]);
 
     /// <summary>A cone standing on its point, at the knee of the coracoid.</summary>
     public static readonly Shape Conoid = Sheet(
-        [(Scapula.CoracoidKnee + (-7, -5, -1), 2.4), (109, 1484, 4, 2), (Clavicle.ConoidTubercle + (-7, 3, 14), 2)],
-        [(Scapula.CoracoidKnee + (-7, -4, -3), 3), (111, 1484, -1, 3), (Clavicle.ConoidTubercle + (-2, 3, 6), 3)],
-        [(Scapula.CoracoidKnee + (-6, -3, -5), 2.4), (114, 1485, -5, 2), (Clavicle.ConoidTubercle + (3, 2, 0), 2)]);
+        [(Scapula.CoracoidKnee + (-7, -5, 1), 2.4), (109, 1484, 5, 2), (Clavicle.ConoidTubercle + (-8, 3, 16), 2)],
+        [(Scapula.CoracoidKnee + (-7, -4, -1), 2.8), (110.5, 1484, 1.5, 2.6), (Clavicle.ConoidTubercle + (-3, 3, 8), 2.6)],
+        [(Scapula.CoracoidKnee + (-6, -3, -3), 2.4), (113, 1485, -3, 2), (Clavicle.ConoidTubercle + (2, 2, 1), 2)]);
 
     /// <summary>Three bands in the front of the capsule, from the rim of the glenoid to the neck of the humerus.</summary>
     public static readonly Shape Glenohumeral = Blend(1,
-        OverHead([(139, 1476, -4), (151, 1481, 10), (169, 1477, 19)], [(138, 1471, 0), (150, 1476, 15), (167, 1472, 23)]),
-        OverHead([(138, 1471, 0), (149, 1473, 16), (166, 1470, 24)], [(139, 1464, 2), (148, 1465, 18), (164, 1461, 24)]),
-        OverHead([(139, 1465, 1), (147, 1457, 15), (163, 1452, 19)], [(141, 1454, 3), (149, 1449, 11), (163, 1446, 13)]));
+        OverHead([(138, 1476, -5), (150, 1480, 9), (167, 1477, 18)], [(138, 1471, -1), (149, 1475, 14), (165, 1472, 22)]),
+        OverHead([(138, 1471, -1), (148, 1473, 15), (165, 1470, 23)], [(138, 1464, 1), (148, 1465, 18), (165, 1461, 23)]),
+        OverHead([(138.5, 1463, 1), (147, 1458, 15), (165, 1453, 20)], [(141, 1452, 2), (149, 1449, 11), (165, 1447, 14)]));
 
     /// <summary>From the side of the coracoid, forking to both tubercles over the tendon of biceps.</summary>
     public static readonly Shape Coracohumeral = Blend(1,
-        OverHead([(132, 1479, 16), (160, 1485, 14), (183, 1481, 9)], [(135, 1477, 21), (160, 1481, 19), (184, 1479, 16)]),
-        OverHead([(135, 1477, 21), (158, 1479, 20), (174, 1474, 22)], [(138, 1473, 25), (157, 1474, 23), (172, 1470, 26)]));
+        OverHead([(134, 1478, 20), (161, 1484.5, 17), (184, 1481, 10)], [(136, 1475, 24), (161, 1481, 21), (185, 1478, 16)]),
+        OverHead([(136, 1475, 24), (157, 1478.5, 22), (173, 1473, 22)], [(137, 1471.5, 27), (156, 1474, 24), (172, 1469, 26)]));
 
-    /// <summary>A band between two edges, which rides over the head of the humerus.</summary>
+    /// <summary>A band between two edges, which rides over the head of the humerus and sinks into the bone at its far end.</summary>
     private static Sheet OverHead(params Point[][] edges) =>
-        Sheet([.. edges.Select(edge => edge.Select(p => (Knot)(p, Band)).ToArray())])
-            .DrapedOver(Sphere(Humerus.HeadCentre, Humerus.HeadRadius), Humerus.HeadCentre, gap: 0.1);
+        Sheet([.. edges.Select(edge => (Knot[])[(edge[0], Band), (edge[1], Band), (Humerus.Shape.On(edge[2], lift: -0.4), Band)])])
+            .DrapedOver(Sphere(Humerus.HeadCentre, Humerus.HeadRadius - 1), Humerus.HeadCentre, gap: 0.1);
 }

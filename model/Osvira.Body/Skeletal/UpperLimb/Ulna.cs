@@ -10,18 +10,18 @@ internal static class Ulna
     /// <summary>The sharp edge that faces the radius. It starts as the supinator crest.</summary>
     public static readonly Tube InterosseousBorder = Tube(
         (228, 1158, -12, 2.4), (230.5, 1138, -8.5, 1.8), (236, 1105, 0, 1.3), (239.5, 1074, 10.5, 1.1), (239.5, 1040, 20.5, 1.1),
-        (241, 1005, 28.5, 1.2));
+        (239.5, 1005, 28, 1));
 
     /// <summary>The edge that can be felt under the skin, all the way from elbow to wrist.</summary>
     public static readonly Tube PosteriorBorder = Tube(
         (216, 1170, -25.5, 4), (220.5, 1142, -19.5, 3), (228, 1100, -7.5, 2.4), (231.5, 1070, 3, 2.2), (232.5, 1040, 12.5, 2.2),
         (236, 995, 27, 2), (240.5, 955, 37, 2.8));
 
-    public static readonly Shape Head = Ellipsoid((247.3, 947, 44.5), (16, 12, 16.5));
+    public static readonly Shape Head = Ellipsoid((247.3, 947.5, 44.8), (15.5, 11.5, 16));
 
     public static readonly Shape Shape = Blend(3, UpperEnd(), Shaft(), LowerEnd())
         .Carve(1.5, TrochlearNotch(), RadialNotch())
-        .Articular(Union(TrochlearNotch().Grown(1), Head.Moved((1, -2, 1))));
+        .Articular(Union(TrochlearNotch().Grown(1), Head.Moved((1, -2, 1)), RadialNotch().Grown(0.5)));
 
     private static Shape TrochlearNotch() => Humerus.Trochlea.Grown(0.6);
 
@@ -30,11 +30,14 @@ internal static class Ulna
     private static Shape UpperEnd()
     {
         var olecranon = Stack(Axis.Y,
-            (219, 1150, -14, 15, 23), (217, 1163, -17, 18, 24), (215, 1174, -19.5, 21, 22), (215, 1183, -19.5, 22, 17), (215.5, 1188, -17, 17, 12));
-        var coronoid = Hull(3,
-            CoronoidProcess + (-2, 1, 2), CoronoidProcess + (9, 2, 0), (203, 1168, 4), (202, 1166, -6), (207, 1174, -14), (228, 1174, -12),
-            (204, 1160, -1), (229, 1158, -12), (227, 1156, 1), (215, 1143, -2), (226, 1143, -2), (215, 1145, -12));
-        return Blend(4, olecranon, coronoid, Ellipsoid(Tuberosity + (1, 0, -2), (8, 16, 6)));
+            (222, 1138, -12, 9, 14), (219, 1150, -14, 13, 21), (216.5, 1163, -17, 16, 23), (215, 1174, -19.5, 20, 22),
+            (215, 1183, -19.5, 22, 17), (215.5, 1188, -17, 17, 12));
+        var coronoid = Skin(
+            Contour(Axis.Y, 1138, (218, -5), (223, -4), (228, -6), (227, -13), (219, -13)),
+            Contour(Axis.Y, 1152, (212, -2), (219, -1), (226, -2), (228, -13), (214, -13)),
+            Contour(Axis.Y, 1163, (204.5, 1), (215, 4), (226, 2), (228, -13), (208, -13)),
+            Contour(Axis.Y, 1172, (206, 1), (CoronoidProcess.X, CoronoidProcess.Z), (226, 3), (226, -14), (207, -14)));
+        return Blend(3, olecranon, coronoid, Ellipsoid(Tuberosity + (1, 0, -1.5), (7, 14, 5)));
     }
 
     private static Shape Shaft()
