@@ -16,20 +16,19 @@ internal static class AnkleJoint
         // The four bands of the deltoid ligament, which fan out from the medial malleolus.
         ("anterior tibiotalar ligament", Band(((55, 165, 5), (52, 161, 3)), ((68, 156, 11), (62, 153, 11)))),
         ("tibionavicular ligament", Band(((50, 161, 1), (49, 159, -3)), ((61, 147, 23), (54, 139, 21)))),
-        ("tibiocalcaneal ligament", Band(((48, 160, -5), (48, 161, -11)), ((59, 133, -2), (57, 134, -13)))),
+        ("tibiocalcaneal ligament", Band(((47, 162, -5), (47, 163, -11)), ((59, 133, -2), (57, 134, -13)))),
         ("posterior tibiotalar ligament", Band(((48, 162, -13), (52, 164, -19)), ((54, 143, -19), (60, 146, -28)))),
     ];
 
     /// <summary>A flat band between two lines of attachment, which thins into the bone at each end.</summary>
     private static Shape Band((Point, Point) origin, (Point, Point) insertion)
     {
-        const double Thickness = 2, EndThickness = 1.3;
-        return Sheet(Fibre(origin.Item1, insertion.Item1), Fibre(origin.Item2, insertion.Item2)).DrapedOver(Bones, Centre, gap: -0.3);
+        const double Thickness = 2.4, EndThickness = 1.1, Waist = 0.18;
+        Point[] ends = [.. new[] { origin.Item1, insertion.Item1, origin.Item2, insertion.Item2 }.Select(end => Bones.On(end, -0.2))];
+        var middle = ends.Aggregate((a, b) => a + b) * 0.25;
+        return Sheet(Fibre(ends[0], ends[1]), Fibre(ends[2], ends[3])).DrapedOver(Bones, Centre, gap: -0.7);
 
-        static Knot[] Fibre(Point from, Point to)
-        {
-            var (start, end) = (Bones.On(from), Bones.On(to));
-            return [(start, EndThickness), (start.Toward(end, 0.5), Thickness), (end, EndThickness)];
-        }
+        Knot[] Fibre(Point start, Point end) =>
+            [(start, EndThickness), (start.Toward(end, 0.5).Toward(middle, Waist), Thickness), (end, EndThickness)];
     }
 }

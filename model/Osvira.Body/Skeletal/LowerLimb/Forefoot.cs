@@ -10,8 +10,8 @@ internal static class Forefoot
     /// <summary>From the great toe outward.</summary>
     public static readonly Ray[] Rays =
     [
-        new("1st", Base: ((71.5, 127.5, 58), 21, 26), Shaft: ((70, 117, 84), 14, 14), Head: ((70.5, 104, 104), 20, 19),
-            ToeWidth: 19, [(77, 96.5, 141), (84, 93.5, 165)]),
+        new("1st", Base: ((71.5, 128, 57), 21, 26), Shaft: ((70, 117, 84), 14, 14), Head: ((70.5, 104, 104), 20, 19),
+            ToeWidth: 20, [(77, 96.5, 141), (84, 93.5, 165)]),
         new("2nd", Base: ((88, 134, 51), 15, 19), Shaft: ((90, 122.5, 80), 7.5, 8.5), Head: ((92, 102.5, 107), 11, 15),
             ToeWidth: 12, [(99.5, 98, 141), (103, 94.5, 155), (105, 92, 167.5)]),
         new("3rd", Base: ((98, 128, 47), 15, 19), Shaft: ((102, 117.5, 77), 7.5, 9), Head: ((106, 101, 103.5), 10.5, 15),
@@ -72,7 +72,7 @@ internal static class Forefoot
         var (along, condyle) = ((end - start).Unit, Math.Min(width * 0.27, start.DistanceTo(end) * 0.4));
         var (head, aside) = (end - along * condyle, new Point(new(along.Z, 0, -along.X)) * (width * 0.17));
         var shaft = Loft(Across,
-            (start - along, width, width * 0.82), (start.Toward(head, 0.16), width * 0.93, width * 0.78),
+            (start - along * 1.5, width * 0.96, width * 0.8), (start.Toward(head, 0.16), width * 0.93, width * 0.78),
             (start.Toward(head, 0.6), width * 0.6, width * 0.5), (head, width * 0.66, condyle * 1.7));
         return Blend(1.2, shaft, Sphere(head + aside, condyle), Sphere(head - aside, condyle)).Articular(Sphere(end + along, width * 0.4));
     }

@@ -3,31 +3,39 @@ namespace Osvira.Body.Skeletal;
 /// <summary>The five small tarsals, which are wedged together like the stones of an arch.</summary>
 internal static class Midfoot
 {
-    private const double JointSpace = 0.4;
+    private const double JointSpace = 0.3;
 
     public static readonly Point NavicularTuberosity = (57, 135, 24);
 
-    private static readonly Shape NavicularBlock = Blend(4,
-        Stack(Axis.X, (59, 138, 25, 15, 17), (68, 141.5, 27, 21, 21), (77, 143.5, 26, 22, 24), (85, 143.5, 25, 18, 20), (90, 141, 23, 10, 11)),
-        Sphere(NavicularTuberosity + (1, 0, 0), 5.5));
+    /// <summary>The sweep of the instep, to which their backs are all trimmed.</summary>
+    private static readonly Shape Instep = Stack(Axis.Z,
+        (80, 131, 6, 62, 48, -10), (81, 130, 24, 62, 50, -15), (82, 127, 40, 55, 47, -15), (82, 123, 54, 52, 44, -15), (82, 119, 68, 48, 41));
 
-    private static readonly Shape MedialWedge = Hull(4,
-        (66, 148, 37), (77, 149, 43), (81, 142, 61), (69, 141, 60), (58, 135, 33), (57, 124, 33), (58, 122, 53), (64, 115, 50), (78, 115, 52),
-        (72, 120, 31), (75, 135, 30), (66, 130, 27));
+    private static readonly Shape NavicularBlock = Blend(4, Sphere(NavicularTuberosity + (1, 0, 0), 5.5), Skin(
+        Contour(Axis.Z, 17, (77, 153), (88, 146), (87, 137), (74, 133), (61, 132), (57, 139), (65, 149)),
+        Contour(Axis.Z, 25, (78, 155.5), (90, 146), (88, 136), (75, 132), (61, 130), (55, 138), (65, 150)),
+        Contour(Axis.Z, 33, (77, 152), (85, 147), (81, 139), (73, 137), (63, 136), (60, 141), (66, 149))));
 
-    private static readonly Shape IntermediateWedge = Hull(2.5,
-        (77, 149, 38), (85, 152, 33), (91, 147, 35), (94, 143, 49), (82, 144, 54), (77, 147, 45), (74, 135, 34), (79, 129, 34), (83, 125, 45), (80, 127, 46));
+    private static readonly Shape MedialWedge = Wedge(5,
+        (66, 148, 36), (77, 150, 40), (81, 142, 61), (69, 141, 60), (58, 137, 32), (57, 124, 33), (58, 122, 53), (64, 116, 50),
+        (78, 116, 52), (72, 120, 32), (74, 135, 30), (66, 130, 28));
 
-    private static readonly Shape LateralWedge = Hull(2.5,
-        (89, 147, 33), (94, 145, 23), (103, 136, 31), (106, 134, 46), (96, 141, 50), (84, 135, 28), (82, 122, 32), (88, 119, 43), (93, 120, 42), (86, 129, 45));
+    private static readonly Shape IntermediateWedge = Wedge(3,
+        (74, 150, 35), (85, 152, 32), (90, 147, 34), (93, 143, 48), (81, 144, 53), (73, 135, 34), (79, 130, 34), (83, 126, 45), (79, 127, 46));
+
+    private static readonly Shape LateralWedge = Wedge(3,
+        (87, 147, 32), (94, 145, 24), (102, 136, 30), (105, 134, 45), (94, 141, 49), (83, 136, 28), (83, 123, 32), (88, 120, 42),
+        (93, 121, 41), (86, 129, 45));
+
+    private static readonly Tube FibularisGroove = Tube((114, 113, 20, 2.5), (103, 108, 28, 3), (88, 112, 33, 3));
 
     private static readonly Shape CuboidBlock = Blend(3,
-            Hull(3.5, (90, 140, 10), (102, 134, 6), (101, 139, 27), (109, 128, 36), (112, 113, 25), (104, 112, 10), (91, 108, 8), (79, 126, 11),
-                (81, 130, 26), (88, 113, 27), (98, 111, 40), (93, 124, 39)),
-            Tube((89, 114, 19, 4), (104, 112, 20, 4)))
-        .Carve(2, Tube((113, 113, 19, 2.5), (103, 108, 28, 3), (88, 112, 33, 3)));
+            Wedge(4.5, (90, 139, 9), (102, 134, 5), (100, 139, 27), (108, 129, 36), (111, 114, 25), (103, 113, 8), (91, 109, 7), (80, 126, 10),
+                (82, 131, 26), (89, 114, 27), (98, 112, 39), (93, 124, 39)),
+            Tube((90, 114, 19, 3.5), (104, 113, 20, 4)))
+        .Carve(2, FibularisGroove);
 
-    public static readonly Shape Navicular = Fitted(NavicularBlock, Hindfoot.TalarHead);
+    public static readonly Shape Navicular = Fitted(NavicularBlock, Hindfoot.Talus);
     public static readonly Shape MedialCuneiform = Fitted(MedialWedge, NavicularBlock);
     public static readonly Shape IntermediateCuneiform = Fitted(IntermediateWedge, NavicularBlock, MedialWedge);
     public static readonly Shape LateralCuneiform = Fitted(LateralWedge, NavicularBlock, IntermediateWedge);
@@ -39,4 +47,8 @@ internal static class Midfoot
     /// <summary>A bone of the foot with a facet for each of the neighbours that it gives way to.</summary>
     public static Shape Fitted(Shape bone, params Shape[] neighbours) =>
         bone.Beside(JointSpace, neighbours).Articular(Union(neighbours).Grown(JointSpace));
+
+    /// <summary>Cut a little full, so that it presses against its neighbours, and with faces that are not quite flat.</summary>
+    private static Shape Wedge(double rounding, params Point[] corners) =>
+        Hull(rounding, corners).Grown(0.9).Within(2, Instep).Rippled(0.45, 11);
 }

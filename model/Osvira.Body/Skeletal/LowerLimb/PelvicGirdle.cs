@@ -10,5 +10,6 @@ internal static class PelvicGirdle
 
     /// <summary>An oval disc that leans forward with the pubic bones and bulges a little between them.</summary>
     private static Shape Symphysis() =>
-        Stack(Axis.X, (-7, 919, 65, 38, 16, 45), (0, 919, 65, 42, 19, 45), (7, 919, 65, 38, 16, 45)).Beside(0, BothSides(HipBone.Shape));
+        Stack(Axis.X, (-5, 921, 66, 35, 14, 43), (0, 921, 66.5, 38, 17, 43), (5, 921, 66, 35, 14, 43))
+            .Beside(0, BothSides(HipBone.Shape));
 }

@@ -5,55 +5,48 @@ internal static class Tibia
     public static readonly Point Tuberosity = (83, 472, 34);
     public static readonly Point MedialMalleolus = (52, 160, -5);
 
-    /// <summary>The shin: the sharp front border, which swings toward the medial malleolus as it fades.</summary>
-    public static readonly Tube Crest = Tube(
-        (Tuberosity - (0, 4, 6), 5), (84, 435, 28, 3.5), (85, 400, 26, 3), (84, 360, 22.5, 2.8), (82, 320, 19, 2.8), (78, 280, 14, 3), (72, 235, 7, 3.5));
+    private static readonly Point MedialFacet = (53, 505, -7), LateralFacet = (95, 509.5, 1);
 
-    private static readonly Point MedialFacet = (53, 504, -7), LateralFacet = (95, 508.5, 1);
+    /// <summary>The mortise that it forms with the fibula grips the trochlea of the talus.</summary>
+    public static readonly Shape Shape = Blend(3, WithPlateau(Column()), Malleolus())
+        .Beside(0.4, Hindfoot.Talus, Fibula.Shape)
+        .Articular(Hindfoot.Trochlea.Grown(1.5));
 
-    public static readonly Shape Shape = Blend(3, UpperEnd(), Shaft(), LowerEnd());
-
-    /// <summary>The outlines run from the tuberosity round the lateral condyle, the back and the medial condyle.</summary>
-    private static Shape UpperEnd()
+    /// <summary>
+    /// Each outline runs from the crest of the shin over the lateral surface to the interosseous border, across the back to the medial
+    /// border, and forward over the flat surface that lies under the skin.
+    /// </summary>
+    private static Shape Column()
     {
-        var condyles = Skin(
-            Contour(Axis.Y, 440, (82, 27), (89, 16), (90, 2), (81, -4), (72, -4), (66, 2), (68, 12), (75, 21)),
-            Contour(Axis.Y, 458, (82, 30), (93, 19), (95, 1), (81, -7), (67, -10), (59, -2), (64, 13), (73, 24)),
-            Contour(Axis.Y, 472, (82, 31), (97, 21), (98, -3), (81, -11), (63, -18), (51, -7), (58, 11), (71, 25)),
-            Contour(Axis.Y, 485, (82, 31), (102, 21), (104, -6), (83, -16), (63, -28), (43, -11), (50, 10), (66, 25)),
+        var column = Skin(
+            Contour(Axis.Y, 164, (72, 8), (86, 7), (95, -1), (89, -24), (72, -27), (55, -19), (52, -5), (58, 6)),
+            Contour(Axis.Y, 175, (72, 12), (87, 8), (98, -1), (91, -26), (72, -29), (53, -20), (50, -6), (57, 8)),
+            Contour(Axis.Y, 190, (73, 11), (85, 7), (93, -2), (88, -20), (73, -24), (59, -17), (56, -5), (61, 7)),
+            Contour(Axis.Y, 210, (74, 10), (85, 6), (91, -5), (86, -14), (73, -18), (64, -14), (63, -3), (66, 6)),
+            Contour(Axis.Y, 240, (77, 12.5), (87, 6), (90, -6), (83, -11), (73, -14), (66, -11), (66, -1), (70, 8)),
+            Contour(Axis.Y, 320, (84, 22), (89, 13), (90, 1), (85, -4), (76, -4), (68, -1), (71, 9), (78, 17)),
+            Contour(Axis.Y, 400, (88, 29), (92, 19), (93, 5), (86, -4), (76, -5), (67, 5), (71, 16), (79, 25)),
+            Contour(Axis.Y, 440, (88, 32), (93, 21), (95, 5), (86, -6), (72, -7), (62, 3), (67, 17), (77, 28)),
+            Contour(Axis.Y, 470, (85, 32), (96, 22), (97, -2), (81, -11), (63, -17), (52, -7), (58, 11), (72, 27)),
+            Contour(Axis.Y, 485, (83, 31), (102, 22), (105, -6), (83, -16), (63, -28), (43, -11), (50, 10), (66, 25)),
             Contour(Axis.Y, 496, (83, 28), (107, 18), (112, -13), (85, -22), (58, -32), (39, -13), (43, 10), (62, 24)),
             Contour(Axis.Y, 505, (83, 25), (107, 16), (110, -14), (85, -21), (58, -30), (39, -13), (43, 9), (61, 22)),
-            Contour(Axis.Y, 513, (83, 21), (104, 13), (106, -12), (85, -17), (60, -25), (43, -12), (46, 7), (62, 19)));
-        var abovePlateau = Beyond((75, 507, 0), (-0.07, 1, -0.17));
-        var medialDish = Ellipsoid(MedialFacet + (0, 7, 0), (32, 16, 46));
-        var eminence = Union(Ellipsoid((69, 507, -4), (10, 13, 17)), Ellipsoid((80, 507, -5), (10, 13, 16)));
+            Contour(Axis.Y, 514, (83, 21), (104, 13), (106, -12), (85, -17), (60, -25), (43, -12), (46, 7), (62, 19)));
+        var tuberosity = Ellipsoid(Tuberosity - (0, 0, 5), (19, 28, 13));
+        var solealLine = Tube((91, 468, -5, 1.5), (80, 438, -6, 1.8), (72, 400, 0, 1.2));
+        return Blend(3, column.Within(2, Beyond((0, 162.5, 0), (0, 1, 0))), tuberosity, solealLine);
+    }
+
+    private static Shape WithPlateau(Shape column)
+    {
+        var above = Beyond((75, 507.8, 0), (-0.07, 1, -0.16));
+        var medialDish = Ellipsoid(MedialFacet + (0, 7.5, 0), (32, 16, 46));
         var posteriorIntercondylarArea = Tube((76, 511, -18, 5), (77, 500, -28, 6));
+        var eminence = Union(Ellipsoid((69, 507, -4), (10, 13, 17)), Ellipsoid((80, 507, -5), (10, 13, 16)));
         var facets = Union(Ellipsoid(MedialFacet, (28, 12, 42)), Ellipsoid(LateralFacet, (28, 10, 36)));
-        var tuberosity = Ellipsoid(Tuberosity - (0, 0, 6), (20, 32, 14));
-        return Blend(4, condyles.Carve(3, abovePlateau, medialDish, posteriorIntercondylarArea), eminence, tuberosity).Articular(facets);
+        return Blend(4, column.Carve(3, above, medialDish, posteriorIntercondylarArea), eminence).Articular(facets);
     }
 
-    private static Shape Shaft()
-    {
-        var body = Stack(Axis.Y,
-            (77, 462, 9, 34, 32), (79, 430, 10, 28, 33, -15), (80.5, 400, 10, 23, 30, -15), (80, 360, 9, 22, 25), (79, 320, 7.5, 22, 23),
-            (78, 280, 4, 21, 23), (78, 240, -1, 24, 25), (77, 210, -4, 28, 28), (75, 190, -6.5, 36, 34), (74, 180, -8, 38, 34));
-        var interosseousBorder = Tube((93, 455, 3, 2), (91, 400, 5, 1.8), (89, 320, 5, 1.8), (88, 250, 0, 1.8), (90, 200, -3, 2));
-        var solealLine = Tube((90, 465, -5, 2), (80, 435, -5, 2), (71, 395, 1, 2));
-        return Blend(5, body, Crest, interosseousBorder, solealLine);
-    }
-
-    /// <summary>With the fibula, the mortise that grips the trochlea of the talus.</summary>
-    private static Shape LowerEnd()
-    {
-        var flare = Skin(
-            Contour(Axis.Y, 200, (75, 8), (88, 2), (88, -13), (78, -19), (65, -14), (63, 0)),
-            Contour(Axis.Y, 186, (73, 11), (93, 3), (92, -19), (78, -26), (57, -18), (56, 3)),
-            Contour(Axis.Y, 175, (72, 12), (97, 2), (93, -23), (76, -30), (53, -20), (53, 4)),
-            Contour(Axis.Y, 165, (72, 9), (94, 2), (91, -23), (76, -28), (54, -20), (53, 3)));
-        var malleolus = Stack(Axis.Y, (57, 182, -7, 12, 22), (54, 170, -8, 16, 28), (53, 162, -7, 13, 24), (MedialMalleolus + (1, -4, 2), 8, 13));
-        return Blend(3, flare.Within(2, Beyond((0, 162.5, 0), (0, 1, 0))), malleolus)
-            .Beside(0.5, Hindfoot.Trochlea, Fibula.Shape)
-            .Articular(Hindfoot.Trochlea.Grown(1.8));
-    }
+    private static Shape Malleolus() =>
+        Blend(4, Ellipsoid((53.5, 168, -8), (14, 22, 26)), Ellipsoid(MedialMalleolus + (0.5, 0, 2), (9.5, 14, 15)));
 }
