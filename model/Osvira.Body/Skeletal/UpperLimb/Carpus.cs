@@ -20,12 +20,13 @@ internal static class Carpus
 
     /// <summary>A wedge, broad on the back of the wrist and narrow in the palm.</summary>
     private static readonly Shape Trapezoid = Pebble(
-        (271, 927.5, 46), (280, 927.5, 46), (284, 920, 45.5), (281, 913, 42.5), (271, 912.5, 41.5), (271, 920, 41.5), (279, 920, 42),
+        (271, 927.5, 46), (280, 927.5, 46), (284, 920, 45.5), (281, 913, 42.5),
+        (271, 912.5, 41.5), (271, 920, 41.5), (279, 920, 42),
         (269.5, 927, 56), (276, 927, 57), (270, 915.5, 58), (279, 915.5, 57.5), (283, 916, 50));
 
     /// <summary>A pyramid, with its base against the lunate and a flat seat for the pisiform.</summary>
     private static readonly Shape Triquetral = Pebble(
-        (240, 934.5, 47), (247, 935.5, 45), (252, 929, 42), (252, 931, 54), (239.5, 933, 57), (247, 932, 59), (239, 919.5, 58),
+        (240, 934.5, 47), (247, 936.5, 45), (253, 930, 42), (253, 932, 54), (239.5, 933, 57), (247, 932, 59), (239, 919.5, 58),
         (248, 918.5, 59), (239, 919.5, 48), (245, 918.5, 43), (242, 928, 42.5));
 
     private static readonly Shape Pisiform = Ellipsoid(PisiformCentre, (9, 12, 11));
@@ -56,7 +57,8 @@ internal static class Carpus
     {
         var head = Ellipsoid((263.8, 928.3, 48.7), (14.5, 13.5, 12.5));
         var body = Pebble(
-            (258.5, 911.5, 41), (270, 913, 38.5), (273.5, 920, 41), (258, 927, 42.5), (273, 928, 45), (259, 927, 52), (272.5, 927, 55),
+            (258.5, 911.5, 41), (270, 913, 38.5), (273.5, 920, 41),
+            (258, 927, 42.5), (273, 928, 45), (259, 927, 52), (272.5, 927, 55),
             (263, 915, 56.5), (270.5, 915, 57), (259.5, 913.5, 50));
         return Blend(2, head, body, Ellipsoid((266.5, 921, 53.5), (7, 11, 7)));
     }
@@ -66,16 +68,17 @@ internal static class Carpus
         var wedge = Pebble(
             (254, 931.5, 44), (259, 931, 44), (254, 932, 51), (259, 931, 52), (245, 921, 43.5), (244, 918, 53), (246, 911.5, 44),
             (244.5, 914.5, 55), (260.5, 912, 41), (262, 914.5, 53), (259, 924, 39.5), (250, 921, 39.5), (252, 911, 42));
-        var hook = Loft((0, 1, 0), (250.5, 919.5, 51, 10, 7), (250.5, 919.5, 57, 8, 4.2), (251.6, 919.8, 60.5, 8.2, 3.8), (HookOfHamate, 7, 3.4));
+        var hook = Loft((0, 1, 0),
+            (250.5, 919.5, 51, 10, 7), (250.5, 919.5, 57, 8, 4.2), (251.6, 919.8, 60.5, 8.2, 3.8), (HookOfHamate, 7, 3.4));
         return Blend(2.5, wedge, hook);
     }
 
     /// <summary>A crescent as seen from the side, whose horns clasp the heads of capitate and hamate.</summary>
     private static Shape SculptLunate()
     {
-        var hollow = Tube((246, 923.5, 48, 6.6), (262, 927.5, 48, 6.6));
-        var triquetralFacet = Beyond((247, 932.5, 48), (-0.75, -0.66, 0));
-        return Ellipsoid((253.3, 933.6, 48), (19.5, 14.5, 17.5)).Carve(2.5, hollow, triquetralFacet);
+        var hollow = Tube((246, 924, 48, 6.6), (262, 927.5, 48, 6.6));
+        var triquetralFacet = Beyond((246.5, 932, 48), (-0.75, -0.66, 0));
+        return Ellipsoid((253.5, 933.8, 48), (20, 15, 17.5)).Carve(2.5, hollow, triquetralFacet);
     }
 
     private static Shape SculptScaphoid()
@@ -91,7 +94,9 @@ internal static class Carpus
         var body = Pebble(
             (273, 928, 55), (278, 937.5, 58), (286, 935, 53), (293, 929, 58), (290, 929, 63.5), (278, 933, 64), (276, 921, 59),
             (282, 914.5, 58), (287.5, 916, 50), (286, 918, 45.5), (281, 931, 47), (288.5, 927, 49), (278, 922, 48));
-        var ridge = Tube((TrapeziumTubercle + (-0.5, 5, -1.5), 2), (TrapeziumTubercle + (0, 0, -1), 2.3), (TrapeziumTubercle + (1, -4, -3), 1.8));
+        var ridge = Tube(
+            (TrapeziumTubercle + (-0.5, 5, -1.5), 2), (TrapeziumTubercle + (0, 0, -1), 2.3),
+            (TrapeziumTubercle + (1, -4, -3), 1.8));
         var flexorCarpiRadialisGroove = Tube((273.8, 934, 60, 1.8), (275, 921, 60.5, 1.8));
         var saddle = Tube((292.5, 920, 51, 5), (289.5, 921, 58, 5), (287.5, 920.5, 66, 5));
         return Blend(2, body, ridge).Carve(2, flexorCarpiRadialisGroove, saddle).Articular(saddle);

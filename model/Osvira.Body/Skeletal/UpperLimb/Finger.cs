@@ -13,7 +13,9 @@ internal sealed record Finger(string Ordinal, Point Palmar, params Knot[] Joints
     public Point Knuckle => Joints[1].At;
     public Point Tip => Joints[^1].At;
 
-    /// <summary>A place beside one of the joints: so far out from the bone's axis toward the palm, and so far toward the thumb's side.</summary>
+    /// <summary>
+    /// A place beside one of the joints: so far out from the bone's axis toward the palm, and so far toward the thumb's side.
+    /// </summary>
     public Point Near(int joint, double palmar, double radial = 0)
     {
         var along = (Joints[Math.Min(joint + 1, Joints.Length - 1)].At - Joints[Math.Max(joint - 1, 0)].At).Vector;

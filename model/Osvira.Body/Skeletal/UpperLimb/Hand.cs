@@ -1,21 +1,25 @@
 namespace Osvira.Body.Skeletal;
 
-/// <summary>The metacarpals and phalanges. Each is made along y from the origin, with its palmar side toward z, and then put in place.</summary>
+/// <summary>
+/// The metacarpals and phalanges. Each is made along y from the origin, with its palmar side toward z, and then put in
+/// place.
+/// </summary>
 internal static class Hand
 {
     private const int FlatBack = -1, FlatPalm = 1;
 
-    public static readonly Finger Thumb =
-        new("1st", (-0.7, -0.1, 0.7), (287.5, 922.5, 59.5, 6), (311.3, 897.5, 75, 6.4), (322.7, 870.5, 89, 4.4), (332.5, 847.5, 102, 2.2));
+    public static readonly Finger Thumb = new("1st", (-0.7, -0.1, 0.7),
+        (287.5, 922.5, 59.5, 6.6), (311.3, 897.5, 75, 6.4), (322.7, 870.5, 89, 4.4), (332.5, 847.5, 102, 2.2));
 
     public static readonly Finger Index = new("2nd", (-0.1, 0.5, 1),
-        (279, 914.5, 53.5, 7.4), (294.7, 856, 65, 6.8), (307.3, 817.5, 83, 4), (315, 801, 99.5, 2.9), (318.7, 788.5, 117, 1.8));
+        (279, 914.5, 53.5, 7.4), (295, 855.5, 65.3, 6.8), (307.3, 817.5, 83, 4), (315, 801, 99.5, 2.9), (318.7, 788.5, 117, 1.8));
 
     public static readonly Finger Middle = new("3rd", (0, 0.5, 1),
-        (267, 913.5, 49, 7.6), (274.3, 857, 65.5, 6.9), (281, 814.5, 90.5, 4.2), (284.5, 792, 108.3, 3), (287, 780, 126.5, 1.8));
+        (267, 913.5, 49, 7.6), (274.3, 856.5, 65.5, 6.9), (281, 814.5, 90, 4.2), (284.5, 791.7, 107.8, 3), (287, 780, 126.5, 1.8));
 
     public static readonly Finger Ring = new("4th", (0, 0.5, 1),
-        (256.3, 913.5, 51, 5.6), (255.3, 860.5, 65, 6.1), (256.5, 821, 88, 3.9), (258, 800, 108, 2.8), (258, 791.5, 125.5, 1.7));
+        (256.3, 913.5, 51, 5.6), (255.3, 860.5, 65, 6.1), (256.5, 821, 87.5, 3.9),
+        (258, 799.6, 107.7, 2.8), (258, 791.5, 125.5, 1.7));
 
     public static readonly Finger Little = new("5th", (0.1, 0.5, 1),
         (247.7, 915, 55, 5), (238.6, 867.5, 68, 5.7), (234, 834.5, 85.5, 3.4), (230.3, 817, 99, 2.5), (229, 804, 112.5, 1.5));
@@ -30,14 +34,15 @@ internal static class Hand
         var fourth = Metacarpal(Ring, baseWidth: 11, shaftWidth: 6.8);
         Shape[] metacarpals =
         [
-            Metacarpal(Thumb, baseWidth: 15, shaftWidth: 10.5),
+            Metacarpal(Thumb, baseWidth: 16, shaftWidth: 11),
             Metacarpal(Index, baseWidth: 17, shaftWidth: 8.4).Meeting(third),
             third,
             fourth.Meeting(third),
             Metacarpal(Little, baseWidth: 13, shaftWidth: 8).Meeting(fourth),
         ];
         return Fingers.Zip(metacarpals, (finger, metacarpal) =>
-            Phalanges(finger).Prepend(($"{finger.Ordinal} Metacarpal", metacarpal.Meeting(Carpus.DistalRow)))).SelectMany(ray => ray);
+            Phalanges(finger).Prepend(($"{finger.Ordinal} Metacarpal", metacarpal.Meeting(Carpus.DistalRow))))
+            .SelectMany(ray => ray);
     }
 
     private static Shape StyloidOfThirdMetacarpal() => Tube((269, 903, 47, 3.2), (271, 909, 44.5, 3), (271.5, 913.5, 43, 2));
@@ -46,10 +51,10 @@ internal static class Hand
     {
         var (length, baseDepth, radius) = (Length(finger, 0), 2 * finger.Joints[0].Size, finger.Joints[1].Size);
         var (shaftDepth, bow) = (1.32 * radius, -0.072 * length);
-        var foot = Block((0, 2.4, 0), (0.95 * baseWidth, 8.5, 0.88 * baseDepth), rounding: 3.2);
+        var foot = Block((0, 1.8, -0.4), (0.9 * baseWidth, 8, 0.8 * baseDepth), rounding: 3.2);
         var shaft = Skin(
-            Cut(3, 0, 0.92 * baseWidth, 0.9 * baseDepth, FlatBack),
-            Cut(0.23 * length, 0.75 * bow, 1.13 * shaftWidth, 1.12 * shaftDepth, FlatBack),
+            Cut(3, -0.3, 0.92 * baseWidth, 0.88 * baseDepth, flatSide: 0),
+            Cut(0.23 * length, 0.65 * bow, 1.16 * shaftWidth, 1.15 * shaftDepth, FlatBack),
             Cut(0.5 * length, bow, shaftWidth, shaftDepth, flatSide: 0),
             Cut(0.76 * length, 0.8 * bow, 1.13 * shaftWidth, 1.08 * shaftDepth, FlatBack),
             Cut(length - 2, -0.5, 1.65 * radius, 1.7 * radius, FlatBack));
@@ -73,9 +78,9 @@ internal static class Hand
 
     private static Shape Phalanx(Finger finger, int bone)
     {
-        var (length, start, radius) = (Length(finger, bone), 0.55 * finger.Joints[bone].Size, finger.Joints[bone + 1].Size);
+        var (length, start, radius) = (Length(finger, bone), BaseLevel(finger, bone), finger.Joints[bone + 1].Size);
         var (baseWidth, baseDepth) = BaseSize(finger, bone);
-        var (headWidth, span, bow) = (PulleyWidth(radius), length - start, -0.045 * length);
+        var (headWidth, span, bow) = (PulleyWidth(radius), length - start, -0.055 * length);
         var shaft = Skin(
             Cut(start, 0, 0.95 * baseWidth, 0.95 * baseDepth, flatSide: 0),
             Cut(start + 2.5, 0, baseWidth, baseDepth, flatSide: 0),
@@ -88,12 +93,13 @@ internal static class Hand
 
     private static Shape DistalPhalanx(Finger finger, int bone)
     {
-        var (length, start, radius) = (Length(finger, bone), 0.55 * finger.Joints[bone].Size, finger.Joints[bone + 1].Size);
+        var (length, start, radius) = (Length(finger, bone), BaseLevel(finger, bone), finger.Joints[bone + 1].Size);
         var (baseWidth, baseDepth) = BaseSize(finger, bone);
         var span = length - start;
         var shaft = Stack(Axis.Y,
             (0, start, 0, 0.95 * baseWidth, 0.95 * baseDepth), (0, start + 2, 0, baseWidth, baseDepth),
-            (0, start + 0.36 * span, 0, 0.6 * baseWidth, 0.68 * baseDepth), (0, start + 0.62 * span, 0, 0.46 * baseWidth, 1.9 * radius),
+            (0, start + 0.36 * span, 0, 0.6 * baseWidth, 0.68 * baseDepth),
+            (0, start + 0.62 * span, 0, 0.46 * baseWidth, 1.9 * radius),
             (0, length - 2.5, 0, 0.46 * baseWidth, 1.6 * radius));
         var tuft = Ellipsoid((0, length - 3.2, 0.3), (0.62 * baseWidth, 7.5, 2.1 * radius));
         return InPlace(finger, bone, Blend(1, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tuft));
@@ -124,13 +130,18 @@ internal static class Hand
         return Contour(Axis.Y, level, [.. outline.Select(p => (p.X * width, bow + p.Z * depth))]);
     }
 
+    /// <summary>
+    /// How far a phalanx's rim lies from the centre of the head that it cups. A knuckle's socket is the shallower.
+    /// </summary>
+    private static double BaseLevel(Finger finger, int bone) => (bone == 1 ? 0.74 : 0.55) * finger.Joints[bone].Size;
+
     private static double PulleyWidth(double radius) => 1.7 * radius + 4;
 
     /// <summary>A phalanx's base is a little larger than the head that it cups.</summary>
     private static (double Width, double Depth) BaseSize(Finger finger, int bone)
     {
         var radius = finger.Joints[bone].Size;
-        return bone == 1 ? (2.25 * radius, 1.75 * radius) : (PulleyWidth(radius) + 1.2, 2.15 * radius);
+        return bone == 1 ? (2.2 * radius, 1.68 * radius) : (PulleyWidth(radius) + 1.2, 2.15 * radius);
     }
 
     private static double Length(Finger finger, int bone) => finger.Joints[bone].At.DistanceTo(finger.Joints[bone + 1].At);

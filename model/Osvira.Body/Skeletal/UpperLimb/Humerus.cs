@@ -31,7 +31,8 @@ internal static class Humerus
         var aboveAnatomicalNeck = Beyond(HeadCentre + facing * 1.5, facing);
         var head = Sphere(HeadCentre, HeadRadius - 0.3).Within(4, aboveAnatomicalNeck.Grown(5));
         var anatomicalNeck = Sphere(HeadCentre + (1.5, 0, 0.5), HeadRadius - 2.4);
-        var greaterTubercle = Blend(3, Ellipsoid(GreaterTubercle + (-7.5, -7, -4), (22, 27, 31)), Ellipsoid((185, 1472, 11), (15, 20, 16)));
+        var greaterTubercle = Blend(3,
+            Ellipsoid(GreaterTubercle + (-7.5, -7, -4), (22, 27, 31)), Ellipsoid((185, 1472, 11), (15, 20, 16)));
         var lesserTubercle = Ellipsoid(LesserTubercle + (-0.5, 0, -8), (18, 24, 16));
         var lateralLip = Tube((187, 1464, 13, 4.5), (187.5, 1442, 12, 3.2), (190, 1415, 11.5, 2.6), (194, 1385, 10, 1.5));
         var medialLip = Tube((171, 1458, 20, 4.5), (174, 1440, 13.5, 3), (181, 1410, 8, 1.5));
@@ -50,8 +51,10 @@ internal static class Humerus
             Tube((197, 1382, 10, 2.2), (204, 1358, 6, 3), (DeltoidTuberosity + (-2, -14, -1), 2.6)),
             Tube((200, 1385, -3, 2.2), (206.5, 1360, -2, 3), (DeltoidTuberosity + (-1, -14, -2), 2.6)));
         var radialGroove = Tube((188, 1385, -15, 4), (203, 1350, -17.5, 5.5), (215, 1320, -13.5, 5), (222, 1295, -6, 4));
-        var lateralRidge = Tube((213, 1275, -12, 1.5), (226, 1240, -18, 2.4), (237, 1213, -19, 3.2), (LateralEpicondyle + (-5, 3, -2), 5));
-        var medialRidge = Tube((203, 1262, -11, 1.5), (202.5, 1228, -12, 2.4), (199, 1208, -9, 3.5), (MedialEpicondyle + (6, 6, -1), 5));
+        var lateralRidge = Tube(
+            (213, 1275, -12, 1.5), (226, 1240, -18, 2.4), (237, 1213, -19, 3.2), (LateralEpicondyle + (-5, 3, -2), 5));
+        var medialRidge = Tube(
+            (203, 1262, -11, 1.5), (202.5, 1228, -12, 2.4), (199, 1208, -9, 3.5), (MedialEpicondyle + (6, 6, -1), 5));
         return Blend(4, body, deltoidTuberosity, lateralRidge, medialRidge).Carve(4, radialGroove);
     }
 
@@ -59,9 +62,11 @@ internal static class Humerus
     {
         var medialEpicondyle = Ellipsoid(MedialEpicondyle + (11, 0, 0), (22, 19, 13));
         var medialColumn = Tube((210, 1212, -9.5, 5.5), (204, 1190, -5, 8.5));
-        var lateralColumn = Blend(4, Tube((230, 1210, -17, 5), (234, 1190, -13, 9)), Ellipsoid(LateralEpicondyle + (-7, -3, 1), (14, 22, 16)));
+        var lateralColumn = Blend(4,
+            Tube((230, 1210, -17, 5), (234, 1190, -13, 9)), Ellipsoid(LateralEpicondyle + (-7, -3, 1), (14, 22, 16)));
         var condyle = Blend(1.5, Trochlea, Capitulum);
-        return Blend(2, Blend(4, medialEpicondyle, medialColumn, lateralColumn), condyle).Articular(condyle.Grown(0.9).Carve(0, medialEpicondyle.Grown(2)));
+        return Blend(2, Blend(4, medialEpicondyle, medialColumn, lateralColumn), condyle)
+            .Articular(condyle.Grown(0.9).Carve(0, medialEpicondyle.Grown(2)));
     }
 
     private static Shape Fossae()

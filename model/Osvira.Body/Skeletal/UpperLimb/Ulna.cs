@@ -49,5 +49,6 @@ internal static class Ulna
         return Blend(3, body, InterosseousBorder, PosteriorBorder);
     }
 
-    private static Shape LowerEnd() => Blend(1.5, Head, Tube((241, 950, 39, 3), (241.5, 943, 39.3, 2.8), (StyloidProcess + (0, 2, 0), 2.1)));
+    private static Shape LowerEnd() =>
+        Blend(1.5, Head, Tube((241, 950, 39, 3), (241.5, 943, 39.3, 2.8), (StyloidProcess + (0, 2, 0), 2.1)));
 }
