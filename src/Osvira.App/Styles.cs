@@ -11,7 +11,8 @@ internal static class Styles
     public static GuiStyle Line(int fontSize, Color? color = null) =>
         GuiStyle.Label with { Alignment = TextAlignment.MiddleLeft, Padding = LinePadding, FontSize = fontSize, TextColor = color };
 
-    public static GuiStyle Paragraph(int fontSize) => GuiStyle.Label with { Padding = LinePadding, FontSize = fontSize, RichText = true };
+    public static GuiStyle Paragraph(int fontSize) =>
+        GuiStyle.Label with { Padding = LinePadding, FontSize = fontSize, RichText = true };
 
     public static GuiStyle Button(int fontSize) => GuiStyle.Button with { FontSize = fontSize };
 

@@ -1,6 +1,6 @@
 namespace Osvira.Engine;
 
-/// <summary>A running scene: its objects, its components, and the services they share. A host drives it by <see cref="Step"/>.</summary>
+/// <summary>A running scene: its objects, its components and the services they share. A host steps it.</summary>
 public sealed class Stage
 {
     private readonly List<Component> components = [];

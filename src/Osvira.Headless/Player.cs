@@ -25,9 +25,11 @@ public class Player
     public IEnumerable<T> Shown<T>() where T : DrawCommand => Stage.Frame.Overlay.OfType<T>();
 
     public TextCommand Text(string text, int occurrence = 0) =>
-        Shown<TextCommand>().Where(command => command.Layout.Text == text).ElementAtOrDefault(occurrence) ?? throw Missing(text, Texts);
+        Shown<TextCommand>().Where(command => command.Layout.Text == text).ElementAtOrDefault(occurrence)
+        ?? throw Missing(text, Texts);
 
-    public ImageCommand Image(string name) => Shown<ImageCommand>().FirstOrDefault(image => image.Name == name) ?? throw Missing(name, Images);
+    public ImageCommand Image(string name) =>
+        Shown<ImageCommand>().FirstOrDefault(image => image.Name == name) ?? throw Missing(name, Images);
 
     /// <summary>The middle of what shows of a command.</summary>
     public Vector2 PointOn(DrawCommand command) => Stage.Host.Screen.Flip(command.Bounds.Intersect(command.Clip).Center);
@@ -74,13 +76,13 @@ public class Player
     {
         Touch(TouchPhase.Began, 0);
         for (int frame = 1; frame <= frames; frame++)
-            Touch(TouchPhase.Moved, frame);
+            Touch(TouchPhase.Moved, frame, moved: 1);
         Touch(TouchPhase.Ended, frames);
 
-        void Touch(TouchPhase phase, int frame) => Stage.Step(new()
+        void Touch(TouchPhase phase, int frame, int moved = 0) => Stage.Step(new()
         {
             Touches = Array.ConvertAll(fingers, finger =>
-                new Touch(phase, finger.From + finger.By * frame / frames, phase == TouchPhase.Moved ? finger.By / frames : default)),
+                new Touch(phase, finger.From + finger.By * frame / frames, finger.By * moved / frames)),
         });
     }
 

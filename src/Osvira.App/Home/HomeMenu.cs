@@ -2,7 +2,7 @@ using Osvira.Engine;
 
 namespace Osvira.App.Home;
 
-/// <summary>The home canvas: the language button, and the tiles in the grid that shows them largest on the screen as it is now.</summary>
+/// <summary>The home canvas: the language button, and the tiles in whichever grid shows them largest.</summary>
 public sealed class HomeMenu(Stage stage, SceneObject canvas) : Component(stage, canvas)
 {
     // As shares of the screen's short side.
@@ -35,8 +35,10 @@ public sealed class HomeMenu(Stage stage, SceneObject canvas) : Component(stage,
         foreach (var (i, tile) in Tiles.Index())
             Place(tile, corner + new Vector2(i % columns * pitch, header + gap + i / columns * pitch), new(pitch - gap));
 
-        float PitchFor(int across) => Math.Min((room.Width - gap) / across, (room.Height - header - 2 * gap) / (Tiles.Count / across));
+        float PitchFor(int across) =>
+            Math.Min((room.Width - gap) / across, (room.Height - header - 2 * gap) / (Tiles.Count / across));
     }
 
-    private void Place(UiButton button, Vector2 corner, Vector2 size) => (button.Position, button.Size) = (Screen.Flip(corner + size / 2), size);
+    private void Place(UiButton button, Vector2 corner, Vector2 size) =>
+        (button.Position, button.Size) = (Screen.Flip(corner + size / 2), size);
 }

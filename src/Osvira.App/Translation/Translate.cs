@@ -1,5 +1,6 @@
 using Osvira.App.Content;
 using Osvira.Engine;
+using static Osvira.App.Content.PartNames;
 
 namespace Osvira.App.Translation;
 
@@ -12,7 +13,6 @@ public sealed class Translate
     private const int German = 3;
     private const int SkeletalQuiz = 0;
     private const int MuscularQuiz = 1;
-    private const string NoInformation = "information is not available!";
 
     private readonly BoneDataFR boneInfoDetailFR = new();
     private readonly BoneDataES boneInfoDetailES = new();
@@ -40,7 +40,7 @@ public sealed class Translate
 
         var table = Table(kind, WhichLang);
         var keys = table.namesEN;
-        var trimmed = getRealString(name);
+        var trimmed = Trimmed(name);
         var found = kind switch
         {
             Kind.Bone => keys.RowEqualTo(trimmed) ?? keys.RowContainedIn(name),
@@ -56,7 +56,7 @@ public sealed class Translate
         var kind = mQuizSystemID switch { SkeletalQuiz => Kind.Bone, MuscularQuiz => Kind.Muscle, _ => Kind.Organ };
         var table = Table(kind, WhichLang);
         var keys = table.namesEN;
-        var trimmed = getRealString(testName);
+        var trimmed = Trimmed(testName);
 
         // The whole question comes first: trimming would take the end of "Masseter" for a side letter.
         var found = keys.RowEqualTo(testName) ?? (kind == Kind.Organ
@@ -76,14 +76,6 @@ public sealed class Translate
         (namesEN.RowEqualTo(inName) ?? namesEN.RowContainedIn(inName)) is { } row
             ? InLanguage(WhichLang, namesFR, namesES, namesDE)[row]
             : inName;
-
-    /// <summary>Cuts a final blank, or a lower-case side suffix: any last two characters that end in l or r.</summary>
-    private static string getRealString(string testName) => testName switch
-    {
-        [.. var rest, _, 'l' or 'r'] => rest,
-        [.. var rest, ' '] => rest,
-        _ => testName,
-    };
 
     /// <summary>The nearest system group decides which kind of table answers.</summary>
     private static Kind? KindBelow(SceneObject? group) => group?.Name switch

@@ -1,5 +1,6 @@
 using Osvira.App.Content;
 using Osvira.Engine;
+using static Osvira.App.Content.PartNames;
 using static Osvira.App.Icons;
 
 namespace Osvira.App.Viewer;
@@ -7,23 +8,12 @@ namespace Osvira.App.Viewer;
 // The selected part's title, description and pronunciation.
 public sealed partial class AppRoot
 {
-    private const string NoInformation = "information is not available!";
     private const float FontZoomStep = 1.2f;
 
     private string mdetail = "Please select an object first!";
 
     /// <summary>Kept apart from <see cref="mBoxTitle"/>, which every page writes to.</summary>
     private string detailTitle = "Title";
-
-    /// <summary>A name without its side (" L" or " R"), or without one blank at its end.</summary>
-    private static string getRealString(string testName) => WithoutEnding(testName, 'L', 'R');
-
-    private static string WithoutEnding(string name, char left, char right) => name switch
-    {
-        [.., var last] when last == left || last == right => name[..Math.Max(0, name.Length - 2)],
-        [.. var rest, ' '] => rest,
-        _ => name,
-    };
 
     private void OpenInfo()
     {
@@ -50,7 +40,8 @@ public sealed partial class AppRoot
         return texts[0];
     }
 
-    private void Describe(string title, string description) => (detailTitle, mdetail, scrollPosition) = (title, description, default);
+    private void Describe(string title, string description) =>
+        (detailTitle, mdetail, scrollPosition) = (title, description, default);
 
     private (PartTable Table, int? Row) FindRow(SceneObject subject, string name) =>
         subject.IsUnder(BodySystem.Skeletal.Group) ? (boneinfo, BoneRow(name))
@@ -64,7 +55,7 @@ public sealed partial class AppRoot
         // The vulva has a vestibule too, and its row comes first.
         const string Vestibule = "vestibule";
         string[] keys = organinfo.names;
-        int? row = keys.RowEqualTo(name) ?? keys.RowEqualTo(WithoutEnding(name.ToLowerInvariant(), 'l', 'r')) ?? keys.RowContainedIn(name);
+        int? row = keys.RowEqualTo(name) ?? keys.RowEqualTo(Trimmed(name.ToLowerInvariant())) ?? keys.RowContainedIn(name);
         return inEar && row is { } first && keys[first] == Vestibule ? Array.LastIndexOf(keys, Vestibule) : row;
     }
 
@@ -87,5 +78,6 @@ public sealed partial class AppRoot
     private string? CheckSoundName() =>
         BoneSelected() && BoneRow(mSelectedObject!.Name) is { } row ? boneinfo.names[row].ToLowerInvariant() : null;
 
-    private void PlaySound() => Stage.Host.PlaySound(CheckSoundName() is { } clip ? $"Audio/Bones/{clip}" : "Audio/select object");
+    private void PlaySound() =>
+        Stage.Host.PlaySound(CheckSoundName() is { } clip ? $"Audio/Bones/{clip}" : "Audio/select object");
 }

@@ -34,7 +34,8 @@ public sealed partial class AppRoot
 
     public void SaveLanguage(int language) => Stage.Preferences.Save(LanguageKey, mLang = language);
 
-    private static float BoundedFontZoom(float zoom) => float.IsNaN(zoom) ? 1 : Math.Clamp(zoom, SmallestFontZoom, LargestFontZoom);
+    private static float BoundedFontZoom(float zoom) =>
+        float.IsNaN(zoom) ? 1 : Math.Clamp(zoom, SmallestFontZoom, LargestFontZoom);
 
     private void SaveFontZoom(float zoom) => Stage.Preferences.Save(FontZoomKey, mFontZoom = BoundedFontZoom(zoom));
 

@@ -1,4 +1,5 @@
 using Osvira.Engine;
+using static Osvira.App.Content.PartNames;
 
 namespace Osvira.App.Viewer;
 
@@ -27,9 +28,11 @@ public sealed partial class AppRoot
 
     private bool IsLastQuestion => QuizCount == QuizNum - 1;
 
-    private Color QuestionTint => !QuizMode ? Color.White : QuizStep ? Color.Yellow : QuizResult == Verdict.Right ? Color.Green : Color.Red;
+    private Color QuestionTint =>
+        !QuizMode ? Color.White : QuizStep ? Color.Yellow : QuizResult == Verdict.Right ? Color.Green : Color.Red;
 
-    private string ResultString => QuizStep ? $"Quiz {QuizCount + 1}/{QuizNum}" : QuizResult == Verdict.Right ? "Correct" : "Wrong";
+    private string ResultString =>
+        QuizStep ? $"Quiz {QuizCount + 1}/{QuizNum}" : QuizResult == Verdict.Right ? "Correct" : "Wrong";
 
     private string QuizFinalString
     {
@@ -90,7 +93,8 @@ public sealed partial class AppRoot
         HighlightGroup(Array.FindAll(mGORoot.VisibleParts(), IsAnswer), _ => HighlightedMat);
         return Verdict.Wrong;
 
-        bool IsAnswer(SceneObject part) => getRealString(part.Name).Equals(QuizNames[QuizCount], StringComparison.OrdinalIgnoreCase);
+        bool IsAnswer(SceneObject part) =>
+            getRealString(part.Name).Equals(QuizNames[QuizCount], StringComparison.OrdinalIgnoreCase);
     }
 
     private void ClearQuizObjects() => Deselect();
@@ -105,15 +109,17 @@ public sealed partial class AppRoot
     private void DrawQuizControls()
     {
         var (font, bw, bh) = Screen.BySize((60, 220, 120), (45, 150, 80), (30, 120, 50), (20, 70, 50));
+        var (scoreWidth, hintWidth) = Screen.IsLarge ? (700, 600) : (400, 400);
         int middle = Screen.Width / 2, top = Screen.Height - bh - SafeBottomGap;
         var box = GuiStyle.Box with { FontSize = Screen.BySize(60, 45, 30, 25), RichText = true, Background = TransBoxTex };
 
-        if (Gui.Button(new(middle - 2 * bw, top, bw, bh), IsLastQuestion ? "Finish" : QuizStep ? "Done" : "Next", Styles.Button(font)))
+        string step = IsLastQuestion ? "Finish" : QuizStep ? "Done" : "Next";
+        if (Gui.Button(new(middle - 2 * bw, top, bw, bh), step, Styles.Button(font)))
             TakeQuizStep();
         if (QuizResultBox)
-            Gui.Box(Centered(Screen.IsLarge ? 700 : 400, HalfHeight - 80, 3 * bh), QuizFinalString, box);
+            Gui.Box(Centered(scoreWidth, HalfHeight - 80, 3 * bh), QuizFinalString, box);
         else if (QuizBoxInfo)
-            Gui.Box(Centered(Screen.IsLarge ? 600 : 400, HalfHeight - bh - SafeBottomGap, 2 * bh), langinfo.quizinstrnames[mLang], box);
+            Gui.Box(Centered(hintWidth, HalfHeight - bh - SafeBottomGap, 2 * bh), langinfo.quizinstrnames[mLang], box);
         Gui.Box(new(middle - bw + 10, top, 2 * bw, bh), ResultString, box);
         if (Gui.Button(new(middle + bw + 20, top, bw, bh), "Leave", Styles.Button(font)))
             LeaveQuiz();

@@ -93,9 +93,10 @@ public sealed partial class AppRoot
         foreach (var (i, bounds) in parts.Select(part => part.Renderer!.Bounds).Index())
             box = i == 0 ? Bounds.Around(bounds.Center) : box.Union(bounds);
 
-        var camera = Stage.Camera;
-        var size = Vector2.Abs(camera.WorldToScreenPoint(box.Max with { Z = 0 }) - camera.WorldToScreenPoint(box.Min with { Z = 0 }));
+        var size = Vector2.Abs(OnScreen(box.Max) - OnScreen(box.Min));
         float zoom = Math.Min(Screen.Width / size.X, Screen.Height / size.Y) / QuizMargin;
-        mTransform.SetQuizCamera(new(box.Center.X, box.Center.Y - TransformObject.StandardCenter.Y, Math.Min(zoom, LargestQuizZoom)));
+        mTransform.SetQuizCamera((box.Center - TransformObject.StandardCenter) with { Z = Math.Min(zoom, LargestQuizZoom) });
+
+        Vector2 OnScreen(Vector3 corner) => Stage.Camera.WorldToScreenPoint(corner with { Z = 0 });
     }
 }

@@ -93,7 +93,7 @@ public sealed partial class AppRoot
     {
         mBoxTitle = langinfo.systemnames[mLang];
         var (side, pitch, labelTop) = Screen.IsLarge ? (100, 110, 32) : (60, 70, 22);
-        using var _ = Scrolled(new(2, 67, Screen.Width, HalfHeight - 67), 5 * pitch + Math.Max(77, side + 12));
+        using var _ = Scrolled(new(2, 67, Screen.Width, HalfHeight - 67), 5 * pitch + side + 12);
         foreach (var (row, system) in BodySystem.Loadable.Index())
         {
             Gui.Label(new(side + 50, labelTop + row * pitch, 300, 45), system.Label(langinfo)[mLang], Styles.Line(30));

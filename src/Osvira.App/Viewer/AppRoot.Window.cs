@@ -48,11 +48,12 @@ public sealed partial class AppRoot
             DrawProgressBar(top: mInfoMode == InfoMode.Systems ? HeaderHeight + 5 : 45);
     }
 
-    /// <summary>Begins the page's scrolled content, in a view that ends above the banner.</summary>
+    /// <summary>Begins the page's scrolled content, in a view that keeps clear of the close button and of the banner.</summary>
     private Gui.Scope Scrolled(Rect view, float mInfoHeight)
     {
+        float top = Math.Max(view.Y, HeaderHeight + 5);
         float bottom = Math.Min(view.Bottom, AdSize.Standard.AtBottomOf(Screen).Y - HalfHeight);
-        return Gui.ScrollView(view with { Height = bottom - view.Y }, ref scrollPosition, mInfoHeight);
+        return Gui.ScrollView(view with { Y = top, Height = bottom - top }, ref scrollPosition, mInfoHeight);
     }
 
     private void DrawHelpPage()

@@ -87,7 +87,8 @@ public sealed record BodySystem(
         (names, male) => male ? names.murognames : names.furognames,
         texts => texts.urosysnames);
 
-    public static readonly IReadOnlyList<BodySystem> Loadable = [Muscular, Circulatory, Digestive, Nervous, Respiratory, Urogenital];
+    public static readonly IReadOnlyList<BodySystem> Loadable =
+        [Muscular, Circulatory, Digestive, Nervous, Respiratory, Urogenital];
 
     public static readonly IReadOnlyList<BodySystem> All = [Skeletal, .. Loadable];
 

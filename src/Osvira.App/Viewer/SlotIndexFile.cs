@@ -17,7 +17,9 @@ internal static class SlotIndexFile
         try
         {
             string[] lines = DataFile.ReadLines(path) ?? [];
-            stored = lines.Any(line => line.Any(char.IsControl)) ? throw new InvalidDataException("It is not a list of names.") : lines;
+            if (lines.Any(line => line.Any(char.IsControl)))
+                throw new InvalidDataException("It is not a list of names.");
+            stored = lines;
         }
         catch (Exception fault) when (fault.IsFileFault())
         {

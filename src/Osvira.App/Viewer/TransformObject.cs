@@ -48,7 +48,8 @@ public sealed class TransformObject(Camera camera)
 
     public void ResetAll() => (RotCenter, camera.Position, camera.Angles) = (StandardCenter, HomePosition, Vector3.Zero);
 
-    public void SetRotationCenter(Vector3 rot_center, bool Default_Center) => RotCenter = Default_Center ? StandardCenter : rot_center;
+    public void SetRotationCenter(Vector3 rot_center, bool Default_Center) =>
+        RotCenter = Default_Center ? StandardCenter : rot_center;
 
     public void SetCameraRotation(Vector3 angles) => camera.Angles = angles;
 

@@ -8,7 +8,8 @@ public abstract record DrawCommand(Rect Bounds, Rect Clip);
 /// <see cref="Color.White"/> for none. Buttons are yellow when chosen or asking, grey when not chosen, green when
 /// ready or right and red when wrong; a box carries its background colour. A theme may use its own shades of these.
 /// </param>
-public sealed record PanelCommand(Rect Bounds, Rect Clip, SkinRole Role, ControlState State, Color Tint) : DrawCommand(Bounds, Clip);
+public sealed record PanelCommand(Rect Bounds, Rect Clip, SkinRole Role, ControlState State, Color Tint)
+    : DrawCommand(Bounds, Clip);
 
 /// <summary>A picture by resource name, as large as fits, centred, in its own proportions. A missing one is left out.</summary>
 public sealed record ImageCommand(Rect Bounds, Rect Clip, string Name) : DrawCommand(Bounds, Clip);

@@ -24,5 +24,6 @@ public static class EulerAngles
     }
 
     // Rounding drops the noise of the conversion, so that angles read back as they were set.
-    private static float Degrees(float radians) => (float)Math.Round((double.RadiansToDegrees(radians) + FullTurn) % FullTurn, 3) % FullTurn;
+    private static float Degrees(float radians) =>
+        (float)Math.Round((double.RadiansToDegrees(radians) + FullTurn) % FullTurn, 3) % FullTurn;
 }

@@ -25,8 +25,8 @@ public sealed partial class Gui
         var editor = focus?.Id == id ? focus.Value.Editor : null;
         if (editor is not null && pass == GuiPass.Input)
         {
-            if (pressed && press is not null)
-                editor.PlaceCaret(Enumerable.Range(0, text.Length + 1).MinBy(i => Math.Abs(space.Origin.X + XOf(i) - press.Position.X)));
+            if (pressed && press?.Position.X - space.Origin.X is { } x)
+                editor.PlaceCaret(Enumerable.Range(0, text.Length + 1).MinBy(index => Math.Abs(XOf(index) - x)));
             foreach (var edit in input.Edits)
                 text = editor.Apply(edit, text, maxLength);
         }

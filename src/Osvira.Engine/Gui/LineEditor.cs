@@ -50,5 +50,6 @@ internal sealed class LineEditor
         return kept[..(SplitsPair(kept, length) ? length - 1 : length)];
     }
 
-    private static bool SplitsPair(string text, int index) => index > 0 && index < text.Length && char.IsLowSurrogate(text[index]);
+    private static bool SplitsPair(string text, int index) =>
+        index > 0 && index < text.Length && char.IsLowSurrogate(text[index]);
 }

@@ -42,7 +42,8 @@ public sealed class Camera(IHost host)
         }
     }
 
-    private Matrix4x4 View => Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
+    private Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
 
     private Vector2 ScreenCenter => new Vector2(host.Screen.Width, host.Screen.Height) / 2;
 

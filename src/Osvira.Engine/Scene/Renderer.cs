@@ -22,7 +22,8 @@ public sealed class Renderer(SceneObject owner, Mesh[] meshes, Material[] materi
     }
 
     /// <summary>In world coordinates.</summary>
-    public Bounds Bounds => meshes.Aggregate(Bounds.Empty, (box, mesh) => box.Union(mesh.Bounds)).Transform(ToWorld(owner.Rotation));
+    public Bounds Bounds =>
+        meshes.Aggregate(Bounds.Empty, (box, mesh) => box.Union(mesh.Bounds)).Transform(ToWorld(owner.Rotation));
 
     public void FillSlots(Material material) => Array.Fill(slots, material);
 
@@ -30,7 +31,8 @@ public sealed class Renderer(SceneObject owner, Mesh[] meshes, Material[] materi
     public void RestoreMaterials() => Materials = materials;
 
     /// <summary>Model files are right-handed and the world is left-handed, so x is mirrored before the object's turn.</summary>
-    internal static Matrix4x4 ToWorld(Quaternion rotation) => Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateFromQuaternion(rotation);
+    internal static Matrix4x4 ToWorld(Quaternion rotation) =>
+        Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateFromQuaternion(rotation);
 
     internal MeshDraw Draw(int slot, in Matrix4x4 world) => new(meshes[slot], slots[slot], world);
 }

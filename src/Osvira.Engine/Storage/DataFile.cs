@@ -8,7 +8,8 @@ public static class DataFile
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>Whether an exception tells of a file that could not be read or written, rather than of a bug.</summary>
-    public static bool IsFileFault(this Exception fault) => fault is IOException or UnauthorizedAccessException or InvalidDataException;
+    public static bool IsFileFault(this Exception fault) =>
+        fault is IOException or UnauthorizedAccessException or InvalidDataException;
 
     /// <summary>A file's lines, however they end, or null if there is no such file.</summary>
     public static string[]? ReadLines(string path)

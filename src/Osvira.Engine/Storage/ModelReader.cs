@@ -32,7 +32,7 @@ internal sealed class ModelReader
     {
         var item = new SceneObject(node.Name ?? "", parent);
         if (node.Mesh?.Primitives is { Count: > 0 } primitives)
-            item.AddRenderer([.. primitives.Select(ReadMesh)], [.. primitives.Select(primitive => ReadMaterial(primitive.Material))]);
+            item.AddRenderer([.. primitives.Select(ReadMesh)], [.. primitives.Select(ReadMaterial)]);
         foreach (var child in node.VisualChildren)
             ReadNode(child, item);
         return item;
@@ -61,8 +61,9 @@ internal sealed class ModelReader
         ? Array.ConvertAll(Copy<ushort>(accessor), index => (uint)index)
         : Copy<uint>(accessor);
 
-    private static Material ReadMaterial(Gltf.Material? material)
+    private static Material ReadMaterial(Gltf.MeshPrimitive primitive)
     {
+        var material = primitive.Material;
         var color = material?.FindChannel("BaseColor")?.Color ?? Vector4.One;
         float roughness = material?.FindChannel("MetallicRoughness")?.GetFactor("RoughnessFactor") ?? DefaultRoughness;
         return new(material?.Name ?? "", new(color.X, color.Y, color.Z, color.W), roughness, UsesVertexColor: true);

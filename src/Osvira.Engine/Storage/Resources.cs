@@ -41,7 +41,8 @@ public sealed class Resources(IHost host)
         instances.RemoveAll(model => model.IsDestroyed);
     }
 
-    private static IEnumerable<Mesh> MeshesOf(SceneObject model) => model.Hierarchy().SelectMany(item => item.Renderer?.Meshes ?? []);
+    private static IEnumerable<Mesh> MeshesOf(SceneObject model) =>
+        model.Hierarchy().SelectMany(item => item.Renderer?.Meshes ?? []);
 
     private SceneObject Read(string path)
     {

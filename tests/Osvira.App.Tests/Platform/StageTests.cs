@@ -33,7 +33,9 @@ public class StageTests
 
         var (roomy, tight) = (player.Shown<TextCommand>().First().Layout, player.Shown<TextCommand>().Last().Layout);
         Assert.Equal(20, roomy.FontSize);
-        Assert.Equal([("one two", Color.Red), (" to", null), ("three", null), ("a <b", null)], roomy.Runs.Select(run => (run.Text, run.Color)));
+        Assert.Equal(
+            [("one two", Color.Red), (" to", null), ("three", null), ("a <b", null)],
+            roomy.Runs.Select(run => (run.Text, run.Color)));
         Assert.Equal(3, roomy.Runs.DistinctBy(run => run.Origin.Y).Count());
         Assert.InRange(tight.Height, 15, 30);
         Assert.All(tight.Runs, run => Assert.InRange(host.MeasureText(run.Text, tight.FontSize), 0, 100));

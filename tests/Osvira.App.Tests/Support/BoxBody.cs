@@ -12,6 +12,9 @@ internal static class BoxBody
     private const float HalfSide = 0.03f;
     private const string Camera = "SCENE_SETTING\n0\n20\n0\n-0.5\n1.25\n-3\nEND\n";
 
+    private static readonly AttributeFormat Float3 = AttributeFormat.Float3;
+    private static readonly AttributeFormat UShort4 = new(DimensionType.VEC4, EncodingType.UNSIGNED_SHORT, true);
+
     private static readonly uint[] CubeIndices =
         [0, 2, 1, 1, 2, 3, 4, 5, 6, 5, 7, 6, 0, 1, 4, 1, 5, 4, 2, 6, 3, 3, 6, 7, 0, 4, 2, 2, 4, 6, 1, 3, 5, 3, 7, 5];
 
@@ -72,9 +75,9 @@ internal static class BoxBody
             Vector3[] outward = [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) * 2 - Vector3.One)];
             var primitive = (node.Mesh = model.CreateMesh()).CreatePrimitive();
             primitive.Material = material;
-            primitive.SetVertexAccessor("POSITION", Vertices(Array.ConvertAll(outward, v => center + v * HalfSide), AttributeFormat.Float3));
-            primitive.SetVertexAccessor("NORMAL", Vertices(Array.ConvertAll(outward, Vector3.Normalize), AttributeFormat.Float3));
-            primitive.SetVertexAccessor("COLOR_0", Vertices(new VertexColor[8], new(DimensionType.VEC4, EncodingType.UNSIGNED_SHORT, true)));
+            primitive.SetVertexAccessor("POSITION", Vertices([.. outward.Select(v => center + v * HalfSide)], Float3));
+            primitive.SetVertexAccessor("NORMAL", Vertices(Array.ConvertAll(outward, Vector3.Normalize), Float3));
+            primitive.SetVertexAccessor("COLOR_0", Vertices(new VertexColor[8], UShort4));
             primitive.IndexAccessor = model.CreateAccessor();
             primitive.IndexAccessor.SetIndexData(View(CubeIndices), 0, CubeIndices.Length, IndexEncodingType.UNSIGNED_INT);
         }

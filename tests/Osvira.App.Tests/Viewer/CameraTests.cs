@@ -19,7 +19,8 @@ public class CameraTests : AtlasTest
         var clip = Vector4.Transform(draw.Mesh.Bounds.Center, draw.World * scene.ViewProjection);
 
         Assert.True(clip.X > 0);
-        Assert.InRange(Vector2.Distance(PointOf(femur), (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * new Vector2(500, 550)), 0, 0.1f);
+        var drawnAt = (clip.AsVector2() / clip.W + Vector2.One) * Host.Screen.Area.Center;
+        Assert.InRange(Vector2.Distance(PointOf(femur), drawnAt), 0, 0.1f);
         User.Tap(PointOf(Part("Occipital")));
         Assert.Equal("Frontal", Viewer.SelectedObject?.Name);
     }
@@ -107,7 +108,8 @@ public class CameraTests : AtlasTest
         Restart(new Screen(width, height, dpi));
         Press("Skeleton");
         Assert.Equal(gap, Viewer.SafeBottomGap);
+        var room = new Rect(0, 0, width, height - gap);
         Assert.All(User.Shown<PanelCommand>().Where(panel => panel.Role == SkinRole.ToolButton), button =>
-            Assert.Equal(button.Bounds with { Width = side, Height = side }, button.Bounds.Intersect(new(0, 0, width, height - gap))));
+            Assert.Equal(button.Bounds with { Width = side, Height = side }, button.Bounds.Intersect(room)));
     }
 }

@@ -4,7 +4,8 @@ namespace Osvira.App.Tests.Viewer;
 
 public class SearchTests : AtlasTest
 {
-    private string[] Rows => [.. User.Texts.SkipWhile(text => text.Length != 2 || text[1] != '.').SkipLast(1).Chunk(3).Select(row => row[0] + row[1])];
+    private string[] Rows =>
+        [.. User.Texts.SkipWhile(text => text is not [_, '.']).SkipLast(1).Chunk(3).Select(row => row[0] + row[1])];
 
     [Theory]
     [InlineData("FEMUR", "S.Femur L", "S.Femur R")]

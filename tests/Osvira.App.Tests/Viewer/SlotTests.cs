@@ -46,7 +46,9 @@ public class SlotTests : AtlasTest
     {
         Press("Female", "option", "empty1", "Save");
         Assert.Equal(File.ReadAllText(Path.Combine(BoxBody.Folder, "Files/Female.txt")), File.ReadAllText(DataPath("Slot1")));
-        Assert.Equal("empty0\nslot1\nempty2\nempty3\nempty4\nempty5\nempty6\nempty7\nempty8\nempty9\n"u8, File.ReadAllBytes(DataPath("index.dat")));
+        Assert.Equal(
+            "empty0\nslot1\nempty2\nempty3\nempty4\nempty5\nempty6\nempty7\nempty8\nempty9\n"u8,
+            File.ReadAllBytes(DataPath("index.dat")));
     }
 
     [Fact]

@@ -60,7 +60,8 @@ public class SystemTests : AtlasTest
         User.TapBeside("Female");
         Press("closewide");
 
-        Assert.Equal((true, true, false, false), (Viewer.mMuscleSystemLoad, Viewer.mUroSystemLoad, Viewer.mDigSystemLoad, Viewer.mGender));
+        Assert.True(Viewer is { mMuscleSystemLoad: true, mUroSystemLoad: true, mGender: false });
+        Assert.True(Viewer is { mCirSystemLoad: false, mDigSystemLoad: false, mNevSystemLoad: false, mResSystemLoad: false });
         AssertLoadsAtRest();
     }
 
@@ -91,7 +92,8 @@ public class SystemTests : AtlasTest
 
     private void ActAtRandom(Random random)
     {
-        var buttons = User.Shown<PanelCommand>().Where(panel => panel.Role is SkinRole.Button or SkinRole.IconButton or SkinRole.Tile);
+        var buttons = User.Shown<PanelCommand>()
+            .Where(panel => panel.Role is SkinRole.Button or SkinRole.IconButton or SkinRole.Tile);
         Vector2[] points = random.Next(10) switch
         {
             < 6 => [.. buttons.Select(User.PointOn)],
