@@ -19,7 +19,7 @@ internal static class Clavicle
             (62, 1486.5, 60.5, 14.5, 14), (78, 1488, 47.5, 13, 14), (92, 1493, 26.5, 12, 14.5), (103.5, 1497, 8, 12, 19, -10),
             (118, 1498, -3.5, 12.5, 24, -14), (135, 1498.5, -8, 12.5, 28, -14), (146, 1497.5, -7.5, 13, 25, -12),
             (151, 1497, -6, 11, 18));
-        var sternalFacet = Union(Beyond(SternalEnd, (-1, 0.25, 0.25)), Beyond((19, 1475.4, 68), (-0.58, -0.8, 0.1)));
+        var sternalFacet = Union(Beyond(SternalEnd, (-1, 0.25, 0.25)), Beyond((19, 1475.6, 68), (-0.54, -0.8, 0.27)));
         var costalImpression = Ellipsoid((31, 1479.5, 66), (16, 5, 9));
         var subclavianGroove = Tube((62, 1476.5, 60, 2), (78, 1479.5, 46, 3), (93, 1484, 25, 2));
         return Blend(4, shaft, Ellipsoid(ConoidTubercle + (0, 2.5, 0), (11, 7, 9)), TrapezoidLine, costalImpression)
