@@ -16,6 +16,8 @@ internal static class ModelFiles
 
         // digestive
 
+        ("Nervous/central", () => Nervous.CentralNervousSystem.Group),
+
         // nervous
 
         // respiratory

@@ -1,0 +1,36 @@
+namespace Osvira.Body.Nervous;
+
+internal static class CentralNervousSystem
+{
+    private static readonly Material WhiteMatter = Nucleus(0xf2e9d8);
+
+    public static Group Group => new("central",
+        Cortex("frontal lobe", Lobes.Frontal, 0xe8aaa0),
+        Cortex("primary motor cortex", Lobes.MotorStrip, 0xdc7c74),
+        Cortex("primary somatosensory cortex", Lobes.SensoryStrip, 0x8fb0d6),
+        Cortex("parietal lobe", Lobes.Parietal, 0xecd09a),
+        Cortex("occipital lobe", Lobes.Occipital, 0xc3a6d0),
+        Cortex("temporal lobe", Lobes.Temporal, 0xaccaa4),
+        Cortex("cingulate cortex", Lobes.Cingulate, 0xeaae78),
+        new Part("corpus callosum", Limbic.CorpusCallosum, WhiteMatter).Meshed(cell: 0.8, tolerance: 0.14),
+        new Part("indusium griseum", Limbic.IndusiumGriseum, Nucleus(0xa9a2b4)),
+        new Part("fornix", Limbic.Fornix, Nucleus(0xf0dfb4)),
+        Pair("hippocampus", Limbic.Hippocampus, Nucleus(0x7fb8b4)),
+        new Part("septal nucleus", Limbic.SeptalNuclei, Nucleus(0x8fbf86)),
+        Pair("basal ganglia", DeepNuclei.BasalGanglia, Nucleus(0xb9788c)),
+        new Part("thalamus", DeepNuclei.Thalamus, Nucleus(0x9d9cd0)),
+        new Part("pituitary gland", DeepNuclei.PituitaryGland, Nucleus(0xd9786a)),
+        new Part("olfactory bulb", SensoryTracts.OlfactoryBulbs, Nucleus(0xf0d878)),
+        new Part("medial olfactory stria", SensoryTracts.MedialOlfactoryStriae, Nucleus(0xe8b854)),
+        new Part("optic nerve", SensoryTracts.OpticPathway, Tissue.Nerve).Meshed(cell: 0.6, tolerance: 0.12),
+        new Part("midbrain", BrainStem.Midbrain, Nucleus(0xe2bc9c)),
+        new Part("pons", BrainStem.Pons, Nucleus(0xeed2b4)),
+        new Part("medulla oblongata", BrainStem.Medulla, Nucleus(0xe6c6a0)),
+        new Part("cerebellum", Cerebellum.Shape, Nucleus(0xd79c84)).Meshed(cell: 0.6, tolerance: 0.2),
+        new Part("spinal cord", SpinalCord.Shape, Nucleus(0xf0dca8)).Meshed(cell: 0.65, tolerance: 0.2));
+
+    private static Material Nucleus(int rgb) => Tissue.Organ(rgb) with { Roughness = 0.45, Cell = 0.55, Tolerance = 0.11 };
+
+    private static Part Cortex(string name, Shape lobe, int rgb) =>
+        Pair(name, CerebralCortex.Of(lobe, WhiteMatter.Colour), Nucleus(rgb)).Meshed(cell: 0.75, tolerance: 0.22);
+}

@@ -1,0 +1,48 @@
+namespace Osvira.Body.Nervous;
+
+internal static class Cerebellum
+{
+    private const float FoliumDegrees = 5.2f, FoliumDepth = 1.5f, FissureDepth = 2.2f;
+
+    /// <summary>Counted in folia from the horizontal fissure: it, the primary and posterior superior above, two more below.</summary>
+    private static readonly int[] Fissures = [0, 7, 4, -4, -8];
+
+    /// <summary>The point that the folia fan out from.</summary>
+    private static readonly Point Hub = (0, 1662, 16);
+
+    private static readonly Shape HalfBody = Half();
+
+    /// <summary>Smooth, without folia.</summary>
+    public static readonly Shape Solid = HalfBody.Symmetric();
+
+    public static readonly Shape Shape = Blend(1, Foliated(), Flocculus()).Symmetric();
+
+    private static Shape Half()
+    {
+        var hemisphere = Stack(Axis.X,
+            (5, 1666, -20, 40, 34), (12, 1665, -20, 56, 44), (22, 1663.5, -18.5, 61, 42), (33, 1663, -17.5, 54, 33), (42, 1663.5, -17, 38, 22),
+            (46.5, 1664, -17, 20, 12));
+        var anteriorLobe = Ellipsoid((0, 1678, -8), (56, 25, 38));
+        var vermis = Blend(4, Ellipsoid((0, 1667, -19), (12, 40, 46)), Ellipsoid((0, 1682, -8), (15, 22, 26)));
+        var tonsil = Ellipsoid((10, 1649, -5), (14, 16, 18));
+        return Blend(2, Blend(6, hemisphere, anteriorLobe), vermis, tonsil)
+            .Carve(3, Cerebrum.Hemisphere.Grown(1), Ellipsoid((0, 1662, 12), (25, 70, 24)));
+    }
+
+    private static Shape Foliated() => HalfBody.Embossed(FoliumDepth + FissureDepth, p => -Furrow(p) / (FoliumDepth + FissureDepth))
+        .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0x6e3c36), 0.8 * Noise.Ramp(0.2, 2.2, Furrow(p))));
+
+    /// <summary>How far the surface sinks between two folia. They curve around the brain stem like lines of latitude.</summary>
+    private static float Furrow(Vector3 p)
+    {
+        var from = p - Hub.Vector;
+        var latitude = float.RadiansToDegrees(MathF.Atan2(1.45f * from.Y, float.Hypot(0.85f * from.X, from.Z)));
+        var folium = latitude / FoliumDegrees + 0.35f * Noise.At(p / 16);
+        var nearest = MathF.Round(folium);
+        var inward = 1 - 2 * Math.Abs(folium - nearest);
+        return inward * inward * (FoliumDepth + (Fissures.Contains((int)nearest) ? FissureDepth * inward : 0));
+    }
+
+    private static Shape Flocculus() =>
+        Blend(0.8, Tube((17, 1658, 7, 2.5), (21, 1660, 13, 2.6)), Sphere((24.5, 1661, 13.5), 3), Sphere((28.5, 1662, 11.5), 2.8));
+}

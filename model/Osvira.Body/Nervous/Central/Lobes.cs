@@ -1,0 +1,58 @@
+namespace Osvira.Body.Nervous;
+
+/// <summary>The share of space that each lobe of the left hemisphere has. The borders are sulci, drawn as (z, y) from the side.</summary>
+internal static class Lobes
+{
+    private static readonly (double, double)[] PrecentralSulcus =
+        [(15, 1790), (17, 1773), (23, 1764), (31, 1757), (34, 1747), (42, 1738), (44, 1727), (50, 1716), (52, 1696)];
+
+    private static readonly (double, double)[] CentralSulcus =
+        [(0, 1790), (3, 1773), (8, 1765), (17, 1758), (19, 1748), (28, 1740), (30, 1729), (36, 1718), (38, 1696)];
+
+    private static readonly (double, double)[] PostcentralSulcus =
+        [(-14, 1790), (-11, 1772), (-6, 1764), (2, 1756), (5, 1747), (13, 1738), (16, 1728), (21, 1719), (23, 1696)];
+
+    private static readonly (double, double)[] LateralSulcus =
+        [(76, 1684), (63, 1693), (52, 1701), (38, 1707), (24, 1713), (8, 1718), (-6, 1721), (-16, 1722)];
+
+    private static readonly (double, double)[] CingulateSulcus =
+        [(50, 1699), (66, 1698), (79, 1706), (82, 1721), (73, 1737), (56, 1745), (36, 1747), (14, 1745), (-4, 1739), (-18, 1728), (-25, 1713)];
+
+    private static readonly (double, double)[] ParietoOccipitalSulcus = [(-70, 1748), (-55, 1730), (-45, 1717), (-38, 1700), (-31, 1678)];
+
+    /// <summary>The strips run over the upper margin into the paracentral lobule, but do not reach the core.</summary>
+    private static readonly Shape Core = Block((0, 1700, 20), (76, 80, 200), rounding: 10);
+
+    private static readonly Division Space = new(Block(Cerebrum.Hemisphere.Bounds.Centre, (120, 170, 230)), seam: 0, rounding: 0);
+
+    public static readonly Shape Cingulate = Take(
+        Silhouette(Axis.X, [.. CingulateSulcus, (-21, 1699), (-10, 1693), (10, 1702), (35, 1703)]).Within(4, Beyond((17, 0, 0), (-1, 0, 0))));
+
+    /// <summary>On the medial face the sulcus runs further forward, to meet the calcarine behind the splenium.</summary>
+    public static readonly Shape Occipital = Take(
+        Silhouette(Axis.X, [.. ParietoOccipitalSulcus, (-32, 1655), (-85, 1655), (-90, 1735)])
+            .Warped(20, p => p with { Z = p.Z - 18 * Noise.Ramp(40, 4, p.X) * Noise.Ramp(1738, 1695, p.Y) }));
+
+    public static readonly Shape Temporal = Take(
+        Silhouette(Axis.X, [.. LateralSulcus, (-28, 1715), (-48, 1712), (-50, 1655), (20, 1645), (78, 1655)])
+            .Within(4, Beyond((25, 1689, 55), (0.75, -1, -0.25))));
+
+    public static readonly Shape MotorStrip = Take(Between(PrecentralSulcus, CentralSulcus).Carve(3, Core));
+    public static readonly Shape SensoryStrip = Take(Between(PrecentralSulcus, PostcentralSulcus).Carve(3, Core));
+    public static readonly Shape Frontal = Take(Between(CentralSulcus, [(60, 1810), (135, 1780), (135, 1665), (45, 1665)]));
+    public static readonly Shape Parietal = Wandering(Space.Rest);
+
+    private static readonly Shape[] All = [Cingulate, Occipital, Temporal, MotorStrip, SensoryStrip, Frontal, Parietal];
+
+    /// <summary>How far a point is from the nearest border between two lobes.</summary>
+    public static float FromBorder(Point p) => -All.Min(lobe => lobe.Distance(p.Vector, 1));
+
+    /// <summary>No sulcus runs straight: this is how far one strays from its drawn course.</summary>
+    public static Vector3 Meander(Vector3 p) => 2.6f * Noise.Swirl(p / 12);
+
+    private static Shape Take(Shape region) => Wandering(Space.Take(region));
+
+    private static Shape Wandering(Shape region) => region.Warped(3, p => p - Meander(p));
+
+    private static Shape Between((double, double)[] front, (double, double)[] back) => Silhouette(Axis.X, [.. front, .. back.Reverse()]);
+}

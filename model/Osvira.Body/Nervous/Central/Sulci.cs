@@ -1,0 +1,65 @@
+namespace Osvira.Body.Nervous;
+
+/// <summary>The named sulci within the lobes of the left hemisphere, each drawn on the view that shows it best.</summary>
+internal static class Sulci
+{
+    public static IEnumerable<Point[]> Named => [.. Convexity(), .. MedialFace(), .. Base()];
+
+    private static Point[][] Convexity()
+    {
+        var posteriorRamus = FromSide((-13, 1722), (-18, 1729), (-17, 1738));
+        var ascendingRamus = FromSide((55, 1700), (60, 1711), (59, 1723));
+        var anteriorRamus = FromSide((59, 1698), (69, 1707), (80, 1708));
+        var superiorFrontal = FromAbove((25, 22), (22, 35), (25, 47), (19, 60), (21, 72), (16, 84), (17, 96));
+        var middleFrontal = FromAbove((39, 47), (35, 57), (38, 68), (31, 79), (31, 90));
+        var inferiorFrontal = FromSide((44, 1733), (55, 1736), (66, 1731), (76, 1729), (84, 1721), (92, 1713));
+        var intraparietal = FromAbove((44, 2), (36, -10), (35, -22), (27, -32), (26, -43), (19, -52));
+        var superiorTemporal =
+            FromSide((57, 1686), (44, 1692), (30, 1696), (16, 1703), (2, 1706), (-12, 1709), (-25, 1715), (-31, 1724), (-30, 1736));
+        var inferiorTemporalFront = FromSide((53, 1675), (40, 1680), (28, 1682), (16, 1690));
+        var inferiorTemporalBack = FromSide((10, 1684), (-3, 1693), (-16, 1692), (-28, 1699));
+        var lateralOccipital = FromSide((-43, 1696), (-52, 1700), (-61, 1696));
+        return
+        [
+            posteriorRamus, ascendingRamus, anteriorRamus, superiorFrontal, middleFrontal, inferiorFrontal, intraparietal,
+            superiorTemporal, inferiorTemporalFront, inferiorTemporalBack, lateralOccipital,
+        ];
+    }
+
+    private static Point[][] MedialFace()
+    {
+        var calcarine = FromMidline((-22, 1699), (-34, 1699), (-46, 1703), (-55, 1699), (-62, 1696));
+        var marginal = FromMidline((-4, 1740), (-14, 1748), (-21, 1756), (-23, 1765));
+        var subparietal = FromMidline((-22, 1743), (-31, 1736), (-33, 1724));
+        var paracingulate = FromMidline((40, 1759), (60, 1756), (77, 1747), (90, 1733), (93, 1718));
+        var rostral = FromMidline((78, 1697), (89, 1701), (98, 1709));
+        return [calcarine, marginal, subparietal, paracingulate, rostral];
+    }
+
+    private static Point[][] Base()
+    {
+        var olfactory = FromBelow((10, 57), (9, 75), (8, 95));
+        var medialOrbital = FromBelow((21, 64), (23, 75), (20, 89));
+        var transverseOrbital = FromBelow((23, 75), (29, 78), (35, 77));
+        var lateralOrbital = FromBelow((39, 69), (35, 77), (35, 88));
+        var collateral = FromBelow((31, 50), (33, 30), (32, 10), (26, -12), (20, -32), (16, -48));
+        var occipitotemporal = FromBelow((43, 42), (46, 22), (46, 0), (42, -20), (36, -38));
+        return [olfactory, medialOrbital, transverseOrbital, lateralOrbital, collateral, occipitotemporal];
+    }
+
+    private static Point[] FromSide(params (double Z, double Y)[] course) => Cast(Contour(Axis.X, 70, course), (-1, 0, 0));
+
+    private static Point[] FromMidline(params (double Z, double Y)[] course) => Cast(Contour(Axis.X, -2, course), (1, 0, 0));
+
+    private static Point[] FromAbove(params (double X, double Z)[] course) => Cast(Contour(Axis.Y, 1780, course), (0, -1, 0));
+
+    private static Point[] FromBelow(params (double X, double Z)[] course) => Cast(Contour(Axis.Y, 1658, course), (0, 1, 0));
+
+    /// <summary>Carries a drawing along the line of sight until it meets the hemisphere.</summary>
+    private static Point[] Cast(Point[] drawing, Point sight) => [.. drawing.Select(p =>
+    {
+        for (var i = 0; i < 20 && Cerebrum.Hemisphere.Distance(p.Vector) is > 0.5f and var gap; i++)
+            p += sight * gap;
+        return p;
+    })];
+}
