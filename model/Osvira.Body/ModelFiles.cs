@@ -20,7 +20,7 @@ internal static class ModelFiles
 
         // nervous
 
-        // respiratory
+        .. Respiratory.Respiration.Files,
 
         // urogenital
 

@@ -18,11 +18,13 @@ internal static class Aorta
 
     /// <summary>The arch, with the three sinuses that swell its root behind the cusps of the valve.</summary>
     public static readonly Shape Outer = Blend(2,
-        [Arch, .. Enumerable.Range(0, 3).Select(cusp => Sphere(Orifice.Aortic.At(120 * cusp, 0.42, 4), 10.3))]);
+        [Arch, .. Enumerable.Range(0, 3).Select(cusp => Sphere(Orifice.Aortic.At(120 * cusp, 0.4, 3), 10))]);
 
     public static readonly Shape Lumen = Outer.Grown(-Wall).Within(8, Sphere(Orifice.Aortic.Centre, 45));
 
-    public static readonly Shape ArchWall = Outer
-        .Within(0.6, Beyond(Orifice.Aortic.Downstream(-6), Orifice.Aortic.Flow))
-        .Carve(0.6, Lumen);
+    private static readonly Shape BelowIsthmus = Beyond(Isthmus.At, (0, -1, -0.1));
+
+    public static readonly Shape ArchWall = Outer.Within(0.6, Orifice.Aortic.Past(-6)).Carve(0.3, Lumen, BelowIsthmus.Within(0, Sphere(Isthmus.At, 20)));
+
+    public static readonly Shape DescendingWall = Descending.Within(0.3, BelowIsthmus.Grown(0.3));
 }

@@ -5,30 +5,37 @@ internal static class Chambers
 {
     private const double AtrialWall = 2.6;
     private const double RightVentricularWall = 4;
-    private const double LeftVentricularWall = 9.5;
+    private const double LeftVentricularWall = 9;
 
     /// <summary>The mouths of the venae cavae, with their radii.</summary>
     public static readonly Knot SuperiorCavalOpening = (-16, 1429, 47, 11.8);
     public static readonly Knot InferiorCavalOpening = (-18, 1328, 47, 13);
 
+    /// <summary>An egg, flattened along the septum and drawn out into the apex.</summary>
     private static readonly Shape LeftVentricleBody = Blend(7,
-        Ellipsoid((0, 0, 0), (64, 86, 73)).Placed((44, 1355, 54), y: (0.5, -0.2, 0.84), z: (0, 1, 0)),
-        Tube((55, 1345, 70, 22), (66, 1336, 83, 16), (75, 1329, 92, 9.5)));
+        Blend(6, Ellipsoid((0, 0, 0), (70, 92, 75)).Placed((43, 1355, 56), y: (0.5, -0.15, 0.85), z: (0, 1, 0)),
+                Ellipsoid((45, 1375, 55), (50, 34, 54)))
+            .Within(12, Beyond((30, 1355, 72), (0.68, 0, -0.73))),
+        Tube((60, 1347, 73, 18), (68, 1339, 85, 13.5), (73, 1332, 92, 10)))
+        .Within(8, Orifice.Mitral.Past(-9));
 
-    private static readonly Shape LeftVentricleOuter = Blend(6, LeftVentricleBody, Tube((28, 1374, 52, 19), (Orifice.Aortic.Downstream(-7), 14.5)));
+    public static readonly Shape LeftVentricleOuter =
+        Blend(6, LeftVentricleBody, Tube((27, 1374, 51, 18), (Orifice.Aortic.Downstream(-7), 15)));
 
     /// <summary>Wrapped round the front of the left one, from the diaphragm up to the cone below the pulmonary trunk.</summary>
-    private static readonly Shape RightVentricleOuter = Blend(8,
-        Ellipsoid((0, 0, 0), (58, 84, 62)).Placed((19, 1354, 79), y: (0.9, -0.14, 0.4), z: (0, 1, 0)),
-        Tube((-4, 1352, 68, 17), (26, 1338, 78, 18), (58, 1331, 89, 10.5)),
-        Tube((25, 1366, 84, 25), (26, 1386, 83, 20.5), (Orifice.Pulmonary.Centre, 15.3)))
-        .Within(1.5, Beyond(Orifice.Pulmonary.Downstream(7), Orifice.Pulmonary.Flow * -1));
+    public static readonly Shape RightVentricleOuter = Blend(8,
+        Ellipsoid((0, 0, 0), (58, 86, 62)).Placed((19, 1354, 79), y: (0.9, -0.14, 0.4), z: (0, 1, 0)),
+        Tube((-2, 1354, 68, 18), (26, 1339, 76, 18), (57, 1332, 88, 11)),
+        Tube((27, 1365, 83, 26), (26, 1385, 82, 23), (Orifice.Pulmonary.Centre, 16.8)))
+        .Carve(1.5, Orifice.Pulmonary.Past(7))
+        .Within(5, Orifice.Tricuspid.Past(-4));
 
     public static readonly Shape Ventricles = Blend(2, LeftVentricleOuter, RightVentricleOuter);
 
     private static readonly Shape RightAtriumBody = Blend(7,
         Ellipsoid((-16, 1374, 52), (40, 72, 58)),
-        Ellipsoid((-20, 1372, 70), (24, 48, 40)),
+        Ellipsoid((-20, 1372, 70), (26, 52, 44)),
+        Orifice.Tricuspid.Passage(reach: 12).Grown(AtrialWall),
         Tube(SuperiorCavalOpening, (-16, 1405, 48, 12.5)),
         Tube((-17, 1350, 46, 14), InferiorCavalOpening));
 
@@ -48,8 +55,9 @@ internal static class Chambers
 
     private static readonly Shape LeftAtriumBody = Blend(6,
     [
-        Ellipsoid((13, 1388, 22), (60, 46, 37)),
+        Ellipsoid((13, 1387, 21), (62, 48, 39)),
         Ellipsoid((18, 1367, 22), (48, 46, 31)),
+        Orifice.Mitral.Passage(reach: 12).Grown(AtrialWall + 1),
         .. PulmonaryVeins.Select(vein => Sphere(vein.At(0.08).At, vein.At(0.08).Size + 0.6)),
     ]);
 
@@ -68,21 +76,21 @@ internal static class Chambers
 
     private static readonly Shape LeftBlood = Blend(4,
         Trabeculated(LeftVentricleBody.Grown(-LeftVentricularWall)),
-        Tube((34, 1368, 54, 14), (Orifice.Aortic.Downstream(-6), 10.5), (Orifice.Aortic.Downstream(4), 11)),
-        Orifice.Mitral.Passage(reach: 16),
+        Tube((36, 1370, 51, 13), (Orifice.Aortic.Downstream(-6), 11), (Orifice.Aortic.Downstream(4), 11.5)),
+        Orifice.Mitral.Passage(reach: 12),
         LeftAtriumBody.Grown(-AtrialWall).Carve(3, LeftVentricleOuter.Grown(1), RightAtriumBody.Grown(1), Aorta.Descending.Grown(AtrialWall)),
         Tube((26, 1394, 28, 5), (44, 1403, 45, 4.5), (51, 1405, 59, 3.5)));
 
     private static readonly Shape RightBlood = Blend(3,
         Trabeculated(RightVentricleOuter.Grown(-RightVentricularWall).Carve(4, LeftVentricleOuter.Grown(1))),
-        Tube((26, 1386, 82, 13), (Orifice.Pulmonary.Downstream(6), 12.3)),
-        Orifice.Tricuspid.Passage(reach: 13),
-        RightAtriumBody.Grown(-AtrialWall).Carve(3, Ventricles.Grown(1), Aorta.Outer.Grown(2)));
+        Tube((26, 1386, 82, 14), (Orifice.Pulmonary.Downstream(6), 13.8)),
+        Orifice.Tricuspid.Passage(reach: 12),
+        Blend(3, RightAtriumBody.Grown(-AtrialWall), RightAuricle.Grown(-AtrialWall - 1)).Carve(3, Ventricles.Grown(1), Aorta.Outer.Grown(2)));
 
     public static readonly Shape Blood = Union(LeftBlood, RightBlood);
 
     public static readonly Shape LeftVentricle = Ventricles.Within(0.5, LeftVentricleOuter.Grown(0.6))
-        .Carve(1, LeftBlood, RightBlood, Aorta.Outer.Within(0, Beyond(Orifice.Aortic.Downstream(-5), Orifice.Aortic.Flow)));
+        .Carve(1, LeftBlood, RightBlood, Aorta.Outer.Within(0, Orifice.Aortic.Past(-5)));
 
     public static readonly Shape RightVentricle = Ventricles.Carve(0.5, LeftVentricleOuter.Grown(0.7), Aorta.Outer).Carve(1, RightBlood);
 

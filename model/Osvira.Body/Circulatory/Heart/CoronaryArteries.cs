@@ -4,16 +4,18 @@ internal static class CoronaryArteries
 {
     /// <summary>The share of an artery's radius by which its centre line stands above the heart's surface.</summary>
     private const double Proud = 0.45;
+    private const double Stride = 5;
+    private const float Winding = 2.2f;
 
     private static readonly Shape Surface = Blend(2, Chambers.Ventricles, Chambers.AtrialBodies);
 
-    private static readonly Tube AnteriorInterventricular = OnHeart(
-        (42, 1393, 60, 2.3), (51, 1387, 73, 2.2), (57, 1375, 87, 2), (61, 1358, 97, 1.8), (65, 1342, 101, 1.5), (68, 1327, 100, 1.2),
-        (65, 1319, 90, 0.9));
+    private static readonly Tube AnteriorInterventricular = BetweenVentricles(
+        (44, 1393, 66, 2.3), (52, 1386, 79, 2.2), (57, 1375, 87, 2), (61, 1358, 97, 1.8), (63, 1342, 101, 1.5),
+        (65, 1329, 98, 1.2), (63, 1321, 89, 0.9));
 
     private static readonly Tube Circumflex = OnHeart(
-        (AnteriorInterventricular.Start, 2.1), (47, 1392, 47, 2.1), (51, 1384, 30, 1.9), (49, 1368, 17, 1.7), (41, 1350, 15, 1.4),
-        (26, 1341, 19, 1));
+        (AnteriorInterventricular.Start, 2.1), (49, 1393, 49, 2.1), (54, 1386, 31, 1.9), (53, 1371, 20, 1.7),
+        (46, 1353, 16, 1.3), (34, 1343, 19, 0.9));
 
     private static readonly Tube RightStem = OnHeart(
         (7, 1391, 73, 2.4), (0, 1385, 87, 2.3), (-10, 1372, 92, 2.2), (-19, 1357, 86, 2.1), (-21, 1344, 73, 2), (-11, 1336, 61, 1.9),
@@ -23,7 +25,7 @@ internal static class CoronaryArteries
         (RightStem.End, 1.7), (16, 1327, 57, 1.6), (34, 1319, 68, 1.3), (54, 1318, 81, 0.9));
 
     public static readonly Shape Left = Blend(1.2,
-        Tube((Orifice.Aortic.At(120, 1.05, 8), 2.7), (35, 1402, 53, 2.5), (AnteriorInterventricular.Start, 2.3)),
+        Tube((Orifice.Aortic.At(120, 1.05, 8), 2.7), (37, 1402, 55, 2.5), (AnteriorInterventricular.Start, 2.3)),
         AnteriorInterventricular, Circumflex,
         // The two diagonal branches, and twigs to the right ventricle.
         Branch(AnteriorInterventricular, 0.24, (66, 1378, 78, 1.3), (76, 1363, 78, 1.1), (82, 1346, 80, 0.8)),
@@ -50,6 +52,22 @@ internal static class CoronaryArteries
     private static Tube Branch(Tube parent, double fraction, params Knot[] course) =>
         OnHeart([(parent.At(fraction).At, course[0].Size + 0.2), .. course]);
 
-    private static Tube OnHeart(params Knot[] course) =>
-        Tube([.. course.Select(knot => knot with { At = Surface.On(knot.At, Proud * knot.Size) })]).LyingOn(Surface, gap: -0.6);
+    /// <summary>A course drawn into the groove where the surfaces of the two ventricles meet.</summary>
+    private static Tube BetweenVentricles(params Knot[] course) => OnHeart([.. course.Select(knot => knot with
+    {
+        At = Enumerable.Range(0, 12).Aggregate(knot.At, (p, _) => Chambers.LeftVentricleOuter.On(Chambers.RightVentricleOuter.On(p))),
+    })]);
+
+    /// <summary>A course laid on the heart, winding a little between its ends.</summary>
+    private static Tube OnHeart(params Knot[] course)
+    {
+        var plain = Tube(course);
+        var steps = (int)(plain.Length / Stride) + 1;
+        return Tube([.. Enumerable.Range(0, steps + 1).Select(i =>
+        {
+            var knot = plain.At((double)i / steps);
+            var winding = i == 0 || i == steps ? Vector3.Zero : Noise.Swirl(knot.At.Vector / 9) * Winding;
+            return knot with { At = Surface.On(knot.At + winding, Proud * knot.Size) };
+        })]);
+    }
 }

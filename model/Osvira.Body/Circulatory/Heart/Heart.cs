@@ -5,11 +5,11 @@ internal static class Heart
     private static readonly Colour Fat = Colour.Hex(0xe9c878);
     private static readonly Colour Endocardium = Colour.Hex(0xd98f88);
 
-    private static readonly Material Ventricle = Tissue.Organ(0xb04a44) with { Tolerance = 0.17 };
-    private static readonly Material Atrium = Tissue.Organ(0xa3505a) with { Cell = 0.9, Tolerance = 0.19 };
+    private static readonly Material Ventricle = Tissue.Organ(0xa84a45) with { Tolerance = 0.08, Cell = 0.8 };
+    private static readonly Material Atrium = Tissue.Organ(0xa85558) with { Cell = 0.7, Tolerance = 0.09 };
     private static readonly Material Cusp = Tissue.Organ(0xf1e2cf) with { Cell = 0.45, Tolerance = 0.14, NeighbourShade = 0.1 };
-    private static readonly Material GreatArtery = Tissue.Artery with { Cell = 0.9, Tolerance = 0.12 };
-    private static readonly Material Coronary = Tissue.Artery with { Colour = Colour.Hex(0xe62e28), Cell = 0.5, Tolerance = 0.14 };
+    private static readonly Material GreatArtery = Tissue.Artery with { Cell = 0.7, Tolerance = 0.1 };
+    private static readonly Material Coronary = Tissue.Artery with { Colour = Colour.Hex(0xe62e28), Cell = 0.5, Tolerance = 0.11 };
 
     /// <summary>The pulmonary arteries carry spent blood, so they wear the veins' colour, and the pulmonary veins the arteries'.</summary>
     private static readonly Material PulmonaryArtery = GreatArtery with { Colour = Tissue.Vein.Colour };
@@ -20,7 +20,7 @@ internal static class Heart
         new("aortic valve", Valves.Aortic, Cusp),
         new("coronary artery L", CoronaryArteries.Left, Coronary),
         new("coronary artery R", CoronaryArteries.Right, Coronary),
-        new("descending aorta", Aorta.Descending, GreatArtery),
+        new("descending aorta", Aorta.DescendingWall, GreatArtery),
         new("left atrium", Myocardium(Chambers.LeftAtrium), Atrium),
         new("left ventricle", Myocardium(Chambers.LeftVentricle), Ventricle),
         new("mitral valve", Valves.Mitral, Cusp),

@@ -5,10 +5,10 @@ namespace Osvira.Body.Circulatory;
 /// <param name="Zero">The side from which angles round the ring are counted, counter-clockwise as seen from downstream.</param>
 internal sealed record Orifice(Point Centre, Point Flow, Point Zero, double Radius)
 {
-    public static readonly Orifice Mitral = new((33, 1366, 29), (0.52, -0.15, 0.84), (0, 1, 0), 15);
-    public static readonly Orifice Tricuspid = new((-6, 1361, 65), (0.72, -0.22, 0.66), (0, 1, 0), 16);
-    public static readonly Orifice Aortic = new((16, 1396, 53), (-0.2, 1, 0.05), (-0.2, 0, 1), 12);
-    public static readonly Orifice Pulmonary = new((27, 1400, 78), (0.1, 1, -0.15), (-1, 0, 0), 13);
+    public static readonly Orifice Mitral = new((31, 1368, 28), (0.52, -0.15, 0.84), (0, 1, 0), 15);
+    public static readonly Orifice Tricuspid = new((-9, 1363, 63), (0.72, -0.22, 0.66), (0, 1, 0), 17);
+    public static readonly Orifice Aortic = new((15.5, 1396, 53), (-0.2, 1, 0.05), (-0.1, 0, 1), 12.5);
+    public static readonly Orifice Pulmonary = new((27, 1401, 77.5), (0.14, 1, -0.05), (-1, 0, 0.1), 14.5);
 
     /// <summary>A point on the axis, some way downstream.</summary>
     public Point Downstream(double by) => Centre + Flow.Unit * by;
@@ -22,7 +22,9 @@ internal sealed record Orifice(Point Centre, Point Flow, Point Zero, double Radi
         return Downstream(downstream) + outward * (Radius * share);
     }
 
-    /// <summary>The passage through the ring, flaring out of it to either side.</summary>
-    public Shape Passage(double reach) =>
-        Ellipsoid((0, 0, 0), (2 * Radius, 2 * reach, 2 * Radius)).Placed(Centre, Flow, Zero);
+    /// <summary>Everything further on than some way downstream.</summary>
+    public Shape Past(double downstream) => Beyond(Downstream(downstream), Flow);
+
+    /// <summary>The passage through the ring, which reaches some way to either side.</summary>
+    public Shape Passage(double reach) => Ellipsoid((0, 0, 0), (2 * Radius, 2 * reach, 2 * Radius)).Placed(Centre, Flow, Zero);
 }

@@ -5,20 +5,22 @@ internal static class Valves
     private const double CuspThickness = 1;
     private const double ChordRadius = 0.5;
 
-    private static readonly Tube LeftAnterolateral = Tube((68, 1346, 72, 7), (62, 1354, 62, 5.8), (54, 1361, 52, 2.8));
-    private static readonly Tube LeftPosteromedial = Tube((55, 1332, 68, 7), (47, 1340, 60, 5.8), (40, 1349, 52, 2.8));
-    private static readonly Tube RightAnterior = Tube((35, 1341, 98, 6.5), (26, 1346, 93, 5), (17, 1352, 87, 2.5));
-    private static readonly Tube RightPosterior = Tube((30, 1328, 80, 6), (21, 1333, 77, 4.6), (13, 1341, 74, 2.4));
-    private static readonly Tube RightSeptal = Tube((31, 1368, 76, 4.6), (24, 1370, 76, 3.6), (17, 1371, 76, 2.2));
+    private static readonly Tube LeftAnterolateral = Tube((75, 1346, 73, 9), (68, 1351, 62, 5.6), (59, 1358, 50, 2.6));
+    private static readonly Tube LeftPosteromedial = Tube((62, 1329, 66, 9), (55, 1338, 57, 5.4), (47, 1348, 47, 2.6));
+    private static readonly Tube RightAnterior = Tube((36, 1337, 103, 10), (27, 1343, 95, 4.8), (19, 1349, 88, 2.4));
+    private static readonly Tube RightPosterior = Tube((30, 1322, 82, 9), (20, 1330, 80, 4.4), (11, 1337, 77, 2.3));
+    private static readonly Tube RightSeptal = Tube((31, 1370, 68, 8), (24, 1371, 71, 3.6), (17, 1372, 72, 2.1));
 
     /// <summary>Carries the conducting bundle from the septum to the anterior papillary muscle.</summary>
-    private static readonly Tube ModeratorBand = Tube((41, 1350, 82, 3.2), (37, 1345, 89, 2.2), (RightAnterior.At(0.15).At, 3));
+    private static readonly Tube ModeratorBand = Tube((45, 1347, 84, 3.2), (39, 1343, 91, 2.2), (RightAnterior.At(0.2).At, 3));
 
+    /// <summary>Their feet end in the thickness of the wall.</summary>
     public static readonly Shape PapillaryMuscles =
-        Blend(2, LeftAnterolateral, LeftPosteromedial, RightAnterior, RightPosterior, RightSeptal, ModeratorBand);
+        Blend(2, LeftAnterolateral, LeftPosteromedial, RightAnterior, RightPosterior, RightSeptal, ModeratorBand)
+            .Within(1.5, Chambers.Blood.Grown(1.8));
 
     public static readonly Shape Mitral = Atrioventricular(Orifice.Mitral, [LeftAnterolateral, LeftPosteromedial],
-        (From: -25, To: 125, Length: 18), (From: 125, To: 335, Length: 12));
+        (From: -25, To: 125, Length: 16), (From: 125, To: 335, Length: 12));
 
     public static readonly Shape Tricuspid = Atrioventricular(Orifice.Tricuspid, [RightAnterior, RightPosterior, RightSeptal],
         (From: -10, To: 125, Length: 16), (From: 125, To: 235, Length: 13), (From: 235, To: 350, Length: 12));
@@ -44,7 +46,7 @@ internal static class Valves
     /// <summary>Cusps that hang from the ring, each between two angles, with their free edges tied to the nearest papillary muscle.</summary>
     private static Shape Atrioventricular(Orifice orifice, Tube[] muscles, params (double From, double To, double Length)[] cusps)
     {
-        const int Spans = 6;
+        const int Spans = 7;
         var ring = Ring([.. Enumerable.Range(0, 12).Select(i => (Knot)(orifice.At(30 * i, 1, 0), 1.4))]);
         return Blend(0.8, [ring, .. cusps.SelectMany(Cusp)]);
 

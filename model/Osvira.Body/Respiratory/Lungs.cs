@@ -1,0 +1,77 @@
+using Osvira.Body.Circulatory;
+
+namespace Osvira.Body.Respiratory;
+
+/// <summary>Each lung is its half of the chest, less the dome of the diaphragm and what lies between the lungs.</summary>
+internal static class Lungs
+{
+    private const double Fissure = 0.7;
+    private const double LobeRounding = 4;
+
+    /// <summary>The inside of the left half of the chest. Each outline runs from beside the sternum, round the ribs, to the spine.</summary>
+    private static readonly Shape Hemithorax = Skin(
+        Contour(Axis.Y, 1505, (29, 31), (36, 29), (43, 23), (47, 14), (44, 6), (36, 2), (29, 5), (24, 12), (22, 20), (24, 27)),
+        Contour(Axis.Y, 1485, (28, 50), (44, 46), (62, 33), (76, 11), (71, -9), (52, -20), (32, -14), (21, 0), (19, 20), (20, 40)),
+        Contour(Axis.Y, 1460, (26, 72), (52, 63), (81, 42), (97, 9), (89, -18), (60, -32), (32, -26), (20, -6), (17, 22), (18, 54)),
+        Contour(Axis.Y, 1435, (18, 93), (56, 78), (90, 51), (108, 12), (98, -22), (68, -40), (36, -33), (21, -8), (14, 26), (9, 70)),
+        Contour(Axis.Y, 1410, (17, 104), (60, 90), (98, 58), (114, 14), (102, -26), (70, -48), (38, -40), (21, -12), (10, 30), (7, 82)),
+        Contour(Axis.Y, 1385, (21, 113), (64, 101), (104, 65), (120, 18), (107, -26), (73, -51), (40, -41), (20, -12), (8, 34), (6, 90)),
+        Contour(Axis.Y, 1360, (26, 122), (70, 112), (110, 73), (125, 22), (111, -26), (75, -52), (40, -42), (18, -12), (6, 36), (6, 98)),
+        Contour(Axis.Y, 1325, (30, 130), (76, 121), (115, 81), (130, 26), (114, -24), (75, -53), (38, -41), (16, -10), (5, 38), (6, 104)),
+        Contour(Axis.Y, 1290, (32, 133), (80, 125), (118, 87), (131, 30), (114, -21), (73, -50), (38, -38), (17, -6), (5, 40), (6, 106)),
+        Contour(Axis.Y, 1245, (32, 132), (84, 125), (120, 88), (130, 32), (111, -18), (73, -44), (40, -34), (20, -4), (6, 40), (6, 106)));
+
+    /// <summary>The lower border, as seen from the side: it falls from the sixth rib in front to the tenth behind.</summary>
+    private static readonly Shape AboveLowerBorder = Prism(Axis.X,
+        (-70, 1251), (0, 1253), (40, 1257), (70, 1267), (100, 1284), (122, 1297), (150, 1303), (150, 1530), (-70, 1530));
+
+    private static readonly Shape DomeOutline =
+        Silhouette(Axis.Y, (70, -32), (108, -8), (123, 48), (110, 100), (66, 127), (5, 136), (-25, 70), (8, 8), (36, -21));
+
+    /// <summary>The upper face of the diaphragm. The liver lifts it higher on the right.</summary>
+    public static readonly Shape LeftDome = DomeOutline.Within(52, Beyond((50, 1321, 55), (-0.08, -1, -0.02)));
+    public static readonly Shape RightDome = DomeOutline.Mirrored().Within(68, Beyond((-60, 1342, 55), (0, -1, 0)));
+
+    private static readonly Shape LeftHilum = Ellipsoid((38, 1410, 14), (24, 56, 38));
+    private static readonly Shape RightHilum = Ellipsoid((-22, 1412, 17), (24, 56, 36));
+
+    private static readonly Shape Mediastinum = Blend(9,
+        Chambers.Bulk, Aorta.Arch, Aorta.Descending, PulmonaryVessels.Trunk,
+        Tube((-18, 1300, 47, 13), Chambers.InferiorCavalOpening),
+        Tube(Chambers.SuperiorCavalOpening, (-15, 1465, 48, 10.5), (-24, 1500, 51, 7)),
+        Tube((22, 1462, 30, 7), (22, 1495, 42, 6)));
+
+    /// <summary>Leaves the heart bare behind the sternum; the lingula curls in below it.</summary>
+    private static readonly Shape CardiacNotch = Silhouette(Axis.Z,
+            (0, 1386), (24, 1378), (43, 1364), (49, 1342), (42, 1322), (44, 1304), (40, 1280), (0, 1280), (-10, 1335))
+        .Within(6, Beyond((0, 0, 50), (0, 0, 1)));
+
+    public static readonly Shape Left = Hemithorax
+        .Within(3, AboveLowerBorder)
+        .Carve(6, Mediastinum.Grown(1.2), LeftHilum, CardiacNotch, Block((0, 1380, 20), (42, 320, 130), rounding: 10))
+        .Carve(2, LeftDome);
+
+    public static readonly Shape Right = Hemithorax.Mirrored()
+        .Within(3, AboveLowerBorder)
+        .Carve(6, Mediastinum.Grown(1.2), RightHilum)
+        .Carve(2, RightDome);
+
+    /// <summary>The oblique fissure, from high at the back to the lower border in front.</summary>
+    private static readonly Shape BelowObliqueFissure = Prism(Axis.X,
+        (-60, 1456), (-35, 1429), (-14, 1407), (9, 1385), (38, 1360), (65, 1340), (95, 1320), (145, 1286), (145, 1230), (-60, 1230));
+
+    private static readonly Division LeftLobes = new(Mottled(Left, LeftHilum), Fissure, LobeRounding);
+    public static readonly Shape LeftInferior = LeftLobes.Take(BelowObliqueFissure);
+    public static readonly Shape LeftSuperior = LeftLobes.Rest;
+
+    private static readonly Division RightLobes = new(Mottled(Right, RightHilum), Fissure, LobeRounding);
+    public static readonly Shape RightInferior = RightLobes.Take(BelowObliqueFissure.Moved((0, -4, 0)));
+    public static readonly Shape RightMiddle = RightLobes.Take(Beyond((-60, 1386, 33), (0, -1, -0.2)));
+    public static readonly Shape RightSuperior = RightLobes.Rest;
+
+    /// <summary>Faint lobules under the pleura, in blotches of darker and lighter pink.</summary>
+    private static Shape Mottled(Shape lung, Shape hilum) => lung
+        .Rippled(height: 0.22, wavelength: 9)
+        .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xc47f8a), 0.3 + 0.3 * Noise.At(p / 7) + 0.2 * Noise.At(p / 24)))
+        .Painted(Colour.Hex(0xecd0c0), hilum.Grown(1.5), feather: 4);
+}
