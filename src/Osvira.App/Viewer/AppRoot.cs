@@ -14,13 +14,8 @@ public sealed partial class AppRoot(
     /// <summary>Models face away from the camera until they are turned.</summary>
     private static readonly Quaternion originalRotation = EulerAngles.ToRotation(new(0, 180, 0));
 
-    private readonly Translate mTranslate = new();
-    private readonly BoneData boneinfo = new();
-    private readonly MuscleData muscleinfo = new();
-    private readonly OrganData organinfo = new();
-    private readonly SearchData searchinfo = new();
-    private readonly QuizData quizinfo = new();
-    private readonly LangData langinfo = new();
+    /// <summary>Building the tables takes as long as the rest of start-up, and the home screen needs none of them.</summary>
+    private readonly Task<Tables> tables = Task.Run(() => new Tables(new(), new(), new(), new(), new(), new(), new()));
 
     /// <summary>Slows the orbit down on dense screens.</summary>
     private float screenFactor = 1;
@@ -33,6 +28,14 @@ public sealed partial class AppRoot(
 
     /// <summary>The room kept free at the bottom, for system bars and the banner.</summary>
     public int SafeBottomGap { get; private set; }
+
+    private Translate mTranslate => tables.Result.Translate;
+    private BoneData boneinfo => tables.Result.Bones;
+    private MuscleData muscleinfo => tables.Result.Muscles;
+    private OrganData organinfo => tables.Result.Organs;
+    private SearchData searchinfo => tables.Result.Catalogue;
+    private QuizData quizinfo => tables.Result.Quizzes;
+    private LangData langinfo => tables.Result.Texts;
 
     protected override void Start()
     {
@@ -90,4 +93,8 @@ public sealed partial class AppRoot(
         toolbar.LangBut.Owner.Active = !mShowBox;
         toolbar.ExitBut.Owner.Active = toolbar.HelpBut.Owner.Active = !QuizMode && !mShowBox;
     }
+
+    private sealed record Tables(
+        Translate Translate, BoneData Bones, MuscleData Muscles, OrganData Organs,
+        SearchData Catalogue, QuizData Quizzes, LangData Texts);
 }
