@@ -6,5 +6,6 @@ source "$root/scripts/packages.sh"
 
 require_dotnet
 install_missing "${window_packages[@]}"
-dotnet build "$root/src/Osvira.Desktop" --configuration Release --verbosity minimal --tl:off >&2
-exec dotnet "$root/artifacts/bin/Osvira.Desktop/release/Osvira.dll" "$@"
+# Publishing compiles ahead of time, for a quicker start. The plain logger lets the model's bake show its progress.
+dotnet publish "$root/src/Osvira.Desktop" --configuration Release --tl:off >&2
+exec dotnet "$root/artifacts/publish/Osvira.Desktop/release/Osvira.dll" "$@"

@@ -2,8 +2,8 @@
 
 # OpenGL and the X11 libraries that SDL loads at run time.
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
-# A display without a screen, and tools to click on it and photograph it.
-virtual_display_packages=(xvfb xauth xdotool x11-apps)
+# A display without a screen, and a tool to click and type on it.
+virtual_display_packages=(xvfb xauth xdotool)
 
 require_dotnet() {
     command -v dotnet >/dev/null && return

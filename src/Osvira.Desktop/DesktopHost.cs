@@ -7,9 +7,13 @@ namespace Osvira.Desktop;
 /// <summary>Runs the application in a window: events in, steps, and a new picture whenever something changed.</summary>
 public sealed unsafe class DesktopHost : IHost, IDisposable
 {
+    private static readonly PixelSize RehearsalSize = new(400, 400);
+
     private readonly Options options;
+    private readonly Stage stage;
     private readonly Window window;
     private readonly Typeface typeface = new(Product.AssetFolder);
+    private readonly Pictures pictures = new(Product.AssetFolder);
     private readonly InputQueue input = new();
     private readonly EventReader events;
     private readonly FrameRenderer renderer;
@@ -21,21 +25,22 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public DesktopHost(Options options)
     {
         this.options = options;
+        speaker = new(Log);
+
+        // Loading the graphics driver takes about as long as starting the application, so the two go side by side.
+        Fit(RehearsalSize);
+        var starting = Task.Run(Rehearse);
         window = options is { Size: null, Screen: { } exact }
             ? new(new(exact.Width, exact.Height), flags: 0)
             : new(options.Size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        FitViewport();
+        renderer = new(window.Gl, new(typeface, pictures));
+        stage = starting.GetAwaiter().GetResult();
 
-        var pictures = new Pictures(Product.AssetFolder);
+        Fit(window.Pixels);
+        events = new(input, stage.TargetAt);
         if (pictures.Original(Product.Emblem) is { } icon)
             window.SetIcon(icon);
-        renderer = new(window.Gl, new(typeface, pictures));
-        speaker = new(Log);
-        Stage = AtlasScene.Create(this, EnvironmentSettings.Read(Environment.GetEnvironmentVariable, Log));
-        events = new(input, Stage.TargetAt);
     }
-
-    public Stage Stage { get; }
 
     public Screen Screen => viewport.Screen;
 
@@ -49,17 +54,17 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         var clock = new StepClock();
         while (!quitting)
         {
-            if (!Stage.Frame.NeedsAnotherStep)
+            int due = clock.Tick();
+            ReadEvents();
+            do
+                stage.Step(input.Take());
+            while (!input.IsEmpty || (--due > 0 && stage.Frame.NeedsAnotherStep));
+            Show(stage.Frame);
+            if (!stage.Frame.NeedsAnotherStep && !quitting)
             {
                 SDL_WaitEvent(null);
                 clock.Resume();
             }
-            int due = clock.Tick();
-            ReadEvents();
-            do
-                Stage.Step(input.Take());
-            while (!input.IsEmpty || (--due > 0 && Stage.Frame.NeedsAnotherStep));
-            Show(Stage.Frame);
         }
     }
 
@@ -85,7 +90,15 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         window.Dispose();
     }
 
-    private void FitViewport() => viewport = options.Screen is { } screen ? new(window.Pixels, screen) : Viewport.Fitting(window.Pixels);
+    private void Fit(PixelSize pixels) => viewport = options.Screen is { } screen ? new(pixels, screen) : Viewport.Fitting(pixels);
+
+    /// <summary>Starts the application and paints its first frame unseen, which loads the code, glyphs and pictures for it.</summary>
+    private Stage Rehearse()
+    {
+        var started = AtlasScene.Create(this, EnvironmentSettings.Read(Environment.GetEnvironmentVariable, Log));
+        new Overlay(typeface, pictures).Update(started.Step(FrameInput.None).Overlay, viewport);
+        return started;
+    }
 
     private void ReadEvents()
     {
@@ -95,7 +108,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
             if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
                 Quit();
             else if (e.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
-                FitViewport();
+                Fit(window.Pixels);
             else if (e.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
                 exposed = true;
             else
@@ -106,7 +119,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private void Show(Frame frame)
     {
         window.AcceptText(frame.WantsText);
-        window.ShowCursorFor(Stage.Input.Pointer is { } pointer ? Stage.TargetAt(pointer) : PointerTarget.Model);
+        window.ShowCursorFor(stage.Input.Pointer is { } pointer ? stage.TargetAt(pointer) : PointerTarget.Model);
         if (renderer.Draw(frame, viewport, exposed))
             window.Present();
         exposed = false;

@@ -8,6 +8,9 @@ public sealed class HeadlessHost(string dataFolder, params string[] assetFolders
 
     public Screen Screen { get; set; } = new(1000, 1100, Screen.BaseDpi);
 
+    /// <summary>An estimate, unless a real typeface's measure is put in its place.</summary>
+    public Func<string, float, float> TextWidth { get; init; } = (text, fontSize) => text.Length * fontSize * LetterWidth;
+
     public string DataFolder => dataFolder;
 
     public IReadOnlyList<string> AssetFolders => assetFolders;
@@ -22,7 +25,7 @@ public sealed class HeadlessHost(string dataFolder, params string[] assetFolders
 
     public bool HasQuit { get; private set; }
 
-    public float MeasureText(string text, float fontSize) => text.Length * fontSize * LetterWidth;
+    public float MeasureText(string text, float fontSize) => TextWidth(text, fontSize);
 
     public void PlaySound(string resourcePath) => Sounds.Add(resourcePath);
 

@@ -11,7 +11,7 @@ public sealed class Pictures(string assetFolder)
     /// <returns>Null if the picture is missing or damaged.</returns>
     public SKImage? Original(string name) => originals.TryGetValue(name, out var image)
         ? image
-        : originals[name] = SKImage.FromEncodedData(Path.Combine(assetFolder, name + ".png"));
+        : originals[name] = SKImage.FromEncodedData(Path.Combine(assetFolder, name + ".png"))?.ToRasterImage(ensurePixelData: true);
 
     /// <summary>As large as fits, in its own proportions.</summary>
     public SKImage? Fitted(string name, SKSizeI room)

@@ -28,6 +28,7 @@ internal static class Theme
     private static readonly SKColor Raised = 0xFF263240;
     private static readonly SKColor Line = 0xFF354454;
     private static readonly SKColor None = SKColors.Empty;
+    private static readonly Color MarkupYellow = new(1, 1, 0);
 
     public static Look LookOf(SkinRole role, ControlState state, Color tint)
     {
@@ -60,7 +61,7 @@ internal static class Theme
         SkinRole.TextField => new(Well, Line, Radius: 10, Margin: 1),
         SkinRole.Caret => new(Accent, None, Radius: 0),
         SkinRole.Selection => new(Accent.WithAlpha(0x58), None, Radius: 3),
-        SkinRole.Window => new(Sheet.WithAlpha(0xFC), Line, Radius: 22),
+        SkinRole.Window => new(Sheet, Line, Radius: 22),
         SkinRole.Box => new(Well.WithAlpha(0xDC), Line, Radius: 14),
         SkinRole.Dialog => new(Sheet, Line, Radius: 22),
         SkinRole.Heading => new(Raised, None, Radius: 8),
@@ -77,7 +78,7 @@ internal static class Theme
     /// <summary>The application names pure colours; these are the theme's softer shades of them.</summary>
     private static SKColor ShadeOf(Color color) =>
         color == Color.White ? Ink
-        : color == Color.Yellow ? Amber
+        : color == Color.Yellow || color == MarkupYellow ? Amber
         : color == Color.Green ? Mint
         : color == Color.Red ? Coral
         : (SKColor)new SKColorF(color.R, color.G, color.B, color.A);

@@ -5,12 +5,12 @@ using static SDL.SDL3;
 
 namespace Osvira.Desktop;
 
-/// <summary>The SDL window with its OpenGL context.</summary>
+/// <summary>The SDL window with its OpenGL context. It stays hidden until it has a picture to present.</summary>
 public sealed unsafe class Window : IDisposable
 {
-    // The default window: this share of the display's height, in the widest shape that the logical screen fills.
+    // The default window: this share of the display's height, and a little wider than high.
     private const float DisplayShare = 0.88f;
-    private const float DefaultAspect = 1.27f;
+    private const float DefaultAspect = 1.18f;
     private const int LeastWidth = 480;
     private const int LeastHeight = 640;
 
@@ -37,7 +37,8 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size ?? SizeForDisplay();
-        handle = SDL_CreateWindow(Product.Name, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        handle = SDL_CreateWindow(Product.Name, width, height, flags);
         Require(handle is not null, "A window with OpenGL 3.3 cannot be opened");
         context = SDL_GL_CreateContext(handle);
         Require(context is not null, "OpenGL 3.3 is not available");
@@ -92,7 +93,11 @@ public sealed unsafe class Window : IDisposable
             _ = accept ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
     }
 
-    public void Present() => SDL_GL_SwapWindow(handle);
+    public void Present()
+    {
+        SDL_ShowWindow(handle);
+        SDL_GL_SwapWindow(handle);
+    }
 
     /// <summary>Everything made in the OpenGL context goes with it.</summary>
     public void Dispose()

@@ -8,17 +8,16 @@ public sealed class SceneTarget(GL gl)
     /// <summary>The number that every OpenGL 3.3 driver offers.</summary>
     public const int Samples = 4;
 
+    private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint depth = gl.GenRenderbuffer();
     private PixelSize size;
-
-    public uint Framebuffer { get; } = gl.GenFramebuffer();
 
     public uint ColorTexture { get; } = gl.GenTexture();
 
     /// <summary>Makes it the empty destination of what is drawn next.</summary>
     public void Begin(PixelSize pixels)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (size != pixels)
             Allocate((uint)pixels.Width, (uint)pixels.Height);
         size = pixels;
