@@ -57,13 +57,14 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport, Typeface typef
         if (panel.Role == SkinRole.Window)
             rect.Bottom += radius;
         using var shape = new SKRoundRect(rect, radius);
-        (paint.Color, paint.IsStroke) = (look.Fill, false);
+        paint.Color = look.Fill;
         canvas.DrawRoundRect(shape, paint);
 
         float line = Math.Max(1, MathF.Round(viewport.Scale));
-        shape.Deflate(line / 2, line / 2);
-        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (look.Border, true, line);
-        canvas.DrawRoundRect(shape, paint);
+        using var inside = new SKRoundRect(shape);
+        inside.Deflate(line, line);
+        paint.Color = look.Border;
+        canvas.DrawRoundRectDifference(shape, inside, paint);
     }
 
     private void PaintImage(ImageCommand image)
@@ -80,7 +81,7 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport, Typeface typef
     {
         foreach (var run in text.Layout.Runs)
         {
-            (paint.Color, paint.IsStroke) = (Theme.InkOf(text.Role, text.Tint, run.Color), false);
+            paint.Color = Theme.InkOf(text.Role, text.Tint, run.Color);
             var origin = viewport.Origin + (text.Bounds.Corner + run.Origin) * viewport.Scale;
             typeface.Draw(canvas, run.Text, origin, text.Layout.FontSize * viewport.Scale, paint);
         }

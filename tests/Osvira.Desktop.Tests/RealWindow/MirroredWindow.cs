@@ -115,8 +115,10 @@ internal sealed class MirroredWindow : IDisposable
         using var expected = overlay.Bitmap;
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
         {
+            var before = screenshot;
             screenshot = display.Screenshot();
-            if ((OverlayFault(expected) ?? ModelFault(expected)) is not { } fault)
+            string? fault = screenshot.SequenceEqual(before) ? OverlayFault(expected) ?? ModelFault(expected) : "It keeps changing.";
+            if (fault is null)
                 return;
             if (application.HasExited || waited.Elapsed > Patience)
                 Assert.Fail($"{fault} Expected: {string.Join(" | ", Twin.Texts)}\n{(application.HasExited ? log.Result : "")}");
@@ -152,13 +154,15 @@ internal sealed class MirroredWindow : IDisposable
     /// <summary>Each channel must be the overlay's, plus at most what its transparency lets through.</summary>
     private string? OverlayFault(SKBitmap overlay)
     {
-        const int Rounding = 2;
+        // A curve's edge comes out a little differently when only a part of the overlay is painted.
+        const int Tolerance = 8;
+        const int MostStrays = 20;
         var expected = overlay.GetPixelSpan();
-        for (int i = 0; i < expected.Length; i++)
+        for (int i = 0, strays = 0; i < expected.Length; i++)
         {
             int excess = screenshot[i] - expected[i], alpha = expected[i | 3];
-            if (i % 4 != 3 && (excess < -Rounding || excess > byte.MaxValue - alpha + Rounding))
-                return $"The overlay is wrong at {i / 4 % overlay.Width}, {i / 4 / overlay.Width}.";
+            if (i % 4 != 3 && (excess < -Tolerance || excess > byte.MaxValue - alpha + Tolerance) && ++strays > MostStrays)
+                return $"The overlay is off by {excess} at {i / 4 % overlay.Width}, {i / 4 / overlay.Width}.";
         }
         return null;
     }
