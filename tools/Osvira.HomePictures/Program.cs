@@ -12,8 +12,8 @@ if (args is not [var targetFolder])
 
 Subject[] subjects =
 [
-    new("skeleton", Turn: -20, TopShare: 0.36f),
-    new("muscles", Turn: 20, TopShare: 0.36f),
+    new("skeleton", Turn: -20, TopShare: 0.32f),
+    new("muscles", Turn: 20, TopShare: 0.32f),
     new("brain"), new("heart"), new("organs"), new("female"), new("male"), new("hand"), new("ear"), new("foot"),
 ];
 
@@ -31,9 +31,10 @@ foreach (var subject in subjects)
     player.Wait();
     data.Delete(recursive: true);
 
-    if (player.Stage.Frame.Scene is not { } scene || subject.Framing(scene, host.Screen) is not { } framing)
+    bool faulted = host.Lines.Exists(line => line.StartsWith("Fault", StringComparison.Ordinal));
+    if (faulted || player.Stage.Frame.Scene is not { } scene || subject.Framing(scene, host.Screen) is not { } framing)
     {
-        Console.Error.WriteLine($"The {subject.Name} button shows nothing.\n{string.Join('\n', host.Lines)}");
+        Console.Error.WriteLine($"The {subject.Name} button does not open its view.\n{string.Join('\n', host.Lines)}");
         failures++;
         continue;
     }
