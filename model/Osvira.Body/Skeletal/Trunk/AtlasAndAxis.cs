@@ -22,13 +22,13 @@ internal static class AtlasAndAxis
     private static Shape SculptAtlas()
     {
         var condyle = Ellipsoid((14, 1636, 18), (20, 17, 28));
-        var lateralMass = Stack(Sculpt.Axis.Y, (17, 1611, 18.5, 16, 18), (17.5, 1621, 18, 15, 18), (17.5, 1630, 18, 13, 22, 20))
+        var lateralMass = Stack(Sculpt.Axis.Y, (17, 1611, 18.5, 16, 18), (17, 1621, 18, 16, 19), (17, 1630, 18, 13, 23, 20))
             .Carve(1.5, condyle).Within(1.2, AboveShoulder.Grown(-0.2))
             .Articular(Union(condyle.Grown(0.8), Beyond((16, 1616, 19), (-0.36, -1, 0))));
         var anteriorArch = Stack(Sculpt.Axis.X, (-1, 1622, 29.3, 5, 10), (7, 1622.5, 28, 4.5, 9), (15, 1623, 24.5, 6, 11));
         var anteriorTubercle = Sphere((0, 1621.5, 30.3), 3);
         var posteriorArch = Loft((0, 1, 0),
-            (20, 1621, 11, 7, 8), (21, 1620, 3, 5, 7), (15, 1619.5, -4.5, 7, 6), (7, 1619.5, -9.5, 8, 6), (-1, 1619.5, -11, 9, 6.5));
+            (20, 1621, 11, 7, 9), (20, 1620, 3, 5, 9), (14.5, 1619.5, -4.5, 7, 7), (7, 1619.5, -9.5, 8, 6), (-1, 1619.5, -11, 9, 6.5));
         var transverse = Blend(2,
             Tube((22, 1624, 23, 2.8), (30, 1623.5, 21.5, 2), (37, 1621.5, 17.5, 3)),
             Tube((22, 1622, 11, 3.2), (30, 1622, 9.5, 2.5), (37, 1621, 13, 3.2)),
@@ -41,12 +41,13 @@ internal static class AtlasAndAxis
     private static Shape SculptAxis()
     {
         var joint = SpinalJoints.All[0];
-        var body = Endplate.Drum(joint.Above.Raised(15) with { Lip = 0 }, joint.Above, swell: -1.2f, rounding: 2);
+        var body = Endplate.Drum(joint.Above.Raised(15) with { Lip = 0 }, joint.Above, swell: -1.2f, dome: 0, rounding: 2);
         var shoulder = Ellipsoid((15.5, 1614, 19), (18, 13, 19)).Carve(1.2, AboveShoulder.Grown(0.2)).Articular(AboveShoulder.Grown(1));
         var pedicle = Tube((12, 1609, 16, 4.5), (16, 1606, 8, 4), (joint.Facet + (-1, 3, -1), 4.5));
         var lamina = Stack(Sculpt.Axis.X, (-2, 1599.5, -7, 7, 12, -15), (8, 1600.5, -3, 6.5, 12.5, -15), (17, 1601, 4, 7, 12, -15));
         var spine = Blend(2,
-            Loft((1, 0, 0), (0, 1600, -6, 8, 11), (0, 1597, -15, 6, 10.5)), Tube((1.5, 1596, -13, 3.5), (AxisSpinousTip + (3.2, 0.5, 1), 3)));
+            Loft((1, 0, 0), (0, 1600, -6, 9, 11), (0, 1598.5, -12, 7, 11), (0, 1595, -18, 4, 8)),
+            Tube((2.5, 1596, -9, 3.5), (AxisSpinousTip + (2.8, 0.3, 1), 2.8)));
         var transverse = Blend(1.5,
             Tube((15, 1609, 24, 2.5), (22, 1604, 22, 1.9), (AxisTransverseTip + (-1, 0.5, 0), 2.3)),
             Tube((17, 1605, 10, 2.5), (AxisTransverseTip + (-1, 0.5, 0), 2)));

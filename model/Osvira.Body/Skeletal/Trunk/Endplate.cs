@@ -17,9 +17,12 @@ internal readonly record struct Endplate(Point Centre, float Tilt, float Width, 
     /// <summary>An offset to the left, up and forward, tilted as this plate is.</summary>
     public Point Leaning(Point offset) => (offset.X, offset.Y * Up.Y - offset.Z * Up.Z, offset.Y * Up.Z + offset.Z * Up.Y);
 
-    /// <summary>The solid between two endplates. Its wall swells at mid-height, or is waisted if the swell is negative.</summary>
-    public static Shape Drum(Endplate top, Endplate bottom, float swell, float rounding)
+    /// <summary>The solid between two endplates.</summary>
+    /// <param name="swell">How far its wall bulges at mid-height; negative for a waist.</param>
+    /// <param name="dome">How far its faces rise inside their rims; negative for a dish.</param>
+    public static Shape Drum(Endplate top, Endplate bottom, float swell, float dome, float rounding)
     {
+        const float RimWidth = 2.5f;
         var reach = Math.Max(top.Width, bottom.Width) / 2 + 4;
         var bounds = Bounds.Around([top.Centre.Vector, bottom.Centre.Vector]);
         var margin = new Vector3(reach, reach * 0.6f + 2, reach + 2);
@@ -32,10 +35,12 @@ internal readonly record struct Endplate(Point Centre, float Tilt, float Width, 
             var offset = swell * (swell < 0 ? middle * (0.4f + 0.6f * middle) : middle);
             return float.Lerp(bottom.OutsideRim(p), top.OutsideRim(p), t) - offset;
         });
-        return wall.Within(rounding, Field(Bounds.Everywhere, p => Math.Max(top.HeightOf(p), -bottom.HeightOf(p))));
+        return wall.Within(rounding, Field(Bounds.Everywhere, p => Math.Max(top.HeightOf(p) - Rise(top, p), -bottom.HeightOf(p) - Rise(bottom, p))));
+
+        float Rise(Endplate plate, Vector3 p) => dome * Noise.Ramp(RimWidth, 2.4f * RimWidth, -plate.OutsideRim(p));
     }
 
-    public float HeightOf(Vector3 p)
+    private float HeightOf(Vector3 p)
     {
         var across = Math.Min(Math.Abs(p.X) / (Width / 2), 1.1f);
         return Vector3.Dot(p - Centre.Vector, Up.Vector) - Lip * across * across * across;
@@ -48,10 +53,10 @@ internal readonly record struct Endplate(Point Centre, float Tilt, float Width, 
         var forward = (offset.Z * Up.Y - offset.Y * Up.Z + Hollow / 2) / halfDepth;
         var across = Math.Abs(p.X) / halfWidth * (1 + Taper * Math.Clamp(forward + 0.3f, 0, 1.3f));
         if (forward < 0)
-            forward *= 1 + 1.2f * Hollow / halfDepth * MathF.Exp(-5 * across * across) * Math.Min(1, -forward);
-        // Between an oval and a box with round corners.
+            forward *= 1 + 1.5f * Hollow / halfDepth * MathF.Exp(-7 * across * across) * Math.Min(1, -forward);
+        // Between an oval and a box with round corners; a tapering front is more of an oval.
         var (x, z) = (across * across, forward * forward);
-        var radius = float.Lerp(MathF.Sqrt(x + z), MathF.Sqrt(MathF.Sqrt(x * x + z * z)), 0.45f);
+        var radius = float.Lerp(MathF.Sqrt(x + z), MathF.Sqrt(MathF.Sqrt(x * x + z * z)), forward < 0 ? 0.5f : 0.5f - 3 * Taper);
         return (radius - 1) * Math.Min(halfWidth, halfDepth);
     }
 }

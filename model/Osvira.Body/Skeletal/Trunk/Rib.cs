@@ -29,13 +29,13 @@ internal sealed class Rib
             double.Lerp(lean.Side, lean.End, t * t * t)));
         Section[] sections =
         [
-            Cut(0, rod + 1, 10, 0), Behind(0.17 * angle, rod - 1, 7, 0), Behind(0.36 * angle, rod, 8, lean.Side * 0.4),
-            Behind(0.66 * angle, (rod + breadth) * 0.47, thickness + 1.5, lean.Side * 0.8),
-            Behind(angle, breadth * 0.95, thickness + 1.5, lean.Side), .. blade,
+            Cut(0, rod + 1, 10, 0), Behind(0.17 * angle, rod, 7.5, 0), Behind(0.36 * angle, rod - 0.5, 8.5, lean.Side * 0.4),
+            Behind(0.66 * angle, (rod + breadth) * 0.47, thickness + 2.2, lean.Side * 0.8),
+            Behind(angle, breadth * 0.95, thickness + 2.2, lean.Side), .. blade,
         ];
         FrontEnd = sections[^1];
 
-        var head = Ellipsoid(Head, (11, rod + 3.5, 11.5));
+        var head = Ellipsoid(Head + (-1.5, 0, 0.5), (10, rod + 3, 11.5));
         var shaft = Loft((0, 1, 0), sections);
         var tubercle = Sphere(course[1].Toward(course[2], 0.5) + (0, -1, -2.5), 4.3);
         var bone = floating ? Blend(3, shaft, head) : Blend(3, shaft, head, tubercle);

@@ -21,25 +21,25 @@ internal static class Sacrum
 
     public static readonly Shape Coccyx = Blend(1.8,
             Ellipsoid((0, 938, -48.5), (22, 15, 10.5)).Within(1.5, Beyond(Apex + (0, -0.3, 0), (0, -1, 0))),
-            Tube((6, 937, -48, 4), (13.5, 934, -47, 3.4)),
+            Ellipsoid((10, 934.5, -47.5), (14, 11, 7)),
             Tube((7, 936, -51, 2.6), (8.5, 943, -55.5, 1.8)),
-            Ellipsoid((0, 927, -47.5), (18, 10, 9.5)),
-            Ellipsoid((0, 919.5, -45), (14, 8.5, 9)),
+            Block((0, 927, -47.5), (17, 9, 8.5), 3.8),
+            Block((0, 919.5, -45.5), (13.5, 7.5, 8.5), 3.4),
             Ellipsoid(CoccyxTip + (0, 2, 0), (10, 7.5, 8)))
         .Symmetric();
 
     private static Shape Sculpt()
     {
         var joint = SpinalJoints.All[^1];
-        var firstBody = Endplate.Drum(joint.Below, new((0, 1014, -13), 42, 36, 22, Lip: 0, Hollow: 1, Taper: 0), swell: -1.5f, rounding: 2);
+        var firstBody = Endplate.Drum(joint.Below, new((0, 1014, -13), 42, 36, 22, Lip: 0, Hollow: 1, Taper: 0), swell: -1.5f, dome: 0, rounding: 2);
         var ala = Hull(5,
-            (24, 1041, -2), (26, 1043, -16), (48, 1057, -8), (47, 1054, -18), (60, 1042, 0), (62, 1018, 12), (57, 1004, 13), (48, 997, 0),
-            (40, 1000, -18), (45, 1030, -20), (26, 1016, 4));
+            (24, 1043, -1), (26, 1045, -18), (48, 1057, -7), (47, 1054, -18), (60, 1042, 0), (63, 1018, 13), (57, 1002, 15), (49, 995, 2),
+            (42, 994, -22), (45, 1030, -20), (26, 1016, 4));
         var articularProcess = Blend(3, Tube((20, 1036, -13, 7), (joint.Facet - joint.Facing * 3, 5)), joint.Knob());
         var roof = Canal.Stretch(0.18, 0.86).Grown(3.2).Scaled((1.55, 1, 1), about: (0, 0, 0));
         var bone = Blend(3, Blend(5, Mass(), firstBody, ala), articularProcess, roof, Crests(), TransverseRidges())
             .Carve(1.5, joint.Disc(), Canal.Scaled((1.5, 1, 1), about: (0, 0, 0)), Beyond(Apex, (0, -1, 0)))
-            .Carve(3, [.. AnteriorForamina.Zip(PosteriorForamina).Select((ends, i) => Foramen(ends.First, ends.Second, 5.6 - 0.65 * i))]);
+            .Carve(3, [.. AnteriorForamina.Zip(PosteriorForamina).Select((ends, i) => Foramen(ends.First, ends.Second, 6.6 - 0.75 * i))]);
         var auricularSurface = Tube((59, 1036, -4, 8), (58, 1017, 3, 9), (48, 1003, -10, 7));
         return joint.CutSuperiorFacet(bone).Articular(auricularSurface).Symmetric();
     }

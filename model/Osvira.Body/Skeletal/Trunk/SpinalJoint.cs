@@ -7,13 +7,16 @@ namespace Osvira.Body.Skeletal;
 /// <param name="FacetSize">Across, along and through the two articular processes together.</param>
 internal sealed record SpinalJoint(Endplate Middle, double Height, Point Facet, Point Facing, Point FacetSize)
 {
+    /// <summary>How far a disc swells into the bodies on either side.</summary>
+    public const float Dome = 0.6f;
+
     private const double JointSpace = 0.4;
 
     public Endplate Above => Middle.Raised(Height / 2);
     public Endplate Below => Middle.Raised(-Height / 2);
 
     /// <summary>The fibrous ring, with the pulpy nucleus showing on its faces.</summary>
-    public Shape Disc() => Endplate.Drum(Above, Below, swell: (float)Height * 0.13f, rounding: 0.6f).Painted(Colour.Hex(0xe3e9e4),
+    public Shape Disc() => Endplate.Drum(Above, Below, swell: (float)Height * 0.1f, Dome, rounding: 0.6f).Painted(Colour.Hex(0xe3e9e4),
         Ellipsoid(Middle.Centre + (0, 0, -1), (Middle.Width * 0.55, 4 * Height, Middle.Depth * 0.55)), feather: 6);
 
     /// <summary>Both articular processes as one knob, for each vertebra to take its half of.</summary>
@@ -29,6 +32,6 @@ internal sealed record SpinalJoint(Endplate Middle, double Height, Point Facet, 
     private Shape Faceted(Shape vertebra, Point outward)
     {
         var room = Knob(grown: 3.5).Within(0, Beyond(Facet - outward.Unit * (JointSpace / 2), outward));
-        return vertebra.Carve(1.2, room).Articular(Knob(grown: -2).Within(0, Beyond(Facet - outward.Unit * 2, outward)));
+        return vertebra.Carve(1.2, room).Articular(Knob(grown: 0.5).Within(0, Beyond(Facet - outward.Unit * 1.5, outward)));
     }
 }

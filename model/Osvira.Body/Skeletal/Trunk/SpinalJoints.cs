@@ -35,19 +35,19 @@ internal static class SpinalJoints
 
     /// <summary>Facets lie like roof tiles, half way between flat and upright.</summary>
     private static SpinalJoint Cervical(Disc disc, Point facet) =>
-        Joint(disc, lip: 4, hollow: 0.5f, taper: 0.05f, facet, facing: (0, 0.8, -0.6), facetSize: (13, 13, 8));
+        Joint(disc, lip: 4.5f, hollow: 0.5, taper: 0.05f, facet, facing: (0, 0.8, -0.6), facetSize: (14.5, 13.5, 8));
 
     /// <summary>Facets stand nearly upright and look backward.</summary>
     private static SpinalJoint Thoracic(Disc disc, Point facet) =>
-        Joint(disc, lip: 0, hollow: 2.5f, taper: 0.14f, facet, facing: (0.2, 0.2, -1), facetSize: (11.5, 14, 8));
+        Joint(disc, lip: 0, hollow: disc.Depth / 9, taper: 0.11f, facet, facing: (0.2, 0.2, -1), facetSize: (11, 14, 9));
 
     /// <summary>The lower vertebra's facets look inward and clasp those of the upper.</summary>
     private static SpinalJoint Lumbar(Disc disc, Point facet) =>
-        Joint(disc, lip: 0, hollow: 1.8f, taper: 0.04f, facet, facing: (-0.8, 0, -0.6), facetSize: (15, 17, 12));
+        Joint(disc, lip: 0, hollow: 1.8, taper: 0.04f, facet, facing: (-0.8, 0, -0.6), facetSize: (15, 17, 12));
 
-    private static SpinalJoint Joint(Disc disc, float lip, float hollow, float taper, Point facet, Point facing, Point facetSize)
+    private static SpinalJoint Joint(Disc disc, float lip, double hollow, float taper, Point facet, Point facing, Point facetSize)
     {
-        var middle = new Endplate((0, disc.Y, disc.Z), (float)disc.Tilt, (float)disc.Width, (float)disc.Depth, lip, hollow, taper);
+        var middle = new Endplate((0, disc.Y, disc.Z), (float)disc.Tilt, (float)disc.Width, (float)disc.Depth, lip, (float)hollow, taper);
         return new(middle, disc.Height, facet, middle.Leaning(facing), facetSize);
     }
 }

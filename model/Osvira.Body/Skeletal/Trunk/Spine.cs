@@ -8,11 +8,14 @@ internal static class Spine
     [
         new Part("C01 Atlas", AtlasAndAxis.Atlas.Shape, Tissue.Bone).Meshed(cell: 0.6),
         new Part("C02 Axis", AtlasAndAxis.Axis.Shape, Tissue.Bone).Meshed(cell: 0.6),
-        .. Vertebrae.All.Skip(2).Select(vertebra => new Part($"{vertebra.Level} Vertebra", vertebra.Shape, Tissue.Bone).Meshed(tolerance: 0.17)),
-        .. SpinalJoints.All.Select((joint, i) => new Part($"{Level(i + 1)} {Level(i + 2)} Intervertebral disk", joint.Disc(), DiscTissue)),
-        new Part("Sacrum", Sacrum.Shape, Tissue.Bone).Meshed(tolerance: 0.16),
+        .. Vertebrae.All.Skip(2).Select(vertebra => new Part($"{vertebra.Level} Vertebra", vertebra.Shape, Tissue.Bone).Meshed(cell: 0.65)),
+        .. SpinalJoints.All.Select((joint, i) => new Part($"{Level(i + 1)} {Level(i + 2)} Intervertebral disk", Disc(joint), DiscTissue)),
+        new Part("Sacrum", Sacrum.Shape, Tissue.Bone),
         new Part("Coccyx", Sacrum.Coccyx, Tissue.Bone),
     ]);
+
+    /// <summary>The heads of the ribs rest against the discs.</summary>
+    private static Shape Disc(SpinalJoint joint) => joint.Disc().Carve(0.5, Ribs.Run(1, 12)).Symmetric();
 
     private static string Level(int index) => index < Vertebrae.All.Length ? Vertebrae.All[index].Level : "S01";
 }

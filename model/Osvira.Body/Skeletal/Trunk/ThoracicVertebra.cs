@@ -7,22 +7,17 @@ internal sealed class ThoracicVertebra(int number, SpinalJoint above, SpinalJoin
     private const int Last = 12;
 
     protected override Point Hub => Above.Facet.Toward(Below.Facet, 0.38) + (0, 0, 1);
-    protected override Section PedicleRoot => (FromCentre(Width / 2 - 5.5, Height * 0.2, 2 - Depth / 2), 4 + number * 0.25, Height * 0.54);
+    protected override Section PedicleRoot => (FromCentre(Width / 2 - 6, Height * 0.2, 2 - Depth / 2), 4 + number * 0.25, Height * 0.54);
     protected override double Fillet => 3;
 
-    protected override Shape SpinousProcess()
-    {
-        var (root, tip, height) = (Arch.Apex + (0, 0, -2), Arch.SpinousTip, Arch.SpineHeight);
-        return Loft((1, 0, 0),
-            (root, 8, height * 0.8), (root.Toward(tip, 0.3), 6.5, height), (root.Toward(tip, 0.62) + (0, 0.5, -0.5), 4.2, height * 0.88),
-            (root.Toward(tip, 0.86) + (0, 1, -0.5), 5.6, height * 0.82), (tip, 4, height * 0.45));
-    }
+    /// <summary>The highest spines are stout, like that of the last cervical.</summary>
+    protected override Shape SpinousProcess() => Blade(thickness: Math.Max(4, 7.5 - number));
 
     protected override IEnumerable<Shape> Processes()
     {
         var (tip, size) = (Arch.TransverseTip, number < Last - 1 ? 1 : 0.75);
         var transverse = Loft((0, 1, 0),
-            (Hub, 14 * size, 8), (Hub.Toward(tip, 0.45), 11 * size, 7.5 * size), (Hub.Toward(tip, 0.8), 12.5 * size, 9.5 * size),
+            (Hub + (0, -1, -1), 16 * size, 9), (Hub.Toward(tip, 0.45), 11.5 * size, 8 * size), (Hub.Toward(tip, 0.8), 12.5 * size, 9.5 * size),
             (Hub.Toward(tip, 0.96), 8.5 * size, 7 * size));
         var superior = Loft((1, 0, 0), (Hub, 9, 8), (Above.Facet - Above.Facing * 1.5, 9, 4.5));
         var inferior = Loft((1, 0, 0), (Hub + (-1, -3, -2), 9, 6), (Below.Facet + Below.Facing * 2, 10, 5));

@@ -28,11 +28,12 @@ internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJ
 
     public Vertebra Vertebra()
     {
-        var body = Endplate.Drum(Above.Below, Below.Above, swell: (float)(-0.085 * Height), rounding: 1.6f);
-        var bone = Blend(Fillet, body, Blend(Fillet, [Pedicle(), Laminae(), SpinousProcess(), .. Processes()]));
+        var body = Endplate.Drum(Above.Below, Below.Above, swell: (float)(-0.075 * Height), -SpinalJoint.Dome, rounding: 1.6f);
+        var canal = FromCentre(0, 0, -Depth / 2).Toward(Arch.Apex + (0, 4, 3.5), 0.5);
+        var roof = Blend(1.8 * Fillet, Laminae(), SpinousProcess());
+        var bone = Blend(Fillet, body, Blend(Fillet, [Pedicle(), roof, .. Processes()]));
         var jointed = Finished(Below.CutInferiorFacet(Above.CutSuperiorFacet(bone))).Symmetric();
 
-        var canal = FromCentre(0, 0, -Depth / 2).Toward(Arch.Apex + (0, 4, 3.5), 0.5);
         var backOfDisc = Below.Middle.Centre + Below.Middle.Leaning((PedicleRoot.Centre.X + 2, 0.2 * Height, -Below.Middle.Depth / 2));
         return new(level, Centre, Width, canal, Arch.SpinousTip, Arch.TransverseTip, backOfDisc.Toward(Below.Facet, 0.4), jointed);
     }
@@ -53,15 +54,32 @@ internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJ
     private Shape Pedicle()
     {
         var (root, breadth, height) = (PedicleRoot.Centre, PedicleRoot.Width, PedicleRoot.Depth);
-        return Loft((1, 0, 0), (root, breadth * 1.3, height * 1.2), (root.Toward(Hub, 0.55), breadth, height * 0.9), (Hub, breadth, height));
+        return Loft((1, 0, 0),
+            (root, breadth * 1.6, height * 1.25), (root.Toward(Hub, 0.55), breadth, height * 0.92), (Hub, breadth * 1.1, height * 1.1));
+    }
+
+    /// <summary>A blade with a sharp upper edge and a thick lower one, which spreads into the laminae and ends in a tubercle.</summary>
+    protected Shape Blade(double thickness)
+    {
+        var (root, tip, height) = (Arch.Apex + (0, 0, -3.5), Arch.SpinousTip, Arch.SpineHeight);
+        var along = (tip - root).Unit;
+        Point under = (0, along.Z, -along.Y);
+        Point At(double fraction, double down = 0) => root.Toward(tip, fraction) + under * (down * height);
+        var blade = Loft((1, 0, 0),
+            (At(0), 4, height * 0.85), (At(0.3), 3.2, height * 1.05), (At(0.62), 3, height * 0.88), (At(0.86, -0.08), 3.6, height * 0.85),
+            (At(1), 3, height * 0.4));
+        var lowerBorder = Loft((1, 0, 0),
+            (At(0.05, 0.2), thickness * 2.6, height * 0.6), (At(0.3, 0.2), thickness * 1.7, height * 0.6), (At(0.62, 0.14), thickness, height * 0.55),
+            (At(0.86, 0.04), thickness * 1.1, height * 0.6), (At(0.98), thickness * 0.9, height * 0.4));
+        return Blend(1.5, blade, lowerBorder);
     }
 
     private Shape Laminae()
     {
         var (apex, height) = (Arch.Apex, Arch.LaminaHeight);
         var side = Hub.Toward(Below.Facet, 0.35) + (0, 0, -1.5);
-        var between = apex.Toward(side, 0.5) + (0, -0.5, -1.3);
-        var (lean, thickness) = (-Tilt - 14, 4 + height * 0.11);
-        return Stack(Axis.X, (apex + (-2, 0, 0), thickness, height, lean), (between, thickness, height, lean), (side, thickness + 1, height * 0.92, lean));
+        var between = apex.Toward(side, 0.5) + (0, -0.5, -0.3);
+        var (lean, thickness) = (-Tilt - 14, 5 + height * 0.09);
+        return Stack(Axis.X, (apex + (-1, 0, -1.5), thickness, height, lean), (between, thickness, height, lean), (side, thickness + 1, height * 0.92, lean));
     }
 }
