@@ -7,10 +7,10 @@ internal sealed class CervicalVertebra(int number, SpinalJoint above, SpinalJoin
     private const int Prominens = 7;
 
     protected override Point Hub => Above.Facet.Toward(Below.Facet, 0.5) + (-2.5, 0, 0);
-    protected override Section PedicleRoot => (FromCentre(Width / 2 - 2.5, 2.5, -4), 4.5, 7.5);
+    protected override Section PedicleRoot => (FromCentre(Width / 2 - 3, 2.5, -4), 5.5, 8.5);
     protected override double Fillet => 2;
 
-    private Point TransverseForamen => FromCentre(Width / 2 + 4.5, 1.5, -3);
+    private Point TransverseForamen => FromCentre(Width / 2 + 4, 1.5, -3);
 
     protected override Shape SpinousProcess()
     {

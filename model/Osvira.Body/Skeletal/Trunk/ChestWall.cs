@@ -1,6 +1,6 @@
 namespace Osvira.Body.Skeletal;
 
-/// <summary>The rib cage as plain solids, from the first rib down to the level of the last ones' tips.</summary>
+/// <summary>The rib cage as plain solids, from the first rib down to the eleventh.</summary>
 internal static class ChestWall
 {
     private const int PointsPerSide = 11;
@@ -17,7 +17,7 @@ internal static class ChestWall
         Hoop(10, (102, 1151, 88), (55, 1148, 118), (0, 1148, 126)),
         Hoop(11, (108, 1126, 70), (60, 1120, 112), (0, 1120, 123)));
 
-    /// <summary>What the muscles of the chest and back lie on.</summary>
+    /// <summary>What the muscles of the chest and back lie on. The sternum stands a little proud of it.</summary>
     public static readonly Shape Outer = Middle.Grown(HalfThickness);
 
     /// <summary>The room inside the ribs and beside the vertebral bodies. It has no floor: that is the diaphragm.</summary>
@@ -25,8 +25,7 @@ internal static class ChestWall
         .Concat(Enumerable.Range(1, 3).Select(Vertebrae.Lumbar))
         .Select(Knot (vertebra) => (vertebra.BodyCentre + (0, 0, -2), vertebra.BodyWidth / 2 + 1))]));
 
-    private static Point[] TrueHoop(int rib, Point sternum) =>
-        Hoop(rib, CostalCartilages.Line(rib).At(0.6).At, sternum);
+    private static Point[] TrueHoop(int rib, Point sternum) => Hoop(rib, CostalCartilages.Line(rib).At(0.6).At, sternum);
 
     /// <summary>Round the body along a pair of ribs, and on from their ends to the midline in front.</summary>
     private static Point[] Hoop(int rib, params Point[] onward)

@@ -31,8 +31,8 @@ internal static class CostalCartilages
 
     private static Shape Bar(Rib rib, Knot[] course)
     {
-        var start = rib.FrontEnd;
-        var onward = course.Select(Section (knot) => (knot.At, knot.Size, Math.Min(Thickness, knot.Size * 0.75), start.Turn * 0.8));
-        return Loft((0, 1, 0), [start, .. onward]);
+        var turn = rib.LastStretch[^1].Turn * 0.8;
+        var onward = course.Select(Section (knot) => (knot.At, knot.Size, Math.Min(Thickness, knot.Size * 0.75), turn));
+        return Rib.Bar([.. rib.LastStretch, .. onward]).Carve(1, rib.PastJunction(-1));
     }
 }

@@ -31,8 +31,9 @@ internal readonly record struct Endplate(Point Centre, float Tilt, float Width, 
             var (over, under) = (bottom.HeightOf(p), -top.HeightOf(p));
             var t = Math.Clamp(over / Math.Max(over + under, 1), 0, 1);
             var middle = 4 * t * (1 - t);
-            // A waist leaves a rim at each end, where a bulge is round all through.
-            var offset = swell * (swell < 0 ? middle * (0.4f + 0.6f * middle) : middle);
+            // A waist is deepest at the sides and leaves a rim at each end, where a bulge is round all through.
+            var sideways = Math.Min(0.5f + Math.Abs(p.X) / top.Width, 1);
+            var offset = swell * (swell < 0 ? sideways * middle * (0.4f + 0.6f * middle) : middle);
             return float.Lerp(bottom.OutsideRim(p), top.OutsideRim(p), t) - offset;
         });
         return wall.Within(rounding, Field(Bounds.Everywhere, p => Math.Max(top.HeightOf(p) - Rise(top, p), -bottom.HeightOf(p) - Rise(bottom, p))));

@@ -7,7 +7,7 @@ internal sealed class LumbarVertebra(int number, SpinalJoint above, SpinalJoint 
     private const int Last = 5;
 
     protected override Point Hub => Above.Facet.Toward(Below.Facet, 0.27) + (1.5, 0, 5);
-    protected override Section PedicleRoot => (FromCentre(Width / 2 - 8, Height * 0.16, 3 - Depth / 2), 6 + number, 14);
+    protected override Section PedicleRoot => (FromCentre(Width / 2 - 8, Height * 0.16, 3 - Depth / 2), 5.5 + number, 13);
     protected override double Fillet => 3.5;
 
     protected override Shape SpinousProcess()
@@ -30,7 +30,7 @@ internal sealed class LumbarVertebra(int number, SpinalJoint above, SpinalJoint 
             (root, 13 * size, 10 * size), (root.Toward(tip, 0.45) + (0, -1, 1.5), 9.5 * size, 6 * size),
             (root.Toward(tip, 0.8) + (0, 0.5, 0.5), 10 * size, 4.8 * size), (tip, 6 * size, 3.8 * size));
         var superior = Tube((Hub, 5.5), (Above.Facet - Above.Facing * 3, 4.5));
-        var mammillary = Sphere(Above.Facet + (4.5, 0.5, -5.5), 3.6);
+        var mammillary = Tube((Hub + (2, 2, -2), 4.5), (Above.Facet + (5, 0.5, -4.5), 3.6));
         var inferior = Tube((Hub.Toward(Arch.Apex, 0.35) + (0, -4, 0), 4.5), (Below.Facet + Below.Facing * 2.5, 4.2));
         return [transverse, superior, mammillary, inferior, Above.Knob(), Below.Knob()];
     }

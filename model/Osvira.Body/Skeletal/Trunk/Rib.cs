@@ -6,7 +6,7 @@ namespace Osvira.Body.Skeletal;
 internal sealed class Rib
 {
     private const double HalfThickness = 3.5;
-    private const int LastWithTubercle = 10;
+    private const int FirstWithGroove = 3, LastWithTubercle = 10;
 
     /// <param name="breadth">From the shaft's upper border to its lower.</param>
     /// <param name="lean">Degrees by which the upper border tips inward, at the side of the chest and at the front end.</param>
@@ -29,18 +29,21 @@ internal sealed class Rib
             double.Lerp(lean.Side, lean.End, t * t * t)));
         Section[] sections =
         [
-            Cut(0, rod + 1, 10, 0), Behind(0.17 * angle, rod, 7.5, 0), Behind(0.36 * angle, rod - 0.5, 8.5, lean.Side * 0.4),
+            Cut(0, rod, 8.5, 0), Behind(0.17 * angle, rod, 7.5, 0), Behind(0.36 * angle, rod - 0.5, 8.5, lean.Side * 0.4),
             Behind(0.66 * angle, (rod + breadth) * 0.47, thickness + 2.2, lean.Side * 0.8),
             Behind(angle, breadth * 0.95, thickness + 2.2, lean.Side), .. blade,
         ];
-        FrontEnd = sections[^1];
+        LastStretch = [sections[^1] with { Centre = Line.At(1 - 4 / Line.Length).At }, sections[^1]];
 
-        var head = Ellipsoid(Head + (-1.5, 0, 0.5), (10, rod + 3, 11.5));
-        var shaft = Loft((0, 1, 0), sections);
+        var head = Ellipsoid(Head + (0, 0, 0.5), (9, rod + 3, 11.5));
+        var shaft = Bar(sections);
         var tubercle = Sphere(course[1].Toward(course[2], 0.5) + (0, -1, -2.5), 4.3);
         var bone = floating ? Blend(3, shaft, head) : Blend(3, shaft, head, tubercle);
-        Shape = (floating || number <= 2 ? bone : bone.Carve(1.5, CostalGroove(breadth, thickness, lean.Side)))
-            .Articular(Sphere(Head + (-6, 0, 3), 7));
+        if (!floating)
+            bone = bone.Carve(1, PastJunction(1));
+        if (!floating && number >= FirstWithGroove)
+            bone = bone.Carve(2, CostalGroove(breadth, thickness, lean.Side));
+        Shape = bone.Articular(Sphere(Head + (-8, 0, 3), 7));
     }
 
     /// <summary>The centre line from the head to the front end, as thick as the bone.</summary>
@@ -48,10 +51,21 @@ internal sealed class Rib
 
     public Point Head => Line.Start;
 
-    /// <summary>The cut at which the cartilage takes over.</summary>
-    public Section FrontEnd { get; }
+    /// <summary>The last two cuts of the shaft, which the cartilage carries on from.</summary>
+    public Section[] LastStretch { get; }
 
     public Shape Shape { get; }
+
+    /// <summary>A flat bar with blunt borders, where a plain oval would have sharp ones.</summary>
+    public static Shape Bar(IEnumerable<Section> sections)
+    {
+        const float Border = 1.3f;
+        return Loft((0, 1, 0), [.. sections.Select(cut => cut with { Width = cut.Width - 2 * Border, Depth = cut.Depth - 2 * Border })])
+            .Grown(Border);
+    }
+
+    /// <summary>What lies just past the costochondral junction: toward the cartilage for 1, toward the bone for -1.</summary>
+    public Shape PastJunction(int way) => Sphere(Line.End, 15).Within(0, Beyond(Line.End, (Line.End - LastStretch[0].Centre) * way));
 
     /// <summary>Shelters the intercostal vessels, inside the lower border.</summary>
     private Tube CostalGroove(double breadth, double thickness, double lean)

@@ -40,7 +40,7 @@ internal static class Sacrum
         var bone = Blend(3, Blend(5, Mass(), firstBody, ala), articularProcess, roof, Crests(), TransverseRidges())
             .Carve(1.5, joint.Disc(), Canal.Scaled((1.5, 1, 1), about: (0, 0, 0)), Beyond(Apex, (0, -1, 0)))
             .Carve(3, [.. AnteriorForamina.Zip(PosteriorForamina).Select((ends, i) => Foramen(ends.First, ends.Second, 6.6 - 0.75 * i))]);
-        var auricularSurface = Tube((59, 1036, -4, 8), (58, 1017, 3, 9), (48, 1003, -10, 7));
+        var auricularSurface = Tube((61, 1036, -8, 7), (62, 1017, -1, 9), (51, 1003, -12, 8));
         return joint.CutSuperiorFacet(bone).Articular(auricularSurface).Symmetric();
     }
 

@@ -8,7 +8,7 @@ namespace Osvira.Body.Skeletal;
 internal sealed record SpinalJoint(Endplate Middle, double Height, Point Facet, Point Facing, Point FacetSize)
 {
     /// <summary>How far a disc swells into the bodies on either side.</summary>
-    public const float Dome = 0.6f;
+    public const float Dome = 0.5f;
 
     private const double JointSpace = 0.4;
 
@@ -16,7 +16,7 @@ internal sealed record SpinalJoint(Endplate Middle, double Height, Point Facet, 
     public Endplate Below => Middle.Raised(-Height / 2);
 
     /// <summary>The fibrous ring, with the pulpy nucleus showing on its faces.</summary>
-    public Shape Disc() => Endplate.Drum(Above, Below, swell: (float)Height * 0.1f, Dome, rounding: 0.6f).Painted(Colour.Hex(0xe3e9e4),
+    public Shape Disc() => Endplate.Drum(Above, Below, swell: (float)Height * 0.08f, Dome, rounding: 0.6f).Painted(Colour.Hex(0xe3e9e4),
         Ellipsoid(Middle.Centre + (0, 0, -1), (Middle.Width * 0.55, 4 * Height, Middle.Depth * 0.55)), feather: 6);
 
     /// <summary>Both articular processes as one knob, for each vertebra to take its half of.</summary>

@@ -23,26 +23,36 @@ internal static class Sternum
     private static Shape SculptManubrium()
     {
         var profile = Silhouette(Axis.X,
-            (66, 1470), (68, 1482), (80, 1483), (91, 1471), (101, 1455), (114, 1436), (110, 1425), (99, 1433), (87, 1447), (73, 1457));
-        var face = Prism(Axis.Z, (-9, 1490), (12, 1485), (26, 1475), (29.5, 1460), (22, 1447), (17, 1425), (-9, 1425));
-        var jugularNotch = Tube((JugularNotch + (0, 15, -20), 13), (JugularNotch + (0, 11, 20), 13));
-        var clavicularNotch = Sphere(ClavicularNotch + (7, 11, -4), 14);
-        return profile.Within(8, face).Carve(3, jugularNotch, clavicularNotch).Articular(clavicularNotch.Grown(1));
+            (65, 1468), (67, 1482), (80, 1483), (92, 1472), (102, 1456), (114.5, 1436), (110, 1425), (99, 1433), (87, 1446), (73, 1456));
+        var face = Prism(Axis.Z, (-9, 1490), (12, 1486), (26, 1477), (29.5, 1460), (22, 1447), (17.5, 1437), (17, 1425), (-9, 1425));
+        var jugularNotch = Tube((JugularNotch + (0, 13, -20), 12), (JugularNotch + (0, 10.5, 20), 12));
+        var clavicle = Clavicle.Shape.Grown(0.3);
+        return Bowed(profile, setBack: 10).Within(7, face)
+            .Carve(3, jugularNotch, Ellipsoid(ClavicularNotch + (5, 9, -3), (22, 22, 26)))
+            .Carve(1, clavicle)
+            .Articular(clavicle.Grown(1.5));
     }
+
+    /// <summary>Arched from side to side: 25 mm from the midline it has fallen back by the given amount.</summary>
+    private static Shape Bowed(Shape profile, float setBack) =>
+        profile.Warped(1.5 * setBack, p => p with { Z = p.Z + setBack * Math.Min(p.X * p.X / (25 * 25), 1.5f) });
 
     private static Shape SculptBody()
     {
         var profile = Silhouette(Axis.X,
-            (112, 1442), (115.5, 1424), (123, 1404), (130, 1376), (137.5, 1350), (141, 1326), (134, 1314), (125, 1323), (122, 1348),
+            (112, 1442), (115.5, 1424), (124, 1404), (131, 1376), (138.5, 1350), (141.5, 1326), (134, 1314), (125, 1323), (122, 1348),
             (113, 1378), (106, 1405), (99, 1432));
-        var face = Prism(Axis.Z, (-9, 1445), (17, 1445), (18, 1420), (22, 1385), (24.5, 1350), (22, 1333), (12, 1317), (-9, 1317));
+        // The border draws in between one costal notch and the next.
+        var face = Silhouette(Axis.Z,
+            (-9, 1445), (15, 1445), (18, 1430), (16.5, 1417), (21, 1403), (19.5, 1390), (23.5, 1377), (21.5, 1364), (25, 1350), (22.5, 1334),
+            (13, 1318), (-9, 1317), (-20, 1380));
         // The four segments of the young bone leave a ridge where they fuse, between each pair of cartilages.
         var ridges = Enumerable.Range(3, 3).Select(CostalCartilages.Line).Select(cartilage =>
         {
-            var middle = profile.On((0, cartilage.End.Y + 2, cartilage.End.Z + 10), lift: -1.8);
-            return Tube((middle, 2.4), (middle + (16, 0, -0.5), 2.4));
+            var middle = profile.On((0, cartilage.End.Y + 2, cartilage.End.Z + 10), lift: -1.6);
+            return Tube((middle, 2.4), (middle + (15, 0, -1), 2.4));
         });
-        return Blend(3, [profile.Within(7, face), .. ridges]);
+        return Blend(3, [Bowed(profile, setBack: 2).Within(7, face), .. ridges]);
     }
 
     private static Shape Notched(Shape leftHalf) => leftHalf.Carve(1.2, CostalCartilages.Shape).Symmetric();

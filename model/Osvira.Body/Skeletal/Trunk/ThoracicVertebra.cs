@@ -6,8 +6,8 @@ internal sealed class ThoracicVertebra(int number, SpinalJoint above, SpinalJoin
 {
     private const int Last = 12;
 
-    protected override Point Hub => Above.Facet.Toward(Below.Facet, 0.38) + (0, 0, 1);
-    protected override Section PedicleRoot => (FromCentre(Width / 2 - 6, Height * 0.2, 2 - Depth / 2), 4 + number * 0.25, Height * 0.54);
+    protected override Point Hub => Above.Facet.Toward(Below.Facet, 0.36) + (0, 0, 1);
+    protected override Section PedicleRoot => (FromCentre(Width / 2 - 6, Height * 0.22, 2 - Depth / 2), 4 + number * 0.25, Height * 0.58);
     protected override double Fillet => 3;
 
     /// <summary>The highest spines are stout, like that of the last cervical.</summary>

@@ -28,7 +28,7 @@ internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJ
 
     public Vertebra Vertebra()
     {
-        var body = Endplate.Drum(Above.Below, Below.Above, swell: (float)(-0.075 * Height), -SpinalJoint.Dome, rounding: 1.6f);
+        var body = Endplate.Drum(Above.Below, Below.Above, swell: (float)(-0.075 * Height), -SpinalJoint.Dome, rounding: 1.3f);
         var canal = FromCentre(0, 0, -Depth / 2).Toward(Arch.Apex + (0, 4, 3.5), 0.5);
         var roof = Blend(1.8 * Fillet, Laminae(), SpinousProcess());
         var bone = Blend(Fillet, body, Blend(Fillet, [Pedicle(), roof, .. Processes()]));
@@ -67,10 +67,10 @@ internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJ
         Point At(double fraction, double down = 0) => root.Toward(tip, fraction) + under * (down * height);
         var blade = Loft((1, 0, 0),
             (At(0), 4, height * 0.85), (At(0.3), 3.2, height * 1.05), (At(0.62), 3, height * 0.88), (At(0.86, -0.08), 3.6, height * 0.85),
-            (At(1), 3, height * 0.4));
+            (At(0.98), 3, height * 0.4));
         var lowerBorder = Loft((1, 0, 0),
-            (At(0.05, 0.2), thickness * 2.6, height * 0.6), (At(0.3, 0.2), thickness * 1.7, height * 0.6), (At(0.62, 0.14), thickness, height * 0.55),
-            (At(0.86, 0.04), thickness * 1.1, height * 0.6), (At(0.98), thickness * 0.9, height * 0.4));
+            (At(-0.04, 0.15), 12, height * 0.6), (At(0.3, 0.2), thickness * 1.6, height * 0.6), (At(0.62, 0.14), thickness, height * 0.55),
+            (At(0.86, 0.04), thickness * 1.1, height * 0.6), (At(0.96), thickness * 0.9, height * 0.4));
         return Blend(1.5, blade, lowerBorder);
     }
 
@@ -78,8 +78,9 @@ internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJ
     {
         var (apex, height) = (Arch.Apex, Arch.LaminaHeight);
         var side = Hub.Toward(Below.Facet, 0.35) + (0, 0, -1.5);
-        var between = apex.Toward(side, 0.5) + (0, -0.5, -0.3);
-        var (lean, thickness) = (-Tilt - 14, 5 + height * 0.09);
-        return Stack(Axis.X, (apex + (-1, 0, -1.5), thickness, height, lean), (between, thickness, height, lean), (side, thickness + 1, height * 0.92, lean));
+        var between = apex.Toward(side, 0.5) + (0, 0, -0.3);
+        var (lean, thickness) = (-1.3 * Tilt - 15, 4.6 + height * 0.09);
+        return Stack(Axis.X,
+            (apex + (-1, 0, -1.5), thickness, height, lean), (between, thickness, height * 1.2, lean), (side, thickness + 1, height * 1.1, lean));
     }
 }
