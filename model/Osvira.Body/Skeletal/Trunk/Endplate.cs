@@ -57,7 +57,7 @@ internal readonly record struct Endplate(Point Centre, float Tilt, float Width, 
             forward *= 1 + 1.5f * Hollow / halfDepth * MathF.Exp(-7 * across * across) * Math.Min(1, -forward);
         // Between an oval and a box with round corners; a tapering front is more of an oval.
         var (x, z) = (across * across, forward * forward);
-        var radius = float.Lerp(MathF.Sqrt(x + z), MathF.Sqrt(MathF.Sqrt(x * x + z * z)), forward < 0 ? 0.5f : 0.5f - 3 * Taper);
+        var radius = float.Lerp(MathF.Sqrt(x + z), MathF.Sqrt(MathF.Sqrt(x * x + z * z)), forward < 0 ? 0.7f : 0.45f - 3 * Taper);
         return (radius - 1) * Math.Min(halfWidth, halfDepth);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class Rib
         Section Behind(double millimetres, double broad, double thick, double turn) => Cut(millimetres / Line.Length, broad, thick, turn);
 
         // The rib is a rod as far as its angle, and twists into a blade beyond it.
-        var rod = Math.Min(breadth * 0.8, 11.5);
+        var rod = Math.Min(7 + 1.5 * number, Math.Min(breadth * 0.85, 11.5));
         var angle = Math.Min(0.3 * Line.Length, 75);
         const int Cuts = 9;
         var blade = Enumerable.Range(1, Cuts).Select(i => (double)i / Cuts).Select(t => Behind(

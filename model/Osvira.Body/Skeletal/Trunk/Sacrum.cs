@@ -31,17 +31,16 @@ internal static class Sacrum
     private static Shape Sculpt()
     {
         var joint = SpinalJoints.All[^1];
-        var firstBody = Endplate.Drum(joint.Below, new((0, 1014, -13), 42, 36, 22, Lip: 0, Hollow: 1, Taper: 0), swell: -1.5f, dome: 0, rounding: 2);
+        var firstBody = Endplate.Drum(joint.Below, new((0, 1016, -16), 42, 36, 18, Lip: 0, Hollow: 1, Taper: 0), swell: -1.5f, dome: 0, rounding: 2);
         var ala = Hull(5,
-            (24, 1043, -1), (26, 1045, -18), (48, 1057, -7), (47, 1054, -18), (60, 1042, 0), (63, 1018, 13), (57, 1002, 15), (49, 995, 2),
-            (42, 994, -22), (45, 1030, -20), (26, 1016, 4));
+            (24, 1043, -1), (26, 1045, -18), (48, 1057, -7), (47, 1054, -18), (62, 1042, 0), (54, 1040, -18), (63, 1018, 13), (57, 1002, 15), (49, 995, 2),
+            (42, 994, -22), (45, 1030, -20), (26, 1018, 2));
         var articularProcess = Blend(3, Tube((20, 1036, -13, 7), (joint.Facet - joint.Facing * 3, 5)), joint.Knob());
         var roof = Canal.Stretch(0.18, 0.86).Grown(3.2).Scaled((1.55, 1, 1), about: (0, 0, 0));
         var bone = Blend(3, Blend(5, Mass(), firstBody, ala), articularProcess, roof, Crests(), TransverseRidges())
             .Carve(1.5, joint.Disc(), Canal.Scaled((1.5, 1, 1), about: (0, 0, 0)), Beyond(Apex, (0, -1, 0)))
             .Carve(3, [.. AnteriorForamina.Zip(PosteriorForamina).Select((ends, i) => Foramen(ends.First, ends.Second, 6.6 - 0.75 * i))]);
-        var auricularSurface = Tube((61, 1036, -8, 7), (62, 1017, -1, 9), (51, 1003, -12, 8));
-        return joint.CutSuperiorFacet(bone).Articular(auricularSurface).Symmetric();
+        return joint.CutSuperiorFacet(bone).Meeting(HipBone.Shape).Symmetric();
     }
 
     /// <summary>Each level runs from the pelvic face round the lateral part to the back.</summary>

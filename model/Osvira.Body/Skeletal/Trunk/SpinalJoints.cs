@@ -9,21 +9,21 @@ internal static class SpinalJoints
     [
         //       disc: y, z, tilt, width, depth, height     facet joint
         Cervical((1597.5, 22, 8, 25, 15.5, 3.6), (20.5, 1595, 7)),
-        Cervical((1581, 22.3, 4, 26, 15, 3.6), (21.5, 1580, 8)),
-        Cervical((1565, 21.7, 10, 28, 14.5, 3.8), (21.5, 1567, 8.5)),
-        Cervical((1549.7, 19.7, 15, 31, 15, 4), (21.5, 1553, 5.5)),
-        Cervical((1534.7, 16, 20, 31, 16, 3.8), (21.5, 1540, 1)),
-        Cervical((1520.5, 11, 22, 34, 16.5, 3.6), (19, 1528, -5)),
-        Thoracic((1504.3, 4.7, 19, 35.5, 18.5, 4), (16, 1513, -12)),
-        Thoracic((1484.7, -1.7, 20, 35, 21, 5), (14, 1495, -21)),
-        Thoracic((1463, -9, 17, 34, 23, 4.6), (13, 1472, -31)),
-        Thoracic((1440, -14.5, 12, 32.5, 24, 6), (13, 1448, -39)),
-        Thoracic((1414.5, -17.5, 4, 32, 27, 6), (13, 1420, -44.5)),
+        Cervical((1581, 22.3, 4, 26, 15, 3.6), (21.5, 1581, 8)),
+        Cervical((1565, 21.7, 10, 28, 14.5, 3.8), (21.5, 1568, 8.5)),
+        Cervical((1549.7, 19.7, 15, 31, 15, 4), (21.5, 1555, 5)),
+        Cervical((1534.7, 16, 20, 31, 16, 3.8), (21.5, 1542, 1)),
+        Cervical((1520.5, 11, 22, 34, 16.5, 3.6), (19, 1530, -5)),
+        Thoracic((1504.3, 4.7, 19, 35.5, 18.5, 4), (16, 1514, -13)),
+        Thoracic((1484.7, -1.7, 20, 35, 21, 5), (14, 1495, -22.5)),
+        Thoracic((1463, -9, 17, 34, 23, 4.6), (13, 1473, -32.5)),
+        Thoracic((1440, -14.5, 12, 32.5, 24, 6), (13, 1450, -40.5)),
+        Thoracic((1414.5, -17.5, 4, 32, 27, 6), (13, 1421, -45.5)),
         Thoracic((1388.5, -18, -2, 34, 29, 6), (14, 1390, -48)),
         Thoracic((1361.3, -16.5, -8, 35.5, 32, 6.5), (14, 1360, -48)),
         Thoracic((1334, -12.5, -10, 37.5, 32, 6.5), (14, 1331, -44)),
-        Thoracic((1305, -7, -12, 38, 33, 6.3), (14, 1302, -39)),
-        Thoracic((1276, 1, -13, 41, 35, 6.3), (14, 1270, -33)),
+        Thoracic((1305, -7, -12, 38, 33, 6.3), (14, 1302, -38)),
+        Thoracic((1276, 1, -13, 41, 35, 6.3), (14, 1271, -32)),
         Thoracic((1245.5, 9.5, -15, 43, 36, 7), (13, 1238, -25)),
         Lumbar((1213, 18.5, -14, 44, 35, 7.3), (13, 1201, -16)),
         Lumbar((1180, 26.5, -10, 43, 35, 7), (14, 1169, -9)),
@@ -39,11 +39,11 @@ internal static class SpinalJoints
 
     /// <summary>Facets stand nearly upright and look backward.</summary>
     private static SpinalJoint Thoracic(Disc disc, Point facet) =>
-        Joint(disc, lip: 0, hollow: disc.Depth / 9, taper: 0.13f, facet, facing: (0.2, 0.2, -1), facetSize: (11, 13, 9));
+        Joint(disc, lip: 0, hollow: disc.Depth / 9, taper: 0.15f, facet, facing: (0.2, 0.2, -1), facetSize: (11, 13, 9));
 
     /// <summary>The lower vertebra's facets look inward and clasp those of the upper.</summary>
     private static SpinalJoint Lumbar(Disc disc, Point facet) =>
-        Joint(disc, lip: 0, hollow: 1.8, taper: 0.06f, facet, facing: (-0.8, 0, -0.6), facetSize: (14, 16, 12));
+        Joint(disc, lip: 0, hollow: 1.8, taper: 0.09f, facet, facing: (-0.8, 0, -0.6), facetSize: (14, 16, 12));
 
     private static SpinalJoint Joint(Disc disc, float lip, double hollow, float taper, Point facet, Point facing, Point facetSize)
     {

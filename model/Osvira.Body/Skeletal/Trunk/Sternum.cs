@@ -23,14 +23,12 @@ internal static class Sternum
     private static Shape SculptManubrium()
     {
         var profile = Silhouette(Axis.X,
-            (65, 1468), (67, 1482), (80, 1483), (92, 1472), (102, 1456), (114.5, 1436), (110, 1425), (99, 1433), (87, 1446), (73, 1456));
-        var face = Prism(Axis.Z, (-9, 1490), (12, 1486), (26, 1477), (29.5, 1460), (22, 1447), (17.5, 1437), (17, 1425), (-9, 1425));
+            (65, 1468), (67, 1482), (79, 1482), (90, 1471), (100.5, 1456), (114.5, 1436), (110, 1425), (99, 1433), (87, 1447), (74, 1457));
+        var face = Prism(Axis.Z, (-9, 1490), (12, 1486), (25, 1476), (29, 1460), (22, 1447), (17.5, 1437), (17, 1425), (-9, 1425));
         var jugularNotch = Tube((JugularNotch + (0, 13, -20), 12), (JugularNotch + (0, 10.5, 20), 12));
-        var clavicle = Clavicle.Shape.Grown(0.3);
-        return Bowed(profile, setBack: 10).Within(7, face)
-            .Carve(3, jugularNotch, Ellipsoid(ClavicularNotch + (5, 9, -3), (22, 22, 26)))
-            .Carve(1, clavicle)
-            .Articular(clavicle.Grown(1.5));
+        return Bowed(profile, setBack: 9).Within(7, face)
+            .Carve(3, jugularNotch, Ellipsoid(ClavicularNotch + (5, 7, -10), (23, 24, 34)))
+            .Meeting(Clavicle.Shape);
     }
 
     /// <summary>Arched from side to side: 25 mm from the midline it has fallen back by the given amount.</summary>

@@ -11,7 +11,7 @@ internal sealed class ThoracicVertebra(int number, SpinalJoint above, SpinalJoin
     protected override double Fillet => 3;
 
     /// <summary>The highest spines are stout, like that of the last cervical.</summary>
-    protected override Shape SpinousProcess() => Blade(thickness: Math.Max(4, 7.5 - number));
+    protected override Shape SpinousProcess() => Blade(thickness: Math.Max(4.2, 8.5 - number));
 
     protected override IEnumerable<Shape> Processes()
     {

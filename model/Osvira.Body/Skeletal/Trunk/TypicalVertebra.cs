@@ -77,10 +77,12 @@ internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJ
     private Shape Laminae()
     {
         var (apex, height) = (Arch.Apex, Arch.LaminaHeight);
-        var side = Hub.Toward(Below.Facet, 0.35) + (0, 0, -1.5);
-        var between = apex.Toward(side, 0.5) + (0, 0, -0.3);
+        // Where the column leans forward, the laminae trail behind like roof tiles.
+        var trail = 0.12 * Math.Min(Tilt, 16);
+        var side = Hub.Toward(Below.Facet, 0.35) + (0, 0, -1.3 - 0.6 * trail);
+        var between = apex.Toward(side, 0.5) + (0, -0.5, -0.3 - trail);
         var (lean, thickness) = (-1.3 * Tilt - 15, 4.6 + height * 0.09);
         return Stack(Axis.X,
-            (apex + (-1, 0, -1.5), thickness, height, lean), (between, thickness, height * 1.2, lean), (side, thickness + 1, height * 1.1, lean));
+            (apex + (-1, 0, -1.5), thickness, height, lean), (between, thickness, height * 1.15, lean), (side, thickness + 1, height * 1.1, lean));
     }
 }
