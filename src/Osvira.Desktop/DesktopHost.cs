@@ -51,6 +51,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// <summary>Returns when the user quits.</summary>
     public void Run()
     {
+        Show(stage.Step(FrameInput.None));
+        renderer.WarmUp();
         var clock = new StepClock();
         while (!quitting)
         {

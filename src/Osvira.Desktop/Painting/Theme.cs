@@ -63,13 +63,13 @@ internal static class Theme
         SkinRole.Selection => new(Accent.WithAlpha(0x58), None, Radius: 3),
         SkinRole.Window => new(Sheet, Line, Radius: 22),
         SkinRole.Box => new(Well.WithAlpha(0xDC), Line, Radius: 14),
-        SkinRole.Dialog => new(Sheet, Line, Radius: 22),
+        SkinRole.Dialog => new(Card, QuietInk, Radius: 22),
         SkinRole.Heading => new(Raised, None, Radius: 8),
         SkinRole.ProgressTrack => new(Raised, None, Round),
         SkinRole.ProgressFill => new(Accent, None, Round),
         SkinRole.ScrollTrack => new(Card, None, Round),
         SkinRole.ScrollThumb => new(Mix(Line, QuietInk, 0.5f), None, Round),
-        SkinRole.Banner => new(Well.WithAlpha(0xB0), Raised, Radius: 12, Margin: 6),
+        SkinRole.Banner => new(Well, Raised, Radius: 12, Margin: 6),
         _ => default,
     };
 

@@ -7,8 +7,8 @@ namespace Osvira.Desktop;
 public sealed class SceneRenderer(GL gl)
 {
     // A translucent material's alpha is shared out: less of it face on, more of it edge on.
-    private const float FaceOnOpacity = 0.45f;
-    private const float EdgeOnOpacity = 2.6f;
+    private const float FaceOnOpacity = 0.7f;
+    private const float EdgeOnOpacity = 3.6f;
     private const float StrongestGloss = 0.55f;
     private const float GlossTightness = 5;
     private const float LeastRoughness = 0.1f;
