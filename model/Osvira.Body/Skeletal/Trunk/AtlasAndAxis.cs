@@ -17,32 +17,38 @@ internal static class AtlasAndAxis
         PosteriorTubercle, AtlasTransverseTip, Foramen: (20, 1612, 4), SculptAtlas());
 
     public static readonly Vertebra Axis = new("C02", BodyCentre: (0, 1607, 22), BodyWidth: 22, CanalCentre: (0, 1603, 5),
-        AxisSpinousTip, AxisTransverseTip, Foramen: (16, 1597, 13), SculptAxis());
+        AxisSpinousTip, AxisTransverseTip, SpinalJoints.All[0].Foramen, SculptAxis());
 
     private static Shape SculptAtlas()
     {
-        var condyle = Ellipsoid((14, 1636, 18), (20, 17, 28));
-        var lateralMass = Stack(Sculpt.Axis.Y, (17, 1611, 18.5, 16, 18), (17, 1621, 18, 16, 19), (17, 1630, 18, 13, 23, 20))
-            .Carve(1.5, condyle).Within(1.2, AboveShoulder.Grown(-0.2))
-            .Articular(Union(condyle.Grown(0.8), Beyond((16, 1616, 19), (-0.36, -1, 0))));
+        var lateralMass = Stack(Sculpt.Axis.Y,
+                (17, 1611, 18.5, 16, 18), (17, 1621, 18, 16, 19), (17.5, 1628, 16.5, 12.5, 21, 25), (17.5, 1634, 15, 12, 23, 32))
+            .Within(1.2, AboveShoulder.Grown(-0.2))
+            .Within(1.5, Beyond((17, 1634.5, 15), (0.15, -1, 0)))
+            .Articular(Beyond((16, 1616, 19), (-0.36, -1, 0)));
         var anteriorArch = Stack(Sculpt.Axis.X, (-1, 1622, 29.3, 5, 10), (7, 1622.5, 28, 4.5, 9), (15, 1623, 24.5, 6, 11));
         var anteriorTubercle = Sphere((0, 1621.5, 30.3), 3);
         var posteriorArch = Loft((0, 1, 0),
-            (20, 1621, 11, 7, 9), (20, 1620, 3, 5, 9), (14.5, 1619.5, -4.5, 7, 7), (7, 1619.5, -9.5, 8, 6), (-1, 1619.5, -11, 9, 6.5));
+            (20, 1621, 11, 7, 9), (20, 1620, 3, 5, 9), (14.5, 1619.5, -4.5, 7, 7), (7, 1619.5, -9.5, 8, 6),
+            (-1, 1619.5, -11, 9, 6.5));
         var transverse = Blend(2,
             Tube((22, 1624, 23, 2.8), (30, 1623.5, 21.5, 2), (37, 1621.5, 17.5, 3)),
             Tube((22, 1622, 11, 3.2), (30, 1622, 9.5, 2.5), (37, 1621, 13, 3.2)),
             Ellipsoid(AtlasTransverseTip + (-2.5, 0.5, 0), (9, 8, 10)));
-        return Blend(2.5, lateralMass, anteriorArch, anteriorTubercle, posteriorArch, Sphere(PosteriorTubercle + (0, 0, 1), 3.6), transverse)
-            .Carve(0.8, Dens.Grown(0.3))
+        var posteriorTubercle = Sphere(PosteriorTubercle + (0, 0, 1), 3.6);
+        return Blend(2.5, lateralMass, anteriorArch, anteriorTubercle, posteriorArch, posteriorTubercle, transverse)
+            .Meeting(Dens, CranialBase.Processes)
             .Symmetric();
     }
 
     private static Shape SculptAxis()
     {
         var joint = SpinalJoints.All[0];
-        var body = Endplate.Drum(joint.Above.Raised(15) with { Lip = 0 }, joint.Above, swell: -1.2f, dome: 0, rounding: 2);
-        var shoulder = Ellipsoid((15.5, 1614, 19), (18, 13, 19)).Carve(1.2, AboveShoulder.Grown(0.2)).Articular(AboveShoulder.Grown(1));
+        var baseOfDens = joint.Above.Raised(15) with { Lip = 0, Depth = 12 };
+        var body = Endplate.Drum(baseOfDens, joint.Above, swell: -1.2f, dome: 0, rounding: 2);
+        var shoulder = Ellipsoid((15.5, 1614, 19), (18, 13, 19))
+            .Carve(1.2, AboveShoulder.Grown(0.2))
+            .Articular(AboveShoulder.Grown(1));
         var pedicle = Tube((12, 1609, 16, 4.5), (16, 1606, 8, 4), (joint.Facet + (-1, 3, -1), 4.5));
         var lamina = Stack(Sculpt.Axis.X, (-2, 1599.5, -7, 7, 12, -15), (8, 1600.5, -3, 6.5, 12.5, -15), (17, 1601, 4, 7, 12, -15));
         var spine = Blend(2,
@@ -52,7 +58,8 @@ internal static class AtlasAndAxis
             Tube((15, 1609, 24, 2.5), (22, 1604, 22, 1.9), (AxisTransverseTip + (-1, 0.5, 0), 2.3)),
             Tube((17, 1605, 10, 2.5), (AxisTransverseTip + (-1, 0.5, 0), 2)));
         var transverseForamen = Tube((18, 1598, 17, 2.7), (19.5, 1604, 17, 2.7), (26, 1608, 16.5, 2.7));
-        var bone = Blend(2.5, body, Dens.Articular(Sphere((0, 1622, 28), 4.5)), shoulder, pedicle, lamina, spine, transverse, joint.Knob());
+        var dens = Dens.Articular(Sphere((0, 1622, 28), 4.5));
+        var bone = Blend(2.5, body, dens, shoulder, pedicle, lamina, spine, transverse, joint.Knob());
         return joint.CutInferiorFacet(bone).Carve(1, transverseForamen).Symmetric();
     }
 }

@@ -21,9 +21,11 @@ internal static class ChestWall
     public static readonly Shape Outer = Middle.Grown(HalfThickness);
 
     /// <summary>The room inside the ribs and beside the vertebral bodies. It has no floor: that is the diaphragm.</summary>
-    public static readonly Shape Cavity = Middle.Grown(-HalfThickness).Carve(8, Tube([.. Enumerable.Range(1, 12).Select(Vertebrae.Thoracic)
+    public static readonly Shape Cavity = Middle.Grown(-HalfThickness).Carve(8, Column());
+
+    private static Tube Column() => Tube([.. Enumerable.Range(1, 12).Select(Vertebrae.Thoracic)
         .Concat(Enumerable.Range(1, 3).Select(Vertebrae.Lumbar))
-        .Select(Knot (vertebra) => (vertebra.BodyCentre + (0, 0, -2), vertebra.BodyWidth / 2 + 1))]));
+        .Select(Knot (vertebra) => (vertebra.BodyCentre + (0, 0, -2), vertebra.BodyWidth / 2 + 1))]);
 
     private static Point[] TrueHoop(int rib, Point sternum) => Hoop(rib, CostalCartilages.Line(rib).At(0.6).At, sternum);
 
@@ -35,5 +37,6 @@ internal static class ChestWall
         return Outlines.Closed(Along(Tube([.. course.Select(p => new Knot(p, 1))]), PointsPerSide));
     }
 
-    private static Point[] Along(Tube line, int steps) => [.. Enumerable.Range(0, steps + 1).Select(i => line.At((double)i / steps).At)];
+    private static Point[] Along(Tube line, int steps) =>
+        [.. Enumerable.Range(0, steps + 1).Select(i => line.At((double)i / steps).At)];
 }

@@ -36,7 +36,8 @@ internal readonly record struct Endplate(Point Centre, float Tilt, float Width, 
             var offset = swell * (swell < 0 ? sideways * middle * (0.4f + 0.6f * middle) : middle);
             return float.Lerp(bottom.OutsideRim(p), top.OutsideRim(p), t) - offset;
         });
-        return wall.Within(rounding, Field(Bounds.Everywhere, p => Math.Max(top.HeightOf(p) - Rise(top, p), -bottom.HeightOf(p) - Rise(bottom, p))));
+        var faces = Field(Bounds.Everywhere, p => Math.Max(top.HeightOf(p) - Rise(top, p), -bottom.HeightOf(p) - Rise(bottom, p)));
+        return wall.Within(rounding, faces);
 
         float Rise(Endplate plate, Vector3 p) => dome * Noise.Ramp(RimWidth, 2.4f * RimWidth, -plate.OutsideRim(p));
     }

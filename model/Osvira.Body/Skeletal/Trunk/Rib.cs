@@ -16,7 +16,8 @@ internal sealed class Rib
         Line = Tube([.. course.Select(p => new Knot(p, (float)HalfThickness))]);
         var floating = number > LastWithTubercle;
         Section Cut(double fraction, double broad, double thick, double turn) => (Line.At(fraction).At, broad, thick, turn);
-        Section Behind(double millimetres, double broad, double thick, double turn) => Cut(millimetres / Line.Length, broad, thick, turn);
+        Section Behind(double millimetres, double broad, double thick, double turn) =>
+            Cut(millimetres / Line.Length, broad, thick, turn);
 
         // The rib is a rod as far as its angle, and twists into a blade beyond it.
         var rod = Math.Min(7 + 1.5 * number, Math.Min(breadth * 0.85, 11.5));
@@ -24,8 +25,8 @@ internal sealed class Rib
         const int Cuts = 9;
         var blade = Enumerable.Range(1, Cuts).Select(i => (double)i / Cuts).Select(t => Behind(
             double.Lerp(angle, Line.Length, t),
-            breadth * (floating ? 1.05 - 0.5 * t * t * t : 0.97 + 0.05 * t),
-            thickness * (floating ? 1 - 0.3 * t * t : 1.05 - 0.5 * t * (1 - t) + 0.05 * t),
+            breadth * (floating ? 1.05 - 0.35 * t * t * t : 0.97 + 0.05 * t),
+            thickness * (floating ? 1 - 0.2 * t * t : 1.05 - 0.5 * t * (1 - t) + 0.05 * t),
             double.Lerp(lean.Side, lean.End, t * t * t)));
         Section[] sections =
         [
@@ -35,14 +36,14 @@ internal sealed class Rib
         ];
         LastStretch = [sections[^1] with { Centre = Line.At(1 - 4 / Line.Length).At }, sections[^1]];
 
-        var head = Ellipsoid(Head + (0, 0, 0.5), (9, rod + 3, 11.5));
+        var head = Ellipsoid(Head + (0, 0, 0.5), (9, rod + 2.5, 11));
         var shaft = Bar(sections);
         var tubercle = Sphere(course[1].Toward(course[2], 0.5) + (0, -1, -2.5), 4.3);
         var bone = floating ? Blend(3, shaft, head) : Blend(3, shaft, head, tubercle);
         if (!floating)
             bone = bone.Carve(1, PastJunction(1));
         if (!floating && number >= FirstWithGroove)
-            bone = bone.Carve(2, CostalGroove(breadth, thickness, lean.Side));
+            bone = bone.Carve(3, CostalGroove(breadth, thickness, lean.Side));
         Shape = bone.Articular(Sphere(Head + (-8, 0, 3), 7));
     }
 
@@ -60,8 +61,8 @@ internal sealed class Rib
     public static Shape Bar(IEnumerable<Section> sections)
     {
         const float Border = 1.3f;
-        return Loft((0, 1, 0), [.. sections.Select(cut => cut with { Width = cut.Width - 2 * Border, Depth = cut.Depth - 2 * Border })])
-            .Grown(Border);
+        var core = sections.Select(cut => cut with { Width = cut.Width - 2 * Border, Depth = cut.Depth - 2 * Border });
+        return Loft((0, 1, 0), [.. core]).Grown(Border);
     }
 
     /// <summary>What lies just past the costochondral junction: toward the cartilage for 1, toward the bone for -1.</summary>
@@ -70,8 +71,9 @@ internal sealed class Rib
     /// <summary>Shelters the intercostal vessels, inside the lower border.</summary>
     private Tube CostalGroove(double breadth, double thickness, double lean)
     {
-        (double Fraction, double Depth)[] run = [(0.17, -1.5), (0.25, 1), (0.33, 1.5), (0.41, 1.5), (0.5, 1.2), (0.6, 0.6), (0.7, -1.5)];
-        const double Radius = 3;
+        (double Fraction, double Depth)[] run =
+            [(0.17, -2), (0.25, 0.8), (0.33, 1.4), (0.41, 1.4), (0.5, 1.2), (0.6, 0.6), (0.7, -2)];
+        const double Radius = 4.5;
         var (sin, cos) = Math.SinCos(double.DegreesToRadians(lean));
         return Tube([.. run.Select(Knot (place) =>
         {
@@ -80,7 +82,7 @@ internal sealed class Rib
             var level = new Point(Vector3.Cross(heading, Vector3.UnitY)).Unit;
             var upright = new Point(Vector3.Cross(level.Vector, heading)).Unit;
             var (up, inward) = (upright * cos + level * sin, level * cos - upright * sin);
-            return (at - up * (0.27 * breadth) + inward * (0.43 * thickness + Radius - place.Depth), Radius);
+            return (at - up * (0.3 * breadth) + inward * (0.43 * thickness + Radius - place.Depth), Radius);
         })]);
     }
 }

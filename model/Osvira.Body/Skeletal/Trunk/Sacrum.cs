@@ -31,15 +31,16 @@ internal static class Sacrum
     private static Shape Sculpt()
     {
         var joint = SpinalJoints.All[^1];
-        var firstBody = Endplate.Drum(joint.Below, new((0, 1016, -16), 42, 36, 18, Lip: 0, Hollow: 1, Taper: 0), swell: -1.5f, dome: 0, rounding: 2);
+        var firstSeam = new Endplate((0, 1016, -16), Tilt: 42, Width: 36, Depth: 18, Lip: 0, Hollow: 1, Taper: 0);
+        var firstBody = Endplate.Drum(joint.Below, firstSeam, swell: -1.5f, dome: 0, rounding: 2);
         var ala = Hull(5,
-            (24, 1043, -1), (26, 1045, -18), (48, 1057, -7), (47, 1054, -18), (62, 1042, 0), (54, 1040, -18), (63, 1018, 13), (57, 1002, 15), (49, 995, 2),
-            (42, 994, -22), (45, 1030, -20), (26, 1018, 2));
+            (24, 1043, -1), (26, 1045, -18), (48, 1057, -7), (47, 1054, -18), (62, 1042, 0), (54, 1040, -18), (63, 1018, 13),
+            (57, 1002, 15), (49, 995, 2), (42, 994, -22), (45, 1030, -20), (26, 1018, 2));
         var articularProcess = Blend(3, Tube((20, 1036, -13, 7), (joint.Facet - joint.Facing * 3, 5)), joint.Knob());
         var roof = Canal.Stretch(0.18, 0.86).Grown(3.2).Scaled((1.55, 1, 1), about: (0, 0, 0));
         var bone = Blend(3, Blend(5, Mass(), firstBody, ala), articularProcess, roof, Crests(), TransverseRidges())
             .Carve(1.5, joint.Disc(), Canal.Scaled((1.5, 1, 1), about: (0, 0, 0)), Beyond(Apex, (0, -1, 0)))
-            .Carve(3, [.. AnteriorForamina.Zip(PosteriorForamina).Select((ends, i) => Foramen(ends.First, ends.Second, 6.6 - 0.75 * i))]);
+            .Carve(3, [.. AnteriorForamina.Select((front, i) => Foramen(front, PosteriorForamina[i], radius: 6.6 - 0.75 * i))]);
         return joint.CutSuperiorFacet(bone).Meeting(HipBone.Shape).Symmetric();
     }
 
@@ -61,21 +62,27 @@ internal static class Sacrum
     {
         Point[] spinousTubercles = [(0, 1033, -33), (0, 1014, -46), (0, 994, -59.5), (0, 978, -61.5)];
         var median = Tube([.. spinousTubercles.Select(Knot (p) => (p + (0, -1, 2), 2.4))]);
-        var intermediate = Tube((15, 1032, -24, 3), (13, 1015, -39, 2.6), (11, 997, -52, 2.6), (10.5, 976, -60, 3.4), (9.5, 956, -57.5, 3));
+        var intermediate = Tube((15, 1032, -24, 3), (13, 1015, -39, 2.6), (11, 997, -52, 2.6), (10.5, 976, -60, 3.4),
+            (9.5, 956, -57.5, 3));
         var lateral = Tube((35, 1032, -20, 3), (34, 1018, -33, 3.5), (35, 1002, -43, 3.3), (32, 985, -47, 2.8), (28, 970, -46, 2.2));
-        return Blend(2.5, [median, intermediate, lateral, .. spinousTubercles.Select(p => Ellipsoid(p, (5.5, 11, 9)).Turned(Axis.X, 30))]);
+        var knobs = spinousTubercles.Select(p => Ellipsoid(p, (5.5, 11, 9)).Turned(Axis.X, 30));
+        return Blend(2.5, [median, intermediate, lateral, .. knobs]);
     }
 
     /// <summary>The lines across the pelvic face where the bodies have fused.</summary>
-    private static Shape TransverseRidges() =>
-        Union(new Point[] { (0, 1011, -5), (0, 999, -27.5), (0, 984, -41.5), (0, 967, -46) }.Select(p => Tube((p, 2), (p + (11, 0, 0), 2))));
+    private static Shape TransverseRidges()
+    {
+        Point[] middles = [(0, 1011, -7), (0, 999, -27.5), (0, 984, -41.5), (0, 967, -46)];
+        return Union(middles.Select(p => Tube((p, 2), (p + (11, 0, 0), 2))));
+    }
 
     /// <summary>A tunnel from front to back that flares outward in front and opens into the canal on its way.</summary>
     private static Shape Foramen(Point front, Point back, double radius)
     {
         var (middle, onward) = (front.Toward(back, 0.6), (back - front).Unit);
         return Union(
-            Tube((front - onward * 7 + (4, 0, 0), radius * 1.35), (front, radius), (middle, radius * 0.75), (back + onward * 7, radius * 0.85)),
+            Tube((front - onward * 7 + (4, 0, 0), radius * 1.35), (front, radius), (middle, radius * 0.75),
+                (back + onward * 7, radius * 0.85)),
             Tube((middle, radius * 0.55), (Canal.Nearest(middle + (0, 5, 0)), radius * 0.55)));
     }
 }

@@ -8,8 +8,10 @@ internal static class Spine
     [
         new Part("C01 Atlas", AtlasAndAxis.Atlas.Shape, Tissue.Bone).Meshed(cell: 0.6),
         new Part("C02 Axis", AtlasAndAxis.Axis.Shape, Tissue.Bone).Meshed(cell: 0.6),
-        .. Vertebrae.All.Skip(2).Select(vertebra => new Part($"{vertebra.Level} Vertebra", vertebra.Shape, Tissue.Bone).Meshed(cell: 0.65)),
-        .. SpinalJoints.All.Select((joint, i) => new Part($"{Level(i + 1)} {Level(i + 2)} Intervertebral disk", Disc(joint), DiscTissue)),
+        .. Vertebrae.All.Skip(2).Select(vertebra =>
+            new Part($"{vertebra.Level} Vertebra", vertebra.Shape, Tissue.Bone).Meshed(cell: 0.65)),
+        .. SpinalJoints.All.Select((joint, i) =>
+            new Part($"{Level(i + 1)} {Level(i + 2)} Intervertebral disk", Disc(joint), DiscTissue)),
         new Part("Sacrum", Sacrum.Shape, Tissue.Bone),
         new Part("Coccyx", Sacrum.Coccyx, Tissue.Bone),
     ]);

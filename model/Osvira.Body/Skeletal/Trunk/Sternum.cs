@@ -23,11 +23,15 @@ internal static class Sternum
     private static Shape SculptManubrium()
     {
         var profile = Silhouette(Axis.X,
-            (65, 1468), (67, 1482), (79, 1482), (90, 1471), (100.5, 1456), (114.5, 1436), (110, 1425), (99, 1433), (87, 1447), (74, 1457));
+            (65, 1468), (67, 1482), (79, 1482), (90, 1471), (100.5, 1456), (114.5, 1436), (110, 1425), (99, 1433), (87, 1447),
+            (74, 1457));
         var face = Prism(Axis.Z, (-9, 1490), (12, 1486), (25, 1476), (29, 1460), (22, 1447), (17.5, 1437), (17, 1425), (-9, 1425));
         var jugularNotch = Tube((JugularNotch + (0, 13, -20), 12), (JugularNotch + (0, 10.5, 20), 12));
+        var clavicularNotch = Ellipsoid(ClavicularNotch + (5, 7, -9), (23, 24, 34));
         return Bowed(profile, setBack: 9).Within(7, face)
-            .Carve(3, jugularNotch, Ellipsoid(ClavicularNotch + (5, 7, -10), (23, 24, 34)))
+            .Within(6, Beyond((0, 1465, 64), (0, 0.1, 1)))
+            .Carve(3, jugularNotch, clavicularNotch)
+            .Articular(clavicularNotch.Grown(1.5))
             .Meeting(Clavicle.Shape);
     }
 
@@ -38,12 +42,12 @@ internal static class Sternum
     private static Shape SculptBody()
     {
         var profile = Silhouette(Axis.X,
-            (112, 1442), (115.5, 1424), (124, 1404), (131, 1376), (138.5, 1350), (141.5, 1326), (134, 1314), (125, 1323), (122, 1348),
+            (112, 1442), (115.5, 1424), (124, 1404), (130, 1376), (137.8, 1350), (141.5, 1326), (134, 1314), (125, 1323), (122, 1348),
             (113, 1378), (106, 1405), (99, 1432));
         // The border draws in between one costal notch and the next.
         var face = Silhouette(Axis.Z,
-            (-9, 1445), (15, 1445), (18, 1430), (16.5, 1417), (21, 1403), (19.5, 1390), (23.5, 1377), (21.5, 1364), (25, 1350), (22.5, 1334),
-            (13, 1318), (-9, 1317), (-20, 1380));
+            (-9, 1445), (15, 1445), (18, 1430), (16.5, 1417), (21, 1403), (19.5, 1390), (23.5, 1377), (21.5, 1364), (25, 1350),
+            (22.5, 1334), (13, 1318), (-9, 1317), (-20, 1380));
         // The four segments of the young bone leave a ridge where they fuse, between each pair of cartilages.
         var ridges = Enumerable.Range(3, 3).Select(CostalCartilages.Line).Select(cartilage =>
         {

@@ -12,5 +12,5 @@ internal static class ThoracicCage
         new Part("Xiphoid process", Sternum.Xiphoid, Tissue.Bone));
 
     private static Part RibPair(string name, int first, int last) =>
-        Pair(name, Ribs.Run(first, last), Tissue.Bone).Meshed(cell: 1, tolerance: 0.17);
+        Pair(name, Ribs.Run(first, last), Tissue.Bone).Meshed(cell: 0.8, tolerance: 0.14);
 }

@@ -7,8 +7,10 @@ internal sealed class ThoracicVertebra(int number, SpinalJoint above, SpinalJoin
     private const int Last = 12;
 
     protected override Point Hub => Above.Facet.Toward(Below.Facet, 0.36) + (0, 0, 1);
-    protected override Section PedicleRoot => (FromCentre(Width / 2 - 6, Height * 0.22, 2 - Depth / 2), 4 + number * 0.25, Height * 0.58);
+    protected override Section PedicleRoot =>
+        (FromCentre(Width / 2 - 6, Height * 0.19, 2 - Depth / 2), 4 + number * 0.25, Height * 0.62);
     protected override double Fillet => 3;
+    protected override double LaminaBow => Math.Clamp(0.12 * Tilt, -0.6, 2);
 
     /// <summary>The highest spines are stout, like that of the last cervical.</summary>
     protected override Shape SpinousProcess() => Blade(thickness: Math.Max(4.2, 8.5 - number));
@@ -17,10 +19,10 @@ internal sealed class ThoracicVertebra(int number, SpinalJoint above, SpinalJoin
     {
         var (tip, size) = (Arch.TransverseTip, number < Last - 1 ? 1 : 0.75);
         var transverse = Loft((0, 1, 0),
-            (Hub + (0, -1, -1), 16 * size, 9), (Hub.Toward(tip, 0.45), 11.5 * size, 8 * size), (Hub.Toward(tip, 0.8), 12.5 * size, 9.5 * size),
-            (Hub.Toward(tip, 0.96), 8.5 * size, 7 * size));
+            (Hub + (0, -1, -1), 16 * size, 9), (Hub.Toward(tip, 0.45), 11.5 * size, 8 * size),
+            (Hub.Toward(tip, 0.8), 12.5 * size, 9.5 * size), (Hub.Toward(tip, 0.94), 8.5 * size, 7 * size));
         var superior = Loft((1, 0, 0), (Hub, 9, 8), (Above.Facet - Above.Facing * 1.5, 9, 4.5));
-        var inferior = Loft((1, 0, 0), (Hub + (-1, -3, -2), 9, 6), (Below.Facet + Below.Facing * 2, 10, 5));
+        var inferior = Loft((1, 0, 0), (Hub + (-2, -3, -2), 8, 6), (Below.Facet + Below.Facing * 2, 8.5, 4.5));
         return [transverse, superior, inferior, Above.Knob(), Below.Knob()];
     }
 

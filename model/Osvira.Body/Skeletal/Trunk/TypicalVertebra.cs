@@ -26,6 +26,9 @@ internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJ
     /// <summary>The width of the fillets between the features.</summary>
     protected abstract double Fillet { get; }
 
+    /// <summary>How far the laminae bow backward, out of the straight line from the pedicle to the spine.</summary>
+    protected abstract double LaminaBow { get; }
+
     public Vertebra Vertebra()
     {
         var body = Endplate.Drum(Above.Below, Below.Above, swell: (float)(-0.075 * Height), -SpinalJoint.Dome, rounding: 1.3f);
@@ -33,9 +36,7 @@ internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJ
         var roof = Blend(1.8 * Fillet, Laminae(), SpinousProcess());
         var bone = Blend(Fillet, body, Blend(Fillet, [Pedicle(), roof, .. Processes()]));
         var jointed = Finished(Below.CutInferiorFacet(Above.CutSuperiorFacet(bone))).Symmetric();
-
-        var backOfDisc = Below.Middle.Centre + Below.Middle.Leaning((PedicleRoot.Centre.X + 2, 0.2 * Height, -Below.Middle.Depth / 2));
-        return new(level, Centre, Width, canal, Arch.SpinousTip, Arch.TransverseTip, backOfDisc.Toward(Below.Facet, 0.4), jointed);
+        return new(level, Centre, Width, canal, Arch.SpinousTip, Arch.TransverseTip, Below.Foramen, jointed);
     }
 
     /// <summary>A place to the left of, above and in front of the body's centre, as the body is tilted.</summary>
@@ -55,7 +56,8 @@ internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJ
     {
         var (root, breadth, height) = (PedicleRoot.Centre, PedicleRoot.Width, PedicleRoot.Depth);
         return Loft((1, 0, 0),
-            (root, breadth * 1.6, height * 1.25), (root.Toward(Hub, 0.55), breadth, height * 0.92), (Hub, breadth * 1.1, height * 1.1));
+            (root, breadth * 1.6, height * 1.25), (root.Toward(Hub, 0.55), breadth, height * 0.92),
+            (Hub, breadth * 1.1, height * 1.1));
     }
 
     /// <summary>A blade with a sharp upper edge and a thick lower one, which spreads into the laminae and ends in a tubercle.</summary>
@@ -66,23 +68,23 @@ internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJ
         Point under = (0, along.Z, -along.Y);
         Point At(double fraction, double down = 0) => root.Toward(tip, fraction) + under * (down * height);
         var blade = Loft((1, 0, 0),
-            (At(0), 4, height * 0.85), (At(0.3), 3.2, height * 1.05), (At(0.62), 3, height * 0.88), (At(0.86, -0.08), 3.6, height * 0.85),
-            (At(0.98), 3, height * 0.4));
+            (At(0), 4, height * 0.85), (At(0.3), 3.2, height * 1.05), (At(0.62), 3, height * 0.88),
+            (At(0.86, -0.08), 3.6, height * 0.85), (At(0.98), 3, height * 0.4));
         var lowerBorder = Loft((1, 0, 0),
-            (At(-0.04, 0.15), 12, height * 0.6), (At(0.3, 0.2), thickness * 1.6, height * 0.6), (At(0.62, 0.14), thickness, height * 0.55),
-            (At(0.86, 0.04), thickness * 1.1, height * 0.6), (At(0.96), thickness * 0.9, height * 0.4));
+            (At(-0.04, 0.15), 12, height * 0.6), (At(0.3, 0.2), thickness * 1.6, height * 0.6),
+            (At(0.62, 0.14), thickness, height * 0.55), (At(0.86, 0.04), thickness * 1.1, height * 0.6),
+            (At(0.96), thickness * 0.9, height * 0.4));
         return Blend(1.5, blade, lowerBorder);
     }
 
     private Shape Laminae()
     {
         var (apex, height) = (Arch.Apex, Arch.LaminaHeight);
-        // Where the column leans forward, the laminae trail behind like roof tiles.
-        var trail = 0.12 * Math.Min(Tilt, 16);
-        var side = Hub.Toward(Below.Facet, 0.35) + (0, 0, -1.3 - 0.6 * trail);
-        var between = apex.Toward(side, 0.5) + (0, -0.5, -0.3 - trail);
+        var side = Hub.Toward(Below.Facet, 0.35) + (0, 0, -1.3 - 0.6 * LaminaBow);
+        var between = apex.Toward(side, 0.5) + (0, -0.5, -0.3 - LaminaBow);
         var (lean, thickness) = (-1.3 * Tilt - 15, 4.6 + height * 0.09);
         return Stack(Axis.X,
-            (apex + (-1, 0, -1.5), thickness, height, lean), (between, thickness, height * 1.15, lean), (side, thickness + 1, height * 1.1, lean));
+            (apex + (-1, 0, -1.5), thickness, height, lean), (between, thickness, height * 1.15, lean),
+            (side, thickness + 1, height * 1.1, lean));
     }
 }

@@ -36,7 +36,8 @@ internal static class Vertebrae
     ];
 
     /// <summary>From the atlas down.</summary>
-    public static readonly Vertebra[] All = [AtlasAndAxis.Atlas, AtlasAndAxis.Axis, .. Arches.Select((arch, i) => Sculpt(arch, i).Vertebra())];
+    public static readonly Vertebra[] All =
+        [AtlasAndAxis.Atlas, AtlasAndAxis.Axis, .. Arches.Select((arch, i) => Sculpt(arch, i).Vertebra())];
 
     public static Vertebra Cervical(int number) => All[number - 1];
 
