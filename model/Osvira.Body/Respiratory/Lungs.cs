@@ -5,12 +5,13 @@ namespace Osvira.Body.Respiratory;
 /// <summary>Each lung is its half of the chest, less the dome of the diaphragm and what lies between the lungs.</summary>
 internal static class Lungs
 {
-    private const double Fissure = 0.7;
-    private const double LobeRounding = 4;
+    private const double Fissure = 0.2;
+    private const double LobeRounding = 5;
 
     /// <summary>The inside of the left half of the chest. Each outline runs from beside the sternum, round the ribs, to the spine.</summary>
     private static readonly Shape Hemithorax = Skin(
-        Contour(Axis.Y, 1505, (29, 31), (36, 29), (43, 23), (47, 14), (44, 6), (36, 2), (29, 5), (24, 12), (22, 20), (24, 27)),
+        Contour(Axis.Y, 1508, (31, 25), (35, 24), (39, 21), (41, 16), (39, 11), (35, 9), (31, 10), (28, 14), (27, 19), (28, 23)),
+        Contour(Axis.Y, 1501, (29, 36), (38, 33), (48, 26), (54, 14), (50, 3), (40, -3), (29, 1), (23, 10), (21, 20), (23, 31)),
         Contour(Axis.Y, 1485, (28, 50), (44, 46), (62, 33), (76, 11), (71, -9), (52, -20), (32, -14), (21, 0), (19, 20), (20, 40)),
         Contour(Axis.Y, 1460, (26, 72), (52, 63), (81, 42), (97, 9), (89, -18), (60, -32), (32, -26), (20, -6), (17, 22), (18, 54)),
         Contour(Axis.Y, 1435, (18, 93), (56, 78), (90, 51), (108, 12), (98, -22), (68, -40), (36, -33), (21, -8), (14, 26), (9, 70)),
@@ -23,10 +24,13 @@ internal static class Lungs
 
     /// <summary>The lower border, as seen from the side: it falls from the sixth rib in front to the tenth behind.</summary>
     private static readonly Shape AboveLowerBorder = Prism(Axis.X,
-        (-70, 1251), (0, 1253), (40, 1257), (70, 1267), (100, 1284), (122, 1297), (150, 1303), (150, 1530), (-70, 1530));
+        (-70, 1251), (0, 1253), (40, 1257), (70, 1267), (100, 1284), (122, 1297), (150, 1303), (150, 1530), (-70, 1530))
+        .Within(20, Beyond((32, 1258, 0), (0.8, 1, 0)));
+
+    private static readonly Shape Pleura = Hemithorax.Within(4, AboveLowerBorder);
 
     private static readonly Shape DomeOutline =
-        Silhouette(Axis.Y, (70, -32), (108, -8), (123, 48), (110, 100), (66, 127), (5, 136), (-25, 70), (8, 8), (36, -21));
+        Silhouette(Axis.Y, (70, -32), (108, -8), (122, 48), (107, 96), (64, 122), (5, 132), (-25, 70), (8, 8), (36, -21));
 
     /// <summary>The upper face of the diaphragm. The liver lifts it higher on the right.</summary>
     public static readonly Shape LeftDome = DomeOutline.Within(52, Beyond((50, 1321, 55), (-0.08, -1, -0.02)));
@@ -37,6 +41,7 @@ internal static class Lungs
 
     private static readonly Shape Mediastinum = Blend(9,
         Chambers.Bulk, Aorta.Arch, Aorta.Descending, PulmonaryVessels.Trunk,
+        Ellipsoid((42, 1320, 64), (74, 34, 72)),
         Tube((-18, 1300, 47, 13), Chambers.InferiorCavalOpening),
         Tube(Chambers.SuperiorCavalOpening, (-15, 1465, 48, 10.5), (-24, 1500, 51, 7)),
         Tube((22, 1462, 30, 7), (22, 1495, 42, 6)));
@@ -46,13 +51,11 @@ internal static class Lungs
             (0, 1386), (24, 1378), (43, 1364), (49, 1342), (42, 1322), (44, 1304), (40, 1280), (0, 1280), (-10, 1335))
         .Within(6, Beyond((0, 0, 50), (0, 0, 1)));
 
-    public static readonly Shape Left = Hemithorax
-        .Within(3, AboveLowerBorder)
+    public static readonly Shape Left = Pleura
         .Carve(6, Mediastinum.Grown(1.2), LeftHilum, CardiacNotch, Block((0, 1380, 20), (42, 320, 130), rounding: 10))
         .Carve(2, LeftDome);
 
-    public static readonly Shape Right = Hemithorax.Mirrored()
-        .Within(3, AboveLowerBorder)
+    public static readonly Shape Right = Pleura.Mirrored()
         .Carve(6, Mediastinum.Grown(1.2), RightHilum)
         .Carve(2, RightDome);
 
@@ -72,6 +75,6 @@ internal static class Lungs
     /// <summary>Faint lobules under the pleura, in blotches of darker and lighter pink.</summary>
     private static Shape Mottled(Shape lung, Shape hilum) => lung
         .Rippled(height: 0.22, wavelength: 9)
-        .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xc47f8a), 0.3 + 0.3 * Noise.At(p / 7) + 0.2 * Noise.At(p / 24)))
+        .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xc07c88), 0.4 + 0.4 * Noise.At(p / 7) + 0.2 * Noise.At(p / 24)))
         .Painted(Colour.Hex(0xecd0c0), hilum.Grown(1.5), feather: 4);
 }

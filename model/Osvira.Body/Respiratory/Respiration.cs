@@ -2,13 +2,13 @@ namespace Osvira.Body.Respiratory;
 
 internal static class Respiration
 {
-    private static readonly Material Lung = Tissue.Organ(0xe6a19e) with { Cell = 1.2, Tolerance = 0.09, Roughness = 0.45 };
+    private static readonly Material Lung = Tissue.Organ(0xeeaca6) with { Cell = 1.3, Tolerance = 0.085, Roughness = 0.45 };
     private static readonly Material Airway = Tissue.Organ(0xdba79c) with { Cell = 0.6, Tolerance = 0.13 };
     private static readonly Material Bronchus = Tissue.Organ(0xe4d3c6) with { Cell = 0.6, Tolerance = 0.2, NeighbourShade = 0.1 };
-    private static readonly Material RingCartilage = Tissue.Cartilage with { Cell = 0.45, Tolerance = 0.16 };
+    private static readonly Material RingCartilage = Tissue.Cartilage with { Cell = 0.45, Tolerance = 0.1 };
     private static readonly Material Cartilage = Tissue.Cartilage with { Cell = 0.3, Tolerance = 0.06 };
     private static readonly Material Ligament = Tissue.Ligament with { Cell = 0.3, Tolerance = 0.08 };
-    private static readonly Material Gland = Tissue.Organ(0xb5565a) with { Cell = 0.5, Tolerance = 0.08 };
+    private static readonly Material Gland = Tissue.Organ(0xb0605c) with { Cell = 0.5, Tolerance = 0.08 };
 
     public static readonly (string Path, Func<Group> Sculpt)[] Files =
     [
@@ -23,7 +23,7 @@ internal static class Respiration
             new Part("hyoid", Hyoid.Shape, Tissue.Bone).Meshed(cell: 0.4, tolerance: 0.06),
             new Part("thyroid cartilage", ThyroidCartilage.Shape, Cartilage),
             new Part("cricoid cartilage", Larynx.Cricoid, Cartilage),
-            new Part("epiglottis", Larynx.Epiglottis, Cartilage with { Colour = Colour.Hex(0xe3d3b4) }),
+            new Part("epiglottis", Larynx.Epiglottis, Cartilage with { Colour = Colour.Hex(0xcfd8cc) }),
             Pair("arytenoid cartilage", Larynx.Arytenoid, Cartilage),
             Pair("corniculate cartilage", Larynx.Corniculate, Cartilage).Meshed(cell: 0.2, tolerance: 0.03),
             Pair("vocal ligament", Larynx.VocalLigament, Ligament),

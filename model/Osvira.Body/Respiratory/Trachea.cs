@@ -8,7 +8,7 @@ internal static class Trachea
 
     private const double WallThickness = 1.5;
 
-    private static readonly Point Top = (0, 1538.5, 40.8);
+    private static readonly Point Top = (0, 1539.5, 40.8);
     private static readonly Point Fork = (0, 1447, 18.5);
 
     public static readonly Tube LeftBronchus = Tube((Fork, 7.2), (15, 1430, 15, 7), (29, 1413.5, 11.5, 6.6), (42, 1402, 9.5, 6.2));
@@ -19,22 +19,22 @@ internal static class Trachea
     private static readonly Shape Windpipe = Loft((1, 0, 0),
         (0, 1546, 41.5, 19, 14), (0, 1523, 38, 19.5, 14.5), (0, 1495, 31.7, 20, 15), (0, 1467, 24, 20, 15), (Fork + (0, 2, 0.5), 20, 15));
 
-    public static readonly Shape Outer = Blend(2, Windpipe, LeftBronchus, RightBronchus).Within(0.5, Beyond(Top, (0, -1, 0)));
+    private static readonly Shape Airway = Blend(2, Windpipe, LeftBronchus, RightBronchus);
 
-    private static readonly Shape Lumen = Blend(2, Windpipe, LeftBronchus, RightBronchus).Grown(-WallThickness);
+    public static readonly Shape Outer = Airway.Within(0.5, Beyond(Top, (0, -1, 0)));
 
     private static readonly Shape LeftSide = Beyond(Fork + (4, -3, 0), (0.75, -0.66, 0));
     private static readonly Shape RightSide = Beyond(Fork + (-3, -2, 0), (-0.7, -0.7, 0));
     private static readonly Shape LeftTerritory = LeftSide.Within(0, Beyond(Fork, (1, 0, 0)));
     private static readonly Shape RightTerritory = RightSide.Within(0, Beyond(Fork, (-1, 0, 0)));
 
-    private static readonly Shape Hollow = Outer.Carve(0.5, Lumen);
+    private static readonly Shape Hollow = Outer.Carve(0.5, Airway.Grown(-WallThickness));
 
     public static readonly Shape Wall = Hollow.Carve(0.3, LeftSide, RightSide);
     public static readonly Shape LeftBronchusWall = Hollow.Within(0.3, LeftTerritory.Grown(0.2));
     public static readonly Shape RightBronchusWall = Hollow.Within(0.3, RightTerritory.Grown(0.2));
 
-    public static readonly Shape Cartilages = Hoops(Windpipe, Top - (0, 3.2, 0), Fork + (0, 4, 1.5), count: 17);
+    public static readonly Shape Cartilages = Hoops(Windpipe, Top - (0, 4.2, 0), Fork + (0, 4, 1.5), count: 17);
     public static readonly Shape LeftRings = Hoops(LeftBronchus, LeftBronchus.At(0.16).At, LeftBronchus.At(0.96).At, count: 10);
     public static readonly Shape RightRings = Hoops(RightBronchus, RightBronchus.At(0.4).At, RightBronchus.End, count: 4);
 

@@ -22,9 +22,5 @@ internal static class Aorta
 
     public static readonly Shape Lumen = Outer.Grown(-Wall).Within(8, Sphere(Orifice.Aortic.Centre, 45));
 
-    private static readonly Shape BelowIsthmus = Beyond(Isthmus.At, (0, -1, -0.1));
-
-    public static readonly Shape ArchWall = Outer.Within(0.6, Orifice.Aortic.Past(-6)).Carve(0.3, Lumen, BelowIsthmus.Within(0, Sphere(Isthmus.At, 20)));
-
-    public static readonly Shape DescendingWall = Descending.Within(0.3, BelowIsthmus.Grown(0.3));
+    public static readonly Shape ArchWall = Outer.Within(0.6, Orifice.Aortic.Past(-6)).Carve(0.6, Lumen);
 }

@@ -4,7 +4,7 @@ namespace Osvira.Body.Circulatory;
 internal static class Chambers
 {
     private const double AtrialWall = 2.6;
-    private const double RightVentricularWall = 4;
+    private const double RightVentricularWall = 3.8;
     private const double LeftVentricularWall = 9;
 
     /// <summary>The mouths of the venae cavae, with their radii.</summary>
@@ -12,11 +12,11 @@ internal static class Chambers
     public static readonly Knot InferiorCavalOpening = (-18, 1328, 47, 13);
 
     /// <summary>An egg, flattened along the septum and drawn out into the apex.</summary>
-    private static readonly Shape LeftVentricleBody = Blend(7,
-        Blend(6, Ellipsoid((0, 0, 0), (70, 92, 75)).Placed((43, 1355, 56), y: (0.5, -0.15, 0.85), z: (0, 1, 0)),
-                Ellipsoid((45, 1375, 55), (50, 34, 54)))
-            .Within(12, Beyond((30, 1355, 72), (0.68, 0, -0.73))),
-        Tube((60, 1347, 73, 18), (68, 1339, 85, 13.5), (73, 1332, 92, 10)))
+    private static readonly Shape LeftVentricleBody = Blend(5,
+            Ellipsoid((0, 0, 0), (68, 92, 73)).Placed((43, 1355, 55), y: (0.5, -0.15, 0.85), z: (0, 1, 0)),
+            Ellipsoid((45, 1375, 55), (50, 34, 54)),
+            Tube((51, 1352, 65, 28), (62, 1343, 80, 20), (73, 1333, 92, 10)))
+        .Within(12, Beyond((30, 1355, 71), (0.68, 0, -0.73)))
         .Within(8, Orifice.Mitral.Past(-9));
 
     public static readonly Shape LeftVentricleOuter =
@@ -33,7 +33,7 @@ internal static class Chambers
     public static readonly Shape Ventricles = Blend(2, LeftVentricleOuter, RightVentricleOuter);
 
     private static readonly Shape RightAtriumBody = Blend(7,
-        Ellipsoid((-16, 1374, 52), (40, 72, 58)),
+        Ellipsoid((-16, 1374, 52), (42, 74, 60)),
         Ellipsoid((-20, 1372, 70), (26, 52, 44)),
         Orifice.Tricuspid.Passage(reach: 12).Grown(AtrialWall),
         Tube(SuperiorCavalOpening, (-16, 1405, 48, 12.5)),
@@ -41,8 +41,8 @@ internal static class Chambers
 
     /// <summary>The ear that laps over the root of the aorta.</summary>
     private static readonly Shape RightAuricle = Auricle(
-        Tube((-19, 1388, 68, 12), (-12, 1398, 78, 9.5), (-3, 1404, 83, 6.5), (4, 1408, 82, 3.5)),
-        Tube((-22, 1374, 78, 9), (-15, 1386, 87, 7), (-6, 1397, 89, 4.5)));
+        Tube((-19, 1388, 68, 12), (-12, 1398, 78, 9.5), (-3, 1403, 81, 7.5), (3, 1406, 81, 5)),
+        Tube((-21, 1372, 80, 9), (-13, 1385, 88, 7), (-4, 1397, 89, 5)));
 
     private static readonly Shape RightAtriumOuter = Blend(4, RightAtriumBody, RightAuricle).Within(1, Block(
         SuperiorCavalOpening.At.Toward(InferiorCavalOpening.At, 0.5), (90, SuperiorCavalOpening.At.Y - InferiorCavalOpening.At.Y, 130)));
@@ -74,20 +74,18 @@ internal static class Chambers
     public static readonly Shape Bulk = Blend(4, LeftVentricleBody, RightVentricleOuter, RightAtriumBody, LeftAtriumBody,
         Tube((44, 1402, 45, 12), (53, 1399, 70, 10)), Sphere((-10, 1396, 79), 13));
 
-    private static readonly Shape LeftBlood = Blend(4,
+    public static readonly Shape LeftBlood = Blend(4,
         Trabeculated(LeftVentricleBody.Grown(-LeftVentricularWall)),
         Tube((36, 1370, 51, 13), (Orifice.Aortic.Downstream(-6), 11), (Orifice.Aortic.Downstream(4), 11.5)),
         Orifice.Mitral.Passage(reach: 12),
         LeftAtriumBody.Grown(-AtrialWall).Carve(3, LeftVentricleOuter.Grown(1), RightAtriumBody.Grown(1), Aorta.Descending.Grown(AtrialWall)),
         Tube((26, 1394, 28, 5), (44, 1403, 45, 4.5), (51, 1405, 59, 3.5)));
 
-    private static readonly Shape RightBlood = Blend(3,
-        Trabeculated(RightVentricleOuter.Grown(-RightVentricularWall).Carve(4, LeftVentricleOuter.Grown(1))),
+    public static readonly Shape RightBlood = Blend(3,
+        Trabeculated(RightVentricleOuter.Grown(-RightVentricularWall).Carve(3, LeftVentricleOuter.Grown(-0.6))),
         Tube((26, 1386, 82, 14), (Orifice.Pulmonary.Downstream(6), 13.8)),
         Orifice.Tricuspid.Passage(reach: 12),
         Blend(3, RightAtriumBody.Grown(-AtrialWall), RightAuricle.Grown(-AtrialWall - 1)).Carve(3, Ventricles.Grown(1), Aorta.Outer.Grown(2)));
-
-    public static readonly Shape Blood = Union(LeftBlood, RightBlood);
 
     public static readonly Shape LeftVentricle = Ventricles.Within(0.5, LeftVentricleOuter.Grown(0.6))
         .Carve(1, LeftBlood, RightBlood, Aorta.Outer.Within(0, Orifice.Aortic.Past(-5)));

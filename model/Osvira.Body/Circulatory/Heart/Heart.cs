@@ -2,10 +2,10 @@ namespace Osvira.Body.Circulatory;
 
 internal static class Heart
 {
-    private static readonly Colour Fat = Colour.Hex(0xe9c878);
+    private static readonly Colour Fat = Colour.Hex(0xf4c888);
     private static readonly Colour Endocardium = Colour.Hex(0xd98f88);
 
-    private static readonly Material Ventricle = Tissue.Organ(0xa84a45) with { Tolerance = 0.08, Cell = 0.8 };
+    private static readonly Material Ventricle = Tissue.Organ(0xa84a45) with { Tolerance = 0.08, Cell = 0.9 };
     private static readonly Material Atrium = Tissue.Organ(0xa85558) with { Cell = 0.7, Tolerance = 0.09 };
     private static readonly Material Cusp = Tissue.Organ(0xf1e2cf) with { Cell = 0.45, Tolerance = 0.14, NeighbourShade = 0.1 };
     private static readonly Material GreatArtery = Tissue.Artery with { Cell = 0.7, Tolerance = 0.1 };
@@ -20,7 +20,7 @@ internal static class Heart
         new("aortic valve", Valves.Aortic, Cusp),
         new("coronary artery L", CoronaryArteries.Left, Coronary),
         new("coronary artery R", CoronaryArteries.Right, Coronary),
-        new("descending aorta", Aorta.DescendingWall, GreatArtery),
+        new("descending aorta", Aorta.Descending, GreatArtery),
         new("left atrium", Myocardium(Chambers.LeftAtrium), Atrium),
         new("left ventricle", Myocardium(Chambers.LeftVentricle), Ventricle),
         new("mitral valve", Valves.Mitral, Cusp),
@@ -29,8 +29,8 @@ internal static class Heart
         new("pulmonary artery R", PulmonaryVessels.RightArtery, PulmonaryArtery),
         new("pulmonary trunk", PulmonaryVessels.TrunkWall, PulmonaryArtery),
         new("pulmonary valve", Valves.Pulmonary, Cusp),
-        new("pulmonary veins L", PulmonaryVessels.LeftVeins, Tissue.Artery),
-        new("pulmonary veins R", PulmonaryVessels.RightVeins, Tissue.Artery),
+        new("pulmonary veins L", PulmonaryVessels.LeftVeins, GreatArtery),
+        new("pulmonary veins R", PulmonaryVessels.RightVeins, GreatArtery),
         new("right atrium", Myocardium(Chambers.RightAtrium), Atrium),
         new("right ventricle", Myocardium(Chambers.RightVentricle), Ventricle),
         new("tricuspid valve", Valves.Tricuspid, Cusp),
@@ -39,5 +39,5 @@ internal static class Heart
     /// <summary>A chamber's wall, with ragged fat along the grooves and a pale lining.</summary>
     private static Shape Myocardium(Shape wall) => wall
         .Painted(Fat, CoronaryArteries.Sulci.Grown(2.6).Rippled(height: 1.6, wavelength: 7), feather: 3.5)
-        .Painted(Endocardium, Chambers.Blood.Grown(1), feather: 1.5);
+        .Painted(Endocardium, Union(Chambers.LeftBlood, Chambers.RightBlood).Grown(1), feather: 1.5);
 }

@@ -4,26 +4,27 @@ internal static class Valves
 {
     private const double CuspThickness = 1;
     private const double ChordRadius = 0.5;
+    private const double Footing = 1.8;
 
     private static readonly Tube LeftAnterolateral = Tube((75, 1346, 73, 9), (68, 1351, 62, 5.6), (59, 1358, 50, 2.6));
     private static readonly Tube LeftPosteromedial = Tube((62, 1329, 66, 9), (55, 1338, 57, 5.4), (47, 1348, 47, 2.6));
     private static readonly Tube RightAnterior = Tube((36, 1337, 103, 10), (27, 1343, 95, 4.8), (19, 1349, 88, 2.4));
     private static readonly Tube RightPosterior = Tube((30, 1322, 82, 9), (20, 1330, 80, 4.4), (11, 1337, 77, 2.3));
-    private static readonly Tube RightSeptal = Tube((31, 1370, 68, 8), (24, 1371, 71, 3.6), (17, 1372, 72, 2.1));
+    private static readonly Tube RightSeptal = Tube((30, 1370, 70, 8), (23, 1371, 74, 3.8), (16, 1372, 75, 2.1));
 
     /// <summary>Carries the conducting bundle from the septum to the anterior papillary muscle.</summary>
     private static readonly Tube ModeratorBand = Tube((45, 1347, 84, 3.2), (39, 1343, 91, 2.2), (RightAnterior.At(0.2).At, 3));
 
     /// <summary>Their feet end in the thickness of the wall.</summary>
-    public static readonly Shape PapillaryMuscles =
-        Blend(2, LeftAnterolateral, LeftPosteromedial, RightAnterior, RightPosterior, RightSeptal, ModeratorBand)
-            .Within(1.5, Chambers.Blood.Grown(1.8));
+    public static readonly Shape PapillaryMuscles = Union(
+        Union(LeftAnterolateral, LeftPosteromedial).Within(1.5, Chambers.LeftBlood.Grown(Footing)),
+        Blend(2, RightAnterior, RightPosterior, RightSeptal, ModeratorBand).Within(1.5, Chambers.RightBlood.Grown(Footing)));
 
     public static readonly Shape Mitral = Atrioventricular(Orifice.Mitral, [LeftAnterolateral, LeftPosteromedial],
         (From: -25, To: 125, Length: 16), (From: 125, To: 335, Length: 12));
 
     public static readonly Shape Tricuspid = Atrioventricular(Orifice.Tricuspid, [RightAnterior, RightPosterior, RightSeptal],
-        (From: -10, To: 125, Length: 16), (From: 125, To: 235, Length: 13), (From: 235, To: 350, Length: 12));
+        (From: -10, To: 125, Length: 14), (From: 125, To: 235, Length: 12), (From: 235, To: 350, Length: 11));
 
     public static readonly Shape Aortic = Semilunar(Orifice.Aortic);
     public static readonly Shape Pulmonary = Semilunar(Orifice.Pulmonary);
@@ -60,8 +61,8 @@ internal static class Valves
         Knot[] Fibre(double angle, double length) =>
         [
             (orifice.At(angle, 1, 0), CuspThickness),
-            (orifice.At(angle, 1 - 0.018 * length, 0.4 * length), CuspThickness),
-            (orifice.At(angle, 1 - 0.026 * length, length), CuspThickness),
+            (orifice.At(angle, 1 - 0.015 * length, 0.4 * length), CuspThickness),
+            (orifice.At(angle, 1 - 0.022 * length, length), CuspThickness),
         ];
 
         Tube Chord(Point edge) => Tube((edge, ChordRadius), (muscles.Select(muscle => muscle.End).MinBy(edge.DistanceTo), ChordRadius));
