@@ -12,9 +12,11 @@ internal static class BronchialTree
     /// <summary>Each side branch leaves its parent this much further round than the last, so that they fill the space.</summary>
     private const float GoldenAngle = 2.4f;
 
-    private static readonly Tube LeftUpper = Tube((Trachea.LeftBronchus.End, 5.6), (57, 1406, 14, 5.3), (66, 1415, 16, 5), (67, 1425, 17, 4.6));
+    private static readonly Tube LeftUpper =
+        Tube((Trachea.LeftBronchus.End, 5.6), (57, 1406, 14, 5.3), (66, 1415, 16, 5), (67, 1425, 17, 4.6));
     private static readonly Tube Lingular = Tube((LeftUpper.At(0.55).At, 4), (74, 1403, 24, 3.8), (83, 1394, 31, 3.4));
-    private static readonly Tube LeftLower = Tube((Trachea.LeftBronchus.End, 5.8), (57, 1391, 9.5, 5.3), (67, 1380, 11, 4.8), (74, 1366, 13, 4.3));
+    private static readonly Tube LeftLower =
+        Tube((Trachea.LeftBronchus.End, 5.8), (57, 1391, 9.5, 5.3), (67, 1380, 11, 4.8), (74, 1366, 13, 4.3));
 
     private static readonly Tube RightUpper = Tube((-12, 1431, 14, 5.4), (-22, 1432, 14, 5), (-32, 1434, 14, 4.6));
     private static readonly Tube RightLower = Tube(
@@ -37,7 +39,7 @@ internal static class BronchialTree
         [LeftLower.End, (90, 1354, 27), (100, 1338, 48), (106, 1321, 72)], // anterior basal
         [LeftLower.End, (88, 1344, 10), (104, 1322, 2), (117, 1298, -2)], // lateral basal
         [LeftLower.End, (82, 1340, 4), (86, 1314, -15), (89, 1282, -34)], // lateral basal, hind branch
-        [LeftLower.At(0.8).At, (58, 1356, -21), (55, 1326, -34), (60, 1278, -38)], // posterior basal
+        [LeftLower.End, (62, 1350, -14), (55, 1326, -34), (60, 1278, -38)], // posterior basal
     ]);
 
     public static readonly Shape RightSegmental = Segments(Lungs.Right,
@@ -52,7 +54,7 @@ internal static class BronchialTree
         [RightMiddle.End, (-52, 1368, 56), (-57, 1356, 80), (-66, 1350, 104)], // medial
         [RightLower.At(0.36).At, (-52, 1388, -12), (-60, 1391, -29), (-66, 1410, -37)], // superior
         [RightLower.At(0.4).At, (-60, 1380, -12), (-82, 1377, -28), (-99, 1370, -28)], // superior, lateral branch
-        [RightLower.At(0.46).At, (-37, 1366, 8), (-35, 1350, 7), (-30, 1334, 5)], // medial basal
+        [RightLower.At(0.46).At, (-45, 1362, 9), (-39, 1349, 8), (-30, 1334, 5)], // medial basal
         [RightLower.At(0.66).At, (-72, 1354, 18), (-95, 1346, 27), (-116, 1329, 26)], // anterior basal
         [RightLower.At(0.72).At, (-77, 1342, -5), (-97, 1318, -12), (-110, 1292, -16)], // lateral basal
         [RightLower.End, (-60, 1315, -30), (-66, 1295, -37), (-70, 1272, -39)], // posterior basal

@@ -1,4 +1,5 @@
 using Osvira.Body.Circulatory;
+using Osvira.Body.Skeletal;
 
 namespace Osvira.Body.Respiratory;
 
@@ -8,10 +9,13 @@ internal static class Lungs
     private const double Fissure = 0.2;
     private const double LobeRounding = 5;
 
+    /// <summary>The top of the pleural cavity, in the root of the neck.</summary>
+    private static readonly Point Cupola = (33, 1511, 18);
+
     /// <summary>The inside of the left half of the chest. Each outline runs from beside the sternum, round the ribs, to the spine.</summary>
     private static readonly Shape Hemithorax = Skin(
-        Contour(Axis.Y, 1508, (31, 25), (35, 24), (39, 21), (41, 16), (39, 11), (35, 9), (31, 10), (28, 14), (27, 19), (28, 23)),
-        Contour(Axis.Y, 1501, (29, 36), (38, 33), (48, 26), (54, 14), (50, 3), (40, -3), (29, 1), (23, 10), (21, 20), (23, 31)),
+        Contour(Axis.Y, 1516, (29, 26), (33, 25), (37, 22), (39, 17), (37, 12), (33, 10), (29, 11), (26, 15), (25, 19), (26, 24)),
+        Contour(Axis.Y, 1501, (29, 38), (39, 35), (49, 27), (56, 14), (52, 2), (41, -5), (29, 0), (23, 9), (21, 20), (22, 32)),
         Contour(Axis.Y, 1485, (28, 50), (44, 46), (62, 33), (76, 11), (71, -9), (52, -20), (32, -14), (21, 0), (19, 20), (20, 40)),
         Contour(Axis.Y, 1460, (26, 72), (52, 63), (81, 42), (97, 9), (89, -18), (60, -32), (32, -26), (20, -6), (17, 22), (18, 54)),
         Contour(Axis.Y, 1435, (18, 93), (56, 78), (90, 51), (108, 12), (98, -22), (68, -40), (36, -33), (21, -8), (14, 26), (9, 70)),
@@ -27,7 +31,10 @@ internal static class Lungs
         (-70, 1251), (0, 1253), (40, 1257), (70, 1267), (100, 1284), (122, 1297), (150, 1303), (150, 1530), (-70, 1530))
         .Within(20, Beyond((32, 1258, 0), (0.8, 1, 0)));
 
-    private static readonly Shape Pleura = Hemithorax.Within(4, AboveLowerBorder);
+    private static readonly Shape Pleura = Hemithorax
+        .Within(14, Beyond(Cupola, (0, -1, 0)))
+        .Within(2, ChestWall.Cavity.Grown(-0.3))
+        .Within(4, AboveLowerBorder);
 
     private static readonly Shape DomeOutline =
         Silhouette(Axis.Y, (70, -32), (108, -8), (122, 48), (107, 96), (64, 122), (5, 132), (-25, 70), (8, 8), (36, -21));
@@ -36,14 +43,17 @@ internal static class Lungs
     public static readonly Shape LeftDome = DomeOutline.Within(52, Beyond((50, 1321, 55), (-0.08, -1, -0.02)));
     public static readonly Shape RightDome = DomeOutline.Mirrored().Within(68, Beyond((-60, 1342, 55), (0, -1, 0)));
 
-    private static readonly Shape LeftHilum = Ellipsoid((38, 1410, 14), (24, 56, 38));
-    private static readonly Shape RightHilum = Ellipsoid((-22, 1412, 17), (24, 56, 36));
+    private static readonly Shape LeftHilum = Ellipsoid((39, 1410, 14), (24, 66, 42));
+    private static readonly Shape RightHilum = Ellipsoid((-20, 1410, 17), (26, 64, 38));
 
-    private static readonly Shape Mediastinum = Blend(9,
+    private static readonly Shape Mediastinum = Blend(12,
         Chambers.Bulk, Aorta.Arch, Aorta.Descending, PulmonaryVessels.Trunk,
-        Ellipsoid((42, 1320, 64), (74, 34, 72)),
+        // The window under the arch, and the floor of the pericardium.
+        Ellipsoid((22, 1424, 32), (38, 70, 90)),
+        Ellipsoid((38, 1322, 56), (78, 36, 88)),
         Tube((-18, 1300, 47, 13), Chambers.InferiorCavalOpening),
         Tube(Chambers.SuperiorCavalOpening, (-15, 1465, 48, 10.5), (-24, 1500, 51, 7)),
+        // The left subclavian artery.
         Tube((22, 1462, 30, 7), (22, 1495, 42, 6)));
 
     /// <summary>Leaves the heart bare behind the sternum; the lingula curls in below it.</summary>
@@ -52,12 +62,12 @@ internal static class Lungs
         .Within(6, Beyond((0, 0, 50), (0, 0, 1)));
 
     public static readonly Shape Left = Pleura
-        .Carve(6, Mediastinum.Grown(1.2), LeftHilum, CardiacNotch, Block((0, 1380, 20), (42, 320, 130), rounding: 10))
-        .Carve(2, LeftDome);
+        .Carve(6, Mediastinum.Grown(0.6), LeftHilum, CardiacNotch, Block((0, 1380, 20), (42, 320, 130), rounding: 10))
+        .Carve(3.5, LeftDome);
 
     public static readonly Shape Right = Pleura.Mirrored()
-        .Carve(6, Mediastinum.Grown(1.2), RightHilum)
-        .Carve(2, RightDome);
+        .Carve(6, Mediastinum.Grown(0.6), RightHilum)
+        .Carve(3.5, RightDome);
 
     /// <summary>The oblique fissure, from high at the back to the lower border in front.</summary>
     private static readonly Shape BelowObliqueFissure = Prism(Axis.X,

@@ -6,15 +6,16 @@ internal static class Trachea
     /// <summary>How far the hoops stand out from the wall.</summary>
     public const double RingRelief = 0.9;
 
-    private const double WallThickness = 1.5;
+    private const double WallThickness = 1.3;
 
     private static readonly Point Top = (0, 1539.5, 40.8);
     private static readonly Point Fork = (0, 1447, 18.5);
 
-    public static readonly Tube LeftBronchus = Tube((Fork, 7.2), (15, 1430, 15, 7), (29, 1413.5, 11.5, 6.6), (42, 1402, 9.5, 6.2));
+    public static readonly Tube LeftBronchus =
+        Tube((Fork, 7.5), (15, 1430, 15, 7.7), (29, 1413.5, 11, 7.4), (41, 1402.5, 9.5, 6.7));
 
     /// <summary>Shorter, wider and steeper than the left.</summary>
-    public static readonly Tube RightBronchus = Tube((Fork, 7.4), (-8, 1438, 15.5, 7.6), (-14, 1428, 13.5, 7.2));
+    public static readonly Tube RightBronchus = Tube((Fork, 7.7), (-7.5, 1438, 15.5, 8.2), (-13, 1429, 13.5, 7.7));
 
     private static readonly Shape Windpipe = Loft((1, 0, 0),
         (0, 1546, 41.5, 19, 14), (0, 1523, 38, 19.5, 14.5), (0, 1495, 31.7, 20, 15), (0, 1467, 24, 20, 15), (Fork + (0, 2, 0.5), 20, 15));
@@ -24,7 +25,7 @@ internal static class Trachea
     public static readonly Shape Outer = Airway.Within(0.5, Beyond(Top, (0, -1, 0)));
 
     private static readonly Shape LeftSide = Beyond(Fork + (4, -3, 0), (0.75, -0.66, 0));
-    private static readonly Shape RightSide = Beyond(Fork + (-3, -2, 0), (-0.7, -0.7, 0));
+    private static readonly Shape RightSide = Beyond(Fork + (-2, 0, 0), (-0.7, -0.7, 0));
     private static readonly Shape LeftTerritory = LeftSide.Within(0, Beyond(Fork, (1, 0, 0)));
     private static readonly Shape RightTerritory = RightSide.Within(0, Beyond(Fork, (-1, 0, 0)));
 

@@ -1,6 +1,6 @@
 namespace Osvira.Body.Circulatory;
 
-/// <summary>The four chambers: first their outer forms, then the blood that fills them, and the walls as the one without the other.</summary>
+/// <summary>The four chambers: their outer forms, the blood that fills them, and the walls between the two.</summary>
 internal static class Chambers
 {
     private const double AtrialWall = 2.6;
@@ -72,7 +72,7 @@ internal static class Chambers
 
     /// <summary>The heart's bulk without its finer features.</summary>
     public static readonly Shape Bulk = Blend(4, LeftVentricleBody, RightVentricleOuter, RightAtriumBody, LeftAtriumBody,
-        Tube((44, 1402, 45, 12), (53, 1399, 70, 10)), Sphere((-10, 1396, 79), 13));
+        Tube((44, 1402, 45, 12), (53, 1399, 70, 10)), Tube((-17, 1374, 76, 13), (-7, 1398, 79, 12)));
 
     public static readonly Shape LeftBlood = Blend(4,
         Trabeculated(LeftVentricleBody.Grown(-LeftVentricularWall)),
@@ -90,7 +90,8 @@ internal static class Chambers
     public static readonly Shape LeftVentricle = Ventricles.Within(0.5, LeftVentricleOuter.Grown(0.6))
         .Carve(1, LeftBlood, RightBlood, Aorta.Outer.Within(0, Orifice.Aortic.Past(-5)));
 
-    public static readonly Shape RightVentricle = Ventricles.Carve(0.5, LeftVentricleOuter.Grown(0.7), Aorta.Outer).Carve(1, RightBlood);
+    public static readonly Shape RightVentricle =
+        Ventricles.Carve(0.5, LeftVentricleOuter.Grown(0.7), Aorta.Outer).Carve(1, RightBlood);
 
     public static readonly Shape RightAtrium = RightAtriumOuter.Carve(2, Ventricles, Aorta.Outer).Carve(1, RightBlood);
 

@@ -5,13 +5,14 @@ internal static class Heart
     private static readonly Colour Fat = Colour.Hex(0xf4c888);
     private static readonly Colour Endocardium = Colour.Hex(0xd98f88);
 
-    private static readonly Material Ventricle = Tissue.Organ(0xa84a45) with { Tolerance = 0.08, Cell = 0.9 };
+    private static readonly Material Ventricle = Tissue.Organ(0xb04c47) with { Tolerance = 0.08, Cell = 0.9 };
     private static readonly Material Atrium = Tissue.Organ(0xa85558) with { Cell = 0.7, Tolerance = 0.09 };
     private static readonly Material Cusp = Tissue.Organ(0xf1e2cf) with { Cell = 0.45, Tolerance = 0.14, NeighbourShade = 0.1 };
     private static readonly Material GreatArtery = Tissue.Artery with { Cell = 0.7, Tolerance = 0.1 };
-    private static readonly Material Coronary = Tissue.Artery with { Colour = Colour.Hex(0xe62e28), Cell = 0.5, Tolerance = 0.11 };
+    private static readonly Material Coronary =
+        Tissue.Artery with { Colour = Colour.Hex(0xe62e28), Cell = 0.5, Tolerance = 0.11 };
 
-    /// <summary>The pulmonary arteries carry spent blood, so they wear the veins' colour, and the pulmonary veins the arteries'.</summary>
+    /// <summary>The pulmonary vessels swap colours, because their arteries carry the spent blood.</summary>
     private static readonly Material PulmonaryArtery = GreatArtery with { Colour = Tissue.Vein.Colour };
 
     public static readonly Part[] Parts =
@@ -29,12 +30,15 @@ internal static class Heart
         new("pulmonary artery R", PulmonaryVessels.RightArtery, PulmonaryArtery),
         new("pulmonary trunk", PulmonaryVessels.TrunkWall, PulmonaryArtery),
         new("pulmonary valve", Valves.Pulmonary, Cusp),
-        new("pulmonary veins L", PulmonaryVessels.LeftVeins, GreatArtery),
-        new("pulmonary veins R", PulmonaryVessels.RightVeins, GreatArtery),
+        new("pulmonary veins L", IntoAtrium(PulmonaryVessels.LeftVeins), GreatArtery),
+        new("pulmonary veins R", IntoAtrium(PulmonaryVessels.RightVeins), GreatArtery),
         new("right atrium", Myocardium(Chambers.RightAtrium), Atrium),
         new("right ventricle", Myocardium(Chambers.RightVentricle), Ventricle),
         new("tricuspid valve", Valves.Tricuspid, Cusp),
     ];
+
+    /// <summary>Veins whose mouths stand just proud of the left atrium's lining.</summary>
+    private static Shape IntoAtrium(Shape veins) => veins.Carve(1, Chambers.LeftBlood.Grown(-0.7));
 
     /// <summary>A chamber's wall, with ragged fat along the grooves and a pale lining.</summary>
     private static Shape Myocardium(Shape wall) => wall

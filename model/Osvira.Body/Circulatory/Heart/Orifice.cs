@@ -26,5 +26,6 @@ internal sealed record Orifice(Point Centre, Point Flow, Point Zero, double Radi
     public Shape Past(double downstream) => Beyond(Downstream(downstream), Flow);
 
     /// <summary>The passage through the ring, which reaches some way to either side.</summary>
-    public Shape Passage(double reach) => Ellipsoid((0, 0, 0), (2 * Radius, 2 * reach, 2 * Radius)).Placed(Centre, Flow, Zero);
+    public Shape Passage(double reach) =>
+        Ellipsoid((0, 0, 0), (2 * Radius, 2 * reach, 2 * Radius)).Placed(Centre, Flow, Zero);
 }

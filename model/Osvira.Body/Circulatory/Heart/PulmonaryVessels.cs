@@ -27,16 +27,16 @@ internal static class PulmonaryVessels
         (91, 1366, -10, 2.8));
 
     public static readonly Shape RightArtery = Tree(RightArteryStem,
-        upperLobe: Tube((-28, 1423, 24, 6), (-41, 1432, 24, 4.8), (-50, 1444, 21, 3.4), (-54, 1460, 18, 2.2)),
+        upperLobe: Tube((-28, 1423, 24, 6), (-41, 1432, 24, 4.8), (-50, 1444, 21, 3.4), (-53, 1453, 19, 2.5)),
         Tube((-42, 1433, 24, 3.6), (-54, 1436, 32, 2.8), (-66, 1438, 42, 2.1)),
         Tube((-46, 1411, 16, 4.4), (-57, 1404, 28, 3.3), (-68, 1394, 42, 2.2)),
         Tube((-52, 1404, 11, 3.8), (-60, 1405, -3, 2.8), (-66, 1408, -16, 2.1)),
         Tube((-59, 1391, 4, 3.8), (-71, 1381, 7, 2.8), (-82, 1368, 11, 2.1)));
 
     public static readonly Shape LeftArtery = Tree(LeftArteryStem,
-        upperLobe: Tube((45, 1435, 18, 5.5), (55, 1443, 18, 4.2), (61, 1453, 17, 3), (64, 1466, 15, 2.2)),
-        Tube((49, 1433, 16, 4.2), (63, 1435, 26, 3), (76, 1436, 37, 2.1)),
-        Tube((63, 1416, 1, 4.2), (77, 1412, 12, 3), (90, 1403, 24, 2.2)),
+        upperLobe: Tube((45, 1435, 18, 5.5), (53, 1442, 15, 4.2), (57, 1450, 13, 3.2), (59, 1458, 11, 2.4)),
+        Tube((49, 1433, 16, 4.2), (58, 1435, 27, 3.2), (67, 1435, 38, 2.3)),
+        Tube((63, 1416, 1, 4.2), (77, 1412, 10, 3.1), (87, 1405, 19, 2.3)),
         Tube((58, 1422, 3, 3.8), (64, 1422, -11, 2.8), (69, 1422, -23, 2.1)),
         Tube((77, 1397, -4, 3.6), (89, 1390, 1, 2.7), (100, 1379, 6, 2.1)));
 
@@ -47,7 +47,7 @@ internal static class PulmonaryVessels
     public static readonly Tube LeftSuperiorVein =
         Tube((34, 1398, 21, 6.4), (47, 1404, 21, 5.8), (56, 1413, 24, 4), (59, 1427, 31, 2.3));
     public static readonly Tube LeftInferiorVein =
-        Tube((34, 1380, 10, 6.6), (50, 1381, 6, 5.8), (66, 1376, 11, 3.9), (84, 1366, 18, 2.3));
+        Tube((34, 1380, 10, 6.6), (49, 1379, 6, 5.6), (65, 1374, 1, 3.9), (82, 1365, 4, 2.3));
 
     public static readonly Shape RightVeins = Blend(2.5, RightSuperiorVein, RightInferiorVein,
         Tube((-36, 1399, 26, 3.6), (-44, 1394, 30, 2.9), (-51, 1387, 35, 2.3)),
@@ -55,7 +55,7 @@ internal static class PulmonaryVessels
 
     public static readonly Shape LeftVeins = Blend(2.5, LeftSuperiorVein, LeftInferiorVein,
         Tube((48, 1405, 21, 4.2), (65, 1398, 24, 3.4), (80, 1386, 30, 2.7), (91, 1373, 38, 2.1)),
-        Tube((53, 1380, 6, 3.8), (63, 1368, -6, 2.9), (70, 1352, -14, 2.1)));
+        Tube((52, 1378, 5, 3.8), (62, 1368, -7, 2.9), (70, 1353, -14, 2.1)));
 
     private static Shape Tree(Tube stem, Tube upperLobe, params Tube[] segments) => Blend(3, [stem, upperLobe, .. segments]);
 }

@@ -20,11 +20,11 @@ internal static class Valves
         Union(LeftAnterolateral, LeftPosteromedial).Within(1.5, Chambers.LeftBlood.Grown(Footing)),
         Blend(2, RightAnterior, RightPosterior, RightSeptal, ModeratorBand).Within(1.5, Chambers.RightBlood.Grown(Footing)));
 
-    public static readonly Shape Mitral = Atrioventricular(Orifice.Mitral, [LeftAnterolateral, LeftPosteromedial],
-        (From: -25, To: 125, Length: 16), (From: 125, To: 335, Length: 12));
+    public static readonly Shape Mitral = Atrioventricular(Orifice.Mitral,
+        (Angle: -20, LeftAnterolateral, Length: 17), (Angle: 150, LeftPosteromedial, Length: 12));
 
-    public static readonly Shape Tricuspid = Atrioventricular(Orifice.Tricuspid, [RightAnterior, RightPosterior, RightSeptal],
-        (From: -10, To: 125, Length: 14), (From: 125, To: 235, Length: 12), (From: 235, To: 350, Length: 11));
+    public static readonly Shape Tricuspid = Atrioventricular(Orifice.Tricuspid,
+        (Angle: -20, RightSeptal, Length: 15), (Angle: 110, RightAnterior, Length: 12), (Angle: 210, RightPosterior, Length: 11));
 
     public static readonly Shape Aortic = Semilunar(Orifice.Aortic);
     public static readonly Shape Pulmonary = Semilunar(Orifice.Pulmonary);
@@ -44,18 +44,25 @@ internal static class Valves
             .Placed(orifice.Centre, orifice.Flow, orifice.Zero);
     }
 
-    /// <summary>Cusps that hang from the ring, each between two angles, with their free edges tied to the nearest papillary muscle.</summary>
-    private static Shape Atrioventricular(Orifice orifice, Tube[] muscles, params (double From, double To, double Length)[] cusps)
+    /// <summary>
+    /// Cusps that hang from the ring. Each starts at a commissure, given by its angle and the papillary muscle below it,
+    /// and ends at the next; its free edge is tied to both muscles.
+    /// </summary>
+    private static Shape Atrioventricular(Orifice orifice, params (double Angle, Tube Muscle, double Length)[] cusps)
     {
         const int Spans = 7;
         var ring = Ring([.. Enumerable.Range(0, 12).Select(i => (Knot)(orifice.At(30 * i, 1, 0), 1.4))]);
-        return Blend(0.8, [ring, .. cusps.SelectMany(Cusp)]);
+        return Blend(0.8, [ring, .. Enumerable.Range(0, cusps.Length).SelectMany(Cusp)]);
 
-        IEnumerable<Shape> Cusp((double From, double To, double Length) cusp)
+        IEnumerable<Shape> Cusp(int index)
         {
-            Knot[][] fibres = [.. Enumerable.Range(0, Spans + 1).Select(i => Fibre(
-                double.Lerp(cusp.From, cusp.To, (double)i / Spans), cusp.Length * (0.35 + 0.65 * Math.Sin(Math.PI * i / Spans))))];
-            return [Sheet(fibres), .. fibres[1..^1].Select(fibre => Chord(fibre[^1].At))];
+            var (cusp, next) = (cusps[index], cusps[(index + 1) % cusps.Length]);
+            var sweep = (next.Angle - cusp.Angle + 360) % 360;
+            Knot[][] fibres = [.. Enumerable.Range(0, Spans + 1).Select(i =>
+                Fibre(cusp.Angle + sweep * i / Spans, cusp.Length * (0.35 + 0.65 * Math.Sin(Math.PI * i / Spans))))];
+            var chords = Enumerable.Range(1, Spans - 1).Select(i =>
+                Tube((fibres[i][^1].At, ChordRadius), ((2 * i < Spans ? cusp : next).Muscle.End, ChordRadius)));
+            return [Sheet(fibres), .. chords];
         }
 
         Knot[] Fibre(double angle, double length) =>
@@ -64,7 +71,5 @@ internal static class Valves
             (orifice.At(angle, 1 - 0.015 * length, 0.4 * length), CuspThickness),
             (orifice.At(angle, 1 - 0.022 * length, length), CuspThickness),
         ];
-
-        Tube Chord(Point edge) => Tube((edge, ChordRadius), (muscles.Select(muscle => muscle.End).MinBy(edge.DistanceTo), ChordRadius));
     }
 }
