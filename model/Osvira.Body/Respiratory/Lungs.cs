@@ -12,7 +12,7 @@ internal static class Lungs
     /// <summary>The top of the pleural cavity, in the root of the neck.</summary>
     private static readonly Point Cupola = (33, 1511, 18);
 
-    /// <summary>The inside of the left half of the chest. Each outline runs from beside the sternum, round the ribs, to the spine.</summary>
+    /// <summary>The left half of the chest. Each outline runs from the sternum round the ribs to the spine.</summary>
     private static readonly Shape Hemithorax = Skin(
         Contour(Axis.Y, 1516, (29, 26), (33, 25), (37, 22), (39, 17), (37, 12), (33, 10), (29, 11), (26, 15), (25, 19), (26, 24)),
         Contour(Axis.Y, 1501, (29, 38), (39, 35), (49, 27), (56, 14), (52, 2), (41, -5), (29, 0), (23, 9), (21, 20), (22, 32)),

@@ -14,8 +14,8 @@ internal static class ThyroidCartilage
     public static readonly Tube ObliqueLine = Tube((18, 1565, 37.5, 1.3), (15.7, 1556, 40, 1), (12.4, 1547, 42, 1.3));
 
     public static readonly Tube UpperBorder = Tube(
-        (Prominence + (0.6, 1, -0.2), 1.1), (3, 1563, 59.3, 1.1), (6, 1568, 58.3, 1.1), (13, 1569, 52, 1.1), (16.6, 1567.5, 43.5, 1.1),
-        (17.6, 1566.5, 36.5, 1.1));
+        (Prominence + (0.6, 1, -0.2), 1.1), (3, 1563, 59.3, 1.1), (6, 1568, 58.3, 1.1), (13, 1569, 52, 1.1),
+        (16.6, 1567.5, 43.5, 1.1), (17.6, 1566.5, 36.5, 1.1));
 
     private static readonly Shape Lamina = Sheet(
         [(Prominence + (0, 1, -0.2), Thickness), (0, 1552, 57.8, Thickness), (LowerMiddle, Thickness)],

@@ -18,22 +18,21 @@ internal static class Trachea
     public static readonly Tube RightBronchus = Tube((Fork, 7.7), (-7.5, 1438, 15.5, 8.2), (-13, 1429, 13.5, 7.7));
 
     private static readonly Shape Windpipe = Loft((1, 0, 0),
-        (0, 1546, 41.5, 19, 14), (0, 1523, 38, 19.5, 14.5), (0, 1495, 31.7, 20, 15), (0, 1467, 24, 20, 15), (Fork + (0, 2, 0.5), 20, 15));
+        (0, 1546, 41.5, 19, 14), (0, 1523, 38, 19.5, 14.5), (0, 1495, 31.7, 20, 15), (0, 1467, 24, 20, 15),
+        (Fork + (0, 2, 0.5), 20, 15));
 
     private static readonly Shape Airway = Blend(2, Windpipe, LeftBronchus, RightBronchus);
 
     public static readonly Shape Outer = Airway.Within(0.5, Beyond(Top, (0, -1, 0)));
 
-    private static readonly Shape LeftSide = Beyond(Fork + (4, -3, 0), (0.75, -0.66, 0));
-    private static readonly Shape RightSide = Beyond(Fork + (-2, 0, 0), (-0.7, -0.7, 0));
-    private static readonly Shape LeftTerritory = LeftSide.Within(0, Beyond(Fork, (1, 0, 0)));
-    private static readonly Shape RightTerritory = RightSide.Within(0, Beyond(Fork, (-1, 0, 0)));
+    private static readonly Shape LeftTerritory = Beyond(Fork + (4, -3, 0), (0.75, -0.66, 0)).Within(0, Beyond(Fork, (1, 0, 0)));
+    private static readonly Shape RightTerritory = Beyond(Fork + (-2, 0, 0), (-0.7, -0.7, 0)).Within(0, Beyond(Fork, (-1, 0, 0)));
 
     private static readonly Shape Hollow = Outer.Carve(0.5, Airway.Grown(-WallThickness));
 
-    public static readonly Shape Wall = Hollow.Carve(0.3, LeftSide, RightSide);
-    public static readonly Shape LeftBronchusWall = Hollow.Within(0.3, LeftTerritory.Grown(0.2));
-    public static readonly Shape RightBronchusWall = Hollow.Within(0.3, RightTerritory.Grown(0.2));
+    public static readonly Shape Wall = Hollow.Carve(0.3, LeftTerritory, RightTerritory);
+    public static readonly Shape LeftBronchusWall = Hollow.Within(0.3, LeftTerritory.Grown(0.4));
+    public static readonly Shape RightBronchusWall = Hollow.Within(0.3, RightTerritory.Grown(0.4));
 
     public static readonly Shape Cartilages = Hoops(Windpipe, Top - (0, 4.2, 0), Fork + (0, 4, 1.5), count: 17);
     public static readonly Shape LeftRings = Hoops(LeftBronchus, LeftBronchus.At(0.16).At, LeftBronchus.At(0.96).At, count: 10);

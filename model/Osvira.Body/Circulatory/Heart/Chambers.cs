@@ -44,8 +44,8 @@ internal static class Chambers
         Tube((-19, 1388, 68, 12), (-12, 1398, 78, 9.5), (-3, 1403, 81, 7.5), (3, 1406, 81, 5)),
         Tube((-21, 1372, 80, 9), (-13, 1385, 88, 7), (-4, 1397, 89, 5)));
 
-    private static readonly Shape RightAtriumOuter = Blend(4, RightAtriumBody, RightAuricle).Within(1, Block(
-        SuperiorCavalOpening.At.Toward(InferiorCavalOpening.At, 0.5), (90, SuperiorCavalOpening.At.Y - InferiorCavalOpening.At.Y, 130)));
+    private static readonly Shape RightAtriumOuter = Blend(4, RightAtriumBody, RightAuricle)
+        .Carve(1, Beyond(SuperiorCavalOpening.At, (0, 1, 0)), Beyond(InferiorCavalOpening.At, (0, -1, 0)));
 
     private static readonly Tube[] PulmonaryVeins =
     [
@@ -78,14 +78,16 @@ internal static class Chambers
         Trabeculated(LeftVentricleBody.Grown(-LeftVentricularWall)),
         Tube((36, 1370, 51, 13), (Orifice.Aortic.Downstream(-6), 11), (Orifice.Aortic.Downstream(4), 11.5)),
         Orifice.Mitral.Passage(reach: 12),
-        LeftAtriumBody.Grown(-AtrialWall).Carve(3, LeftVentricleOuter.Grown(1), RightAtriumBody.Grown(1), Aorta.Descending.Grown(AtrialWall)),
+        LeftAtriumBody.Grown(-AtrialWall)
+            .Carve(3, LeftVentricleOuter.Grown(1), RightAtriumBody.Grown(1), Aorta.Descending.Grown(AtrialWall)),
         Tube((26, 1394, 28, 5), (44, 1403, 45, 4.5), (51, 1405, 59, 3.5)));
 
     public static readonly Shape RightBlood = Blend(3,
         Trabeculated(RightVentricleOuter.Grown(-RightVentricularWall).Carve(3, LeftVentricleOuter.Grown(-0.6))),
         Tube((26, 1386, 82, 14), (Orifice.Pulmonary.Downstream(6), 13.8)),
         Orifice.Tricuspid.Passage(reach: 12),
-        Blend(3, RightAtriumBody.Grown(-AtrialWall), RightAuricle.Grown(-AtrialWall - 1)).Carve(3, Ventricles.Grown(1), Aorta.Outer.Grown(2)));
+        Blend(3, RightAtriumBody.Grown(-AtrialWall), RightAuricle.Grown(-AtrialWall - 1))
+            .Carve(3, Ventricles.Grown(1), Aorta.Outer.Grown(2)));
 
     public static readonly Shape LeftVentricle = Ventricles.Within(0.5, LeftVentricleOuter.Grown(0.6))
         .Carve(1, LeftBlood, RightBlood, Aorta.Outer.Within(0, Orifice.Aortic.Past(-5)));

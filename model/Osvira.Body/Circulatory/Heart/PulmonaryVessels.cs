@@ -18,8 +18,8 @@ internal static class PulmonaryVessels
 
     /// <summary>Under the arch, and behind the ascending aorta and the superior vena cava.</summary>
     private static readonly Tube RightArteryStem = Tube(
-        (Bifurcation, 11), (26, 1436, 43, 11), (15, 1435, 34, 11), (1, 1431, 29, 10.4), (-15, 1426, 27, 9.8), (-30, 1422, 24, 9), (-45, 1412, 16, 7.6),
-        (-57, 1396, 6, 6), (-63, 1380, -1, 4.4), (-69, 1362, -9, 2.8));
+        (Bifurcation, 11), (26, 1436, 43, 11), (15, 1435, 34, 11), (1, 1431, 29, 10.4), (-15, 1426, 27, 9.8),
+        (-30, 1422, 24, 9), (-45, 1412, 16, 7.6), (-57, 1396, 6, 6), (-63, 1380, -1, 4.4), (-69, 1362, -9, 2.8));
 
     /// <summary>Over the left bronchus and down behind it.</summary>
     private static readonly Tube LeftArteryStem = Tube(
