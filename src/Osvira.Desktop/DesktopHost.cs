@@ -92,7 +92,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         window.Dispose();
     }
 
-    private void Fit(PixelSize pixels) => viewport = options.Screen is { } screen ? new(pixels, screen) : Viewport.Fitting(pixels);
+    private void Fit(PixelSize pixels) =>
+        viewport = options.Screen is { } screen ? new(pixels, screen) : Viewport.Fitting(pixels);
 
     /// <summary>Starts the application and paints its first frame unseen, which loads the code, glyphs and pictures for it.</summary>
     private Stage Rehearse()

@@ -71,7 +71,8 @@ public class InputTests
 
     private static SDL_Event Button(SDLButton button, bool down, float x, float y) => new()
     {
-        button = new() { type = down ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP, button = (byte)button, down = down, x = x, y = y },
+        button = new() { button = (byte)button, down = down, x = x, y = y },
+        type = (uint)(down ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP),
     };
 
     private static SDL_Event Motion(float x, float y) => new() { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = x, y = y } };

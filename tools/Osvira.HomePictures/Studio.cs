@@ -49,7 +49,8 @@ internal sealed class Studio : IDisposable
     private static void FadeEnds(SKCanvas canvas, SKPoint axis, float firstFade)
     {
         SKColor[] opacity = [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent];
-        using var mask = SKShader.CreateLinearGradient(default, axis, opacity, [0, firstFade, 1 - EdgeFade, 1], SKShaderTileMode.Clamp);
+        float[] stops = [0, firstFade, 1 - EdgeFade, 1];
+        using var mask = SKShader.CreateLinearGradient(default, axis, opacity, stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = mask, BlendMode = SKBlendMode.DstIn };
         canvas.DrawPaint(paint);
     }

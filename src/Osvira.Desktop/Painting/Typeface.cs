@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Osvira.Desktop;
 
-/// <summary>The one typeface. Its widths are proportional to its size, so text laid out in logical pixels fits at any scale.</summary>
+/// <summary>The one typeface. Its widths scale exactly, so text laid out in logical pixels fits at any size.</summary>
 public sealed class Typeface(string assetFolder)
 {
     // Measured large, where rounding does not show.

@@ -85,7 +85,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetCursor((SDL_Cursor*)cursor);
     }
 
-    /// <summary>Without a screen keyboard to put away, text input stays on, so that nothing typed ahead of a slow frame is lost.</summary>
+    /// <summary>With no screen keyboard to put away, it stays on, so nothing typed during a slow frame is lost.</summary>
     public void AcceptText(bool wanted)
     {
         bool accept = wanted || !SDL_HasScreenKeyboardSupport();

@@ -22,7 +22,8 @@ internal sealed unsafe class Compositor(GL gl)
         {
             size = new(bitmap.Width, bitmap.Height);
             gl.TexImage2D(
-                GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, GLEnum.Bgra, GLEnum.UnsignedByte, null);
+                GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
+                GLEnum.Bgra, GLEnum.UnsignedByte, null);
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
         }
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, bitmap.Width);

@@ -63,7 +63,8 @@ public sealed class SceneRenderer(GL gl)
     private void DrawAll(IEnumerable<MeshDraw> draws, SceneView scene, Vector4 middle)
     {
         // The camera looks along its +z; the shader has the viewer there.
-        var worldToEye = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(scene.Camera.Rotation)) * Matrix4x4.CreateScale(1, 1, -1);
+        var worldToEye =
+            Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(scene.Camera.Rotation)) * Matrix4x4.CreateScale(1, 1, -1);
         (SurfacePattern?, Material, Matrix4x4)? state = null;
         foreach (var (mesh, material, world) in draws)
         {
@@ -74,7 +75,8 @@ public sealed class SceneRenderer(GL gl)
                 shader.Set("toClip", world * scene.ViewProjection);
                 shader.Set("toEye", world * worldToEye);
                 shader.Set("middle", Vector4.Transform(middle, Matrix4x4.Transpose(world)));
-                shader.Set("tint", new Vector4(material.Color.R, material.Color.G, material.Color.B, material.UsesVertexColor ? 1 : 0));
+                var (red, green, blue, _) = material.Color;
+                shader.Set("tint", new Vector4(red, green, blue, material.UsesVertexColor ? 1 : 0));
                 shader.Set("finish", FinishOf(material));
             }
             if (!meshes.TryGetValue(mesh, out var buffers))

@@ -26,7 +26,8 @@ public class JourneyTests
 
         var femur = twin.Stage.Root.Hierarchy().First(part => part.Name == "Femur L");
         var middle = twin.Stage.Camera.WorldToScreenPoint(femur.Renderer!.Bounds.Center);
-        Vector2[] across = [.. Enumerable.Range(-40, 81).Select(dx => middle + new Vector2(dx, 0)).Where(at => window.PartAt(at) == femur)];
+        Vector2[] across =
+            [.. Enumerable.Range(-40, 81).Select(dx => middle + new Vector2(dx, 0)).Where(at => window.PartAt(at) == femur)];
         var shaft = across[across.Length / 2];
         Assert.True(window.ColorAt(shaft) is var ivory && ivory.Red > ivory.Green && ivory.Blue > 0x60, $"The bone is {ivory}.");
         window.Click(shaft);
