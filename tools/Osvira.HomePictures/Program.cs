@@ -31,10 +31,11 @@ foreach (var subject in subjects)
     player.Wait();
     data.Delete(recursive: true);
 
-    bool faulted = host.Lines.Exists(line => line.StartsWith("Fault", StringComparison.Ordinal));
+    // A view that opens well logs nothing but the path of its preset.
+    bool faulted = host.Lines.Exists(line => !line.StartsWith("Files/", StringComparison.Ordinal));
     if (faulted || player.Stage.Frame.Scene is not { } scene || subject.Framing(scene, host.Screen) is not { } framing)
     {
-        Console.Error.WriteLine($"The {subject.Name} button does not open its view.\n{string.Join('\n', host.Lines)}");
+        Console.Error.WriteLine($"The {subject.Name} button does not open its whole view.\n{string.Join('\n', host.Lines)}");
         failures++;
         continue;
     }
