@@ -8,9 +8,9 @@ internal static class Muscles
 
         ("Muscle/head", () => new("head")),
 
-        ("Muscle/hip_less", () => new("hip")),
+        ("Muscle/hip_less", () => LowerLimbMuscles.Hip),
 
-        ("Muscle/leg", () => new("leg")),
+        ("Muscle/leg", () => LowerLimbMuscles.Leg),
 
         ("Muscle/shoulder girdle", () => new("shoulder girdle", Pair("Pectoralis major", Chest.PectoralisMajor, Tissue.Muscle))),
 

@@ -1,0 +1,58 @@
+using Osvira.Body.Skeletal;
+
+namespace Osvira.Body.Muscular;
+
+/// <summary>The short muscles that cross the back of the hip joint, and the ligament that closes the sciatic notches behind them.</summary>
+internal static class HipRotators
+{
+    private static readonly Point Up = (0, 1, 0);
+
+    /// <summary>Where the obturator internus and the gemelli end together, on the inner face of the greater trochanter.</summary>
+    private static readonly Point CommonInsertion = LegBones.Thigh.On((122, 931, 15));
+
+    /// <summary>It turns through a right angle round the lesser sciatic notch.</summary>
+    private static readonly Tube InternusTendon = Tube(
+            (44, 928, -4, 4.5), (48, 931, -17, 4.2), (60, 932, -22, 3.8), (84, 931, -12, 3.3), (104, 930, 0, 2.6), (CommonInsertion, 2.2))
+        .Avoiding(LegBones.Hip, gap: -0.3);
+
+    public static readonly Shape Piriformis = Loft(Up,
+            (22, 984, -39, 20, 6), (34, 981, -29, 33, 13), (50, 975, -19, 38, 18), (70, 967, -13, 36, 16), (95, 953, -5, 24, 12),
+            (114, 944, 3, 12, 8), (LegBones.Thigh.On((130, 939, 10)), 6, 6))
+        .Fleshy(0, 0.8, fade: 0.08).Against(LegBones.Hip);
+
+    public static readonly Shape ObturatorInternus = Blend(3, InternusFan().Against(LegBones.Pelvis), InternusTendon.Fleshy(0, 0.2, fade: 0.12));
+
+    public static readonly Shape GemellusSuperior = Tube(
+            (HipBone.IschialSpine + (4, 1, 2), 3), (60, 945, -17, 5.5), (84, 940, -10, 5.3), (106, 935, 3, 3.8), (CommonInsertion + (0, 2, 0), 1.8))
+        .Avoiding(LegBones.Hip, gap: -1.5).Fleshy(0, 0.85).Against(InternusTendon);
+
+    public static readonly Shape GemellusInferior = Tube(
+            (57, 918, -23, 3.5), (68, 921, -24, 5.8), (89, 923, -13, 5.3), (107, 926, 0, 3.5), (CommonInsertion - (0, 2, 0), 1.8))
+        .Avoiding(LegBones.Hip, gap: -1.5).Fleshy(0, 0.85).Against(InternusTendon);
+
+    public static readonly Shape QuadratusFemoris = Sheet(
+            [(68, 908, -9, 6), (92, 911, -8, 10), (122, 915, -8, 5)],
+            [(65, 895, -7, 7), (91, 895, -7, 13), (120, 897, -7, 6)],
+            [(58, 885, -7, 5), (88, 878, -6, 9), (114, 879, -2, 5)])
+        .Fleshy(0.04, 0.95).Against(LegBones.Hip);
+
+    /// <summary>From the outer face of the obturator foramen, under the neck of the femur and up behind it.</summary>
+    public static readonly Shape ObturatorExternus = Sheet(
+            [(36, 922, 48, 4), (55, 916, 30, 9), (78, 913, 11, 8), (100, 917, 1, 5), (Femur.TrochantericFossa + (2, -3, -1), 4)],
+            [(25, 908, 48, 4), (47, 907, 29, 13), (75, 908, 10, 12), (100, 914, 1, 6), (Femur.TrochantericFossa + (2, -4, -1), 4)],
+            [(33, 896, 22, 4), (51, 898, 14, 8), (76, 903, 6, 7), (101, 911, 0, 5), (Femur.TrochantericFossa + (2, -5, -1), 4)])
+        .Fleshy(0, 0.75, fade: 0.08).Against(LegBones.Pelvis);
+
+    public static readonly Shape SacrotuberousLigament = Sheet(
+        [(HipBone.PosteriorInferiorSpine + (-3, -1, -5), 2.5), (38, 965, -39, 3), (42, 934, -35, 4), (52, 915, -28, 4), (60, 903, -24, 3)],
+        [(28, 962, -43, 2.5), (31, 948, -41, 3), (37, 930, -36, 4.5), (46, 911, -28, 4), (54, 897, -24, 3)],
+        [(11, 938, -47, 2.5), (23, 935, -42, 3), (33, 925, -35, 4), (42, 907, -26, 3.5), (48, 891, -18, 2.5)]);
+
+    /// <summary>It lines the side wall of the pelvis, over the obturator foramen.</summary>
+    private static Shape InternusFan() => Sheet(
+            [(50, 953, 24, 3), (48, 946, 9, 5), (46, 937, -5, 6), (47, 933, -15, 5)],
+            [(38, 934, 44, 3), (40, 928, 24, 7), (42, 927, 2, 8), (46, 931, -15, 6)],
+            [(19, 912, 47, 3), (31, 911, 25, 7), (39, 917, 2, 8), (46, 929, -15, 6)],
+            [(29, 899, 20, 3), (37, 901, 4, 5), (42, 913, -8, 6), (46, 927, -15, 5)])
+        .DrapedOver(LegBones.Pelvis, beneath: Femur.HeadCentre, gap: -0.6);
+}

@@ -1,0 +1,54 @@
+using Osvira.Body.Skeletal;
+
+namespace Osvira.Body.Muscular;
+
+/// <summary>The muscles of the back wall of the abdomen and the iliac fossa.</summary>
+internal static class Iliopsoas
+{
+    private static readonly Vertebra[] Lumbar = [.. Enumerable.Range(1, 5).Select(Vertebrae.Lumbar)];
+
+    private static readonly Shape Column = Union([Vertebrae.Thoracic(12).Shape, .. Lumbar.Select(vertebra => vertebra.Shape)]).Cast(2);
+
+    private static readonly Shape Psoas = Stack(Axis.Y,
+        (21, 1236, 15, 8, 9), (25, 1205, 18, 15, 19), (31, 1170, 20, 23, 28, 20), (39, 1120, 26, 41, 31, -20), (50, 1072, 28, 41, 38),
+        (60, 1040, 29, 36, 38), (67, 1010, 38, 21, 32, -10), (69, 980, 51, 15, 22), (69, 955, 59, 13, 12), (72, 933, 55, 12, 12),
+        (78, 910, 41, 12, 12), (84, 890, 19, 10, 16), (Femur.LesserTrochanter + (-3, 2, 2), 9, 10));
+
+    private static readonly Shape IliacFan = Sheet(
+        [(72, 1068, -5, 4), (76, 1040, 12, 10), (77, 1005, 35, 14), (77, 970, 56, 12), (79, 938, 55, 12), (83, 905, 37, 9), (90, 876, 11, 4)],
+        [(101, 1080, 15, 4), (94, 1045, 27, 15), (91, 1008, 44, 20), (89, 972, 60, 16), (87, 940, 56, 16), (88, 906, 39, 12), (93, 872, 12, 4)],
+        [(118, 1050, 58, 4), (113, 1028, 60, 7), (109, 1000, 65, 8), (104, 972, 64, 8), (97, 940, 55, 10), (93, 906, 38, 9), (96, 868, 14, 4)]);
+
+    public static readonly Shape Mass = Union(Psoas, IliacFan);
+
+    public static readonly Shape PsoasMajor =
+        Blend(4, [Psoas.Fleshy(0, 0.85), .. Lumbar.Select(TransverseSlip)]).Against(Column, LegBones.Hip);
+
+    /// <summary>A short belly, and a long tendon down the front of the psoas major to the brim of the pelvis.</summary>
+    public static readonly Shape PsoasMinor = Tube(
+            (Column.On((21, 1222, 24)), 2), (27, 1195, 29, 4.5), (34, 1160, 36, 5.5), (43, 1120, 42, 3.6), (51, 1075, 48, 2),
+            (58, 1030, 50, 1.7), (59, 990, 53, 1.7), (LegBones.Pelvis.On(HipBone.IliopubicEminence + (-8, 2, 0)), 2))
+        .Avoiding(Psoas, gap: -0.8).Fleshy(0.03, 0.42);
+
+    public static readonly Shape Iliacus = IliacFan.Fleshy(0, 0.92).Against(LegBones.Hip, Psoas);
+
+    public static readonly Shape QuadratusLumborum = SculptQuadratus();
+
+    private static Shape TransverseSlip(Vertebra vertebra)
+    {
+        var origin = vertebra.TransverseTip + (-7, 0, 4);
+        return Tube((origin, 3), (origin + (3, -18, 12), 5.5), (origin + (5, -36, 22), 5));
+    }
+
+    /// <summary>From the iliac crest to the last rib, with a slip to each transverse process on the way.</summary>
+    private static Shape SculptQuadratus()
+    {
+        var rib = Ribs.Number(12);
+        var sheet = Sheet(
+            [(62, 1070, -20, 5), (52, 1105, -5, 8), (47, 1140, -6, 9), (42, 1178, -11, 7), (rib.Shape.On((33, 1210, -10)), 4)],
+            [(76, 1082, -10, 6), (66, 1112, -7, 14), (59, 1142, -11, 14), (53, 1172, -19, 10), (rib.Shape.On((47, 1196, -26)), 4)],
+            [(93, 1088, 2, 5), (82, 1112, -5, 8), (73, 1138, -12, 8), (67, 1158, -20, 6), (rib.Shape.On((64, 1174, -28)), 4)]);
+        var slips = Lumbar[..4].Select(vertebra => Tube((vertebra.TransverseTip, 2.5), (vertebra.TransverseTip + (13, -22, 1), 4)));
+        return Blend(3, [sheet.Fleshy(0.05, 0.96), .. slips]).Against(LegBones.Pelvis, Psoas);
+    }
+}

@@ -1,0 +1,30 @@
+using Osvira.Body.Skeletal;
+
+namespace Osvira.Body.Muscular;
+
+/// <summary>The skeleton that the muscles of the lower limb rest on, as casts, since every one of them measures it.</summary>
+internal static class LegBones
+{
+    private const double Coarse = 2, Fine = 1.5;
+
+    public static readonly Shape Pelvis = Union(HipBone.Shape, Sacrum.Shape, Sacrum.Coccyx).Cast(Coarse);
+    public static readonly Shape Thigh = Femur.Shape.Cast(Coarse);
+    public static readonly Shape Shank = Union(Tibia.Shape, Fibula.Shape).Cast(Coarse);
+
+    public static readonly Shape Foot =
+        Union([Hindfoot.Talus, Hindfoot.Calcaneus, Midfoot.Navicular, Midfoot.DistalRow, .. Forefoot.Metatarsals]).Cast(Fine);
+
+    public static readonly Shape Hip = Union(Pelvis, Thigh);
+    public static readonly Shape Knee = Union(Thigh, Shank);
+    public static readonly Shape Ankle = Union(Shank, Foot);
+
+    /// <summary>The knee as the tendons that pass it meet it: with its menisci and the broad ligament on its inner side.</summary>
+    public static readonly Shape KneeWithLigaments =
+        Union(Knee, KneeJoint.MedialMeniscus, KneeJoint.LateralMeniscus, KneeJoint.MedialCollateral);
+
+    /// <summary>A belly moulded to the bones and neighbours that it lies against, with the soft edges of flesh.</summary>
+    public static Shape Against(this Shape belly, params Shape[] neighbours) => belly.Carve(2.5, neighbours);
+
+    /// <summary>A tendon that rides over the bones of the ankle and foot.</summary>
+    public static Shape AnkleTendon(params Knot[] course) => Tube(course).Avoiding(Ankle, gap: -0.2).Tendon();
+}

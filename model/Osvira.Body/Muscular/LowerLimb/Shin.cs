@@ -1,0 +1,59 @@
+using Osvira.Body.Skeletal;
+using static Osvira.Body.Muscular.LegBones;
+
+namespace Osvira.Body.Muscular;
+
+/// <summary>The extensors between the tibia and the fibula, and the peronei outside them.</summary>
+internal static class Shin
+{
+    private static readonly Shape TibialBelly = Stack(Axis.Y,
+        (104, 488, 14, 10, 16), (104, 452, 16, 26, 27), (103, 415, 15, 33, 32), (102, 380, 14, 33, 30), (101, 345, 11, 31, 29),
+        (99, 310, 8, 25, 26), (96, 275, 5, 19, 22), (92, 240, 6, 11, 15), (86, 208, 10, 7, 7));
+
+    private static readonly Shape DigitalBelly = Stack(Axis.Y,
+        (110, 490, 5, 7, 11), (112, 452, -1, 14, 20), (114, 412, -3, 17, 19), (115, 373, -5, 15, 18), (114, 335, -6, 12, 19),
+        (111, 297, -7, 11, 18), (107, 258, -7, 10, 15), (101, 220, -3, 8, 11), (95, 190, 6, 6, 6));
+
+    private static readonly Shape HallucalBelly = Stack(Axis.Y,
+        (105, 360, -6, 5, 5), (104, 331, -6, 9, 9), (101, 295, -7, 12, 11), (98, 258, -7, 11, 11), (95, 230, -4, 9, 11), (91, 205, 4, 6, 8),
+        (87, 187, 11, 4.5, 4.5));
+
+    private static readonly Shape LongPeroneal = Stack(Axis.Y,
+        (119, 482, -12, 9, 17), (119, 444, -16, 17, 25), (119, 408, -18, 23, 30), (118, 372, -21, 22, 28), (116, 336, -23, 19, 23),
+        (113, 300, -26, 14, 18, -25), (110, 264, -28, 9, 14, -25), (106, 228, -30, 6, 8));
+
+    private static readonly Shape ShortPeroneal = Stack(Axis.Y,
+        (110, 335, -18, 6, 7), (109, 300, -21, 11, 14), (106, 265, -24, 15, 20), (102, 240, -26, 16, 20), (99, 218, -28, 16, 16),
+        (97, 197, -30, 13, 11), (96, 175, -31, 7, 6));
+
+    /// <summary>Where the long extensor parts into four tendons, in front of the ankle.</summary>
+    private static readonly Point ExtensorFork = (92, 160, 22);
+
+    public static readonly Shape PeronealMass = Union(LongPeroneal, ShortPeroneal);
+
+    public static readonly Shape TibialisAnterior = Blend(2,
+        TibialBelly.Fleshy(0, 0.82).Against(Shank),
+        AnkleTendon((88, 218, 9, 3.2), (80, 188, 14, 3), (70, 163, 20, 2.9), (61, 145, 36, 2.8), (Foot.On((58, 125, 52)), 2.8)));
+
+    public static readonly Shape ExtensorHallucisLongus = Blend(1.5,
+        HallucalBelly.Fleshy(0, 0.85).Against(Shank, TibialBelly),
+        AnkleTendon([(88, 193, 9, 2.1), (82, 169, 21, 2), (77, 152, 46, 1.9), (72, 131, 80, 1.8), .. Toes.Extensor(Toes.Great, 1.8)]));
+
+    public static readonly Shape ExtensorDigitorumLongus = Blend(1.5,
+        DigitalBelly.Fleshy(0, 0.86).Against(Shank, TibialBelly, HallucalBelly),
+        AnkleTendon((96, 196, 4, 2.8), (93, 175, 13, 2.7), (ExtensorFork, 2.7)),
+        Union(Toes.Lesser.Select(ray => AnkleTendon([
+            (ExtensorFork, 1.7), (ray.Base.Centre.Toward(ExtensorFork, 0.2) + (3, 14, 7), 1.4), (ray.Shaft.Centre + (1, 10, 2), 1.3),
+            .. Toes.Extensor(ray, 1.3)]))));
+
+    /// <summary>Its tendon turns behind the lateral malleolus, then under the cuboid and across the sole to the first metatarsal.</summary>
+    public static readonly Shape PeroneusLongus = Blend(2,
+        LongPeroneal.Fleshy(0, 0.8, fade: 0.08).Against(Shank, DigitalBelly),
+        AnkleTendon((107, 238, -30, 2.8), (103, 195, -34, 2.3), (101, 155, -34, 2.2), (100, 132, -27, 2.2), (99, 115, -9, 2.2),
+            (104, 108, 14, 2.2), (99, 108, 28, 2.2), (87, 113, 38, 2), (Foot.On((77, 116, 54)), 2)));
+
+    public static readonly Shape PeroneusBrevis = Blend(2,
+        ShortPeroneal.Fleshy(0, 0.9).Against(Shank, LongPeroneal, DeepCalf.Mass),
+        AnkleTendon((96, 182, -31, 2.4), (97, 155, -31, 2.1), (100, 136, -23, 2), (102, 122, -5, 2),
+            (Forefoot.FifthMetatarsalTuberosity + (0, 3, -2), 2.4)));
+}
