@@ -5,51 +5,59 @@ namespace Osvira.Body.Muscular;
 /// <summary>The muscles that share the Achilles tendon, and the popliteus beneath their heads.</summary>
 internal static class Calf
 {
+    /// <summary>The plane in front of the soleus, in which the tibial vessels and nerve descend.</summary>
+    private const double VesselRoom = 2;
+
     private static readonly Shape SolealBelly = Stack(Axis.Y,
-        (107, 484, -21, 16, 10), (99, 460, -22, 36, 26), (88, 425, -22, 60, 41, -15), (79, 382, -21, 80, 46, -22),
-        (76, 340, -22, 83, 40, -22), (76, 290, -27, 66, 30, -22), (74, 255, -31, 48, 21, -18), (70, 225, -35, 32, 14, -12),
-        (68, 195, -40, 16, 7));
+        (107, 484, -21, 16, 10), (99, 460, -22, 36, 26), (88, 425, -22, 60, 41, -15), (80, 382, -21, 84, 42, -25),
+        (76, 340, -23, 85, 34, -25), (76, 290, -28, 68, 23, -25), (73, 255, -31, 49, 16, -22), (69, 225, -35, 32, 12, -15),
+        (66, 198, -40, 17, 6, -10), (67, 178, -44, 9, 3.5));
 
     private static readonly Shape MedialHead = Stack(Axis.Y,
-        (56, 566, -2, 14, 8), (58, 548, -22, 21, 20), (59, 525, -35, 26, 21), (57, 498, -40, 30, 27), (51, 460, -36, 36, 49, 10),
-        (46, 420, -31, 43, 69, 8), (45, 380, -33, 42, 68, 18), (49, 342, -39, 32, 55, 32), (54, 315, -41, 18, 36, 45),
+        (56, 566, -2, 14, 8), (61, 548, -22, 25, 21), (61, 525, -35, 28, 20), (57, 498, -40, 30, 27), (51, 460, -36, 36, 49, 10),
+        (47, 420, -30, 43, 72, 4), (46, 380, -31, 44, 72, 14), (49, 342, -38, 30, 60, 32), (54, 315, -41, 18, 36, 45),
         (58, 298, -43, 7, 20, 58));
 
     private static readonly Shape LateralHead = Stack(Axis.Y,
-        (103, 564, -6, 12, 8), (101, 546, -24, 23, 15, 25), (97, 522, -35, 35, 17, 25), (94, 498, -40, 42, 22, 20),
+        (103, 564, -6, 12, 8), (100, 546, -21, 30, 12, 35), (96, 522, -33, 42, 15, 28), (94, 498, -39, 46, 22, 22),
         (92, 460, -48, 52, 30, 12), (92, 420, -52, 57, 35, 10), (92, 380, -55, 58, 30, 12), (90, 345, -54, 48, 22, 12),
         (86, 320, -50, 32, 12, 10), (83, 305, -48, 16, 6, 8));
 
     /// <summary>A broad aponeurosis on the soleus, which narrows to a cord and spreads again on the heel.</summary>
     private static readonly Shape Achilles = Sheet(
-            [(45, 345, -36, 3), (51, 290, -38, 3), (57, 235, -40, 3.5), (63, 190, -44, 5), (66, 155, -50, 5.5), (65, 128, -57, 5), (65, 113, -59, 3)],
-            [(72, 350, -50, 3), (73, 290, -46, 4), (70, 235, -44, 5), (69, 190, -45, 7), (70, 155, -51, 8), (72, 128, -59, 7), (72, 111, -62, 3)],
-            [(104, 345, -46, 3), (95, 290, -44, 3), (83, 235, -42, 3.5), (75, 190, -44, 5), (74, 155, -50, 5.5), (78, 128, -57, 5), (79, 113, -59, 3)])
+            [(45, 345, -36, 3), (48, 290, -32, 3), (53, 235, -35, 3.5), (59, 190, -42, 5), (62, 155, -48, 5.5), (63, 128, -55, 5), (65, 113, -59, 3)],
+            [(72, 350, -50, 3), (70, 290, -46, 4), (66, 235, -42, 5), (65, 190, -44, 7), (67, 155, -49, 8), (70, 128, -58, 7), (72, 111, -62, 3)],
+            [(104, 345, -46, 3), (93, 290, -44, 3), (79, 235, -42, 3.5), (71, 190, -44, 5), (72, 155, -49, 5.5), (77, 128, -56, 5), (79, 113, -59, 3)])
         .DrapedOver(SolealBelly, beneath: Tibia.MedialMalleolus + (25, 100, 0), gap: -0.3);
 
     private static readonly Shape PoplitealBelly = Sheet(
-            [(109, 530, -15, 4), (100, 510, -23, 6), (80, 492, -25, 8), (58, 478, -18, 4)],
-            [(110, 529, -15, 4), (102, 503, -23, 7), (82, 472, -19, 13), (61, 450, -6, 5)],
-            [(111, 528, -15, 4), (104, 498, -22, 5), (84, 458, -13, 8), (68, 418, 0, 4)])
+            [(109, 538, -13, 4), (102, 512, -25, 6), (82, 490, -24, 7), (61, 468, -14, 4)],
+            [(110, 537, -13, 4), (103, 506, -25, 7), (79, 471, -17, 12), (63, 445, -4, 5)],
+            [(111, 536, -13, 4), (105, 499, -24, 5), (80, 460, -13, 8), (67, 414, 4, 4)])
         .DrapedOver(LegBones.Knee, beneath: Tibia.Tuberosity, gap: -1.5);
 
     private static readonly Shape PlantarBelly = Stack(Axis.Y,
-        (96, 574, -2, 7, 6), (89, 555, -12, 16, 14), (84, 532, -24, 22, 16), (84, 500, -32, 22, 12), (84, 468, -33, 12, 9), (78, 443, -37, 5, 5));
+        (96, 574, -2, 7, 6), (88, 555, -12, 19, 17), (84, 532, -24, 22, 16), (84, 500, -32, 22, 12), (84, 468, -33, 12, 9), (78, 443, -37, 5, 5));
 
     public static readonly Shape Gastrocnemius = Blend(2,
         Union(MedialHead.Fleshy(0.08, 0.96, fade: 0.04), LateralHead.Fleshy(0.08, 0.94, fade: 0.04).Against(MedialHead, PlantarBelly))
+            .Tendinous(HeadAponeuroses(), fade: 6)
             .Against(LegBones.Knee, SolealBelly, PoplitealBelly, Hamstrings.Mass),
         Achilles.Tendon());
 
     public static readonly Shape Soleus =
-        SolealBelly.Fleshy(0.03, 0.93).Against(LegBones.Shank, DeepCalf.Mass, Shin.PeronealMass, PoplitealBelly);
+        SolealBelly.Fleshy(0.03, 0.88).Against(LegBones.Shank, DeepCalf.Mass.Grown(VesselRoom), Shin.PeronealMass, PoplitealBelly);
 
     /// <summary>Its thread of a tendon slants between the gastrocnemius and the soleus, to the inner edge of the Achilles tendon.</summary>
     public static readonly Shape Plantaris = Blend(2,
         PlantarBelly.Fleshy(0, 0.85, fade: 0.1).Against(LegBones.Knee),
-        Tube((79, 448, -36, 2), (62, 397, -38, 1.5), (48, 352, -31, 1.5), (47, 306, -28, 1.5), (51, 260, -31, 1.5), (56, 214, -38, 1.5),
-                (60, 168, -46, 1.5), (LegBones.Foot.On(Hindfoot.CalcanealTuberosity + (-11, 8, 5)), 1.6))
+        Tube((79, 448, -36, 2), (62, 397, -38, 1.5), (46, 352, -34, 1.5), (44, 306, -27, 1.5), (48, 260, -28, 1.5), (52, 214, -35, 1.5),
+                (56, 168, -44, 1.5), (LegBones.Foot.On(Hindfoot.CalcanealTuberosity + (-11, 8, 5)), 1.6))
             .Avoiding(SolealBelly, gap: -0.8).Tendon());
 
     public static readonly Shape Popliteus = PoplitealBelly.Fleshy(0.22, 1, fade: 0.08);
+
+    /// <summary>The tendon of origin of each head spreads down over its outer side.</summary>
+    private static Shape HeadAponeuroses() => Union(
+        Tube((52, 545, -31, 6), (46, 500, -49, 6), (37, 445, -54, 1)), Tube((107, 545, -27, 6), (108, 500, -43, 6), (109, 455, -54, 1)));
 }

@@ -7,7 +7,7 @@ namespace Osvira.Body.Muscular;
 internal static class DeepCalf
 {
     /// <summary>Where the long flexor of the toes parts into four tendons, in the middle of the sole.</summary>
-    public static readonly Point FlexorFork = (87, 106, 36);
+    public static readonly Point FlexorFork = (84, 108, 34);
 
     private static readonly Shape TibialBelly = Stack(Axis.Y,
         (96, 464, -5, 7, 7), (92, 430, -9, 22, 14, -15), (92, 395, -7, 27, 20, -25), (93, 360, -6, 26, 21, -25), (92, 328, -7, 23, 17, -25),
@@ -25,7 +25,7 @@ internal static class DeepCalf
 
     /// <summary>The tendons of the long flexor, from the second toe outward.</summary>
     public static readonly Tube[] DigitalTendons = [.. Toes.Lesser.Select(ray => Tube(
-        [(FlexorFork, 1.8), (FlexorFork.Toward(ray.Head.Centre - (0, 7, 0), 0.5), 1.4), .. Toes.Flexor(ray, 1.3)]))];
+        [(FlexorFork, 1.8), (FlexorFork.Toward(ray.Head.Centre - (3, 7, 0), 0.5), 1.4), .. Toes.Flexor(ray, 1.3)]))];
 
     public static readonly Shape TibialisPosterior = Blend(2,
         TibialBelly.Fleshy(0, 0.85).Against(Shank),
@@ -35,7 +35,7 @@ internal static class DeepCalf
 
     public static readonly Shape FlexorDigitorumLongus = Blend(1.5,
         DigitalBelly.Fleshy(0, 0.9).Against(Shank, TibialBelly),
-        AnkleTendon((55, 188, -24, 2.4), (51, 162, -25, 2.2), (51, 138, -20, 2.2), (58, 123, -4, 2.2), (72, 112, 17, 2.2), (FlexorFork, 2.4)),
+        AnkleTendon((55, 188, -24, 2.4), (51, 162, -25, 2.2), (51, 138, -20, 2.2), (58, 123, -4, 2.2), (73, 113, 16, 2.2), (FlexorFork, 2.4)),
         Union(DigitalTendons).Tendon());
 
     /// <summary>Its tendon runs under the sustentaculum and between the two sesamoids.</summary>

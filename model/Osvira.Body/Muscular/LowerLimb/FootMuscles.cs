@@ -6,9 +6,9 @@ namespace Osvira.Body.Muscular;
 internal static class FootMuscles
 {
     private static readonly Shape ShortFlexorBelly = Stack(Axis.Z,
-        (72, 94, -38, 12, 5), (76, 97, -18, 19, 9), (82, 99, 6, 23, 11), (89, 98, 36, 27, 10, -10), (96, 96, 58, 28, 6, -10));
+        (72, 94, -38, 12, 5), (76, 97, -18, 19, 9), (82, 100, 6, 23, 11), (89, 99, 36, 27, 10, -10), (94, 97, 52, 26, 6, -10));
 
-    public static readonly Shape ExtensorHallucisBrevis = ShortExtensor(Toes.Great, origin: (95, 136, 2), belly: (92, 149, 31), radius: 5);
+    public static readonly Shape ExtensorHallucisBrevis = ShortExtensor(Toes.Great, origin: (95, 136, 2), belly: (93, 147, 31), radius: 4.8);
 
     public static readonly Shape ExtensorDigitorumBrevis = Blend(1.5,
         ShortExtensor(Toes.Lesser[0], origin: (98, 134, 1), belly: (100, 142, 31), radius: 4.6),
@@ -16,15 +16,15 @@ internal static class FootMuscles
         ShortExtensor(Toes.Lesser[2], origin: (101, 127, 0), belly: (110, 127, 27), radius: 4.2));
 
     public static readonly Shape AbductorHallucis = Stack(Axis.Z,
-            (61, 102, -36, 7, 8), (62, 106, -18, 13, 13), (63, 112, 6, 17, 18), (63, 114, 32, 16, 16), (61, 112, 58, 9, 11),
-            (60, 105, 85, 5, 7), (Toes.BesideHead(Toes.Great, -1.05) - (0, 2, 0), 4, 6), (Toes.OnBase(Toes.Great, -0.85, -0.4), 3, 5))
+            (61, 102, -36, 7, 8), (62, 106, -18, 12, 10), (65, 112, 6, 21, 11, -45), (66, 115, 32, 19, 11, -45), (62, 114, 58, 7, 10),
+            (61.5, 106, 85, 4, 7), (Toes.BesideHead(Toes.Great, -1.05) - (0, 2, 0), 4, 6), (Toes.OnBase(Toes.Great, -0.85, -0.4), 3, 5))
         .Fleshy(0.04, 0.68, fade: 0.08).Against(LegBones.Foot, ShortFlexorBelly);
 
     public static readonly Shape FlexorDigitorumBrevis = Blend(1.5,
         ShortFlexorBelly.Fleshy(0.1, 1, fade: 0.1).Against(LegBones.Foot), Union(Toes.Lesser.Select(ShortFlexorSlip)));
 
     public static readonly Shape AbductorDigitiMinimi = Stack(Axis.Z,
-            (81, 97, -38, 10, 6), (92, 101, -10, 18, 11), (105, 102, 14, 16, 10), (118, 100, 38, 11, 9), (128, 97, 61, 8, 8),
+            (81, 97, -38, 10, 6), (89, 101, -10, 21, 8), (104, 102, 14, 15, 9), (117, 100, 38, 9, 8), (127, 96, 61, 7, 7),
             (Toes.BesideHead(Toes.Lesser[^1], 1.1), 4, 5), (Toes.OnBase(Toes.Lesser[^1], 0.9, -0.2), 3, 4))
         .Fleshy(0.04, 0.8, fade: 0.08).Against(LegBones.Foot, ShortFlexorBelly);
 
@@ -41,8 +41,8 @@ internal static class FootMuscles
 
     /// <summary>One along the inner side of each of the last three metatarsals.</summary>
     public static readonly Shape PlantarInterossei = Union(Toes.Lesser[1..].Select(ray => Tube(
-            (ray.Base.Centre + (-2, -8, 5), 1.8), (ray.Shaft.Centre + (-4.5, -5, -2), 3.4),
-            (Toes.BesideHead(ray, -1.1) + (0, 2, -3), 1.5), (Toes.OnBase(ray, -0.9, 0), 1.2))
+            (ray.Base.Centre + (-3, -5, 10), 1.8), (ray.Shaft.Centre + (-5.5, -1.5, 0), 3.2),
+            (Toes.BesideHead(ray, -1.1) + (-1, 4, -3), 1.5), (Toes.OnBase(ray, -0.9, 0), 1.2))
         .Fleshy(0, 0.7, fade: 0.1)));
 
     private static Shape ShortExtensor(Forefoot.Ray ray, Point origin, Point belly, double radius)
@@ -66,12 +66,12 @@ internal static class FootMuscles
     }
 
     private static Shape Lumbrical(Forefoot.Ray ray, Tube flexorTendon) => Tube(
-            (flexorTendon.At(0.08).At, 1.5), (flexorTendon.At(0.3).At + (-4, 1, 0), 2.9),
-            (Toes.BesideHead(ray, -1.1) - (0, 4, 3), 1.4), (Toes.OnBase(ray, -1, 0.2), 1.1))
+            (flexorTendon.At(0.08).At, 1.5), (flexorTendon.At(0.3).At + (-5.5, 1, 0), 2.7),
+            (Toes.BesideHead(ray, -1.4) - (0, 4, 3), 1.4), (Toes.OnBase(ray, -1, 0.2), 1.1))
         .Fleshy(0, 0.72, fade: 0.1);
 
     private static Shape HallucalBelly(int side) => Stack(Axis.Z,
-            (74 + side * 2, 118, 40, 5, 5), (72 + side * 4, 114, 58, 9, 11), (71 + side * 4.5, 108, 76, 10, 13),
-            (71 + side * 5, 99, 92, 8, 9), (71.3 + side * 5, 93.5, 102, 7, 6), (Toes.OnBase(Toes.Great, side * 0.5, -0.8), 4, 3))
+            (70 + side * 3, 120, 40, 5, 5), (72 + side * 4, 116, 58, 9, 10), (71.5 + side * 4, 110, 76, 10, 12),
+            (71.5 + side * 4.5, 101, 92, 8, 10), (71.3 + side * 5, 93.5, 102, 7, 6), (Toes.OnBase(Toes.Great, side * 0.5, -0.8), 4, 3))
         .Fleshy(0.08, 0.75, fade: 0.08).Against(LegBones.Foot);
 }

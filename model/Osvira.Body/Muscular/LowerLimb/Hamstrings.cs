@@ -13,7 +13,7 @@ internal static class Hamstrings
     private static readonly Shape Membranosus = Stack(Axis.Y,
         (58, 895, -8, 14, 8), (44, 868, -2, 22, 10), (38, 830, -2, 29, 16), (37, 790, -4, 39, 24), (38, 750, -5, 49, 33, -10),
         (40, 710, -6, 54, 37, -25), (43, 670, -9, 54, 39, -40), (46, 631, -13, 54, 38, -45), (45, 591, -14, 52, 34, -45),
-        (38, 553, -17, 34, 19, -60), (34, 525, -18, 16, 9, -70), (39, 502, -18, 13, 8, -55), (47, 488, -16, 14, 6, -50));
+        (37, 553, -16, 38, 19, -60), (32, 525, -15, 22, 8, -78), (35, 502, -12, 18, 7, -85), (43, 486, -6, 18, 6, -105));
 
     private static readonly Shape LongHead = Stack(Axis.Y,
         (HipBone.IschialTuberosity + (2, -2, -1), 12, 9), (64, 870, -17, 16, 16), (72, 841, -16, 25, 28), (82, 801, -17, 48, 44),
@@ -25,9 +25,12 @@ internal static class Hamstrings
         (103, 775, 12, 6, 6), (102, 730, 9, 13, 16), (100, 680, 3, 19, 22), (98, 620, -4, 27, 26), (102, 575, -9, 24, 24),
         (111, 545, -14, 15, 17), (117, 518, -16, 7, 10));
 
+    /// <summary>The two heads of the biceps stay apart until they join its tendon.</summary>
+    private static readonly Shape AboveTendon = Beyond((0, 550, 0), (0, 1, 0));
+
     public static readonly Shape Mass = Union(Tendinosus, Membranosus, LongHead, ShortHead);
 
-    public static readonly Shape Semitendinosus = Blend(2,
+    public static readonly Shape Semitendinosus = Blend(0.5,
         Tendinosus.Fleshy(0.04, 0.84).Against(LegBones.Pelvis),
         PesAnserinus.Tendon(
             insertion: (68, 438, 15), (35, 558, -31, 3.2), (31, 526, -26, 2.7), (37, 490, -13, 2.4), (52, 460, 2, 2.2)));
@@ -37,6 +40,6 @@ internal static class Hamstrings
         Membranosus.Fleshy(0.2, 0.87).Against(LegBones.Pelvis, LegBones.Knee, Tendinosus, Adductors.Mass);
 
     public static readonly Shape BicepsFemoris = Union(
-            LongHead.Fleshy(0.08, 0.83).Against(Tendinosus, Membranosus), ShortHead.Fleshy(0, 0.9))
+            LongHead.Fleshy(0.08, 0.83).Against(Tendinosus, Membranosus), ShortHead.Fleshy(0, 0.9).Beside(0.8, LongHead.Within(0, AboveTendon)))
         .Against(LegBones.Pelvis, LegBones.Knee, Quadriceps.Mass);
 }

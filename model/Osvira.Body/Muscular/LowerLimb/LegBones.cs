@@ -16,7 +16,7 @@ internal static class LegBones
 
     public static readonly Shape Hip = Union(Pelvis, Thigh);
     public static readonly Shape Knee = Union(Thigh, Shank);
-    public static readonly Shape Ankle = Union(Shank, Foot);
+    private static readonly Shape Ankle = Union([Shank, Foot, .. AnkleJoint.Ligaments.Select(ligament => ligament.Shape)]);
 
     /// <summary>The knee as the tendons that pass it meet it: with its menisci and the broad ligament on its inner side.</summary>
     public static readonly Shape KneeWithLigaments =
@@ -25,6 +25,6 @@ internal static class LegBones
     /// <summary>A belly moulded to the bones and neighbours that it lies against, with the soft edges of flesh.</summary>
     public static Shape Against(this Shape belly, params Shape[] neighbours) => belly.Carve(2.5, neighbours);
 
-    /// <summary>A tendon that rides over the bones of the ankle and foot.</summary>
-    public static Shape AnkleTendon(params Knot[] course) => Tube(course).Avoiding(Ankle, gap: -0.2).Tendon();
+    /// <summary>A tendon that rides over the bones and ligaments of the ankle and foot.</summary>
+    public static Shape AnkleTendon(params Knot[] course) => Tube(course).Avoiding(Ankle, gap: -0.1).Tendon();
 }

@@ -13,16 +13,17 @@ internal static class Quadriceps
     private static readonly Shape Rectus = Stack(Axis.Y,
         (HipBone.AnteriorInferiorSpine + (2, 2, 0), 9, 9), (109, 960, 52, 18, 15), (117, 930, 49, 38, 23), (120, 885, 51, 60, 32, -15),
         (122, 835, 58, 68, 40, -20), (121, 785, 65, 62, 37, -20), (117, 735, 69, 50, 30, -12), (109, 680, 68, 36, 22, -8),
-        (100, 627, 61, 28, 15), (91, 580, 52, 24, 9), (86, 552, 45.5, 26, 8), (84.5, 533, 46, 30, 6), (84.5, 526, 45.5, 24, 4));
+        (100, 627, 61, 28, 15), (91, 580, 52, 24, 9), (86, 552, 44.5, 27, 9), (84.5, 535, 45, 32, 7),
+        (84.5, 522, 44.5, 27, 5), (84.5, 510, 41, 20, 4));
 
     private static readonly Shape Lateralis = Stack(Axis.Y,
-        (132, 906, 24, 24, 14, -50), (135, 885, 20, 20, 30), (135, 850, 19, 42, 28, 55), (134, 800, 22, 62, 44, 48),
-        (131, 740, 27, 80, 53, 52), (128, 680, 29, 80, 50, 55), (121, 620, 31, 63, 39, 68), (113, 575, 32, 42, 22, 100),
-        (104, 550, 37, 23, 9, 130), (99, 530, 41, 13, 5, 140));
+        (132, 906, 24, 24, 14, -50), (132, 885, 23, 20, 26), (135, 850, 19, 42, 28, 55), (133, 800, 23, 66, 42, 48),
+        (130, 740, 28, 82, 50, 52), (127, 680, 30, 80, 47, 55), (121, 620, 31, 63, 36, 68), (115, 575, 31, 45, 22, 95),
+        (108, 552, 34, 30, 12, 118), (99, 530, 41, 13, 5, 140));
 
     private static readonly Shape Medialis = Stack(Axis.Y,
-        (101, 876, 27, 8, 5, 90), (97, 848, 36, 20, 10, 90), (89, 800, 48, 39, 21, 95), (80, 740, 54, 50, 33, 85),
-        (73, 680, 52, 54, 42, 60), (64, 622, 43, 56, 44, 45), (61, 578, 38, 50, 33, 35), (62, 555, 36, 40, 20, 35),
+        (101, 876, 27, 8, 5, 90), (96, 848, 38, 17, 10, 100), (89, 800, 49, 37, 19, 95), (82, 740, 56, 46, 29, 92),
+        (73, 680, 53, 50, 41, 60), (63, 622, 44, 54, 41, 45), (61, 578, 39, 48, 30, 35), (62, 555, 36, 39, 18, 35),
         (67, 540, 38, 24, 10, 35), (69, 528, 40, 11, 5, 35));
 
     /// <summary>All four, for what lies over or beside them.</summary>
@@ -31,12 +32,36 @@ internal static class Quadriceps
     public static readonly Shape VastusIntermedius = Intermedius.Fleshy(0, 0.86).Against(LegBones.Thigh);
 
     public static readonly Shape RectusFemoris = Blend(3,
-        Rectus.Fleshy(0.08, 0.79).Against(Intermedius, LegBones.Thigh), ReflectedHead());
+        Rectus.Fleshy(0.08, 0.77).Tendinous(Tube((113, 945, 61, 4), (120, 880, 68, 3), (123, 810, 81, 0.5)), fade: 4)
+            .Against(Intermedius, LegBones.Thigh),
+        ReflectedHead());
 
-    public static readonly Shape VastusLateralis =
-        Lateralis.Fleshy(0.05, 0.93, fade: 0.03).Against(LegBones.Thigh, Intermedius, Rectus);
+    public static readonly Shape VastusLateralis = Blend(2,
+        Slanted(Lateralis.Fleshy(0.05, 0.93, fade: 0.03), side: 1).Against(LegBones.Thigh, Intermedius, Rectus),
+        Retinaculum(
+            [(100, 545, 39), (101, 526, 41), (98, 506, 34), (93, 478, 28)], [(110, 550, 30), (107, 528, 31), (104, 508, 25), (99, 488, 24)]));
 
-    public static readonly Shape VastusMedialis = Medialis.Fleshy(0, 0.96, fade: 0.025).Against(LegBones.Thigh, Intermedius, Rectus);
+    public static readonly Shape VastusMedialis = Blend(2,
+        Slanted(Medialis.Fleshy(0, 0.96, fade: 0.025), side: -1).Against(LegBones.Thigh, Intermedius, Rectus),
+        Retinaculum(
+            [(71, 542, 40), (68, 524, 40), (71, 505, 33), (74, 478, 28)], [(54, 550, 29), (55, 528, 29), (59, 507, 24), (65, 486, 24)]));
+
+    /// <summary>The fibres of a vastus wind forward round the thigh as they descend, and lie flattest just above the patella.</summary>
+    private static Shape Slanted(Shape vastus, int side) => vastus.Grained(p =>
+    {
+        const float Girth = 40, Slope = 0.28f, FlatStretch = 60;
+        var height = p.Y - Patella.Base.Y;
+        var shaft = Patella.Base.Toward(Femur.GreaterTrochanter, height / 600);
+        var round = Girth * MathF.Atan2(p.Z - shaft.Z + Girth / 2, side * (p.X - shaft.X));
+        var across = round + Slope * height - FlatStretch / 2 * MathF.Exp(-height / FlatStretch);
+        return new(new(across, across * 0.3f), 0);
+    });
+
+    /// <summary>The expansion of a vastus that passes beside the patella to the tibia.</summary>
+    private static Shape Retinaculum(params Point[][] edges) =>
+        Sheet([.. edges.Select(edge => edge.Select(Knot (p, i) => (i == edge.Length - 1 ? LegBones.Shank.On(p, -0.5) : p, 2.4)).ToArray())])
+            .DrapedOver(LegBones.KneeWithLigaments, beneath: Femur.MedialEpicondyle.Toward(Femur.LateralEpicondyle, 0.5), gap: -0.5)
+            .Tendon();
 
     /// <summary>The second tendon of the rectus, from the groove above the acetabulum.</summary>
     private static Shape ReflectedHead() => Tube((LegBones.Pelvis.On((100, 970, 28)), 2.2), (104, 967, 41, 2.8), (109, 956, 50, 3.5)).Tendon();

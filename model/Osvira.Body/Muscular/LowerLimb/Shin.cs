@@ -23,11 +23,11 @@ internal static class Shin
         (113, 300, -26, 14, 18, -25), (110, 264, -28, 9, 14, -25), (106, 228, -30, 6, 8));
 
     private static readonly Shape ShortPeroneal = Stack(Axis.Y,
-        (110, 335, -18, 6, 7), (109, 300, -21, 11, 14), (106, 265, -24, 15, 20), (102, 240, -26, 16, 20), (99, 218, -28, 16, 16),
-        (97, 197, -30, 13, 11), (96, 175, -31, 7, 6));
+        (110, 332, -21, 6, 7), (108, 300, -24, 10, 14, -30), (105, 265, -26, 11, 20, -35), (101, 240, -28, 12, 22, -40),
+        (97, 218, -30, 11, 19, -50), (94, 197, -31, 9, 14, -55), (93, 175, -32, 6, 7));
 
     /// <summary>Where the long extensor parts into four tendons, in front of the ankle.</summary>
-    private static readonly Point ExtensorFork = (92, 160, 22);
+    private static readonly Point ExtensorFork = (94, 169, 14);
 
     public static readonly Shape PeronealMass = Union(LongPeroneal, ShortPeroneal);
 
@@ -41,19 +41,26 @@ internal static class Shin
 
     public static readonly Shape ExtensorDigitorumLongus = Blend(1.5,
         DigitalBelly.Fleshy(0, 0.86).Against(Shank, TibialBelly, HallucalBelly),
-        AnkleTendon((96, 196, 4, 2.8), (93, 175, 13, 2.7), (ExtensorFork, 2.7)),
-        Union(Toes.Lesser.Select(ray => AnkleTendon([
-            (ExtensorFork, 1.7), (ray.Base.Centre.Toward(ExtensorFork, 0.2) + (3, 14, 7), 1.4), (ray.Shaft.Centre + (1, 10, 2), 1.3),
-            .. Toes.Extensor(ray, 1.3)]))));
+        AnkleTendon((96, 196, 4, 2.8), (ExtensorFork, 2.7)),
+        Union(Toes.Lesser.Select(ToeExtensor)));
 
     /// <summary>Its tendon turns behind the lateral malleolus, then under the cuboid and across the sole to the first metatarsal.</summary>
     public static readonly Shape PeroneusLongus = Blend(2,
-        LongPeroneal.Fleshy(0, 0.8, fade: 0.08).Against(Shank, DigitalBelly),
-        AnkleTendon((107, 238, -30, 2.8), (103, 195, -34, 2.3), (101, 155, -34, 2.2), (100, 132, -27, 2.2), (99, 115, -9, 2.2),
+        LongPeroneal.Fleshy(0, 0.8, fade: 0.08).Against(Shank, DigitalBelly, ShortPeroneal),
+        AnkleTendon((107, 238, -30, 2.8), (102, 195, -34, 2.3), (99, 155, -35, 2.2), (100, 132, -27, 2.2), (99, 115, -9, 2.2),
             (104, 108, 14, 2.2), (99, 108, 28, 2.2), (87, 113, 38, 2), (Foot.On((77, 116, 54)), 2)));
 
     public static readonly Shape PeroneusBrevis = Blend(2,
-        ShortPeroneal.Fleshy(0, 0.9).Against(Shank, LongPeroneal, DeepCalf.Mass),
-        AnkleTendon((96, 182, -31, 2.4), (97, 155, -31, 2.1), (100, 136, -23, 2), (102, 122, -5, 2),
+        ShortPeroneal.Fleshy(0, 0.9).Against(Shank),
+        AnkleTendon((93, 182, -32, 2.4), (94, 155, -33, 2.1), (98, 136, -25, 2), (100, 121, -5, 2),
             (Forefoot.FifthMetatarsalTuberosity + (0, 3, -2), 2.4)));
+
+    /// <summary>One of the four tendons, which cross over the short extensors.</summary>
+    private static Shape ToeExtensor(Forefoot.Ray ray)
+    {
+        var overInstep = ray.Base.Centre.Toward(ExtensorFork, 0.25) + (3, 9, 9);
+        return Tube([(ExtensorFork, 1.9), (overInstep, 1.5), (ray.Shaft.Centre + (0, 9, 2), 1.4), .. Toes.Extensor(ray, 1.3)])
+            .Avoiding(Union(Foot, FootMuscles.ExtensorHallucisBrevis, FootMuscles.ExtensorDigitorumBrevis), gap: 0)
+            .Tendon();
+    }
 }

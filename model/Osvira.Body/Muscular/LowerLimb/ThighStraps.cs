@@ -18,13 +18,13 @@ internal static class ThighStraps
         var spine = HipBone.AnteriorSuperiorSpine;
         var strap = Sheet(
                 [
-                    (spine + (2, -3, 0), 4), (117, 960, 70, 9), (109, 898, 69, 9), (96, 840, 75, 8), (80, 783, 76, 6), (64, 725, 70, 7),
-                    (48, 667, 55, 7), (37, 610, 41, 6), (32, 552, 25, 5), (40, 497, 18, 3), (57, 474, 21, 2.2),
+                    (spine + (2, -3, 0), 4), (117, 960, 68, 8), (110, 898, 67, 8), (97, 840, 72, 7), (81, 783, 73, 5), (65, 725, 66, 7),
+                    (48, 667, 55, 7), (37, 610, 41, 6), (32, 552, 25, 5), (40, 497, 19, 3.5), (57, 474, 24, 2.6),
                     (LegBones.Shank.On((76, 455, 27)), 2),
                 ],
                 [
-                    (spine + (-2, -4, 1), 4), (107, 960, 73, 9), (93, 898, 71, 9), (76, 840, 72, 8), (58, 783, 70, 6), (42, 725, 57, 7),
-                    (31, 667, 38, 7), (25, 610, 23, 6), (25, 552, 9, 5), (35, 494, 8, 3), (52, 464, 14, 2.2),
+                    (spine + (-2, -4, 1), 4), (107, 960, 73, 8), (92, 898, 72, 7), (75, 840, 73, 6), (57, 783, 71, 5), (42, 725, 57, 7),
+                    (31, 667, 38, 7), (25, 610, 23, 6), (25, 552, 9, 5), (33, 494, 10, 3.5), (49, 464, 17, 2.6),
                     (LegBones.Shank.On((72, 432, 21)), 2),
                 ])
             .DrapedOver(Union(Quadriceps.Mass, Adductors.Mass, Iliopsoas.Mass, LegBones.KneeWithLigaments), MidThigh, gap: -0.3);
@@ -33,15 +33,15 @@ internal static class ThighStraps
 
     private static Shape TensorBelly() => Stack(Axis.Y,
             (125, 1046, 65, 22, 7, -75), (131, 1025, 63, 34, 15, -65), (140, 998, 57, 40, 19, -58), (145, 965, 52, 42, 21, -55),
-            (149, 935, 47, 35, 16, -60), (152, 908, 42, 24, 8, -75), (153, 888, 38, 16, 4, -85))
-        .Fleshy(0.04, 0.84, fade: 0.07)
-        .Against(LegBones.Pelvis, Quadriceps.Mass);
+            (149, 935, 47, 35, 16, -60), (153, 912, 43, 22, 8, -80), (153, 900, 41, 14, 4, -85))
+        .Fleshy(0.04, 0.88, fade: 0.07)
+        .Against(LegBones.Pelvis, Quadriceps.Mass, Glutei.Mass);
 
     /// <summary>From the iliac tubercle, over the greater trochanter, to its own tubercle on the front of the tibia's lateral condyle.</summary>
     private static Shape IliotibialTract()
     {
         var tubercle = HipBone.IliacTubercle;
-        var front = Fibre(tubercle + (3, -3, 6), (143, 1005, 42), (153, 945, 42), (153, 890, 46), (156, 820, 44), (160, 740, 44),
+        var front = Fibre(tubercle + (3, -3, 6), (144, 1005, 44), (153, 945, 42), (153, 890, 46), (156, 820, 44), (160, 740, 44),
             (152, 660, 45), (131, 590, 38), (113, 535, 23), LegBones.Shank.On((101, 492, 22)));
         var middle = Fibre(tubercle + (4, 0, -1), (146, 1005, 33), (153, 945, 26), (153, 890, 26), (157, 820, 28), (162, 740, 31),
             (154, 660, 33), (133, 590, 29), (115, 535, 16), LegBones.Shank.On((105, 492, 17)));
