@@ -6,9 +6,9 @@ namespace Osvira.Body.Muscular;
 internal static class Adductors
 {
     private static readonly Shape PectinealBelly = Sheet(
-        [(26, 934, 74, 4), (44, 900, 72, 10), (66, 858, 52, 11), (85, 828, 34, 6), (96, 812, 22, 3)],
-        [(41, 938, 64, 5), (59, 905, 64, 17), (77, 868, 47, 16), (90, 843, 29, 8), (99, 833, 17, 3)],
-        [(56, 946, 56, 4), (72, 912, 55, 10), (84, 880, 41, 10), (92, 862, 25, 6), (98, 854, 13, 3)]);
+        [(28, 930, 75, 4), (45, 902, 73, 10), (67, 860, 54, 10), (85, 828, 35, 6), (96, 812, 22, 3)],
+        [(41, 938, 64, 5), (59, 905, 65, 16), (77, 868, 49, 14), (90, 843, 32, 8), (99, 833, 17, 3)],
+        [(56, 946, 56, 4), (71, 911, 57, 9), (84, 880, 44, 9), (92, 860, 28, 6), (98, 854, 13, 3)]);
 
     private static readonly Shape Longus = Stack(Axis.Y,
         (HipBone.PubicTubercle + (1, -5, -4), 10, 7), (31, 892, 70, 22, 13, -15), (46, 850, 62, 36, 18, -25), (60, 800, 52, 58, 21, -28),
@@ -31,7 +31,7 @@ internal static class Adductors
 
     private static readonly Shape Slender = Stack(Axis.Y,
         (14, 910, 58, 6, 24), (21, 885, 54, 9, 35), (24, 850, 50, 11, 32, -15), (24, 800, 42, 12, 31, -28), (24, 740, 31, 13, 35, -28),
-        (24, 680, 19, 14, 32, -24), (26, 620, 6, 12, 27, -24), (25, 575, -1, 9, 19, -20), (26, 535, -2, 4.5, 8));
+        (24, 680, 19, 14, 32, -24), (26, 620, 6, 12, 27, -24), (25, 575, -1, 9, 19, -20), (26, 548, -2, 6, 10), (27, 530, -1, 4, 5));
 
     public static readonly Shape Mass = Union(Longus, Magnus, Slender, PectinealBelly);
 
@@ -44,7 +44,7 @@ internal static class Adductors
     public static readonly Shape AdductorMagnus = SculptMagnus();
 
     public static readonly Shape Gracilis = Blend(0.5,
-        Slender.Fleshy(0.04, 0.9).Against(LegBones.Pelvis),
+        Slender.Fleshy(0.04, 0.88).Against(LegBones.Pelvis),
         PesAnserinus.Tendon(insertion: (71, 452, 19), (26, 550, -2, 2.4), (28, 525, -1, 2.4), (39, 492, 6, 2.2), (57, 467, 14, 2.2)));
 
     /// <summary>The femoral vessels pass through the hiatus between its femoral insertion and its tendon to the adductor tubercle.</summary>

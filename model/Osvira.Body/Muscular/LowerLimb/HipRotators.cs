@@ -16,7 +16,7 @@ internal static class HipRotators
         .Avoiding(LegBones.Hip, gap: -0.3);
 
     public static readonly Shape Piriformis = Loft(Up,
-            (22, 984, -39, 20, 6), (34, 981, -29, 33, 13), (50, 975, -19, 38, 18), (70, 967, -13, 36, 16), (95, 953, -5, 24, 12),
+            (22, 986, -38, 22, 6), (34, 983, -29, 35, 11), (50, 976, -18, 40, 16), (70, 967, -12, 38, 14), (95, 952, -4, 25, 11),
             (114, 944, 3, 12, 8), (LegBones.Thigh.On((130, 939, 10)), 6, 6))
         .Fleshy(0, 0.8, fade: 0.08).Against(LegBones.Hip);
 
@@ -26,21 +26,21 @@ internal static class HipRotators
             (HipBone.IschialSpine + (4, 1, 2), 3), (60, 945, -17, 5.5), (84, 940, -10, 5.3), (106, 935, 3, 3.8), (CommonInsertion + (0, 2, 0), 1.8))
         .Avoiding(LegBones.Hip, gap: -1.5).Fleshy(0, 0.85).Against(InternusTendon);
 
-    public static readonly Shape GemellusInferior = Tube(
-            (57, 918, -23, 3.5), (68, 921, -24, 5.8), (89, 923, -13, 5.3), (107, 926, 0, 3.5), (CommonInsertion - (0, 2, 0), 1.8))
-        .Avoiding(LegBones.Hip, gap: -1.5).Fleshy(0, 0.85).Against(InternusTendon);
+    public static readonly Shape GemellusInferior = Loft(Up,
+            (57, 917, -24, 12, 5), (68, 921, -25, 16, 8), (89, 924, -13, 14, 7), (107, 927, 1, 8, 6), (CommonInsertion - (0, 1, 0), 4, 4))
+        .Fleshy(0, 0.85).Against(InternusTendon);
 
     public static readonly Shape QuadratusFemoris = Sheet(
-            [(68, 908, -9, 6), (92, 911, -8, 10), (122, 915, -8, 5)],
-            [(65, 895, -7, 7), (91, 895, -7, 13), (120, 897, -7, 6)],
-            [(58, 885, -7, 5), (88, 878, -6, 9), (114, 879, -2, 5)])
+            [(68, 908, -9, 6), (92, 911, -10, 8), (122, 915, -8, 5)],
+            [(65, 895, -7, 7), (91, 895, -8, 9), (120, 897, -7, 6)],
+            [(58, 885, -7, 5), (88, 879, -3, 7), (114, 879, -2, 5)])
         .Fleshy(0.04, 0.95).Against(LegBones.Hip);
 
     /// <summary>From the outer face of the obturator foramen, under the neck of the femur and up behind it.</summary>
     public static readonly Shape ObturatorExternus = Sheet(
-            [(36, 922, 48, 4), (55, 916, 30, 9), (78, 913, 11, 8), (100, 917, 1, 5), (Femur.TrochantericFossa + (2, -3, -1), 4)],
-            [(25, 908, 48, 4), (47, 907, 29, 13), (75, 908, 10, 12), (100, 914, 1, 6), (Femur.TrochantericFossa + (2, -4, -1), 4)],
-            [(33, 896, 22, 4), (51, 898, 14, 8), (76, 903, 6, 7), (101, 911, 0, 5), (Femur.TrochantericFossa + (2, -5, -1), 4)])
+            [(36, 922, 48, 4), (55, 917, 28, 8), (78, 915, 11, 7), (100, 918, 2, 5), (Femur.TrochantericFossa + (2, -3, -1), 4)],
+            [(25, 908, 48, 4), (47, 908, 28, 10), (75, 909, 10, 11), (100, 914, 1, 6), (Femur.TrochantericFossa + (2, -4, -1), 4)],
+            [(33, 896, 22, 4), (51, 898, 12, 7), (76, 903, 6, 7), (101, 911, 0, 5), (Femur.TrochantericFossa + (2, -5, -1), 4)])
         .Fleshy(0, 0.75, fade: 0.08).Against(LegBones.Pelvis);
 
     public static readonly Shape SacrotuberousLigament = Sheet(

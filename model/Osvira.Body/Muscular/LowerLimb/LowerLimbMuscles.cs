@@ -3,9 +3,9 @@ namespace Osvira.Body.Muscular;
 internal static class LowerLimbMuscles
 {
     /// <summary>Big bellies need few samples; tendons as thin as string need many.</summary>
-    private static readonly Material Bulky = Tissue.Muscle with { Cell = 1.2, Tolerance = 0.19 };
-    private static readonly Material Plain = Tissue.Muscle with { Cell = 0.9, Tolerance = 0.17 };
-    private static readonly Material Stringy = Tissue.Muscle with { Cell = 0.65, Tolerance = 0.17 };
+    private static readonly Material Bulky = Tissue.Muscle with { Cell = 1.2, Tolerance = 0.2 };
+    private static readonly Material Plain = Tissue.Muscle with { Cell = 0.9, Tolerance = 0.18 };
+    private static readonly Material Stringy = Tissue.Muscle with { Cell = 0.65, Tolerance = 0.19 };
 
     public static readonly Group Hip = new("hip",
         Pair("Gluteus maximus", Glutei.GluteusMaximus, Bulky),

@@ -7,16 +7,16 @@ namespace Osvira.Body.Muscular;
 internal static class Shin
 {
     private static readonly Shape TibialBelly = Stack(Axis.Y,
-        (104, 488, 14, 10, 16), (104, 452, 16, 26, 27), (103, 415, 15, 33, 32), (102, 380, 14, 33, 30), (101, 345, 11, 31, 29),
-        (99, 310, 8, 25, 26), (96, 275, 5, 19, 22), (92, 240, 6, 11, 15), (86, 208, 10, 7, 7));
+        (105, 488, 14, 16, 10, -70), (104, 452, 16, 29, 22, -50), (102, 415, 15, 38, 26, -42), (102, 380, 13, 37, 25, -42),
+        (101, 345, 11, 34, 23, -45), (99, 310, 8, 29, 19, -55), (96, 275, 4, 23, 15, -70), (92, 240, 4, 16, 10, -80), (86, 208, 8, 7, 7, -80));
 
     private static readonly Shape DigitalBelly = Stack(Axis.Y,
-        (110, 490, 5, 7, 11), (112, 452, -1, 14, 20), (114, 412, -3, 17, 19), (115, 373, -5, 15, 18), (114, 335, -6, 12, 19),
-        (111, 297, -7, 11, 18), (107, 258, -7, 10, 15), (101, 220, -3, 8, 11), (95, 190, 6, 6, 6));
+        (110, 490, 5, 7, 11), (112, 452, -1, 14, 20), (113, 412, -5, 19, 18), (115, 373, -6, 15, 17), (114, 335, -8, 11, 18),
+        (112, 297, -9, 9, 17), (108, 258, -9, 8, 14), (101, 220, -5, 7, 10), (95, 190, 5, 6, 6));
 
     private static readonly Shape HallucalBelly = Stack(Axis.Y,
-        (105, 360, -6, 5, 5), (104, 331, -6, 9, 9), (101, 295, -7, 12, 11), (98, 258, -7, 11, 11), (95, 230, -4, 9, 11), (91, 205, 4, 6, 8),
-        (87, 187, 11, 4.5, 4.5));
+        (105, 360, -6, 5, 5), (105, 331, -6, 8, 8), (102, 295, -7, 10, 9), (99, 258, -8, 9, 9), (96, 230, -6, 8, 10),
+        (92, 205, 1, 6, 8), (87, 187, 11, 4.5, 4.5));
 
     private static readonly Shape LongPeroneal = Stack(Axis.Y,
         (119, 482, -12, 9, 17), (119, 444, -16, 17, 25), (119, 408, -18, 23, 30), (118, 372, -21, 22, 28), (116, 336, -23, 19, 23),
@@ -33,7 +33,7 @@ internal static class Shin
 
     public static readonly Shape TibialisAnterior = Blend(2,
         TibialBelly.Fleshy(0, 0.82).Against(Shank),
-        AnkleTendon((88, 218, 9, 3.2), (80, 188, 14, 3), (70, 163, 20, 2.9), (61, 145, 36, 2.8), (Foot.On((58, 125, 52)), 2.8)));
+        AnkleTendon((88, 218, 7, 3.2), (81, 188, 13, 3), (72, 163, 21, 2.9), (64, 146, 38, 2.8), (Foot.On((58, 125, 52)), 2.8)));
 
     public static readonly Shape ExtensorHallucisLongus = Blend(1.5,
         HallucalBelly.Fleshy(0, 0.85).Against(Shank, TibialBelly),
@@ -41,25 +41,25 @@ internal static class Shin
 
     public static readonly Shape ExtensorDigitorumLongus = Blend(1.5,
         DigitalBelly.Fleshy(0, 0.86).Against(Shank, TibialBelly, HallucalBelly),
-        AnkleTendon((96, 196, 4, 2.8), (ExtensorFork, 2.7)),
+        AnkleTendon((96, 196, 3, 2.8), (ExtensorFork, 2.7)),
         Union(Toes.Lesser.Select(ToeExtensor)));
 
     /// <summary>Its tendon turns behind the lateral malleolus, then under the cuboid and across the sole to the first metatarsal.</summary>
     public static readonly Shape PeroneusLongus = Blend(2,
         LongPeroneal.Fleshy(0, 0.8, fade: 0.08).Against(Shank, DigitalBelly, ShortPeroneal),
-        AnkleTendon((107, 238, -30, 2.8), (102, 195, -34, 2.3), (99, 155, -35, 2.2), (100, 132, -27, 2.2), (99, 115, -9, 2.2),
+        AnkleTendon((107, 238, -30, 2.8), (102, 195, -34, 2.3), (99, 155, -35, 2.2), (101, 136, -30, 2.2), (102, 125, -21, 2.2), (100, 114, -6, 2.2),
             (104, 108, 14, 2.2), (99, 108, 28, 2.2), (87, 113, 38, 2), (Foot.On((77, 116, 54)), 2)));
 
     public static readonly Shape PeroneusBrevis = Blend(2,
         ShortPeroneal.Fleshy(0, 0.9).Against(Shank),
-        AnkleTendon((93, 182, -32, 2.4), (94, 155, -33, 2.1), (98, 136, -25, 2), (100, 121, -5, 2),
+        AnkleTendon((93, 182, -32, 2.4), (94, 155, -33, 2.1), (98, 140, -29, 2), (104, 131, -19, 2), (102, 121, -3, 2),
             (Forefoot.FifthMetatarsalTuberosity + (0, 3, -2), 2.4)));
 
     /// <summary>One of the four tendons, which cross over the short extensors.</summary>
     private static Shape ToeExtensor(Forefoot.Ray ray)
     {
         var overInstep = ray.Base.Centre.Toward(ExtensorFork, 0.25) + (3, 9, 9);
-        return Tube([(ExtensorFork, 1.9), (overInstep, 1.5), (ray.Shaft.Centre + (0, 9, 2), 1.4), .. Toes.Extensor(ray, 1.3)])
+        return Tube([(ExtensorFork, 1.9), (overInstep, 1.5), (ray.Shaft.Centre + (1, 10, 5), 1.4), .. Toes.Extensor(ray, 1.3)])
             .Avoiding(Union(Foot, FootMuscles.ExtensorHallucisBrevis, FootMuscles.ExtensorDigitorumBrevis), gap: 0)
             .Tendon();
     }
