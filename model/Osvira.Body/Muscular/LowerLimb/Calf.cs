@@ -37,7 +37,8 @@ internal static class Calf
         .DrapedOver(LegBones.Knee, beneath: Tibia.Tuberosity, gap: -1.5);
 
     private static readonly Shape PlantarBelly = Stack(Axis.Y,
-        (96, 574, -2, 7, 6), (88, 555, -12, 19, 17), (84, 532, -24, 22, 16), (84, 500, -32, 22, 12), (84, 468, -33, 12, 9), (78, 443, -37, 5, 5));
+        (96, 574, -2, 7, 6), (88, 555, -12, 19, 17), (84, 532, -24, 22, 16), (84, 500, -32, 22, 12), (84, 468, -33, 12, 9),
+        (78, 443, -37, 5, 5));
 
     public static readonly Shape Gastrocnemius = Blend(2,
         Union(MedialHead.Fleshy(0.08, 0.96, fade: 0.04), LateralHead.Fleshy(0.08, 0.94, fade: 0.04).Against(MedialHead, PlantarBelly))
@@ -51,7 +52,8 @@ internal static class Calf
     /// <summary>Its thread of a tendon slants between the gastrocnemius and the soleus, to the inner edge of the Achilles tendon.</summary>
     public static readonly Shape Plantaris = Blend(2,
         PlantarBelly.Fleshy(0, 0.85, fade: 0.1).Against(LegBones.Knee),
-        Tube((79, 448, -36, 2), (62, 397, -38, 1.5), (46, 352, -34, 1.5), (44, 306, -27, 1.5), (48, 260, -28, 1.5), (52, 214, -35, 1.5),
+        Tube((79, 448, -36, 2), (62, 397, -38, 1.5), (46, 352, -34, 1.5), (44, 306, -27, 1.5), (48, 260, -28, 1.5),
+            (52, 214, -35, 1.5),
                 (56, 168, -44, 1.5), (LegBones.Foot.On(Hindfoot.CalcanealTuberosity + (-11, 8, 5)), 1.6))
             .Avoiding(SolealBelly, gap: -0.8).Tendon());
 
@@ -59,5 +61,6 @@ internal static class Calf
 
     /// <summary>The tendon of origin of each head spreads down over its outer side.</summary>
     private static Shape HeadAponeuroses() => Union(
-        Tube((48, 545, -29, 6), (44, 500, -49, 6), (37, 445, -54, 1)), Tube((107, 545, -27, 6), (108, 500, -43, 6), (109, 455, -54, 1)));
+        Tube((48, 545, -29, 6), (44, 500, -49, 6), (37, 445, -54, 1)),
+        Tube((107, 545, -27, 6), (108, 500, -43, 6), (109, 455, -54, 1)));
 }

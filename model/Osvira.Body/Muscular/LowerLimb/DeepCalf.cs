@@ -10,8 +10,8 @@ internal static class DeepCalf
     public static readonly Point FlexorFork = (84, 108, 34);
 
     private static readonly Shape TibialBelly = Stack(Axis.Y,
-        (96, 464, -5, 7, 7), (92, 430, -9, 22, 14, -15), (92, 395, -7, 27, 20, -25), (92, 360, -7, 27, 18, -35), (92, 328, -7, 24, 14, -35),
-        (87, 295, -9, 19, 9, -30), (81, 262, -12, 15, 9), (73, 230, -17, 12, 7), (64, 200, -21, 7, 5));
+        (96, 464, -5, 7, 7), (92, 430, -9, 22, 14, -15), (92, 395, -7, 27, 20, -25), (92, 360, -7, 27, 18, -35),
+        (92, 328, -7, 24, 14, -35), (87, 295, -9, 19, 9, -30), (81, 262, -12, 15, 9), (73, 230, -17, 12, 7), (64, 200, -21, 7, 5));
 
     private static readonly Shape DigitalBelly = Stack(Axis.Y,
         (77, 424, -5, 6, 5), (75, 390, -4, 13, 10), (75, 355, -3, 18, 12), (74, 322, -5, 20, 15), (71, 290, -8, 22, 15),
@@ -35,13 +35,14 @@ internal static class DeepCalf
 
     public static readonly Shape FlexorDigitorumLongus = Blend(1.5,
         DigitalBelly.Fleshy(0, 0.9).Against(Shank, TibialBelly),
-        AnkleTendon((55, 188, -24, 2.4), (49, 162, -25, 2.2), (50, 138, -21, 2.2), (58, 123, -4, 2.2), (73, 113, 16, 2.2), (FlexorFork, 2.4)),
+        AnkleTendon((55, 188, -24, 2.4), (49, 162, -25, 2.2), (50, 138, -21, 2.2), (58, 123, -4, 2.2), (73, 113, 16, 2.2),
+            (FlexorFork, 2.4)),
         Union(DigitalTendons).Tendon());
 
     /// <summary>Its tendon runs under the sustentaculum and between the two sesamoids.</summary>
     public static readonly Shape FlexorHallucisLongus = Blend(2,
         HallucalBelly.Fleshy(0, 0.93).Against(Shank, TibialBelly, DigitalBelly),
         AnkleTendon([
-            (70, 176, -31, 2.6), (64, 152, -32, 2.3), (60, 136, -26, 2.2), (Hindfoot.Sustentaculum + (3, -9, 0), 2.2), (69, 119, 22, 2.1),
-            (71, 109, 62, 2), .. Toes.Flexor(Toes.Great, 1.9)]));
+            (70, 176, -31, 2.6), (64, 152, -32, 2.3), (60, 136, -26, 2.2), (Hindfoot.Sustentaculum + (3, -9, 0), 2.2),
+            (69, 119, 22, 2.1), (71, 109, 62, 2), .. Toes.Flexor(Toes.Great, 1.9)]));
 }

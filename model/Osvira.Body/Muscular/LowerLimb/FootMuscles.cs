@@ -8,7 +8,8 @@ internal static class FootMuscles
     private static readonly Shape ShortFlexorBelly = Stack(Axis.Z,
         (72, 94, -38, 12, 5), (76, 97, -18, 19, 9), (82, 100, 6, 23, 11), (89, 99, 36, 27, 10, -10), (94, 97, 52, 26, 6, -10));
 
-    public static readonly Shape ExtensorHallucisBrevis = ShortExtensor(Toes.Great, origin: (95, 136, 2), belly: (93, 147, 31), radius: 4.8);
+    public static readonly Shape ExtensorHallucisBrevis =
+        ShortExtensor(Toes.Great, origin: (95, 136, 2), belly: (93, 147, 31), radius: 4.8);
 
     public static readonly Shape ExtensorDigitorumBrevis = Blend(1.5,
         ShortExtensor(Toes.Lesser[0], origin: (98, 134, 1), belly: (100, 142, 31), radius: 4.6),
@@ -17,7 +18,8 @@ internal static class FootMuscles
 
     public static readonly Shape AbductorHallucis = Stack(Axis.Z,
             (61, 102, -36, 7, 8), (62, 106, -18, 12, 10), (65, 112, 6, 21, 11, -45), (66, 115, 32, 19, 11, -45), (62, 114, 58, 7, 10),
-            (61.5, 106, 85, 4, 7), (Toes.BesideHead(Toes.Great, -1.05) - (0, 2, 0), 4, 6), (Toes.OnBase(Toes.Great, -0.85, -0.4), 3, 5))
+            (61.5, 106, 85, 4, 7), (Toes.BesideHead(Toes.Great, -1.05) - (0, 2, 0), 4, 6),
+            (Toes.OnBase(Toes.Great, -0.85, -0.4), 3, 5))
         .Fleshy(0.04, 0.68, fade: 0.08).Against(LegBones.Foot, ShortFlexorBelly);
 
     public static readonly Shape FlexorDigitorumBrevis = Blend(1.5,
@@ -30,7 +32,8 @@ internal static class FootMuscles
 
     /// <summary>Two heads from the calcaneus, which pull on the tendon of the long flexor.</summary>
     public static readonly Shape QuadratusPlantae = Blend(2,
-            Stack(Axis.Z, (65, 109, -26, 5, 7), (72, 108, -8, 11, 9), (81, 109, 12, 15, 9), (DeepCalf.FlexorFork + (-1, 1, -2), 9, 5)),
+            Stack(Axis.Z, (65, 109, -26, 5, 7), (72, 108, -8, 11, 9), (81, 109, 12, 15, 9),
+                (DeepCalf.FlexorFork + (-1, 1, -2), 9, 5)),
             Stack(Axis.Z, (81, 100, -29, 5, 4), (86, 104, -8, 9, 6), (91, 107, 14, 13, 7), (DeepCalf.FlexorFork + (9, -2, 7), 7, 4)))
         .Against(LegBones.Foot, ShortFlexorBelly);
 
@@ -72,6 +75,7 @@ internal static class FootMuscles
 
     private static Shape HallucalBelly(int side) => Stack(Axis.Z,
             (70 + side * 3, 120, 40, 5, 5), (72 + side * 4, 116, 58, 9, 10), (71.5 + side * 4, 110, 76, 10, 12),
-            (71.5 + side * 4.5, 101, 92, 8, 10), (71.3 + side * 5, 93.5, 102, 7, 6), (Toes.OnBase(Toes.Great, side * 0.5, -0.8), 4, 3))
+            (71.5 + side * 4.5, 101, 92, 8, 10), (71.3 + side * 5, 93.5, 102, 7, 6),
+            (Toes.OnBase(Toes.Great, side * 0.5, -0.8), 4, 3))
         .Fleshy(0.08, 0.75, fade: 0.08).Against(LegBones.Foot);
 }

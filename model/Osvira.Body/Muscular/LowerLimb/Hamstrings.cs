@@ -40,6 +40,7 @@ internal static class Hamstrings
         Membranosus.Fleshy(0.2, 0.87).Against(LegBones.Pelvis, LegBones.Knee, Tendinosus, Adductors.Mass);
 
     public static readonly Shape BicepsFemoris = Union(
-            LongHead.Fleshy(0.08, 0.83).Against(Tendinosus, Membranosus), ShortHead.Fleshy(0, 0.9).Carve(4, LongHead.Within(0, AboveTendon).Grown(1.2)))
+            LongHead.Fleshy(0.08, 0.83).Against(Tendinosus, Membranosus),
+            ShortHead.Fleshy(0, 0.9).Carve(4, LongHead.Within(0, AboveTendon).Grown(1.2)))
         .Against(LegBones.Pelvis, LegBones.Knee, Quadriceps.Mass);
 }

@@ -12,7 +12,8 @@ internal static class HipRotators
 
     /// <summary>It turns through a right angle round the lesser sciatic notch.</summary>
     private static readonly Tube InternusTendon = Tube(
-            (44, 928, -4, 4.5), (48, 931, -17, 4.2), (60, 932, -22, 3.8), (84, 931, -12, 3.3), (104, 930, 0, 2.6), (CommonInsertion, 2.2))
+            (44, 928, -4, 4.5), (48, 931, -17, 4.2), (60, 932, -22, 3.8), (84, 931, -12, 3.3), (104, 930, 0, 2.6),
+            (CommonInsertion, 2.2))
         .Avoiding(LegBones.Hip, gap: -0.3);
 
     public static readonly Shape Piriformis = Loft(Up,
@@ -20,14 +21,17 @@ internal static class HipRotators
             (114, 944, 3, 12, 8), (LegBones.Thigh.On((130, 939, 10)), 6, 6))
         .Fleshy(0, 0.8, fade: 0.08).Against(LegBones.Hip);
 
-    public static readonly Shape ObturatorInternus = Blend(3, InternusFan().Against(LegBones.Pelvis), InternusTendon.Fleshy(0, 0.2, fade: 0.12));
+    public static readonly Shape ObturatorInternus =
+        Blend(3, InternusFan().Against(LegBones.Pelvis), InternusTendon.Fleshy(0, 0.2, fade: 0.12));
 
     public static readonly Shape GemellusSuperior = Tube(
-            (HipBone.IschialSpine + (4, 1, 2), 3), (60, 945, -17, 5.5), (84, 940, -10, 5.3), (106, 935, 3, 3.8), (CommonInsertion + (0, 2, 0), 1.8))
+            (HipBone.IschialSpine + (4, 1, 2), 3), (60, 945, -17, 5.5), (84, 940, -10, 5.3), (106, 935, 3, 3.8),
+            (CommonInsertion + (0, 2, 0), 1.8))
         .Avoiding(LegBones.Hip, gap: -1.5).Fleshy(0, 0.85).Against(InternusTendon);
 
     public static readonly Shape GemellusInferior = Loft(Up,
-            (57, 917, -24, 12, 5), (68, 921, -25, 16, 8), (89, 924, -13, 14, 7), (107, 927, 1, 8, 6), (CommonInsertion - (0, 1, 0), 4, 4))
+            (57, 917, -24, 12, 5), (68, 921, -25, 16, 8), (89, 924, -13, 14, 7), (107, 927, 1, 8, 6),
+            (CommonInsertion - (0, 1, 0), 4, 4))
         .Fleshy(0, 0.85).Against(InternusTendon);
 
     public static readonly Shape QuadratusFemoris = Sheet(
@@ -44,7 +48,8 @@ internal static class HipRotators
         .Fleshy(0, 0.75, fade: 0.08).Against(LegBones.Pelvis);
 
     public static readonly Shape SacrotuberousLigament = Sheet(
-        [(HipBone.PosteriorInferiorSpine + (-3, -1, -5), 2.5), (38, 965, -39, 3), (42, 934, -35, 4), (52, 915, -28, 4), (60, 903, -24, 3)],
+        [(HipBone.PosteriorInferiorSpine + (-3, -1, -5), 2.5), (38, 965, -39, 3), (42, 934, -35, 4), (52, 915, -28, 4),
+            (60, 903, -24, 3)],
         [(28, 962, -43, 2.5), (31, 948, -41, 3), (37, 930, -36, 4.5), (46, 911, -28, 4), (54, 897, -24, 3)],
         [(11, 938, -47, 2.5), (23, 935, -42, 3), (33, 925, -35, 4), (42, 907, -26, 3.5), (48, 891, -18, 2.5)]);
 

@@ -11,9 +11,9 @@ internal static class Quadriceps
         (Patella.Base - (0, 2, 0), 20, 5));
 
     private static readonly Shape Rectus = Stack(Axis.Y,
-        (HipBone.AnteriorInferiorSpine + (2, 2, 0), 9, 9), (109, 960, 52, 18, 15), (117, 930, 49, 38, 23), (120, 885, 51, 60, 32, -15),
-        (122, 835, 58, 68, 40, -20), (121, 785, 65, 62, 37, -20), (117, 735, 69, 50, 30, -12), (109, 680, 68, 36, 22, -8),
-        (100, 627, 61, 28, 15), (91, 580, 52, 24, 9), (86, 552, 44.5, 27, 9), (84.5, 537, 43.5, 34, 12),
+        (HipBone.AnteriorInferiorSpine + (2, 2, 0), 9, 9), (109, 960, 52, 18, 15), (117, 930, 49, 38, 23),
+        (120, 885, 51, 60, 32, -15), (122, 835, 58, 68, 40, -20), (121, 785, 65, 62, 37, -20), (117, 735, 69, 50, 30, -12),
+        (109, 680, 68, 36, 22, -8), (100, 627, 61, 28, 15), (91, 580, 52, 24, 9), (86, 552, 44.5, 27, 9), (84.5, 537, 43.5, 34, 12),
         (84.5, 526, 44.5, 34, 9.5), (84.5, 516, 42.5, 26, 6), (84.5, 504, 39.5, 18, 3.5));
 
     private static readonly Shape Lateralis = Stack(Axis.Y,
@@ -39,12 +39,14 @@ internal static class Quadriceps
     public static readonly Shape VastusLateralis = Blend(2,
         Slanted(Lateralis.Fleshy(0.05, 0.93, fade: 0.03), side: 1).Against(LegBones.Thigh, Intermedius, Rectus),
         Retinaculum(
-            [(101, 548, 39), (104, 526, 37), (99, 506, 32), (93, 478, 28)], [(108, 556, 31), (107, 528, 31), (104, 508, 25), (99, 488, 24)]));
+            [(101, 548, 39), (104, 526, 37), (99, 506, 32), (93, 478, 28)],
+            [(108, 556, 31), (107, 528, 31), (104, 508, 25), (99, 488, 24)]));
 
     public static readonly Shape VastusMedialis = Blend(2,
         Slanted(Medialis.Fleshy(0, 0.96, fade: 0.025), side: -1).Against(LegBones.Thigh, Intermedius, Rectus),
         Retinaculum(
-            [(69, 546, 39), (65, 524, 37), (70, 505, 31), (74, 478, 28)], [(55, 556, 31), (55, 528, 29), (59, 507, 24), (65, 486, 24)]));
+            [(69, 546, 39), (65, 524, 37), (70, 505, 31), (74, 478, 28)],
+            [(55, 556, 31), (55, 528, 29), (59, 507, 24), (65, 486, 24)]));
 
     /// <summary>The fibres of a vastus wind forward round the thigh as they descend, and lie flattest just above the patella.</summary>
     private static Shape Slanted(Shape vastus, int side) => vastus.Grained(p =>
@@ -59,10 +61,11 @@ internal static class Quadriceps
 
     /// <summary>The expansion of a vastus that passes beside the patella to the tibia.</summary>
     private static Shape Retinaculum(params Point[][] edges) =>
-        Sheet([.. edges.Select(edge => edge.Select(Knot (p, i) => (i == edge.Length - 1 ? LegBones.Shank.On(p, -0.5) : p, 2.4)).ToArray())])
+        Sheet([.. edges.Select(edge => edge[..^1].Append(LegBones.Shank.On(edge[^1], -0.5)).Select(Knot (p) => (p, 2.4)).ToArray())])
             .DrapedOver(LegBones.KneeWithLigaments, beneath: Femur.MedialEpicondyle.Toward(Femur.LateralEpicondyle, 0.5), gap: -0.5)
             .Tendon();
 
     /// <summary>The second tendon of the rectus, from the groove above the acetabulum.</summary>
-    private static Shape ReflectedHead() => Tube((LegBones.Pelvis.On((100, 970, 28)), 2.2), (104, 967, 41, 2.8), (109, 956, 50, 3.5)).Tendon();
+    private static Shape ReflectedHead() =>
+        Tube((LegBones.Pelvis.On((100, 970, 28)), 2.2), (104, 967, 41, 2.8), (109, 956, 50, 3.5)).Tendon();
 }

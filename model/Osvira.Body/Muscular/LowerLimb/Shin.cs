@@ -8,11 +8,12 @@ internal static class Shin
 {
     private static readonly Shape TibialBelly = Stack(Axis.Y,
         (105, 488, 14, 16, 10, -70), (104, 452, 16, 29, 22, -50), (102, 415, 15, 38, 26, -42), (102, 380, 13, 37, 25, -42),
-        (101, 345, 11, 34, 23, -45), (99, 310, 8, 29, 19, -55), (96, 275, 4, 23, 15, -70), (92, 240, 4, 16, 10, -80), (86, 208, 8, 7, 7, -80));
+        (101, 345, 11, 34, 23, -45), (99, 310, 8, 29, 19, -55), (96, 275, 4, 23, 15, -70), (92, 240, 4, 16, 10, -80),
+        (86, 208, 8, 7, 7, -80));
 
     private static readonly Shape DigitalBelly = Stack(Axis.Y,
-        (110, 490, 5, 7, 11), (112, 452, -1, 14, 20), (113, 412, -5, 19, 18), (115, 373, -6, 15, 17), (114, 335, -8, 11, 18),
-        (112, 297, -9, 9, 17), (108, 258, -9, 8, 14), (101, 220, -5, 7, 10), (95, 190, 5, 6, 6));
+        (110, 490, 5, 7, 11), (112, 452, -1, 14, 20), (113, 412, -5, 19, 18), (115, 373, -6, 15, 17), (114, 335, -9, 13, 20),
+        (111.5, 297, -10, 11, 20), (108, 258, -10, 9, 16), (101, 220, -5, 7, 10), (95, 190, 5, 6, 6));
 
     private static readonly Shape HallucalBelly = Stack(Axis.Y,
         (105, 360, -6, 5, 5), (105, 331, -6, 8, 8), (102, 295, -7, 10, 9), (99, 258, -8, 9, 9), (96, 230, -6, 8, 10),
@@ -37,7 +38,8 @@ internal static class Shin
 
     public static readonly Shape ExtensorHallucisLongus = Blend(1.5,
         HallucalBelly.Fleshy(0, 0.85).Against(Shank, TibialBelly),
-        AnkleTendon([(88, 193, 9, 2.1), (82, 169, 21, 2), (77, 152, 46, 1.9), (72, 131, 80, 1.8), .. Toes.Extensor(Toes.Great, 1.8)]));
+        AnkleTendon([(88, 193, 9, 2.1), (82, 169, 21, 2), (77, 152, 46, 1.9),
+            (72, 131, 80, 1.8), .. Toes.Extensor(Toes.Great, 1.8)]));
 
     public static readonly Shape ExtensorDigitorumLongus = Blend(1.5,
         DigitalBelly.Fleshy(0, 0.86).Against(Shank, TibialBelly, HallucalBelly),
@@ -47,8 +49,8 @@ internal static class Shin
     /// <summary>Its tendon turns behind the lateral malleolus, then under the cuboid and across the sole to the first metatarsal.</summary>
     public static readonly Shape PeroneusLongus = Blend(2,
         LongPeroneal.Fleshy(0, 0.8, fade: 0.08).Against(Shank, DigitalBelly, ShortPeroneal),
-        AnkleTendon((107, 238, -30, 2.8), (102, 195, -34, 2.3), (99, 155, -35, 2.2), (101, 136, -30, 2.2), (102, 125, -21, 2.2), (100, 114, -6, 2.2),
-            (104, 108, 14, 2.2), (99, 108, 28, 2.2), (87, 113, 38, 2), (Foot.On((77, 116, 54)), 2)));
+        AnkleTendon((107, 238, -30, 2.8), (102, 195, -34, 2.3), (99, 155, -35, 2.2), (101, 136, -30, 2.2), (102, 125, -21, 2.2),
+            (100, 114, -6, 2.2), (104, 108, 14, 2.2), (99, 108, 28, 2.2), (87, 113, 38, 2), (Foot.On((77, 116, 54)), 2)));
 
     public static readonly Shape PeroneusBrevis = Blend(2,
         ShortPeroneal.Fleshy(0, 0.9).Against(Shank),
