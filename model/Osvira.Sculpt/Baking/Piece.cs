@@ -6,8 +6,10 @@ namespace Osvira.Sculpt;
 /// <param name="Tolerance">How far the simplified surface may stray. Halving it about doubles the triangles.</param>
 /// <param name="Fibrous">Streaked along the shape's grain.</param>
 /// <param name="NeighbourShade">How much nearby parts darken it. That shade stays when they are hidden, so it is kept light.</param>
+/// <param name="Crispness">How many times more than usual its paint matters when triangles are spared.</param>
 public sealed record Material(
-    string Name, Colour Colour, double Roughness, double Cell, double Tolerance, bool Fibrous = false, double NeighbourShade = 0.3);
+    string Name, Colour Colour, double Roughness, double Cell, double Tolerance, bool Fibrous = false, double NeighbourShade = 0.3,
+    float Crispness = 1);
 
 /// <summary>A named node of a model file.</summary>
 public abstract record Piece(string Name)
