@@ -11,7 +11,7 @@ internal static class Eyeball
     public static readonly Shape Shape = Blend(0.6, Sphere(Centre, Radius), Sphere(Centre + (0, 0, 5.6), CorneaRadius));
 
     private static readonly Material Sclera =
-        new("eye", Colour.Hex(0xf6f3ee), Roughness: 0.15, Cell: 0.16, Tolerance: 0.028, NeighbourShade: 0);
+        new("eye", Colour.Hex(0xf6f3ee), Roughness: 0.15, Cell: 0.12, Tolerance: 0.035, NeighbourShade: 0, Crispness: 5.6f);
 
     public static readonly Group Group = new("eye", Pair("eye", Shape.Painted((p, coat) => Paint(p - Centre.Vector, coat.Colour)), Sclera));
 
@@ -21,7 +21,7 @@ internal static class Eyeball
         var across = p with { Z = 0 };
         var radius = across.Length();
         return p.Z < 0 ? sclera : Colour.Hex(0x050506)
-            .Toward(Iris(across / Math.Max(radius, 1e-3f), radius), Noise.Ramp(PupilRadius - 0.1, PupilRadius + 0.1, radius))
+            .Toward(Iris(across / Math.Max(radius, 1e-3f), radius), Noise.Ramp(PupilRadius - 0.08, PupilRadius + 0.08, radius))
             .Toward(sclera, Noise.Ramp(IrisRadius - 0.1, IrisRadius + 0.25, radius));
     }
 

@@ -17,14 +17,15 @@ internal static class Face
         Tube((0, 1657, 123, 4), (0, 1666, 116.5, 3.2), (0, 1675, 110, 2))).Cast(1);
 
     public static readonly Shape Brow = Tube(
-        (0, 1693, 109, 7), (12, 1695.5, 110, 6.5), (27, 1696, 106.5, 5.5), (41, 1693, 98.5, 4.8), (49, 1686, 91, 4));
+        (0, 1694.5, 108, 6.5), (12, 1696, 109, 6), (27, 1695.5, 105, 4.4), (39.5, 1693, 98.5, 3.8), (46.5, 1686.5, 91.5, 2.6));
 
-    public static readonly Shape NasalSpine = Tube((0, 1631, 111, 3), (0, 1633.5, 116, 1.7), (0, 1634.5, 119.5, 0.8));
+    public static readonly Shape NasalSpine = Tube((0, 1631, 111, 3), (0, 1633.5, 116, 1.7), (0, 1634, 118.5, 0.8));
 
     public static readonly Shape MaxillarySinus =
-        Blend(3, Ellipsoid((24, 1646, 87), (14, 16, 22)), Tube((22, 1649, 86, 4), (11, 1651, 85, 4)));
+        Blend(3, Ellipsoid((22, 1645.5, 86), (14, 16, 19)), Tube((21, 1648, 86, 5), (11, 1650, 86, 6)));
 
-    public static readonly Shape Shape = Blend(4, Midface(), ZygomaticButtress(), Cheekbone(), AlveolarProcess());
+    public static readonly Shape Shape =
+        Blend(1.5, Blend(4, Midface(), ZygomaticButtress(), Cheekbone(), AlveolarProcess()), Teeth.Upper.Sleeves);
 
     /// <summary>Each level runs from the bridge of the nose over the cheek to the back of the maxilla.</summary>
     private static Shape Midface() => Skin(
@@ -43,17 +44,18 @@ internal static class Face
     private static Shape Cheekbone()
     {
         Knot[] lowerBorder = [(32, 1651, 100, 4), (38, 1641, 96, 5), (46, 1636.5, 89, 5), (53, 1642, 79, 4.5), (59, 1651, 66, 3)];
-        Knot[] temporalBorder = [(58, 1658, 68, 3), (53.5, 1662, 79.5, 3), (51.5, 1674, 82, 3), (50, 1687, 87.5, 4.5)];
-        Knot[] orbitalMargin = [(48, 1686, 94, 4.5), (47, 1670, 91, 5), (43, 1657, 94.5, 5)];
+        Knot[] temporalBorder = [(58, 1658, 68, 3), (53.5, 1662, 79.5, 3), (51.5, 1674, 82, 3), (49.5, 1688, 87.5, 3.5)];
+        Knot[] orbitalMargin = [(47.5, 1687, 94, 4), (47, 1670, 91, 5), (43, 1657, 94.5, 5)];
         return Plate([.. lowerBorder, .. temporalBorder, .. orbitalMargin], (49.5, 1650, 88, 7));
     }
 
     private static Shape AlveolarProcess()
     {
         var ridge = Loft((0, 1, 0),
-            (-3, 1625, 112.5, 17, 10, -20), (4, 1625, 112.5, 17, 10, -20), (14.5, 1625.5, 108, 17, 10, -10), (20.5, 1626, 99.5, 18, 11.5),
+            (-3, 1625, 112.5, 17, 10, -20), (4, 1625, 112.5, 17, 10, -20), (14.5, 1625.5, 108, 17, 10, -10),
+                (20.5, 1626, 99.5, 18, 11.5),
             (23.5, 1627, 89, 18, 14), (24.5, 1629, 79, 18, 14), (25, 1630.5, 71, 15, 12));
         var frontOfPalate = Ellipsoid((0, 1629, 106), (34, 10, 18));
-        return Blend(2, ridge, frontOfPalate, Teeth.Upper.Sleeves);
+        return Blend(2, ridge, frontOfPalate);
     }
 }

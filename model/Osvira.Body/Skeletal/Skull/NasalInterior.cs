@@ -5,7 +5,7 @@ internal static class NasalInterior
 {
     /// <summary>A ploughshare, whose wings spread under the body of the sphenoid.</summary>
     public static readonly Shape Vomer = Blend(1.5,
-        Plate([(0, 1657, 56, 3), (0, 1657, 68, 2.6), (0, 1650, 86, 2.2), (0, 1644, 101, 2.2), (0, 1637, 111, 2), (0, 1634, 102, 2),
+        Plate([(0, 1657, 56, 3), (0, 1657, 68, 2.6), (0, 1650, 86, 2.2), (0, 1644, 101, 2.2), (0, 1639, 111, 2), (0, 1634.5, 102, 2),
             (0, 1633.5, 86, 2), (0, 1634.5, 72, 1.8), (0, 1645, 63, 1.8)]),
         BothSides(Loft((1, 0.5, 0), (1, 1658, 68, 3, 2), (2.5, 1656, 59, 6, 2.4), (3, 1654, 53, 4, 2))));
 
@@ -17,11 +17,13 @@ internal static class NasalInterior
     public static Shape Ethmoid(Shape labyrinths)
     {
         var perpendicularPlate = Plate(
-            [(0, 1674, 70, 2), (0, 1674, 100, 2), (0, 1668, 107, 2), (0, 1655, 104, 2.2), (0, 1647, 95, 2.2), (0, 1651, 83, 2), (0, 1658, 68, 2)]);
+            [(0, 1674, 70, 2), (0, 1674, 100, 2), (0, 1668, 107, 2), (0, 1655, 104, 2.2), (0, 1647, 95, 2.2),
+                (0, 1651, 83, 2), (0, 1658, 68, 2)]);
         var cristaGalli = Plate([(0, 1673, 81, 2), (0, 1680, 86, 2), (0, 1685, 92, 3), (0, 1681, 97, 3.4), (0, 1673, 98, 3)]);
         var middleConcha = Scroll((8, 1655, 66, 1.8), (7, 1654.5, 76, 4), (6.5, 1656, 90, 4), (6.5, 1661, 100, 2));
         var airCells = Enumerable.Range(0, 4).SelectMany(i => (Shape[])
-            [Sphere((8.5, 1676.5, 74 + 6 * i), 2.3), Sphere((12.5, 1659, 75 + 5.5 * i), 2.2)]);
+            [Ellipsoid((8.5, 1674, 74 + 6 * i), (5.5, 12, 5)), Ellipsoid((11, 1661, 75 + 5.5 * i), (5, 11, 4.4))])
+            .Select(cell => cell.Rippled(0.5, 4));
         var olfactoryForamina = Enumerable.Range(0, 5).Select(i => Tube((2.8, 1670, 78 + 4 * i, 0.75), (2.8, 1678, 78 + 4 * i, 0.75)));
         var pierced = labyrinths.Carve(0.6, [.. airCells, .. olfactoryForamina]);
         return Blend(0.8, pierced, perpendicularPlate, cristaGalli, middleConcha).Symmetric();

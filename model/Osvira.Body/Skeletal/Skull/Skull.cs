@@ -10,10 +10,10 @@ internal static class Skull
     public static readonly Point MastoidProcess = (53.5, 1637, 12.5);
     public static readonly Point StyloidProcess = (39, 1629, 31);
     public static readonly Point EarCanal = (60, 1656, 22.5);
-    public static readonly Point SupraorbitalNotch = (25, 1690, 110);
+    public static readonly Point SupraorbitalNotch = (25, 1691, 110);
     public static readonly Point InfraorbitalForamen = (26, 1645.5, 101);
     public static readonly Point OpticCanal = (11.5, 1681.5, 62);
-    public static readonly Point ForamenRotundum = (17, 1669, 60);
+    public static readonly Point ForamenRotundum = (17, 1667, 60);
     public static readonly Point ForamenOvale = (24, 1659, 43);
     public static readonly Point ForamenSpinosum = (30.5, 1658, 40);
     public static readonly Point ForamenLacerum = (14, 1659, 38);

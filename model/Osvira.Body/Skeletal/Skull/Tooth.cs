@@ -17,11 +17,12 @@ internal sealed record Tooth(ToothKind Kind, Point Bite, Point Apex, double Faci
     private double NeckWidth => 0.72 * Width;
     private double NeckDepth => 0.86 * Depth;
 
-    public Shape Shape => Set(Blend(1, Crown(), Root()).Painted((p, coat) => coat.Colour.Toward(Cementum, Noise.Ramp(2.5, -2, p.Y))));
+    public Shape Shape => Set(Blend(1, Crown(), Root()).Painted((p, coat) => coat.Colour.Toward(Cementum, Noise.Ramp(3, -2.5, p.Y))));
 
     /// <summary>The swelling of the jaw over the root.</summary>
     public Shape Sleeve => Set(Stack(Axis.Y,
-        (0, -2.5, 0, NeckWidth + 0.6, NeckDepth + 0.4), (0, -0.45 * RootLength, 0, NeckWidth, NeckDepth), (0, -RootLength, 0, 3, 3)));
+        (0, -2, 0.2, NeckWidth + 0.6, NeckDepth + 0.4), (0, -0.4 * RootLength, 1, NeckWidth, NeckDepth),
+            (0, -0.9 * RootLength, 1, 3, 3)));
 
     /// <summary>A little narrower than the root, so that no gap shows around it.</summary>
     public Shape Socket => Set(Ellipsoid((0, 1, 0), (NeckWidth - 0.4, 15, NeckDepth - 0.6)));
@@ -35,23 +36,25 @@ internal sealed record Tooth(ToothKind Kind, Point Bite, Point Apex, double Faci
     private Shape Crown() => Kind switch
     {
         ToothKind.Incisor => Blade(shoulder: 1, edge: 0.94),
-        ToothKind.Canine => Blade(shoulder: 0.85, edge: 0.25),
+        ToothKind.Canine => Blade(shoulder: 0.92, edge: 0.32),
         ToothKind.Premolar => Cusped((0, 0, 0.2), (0, -0.7, -0.22)),
         _ => Cusped((0.22, 0, 0.22), (-0.22, -0.2, 0.22), (0.22, -0.1, -0.22), (-0.22, -0.3, -0.22)),
     };
 
     /// <summary>A crown that thins to an edge, by the share of its width that is left near the edge and at it.</summary>
     private Shape Blade(double shoulder, double edge) => Stack(Axis.Y,
-        (0, -0.5, 0, NeckWidth, NeckDepth), (0, 0.22 * Height, 0, 0.88 * Width, 0.96 * Depth), (0, 0.55 * Height, 0.4, Width, 0.7 * Depth),
+        (0, -0.5, 0, NeckWidth, NeckDepth), (0, 0.22 * Height, 0, 0.88 * Width, 0.96 * Depth),
+            (0, 0.55 * Height, 0.4, Width, 0.7 * Depth),
         (0, 0.78 * Height, 0.4, shoulder * Width, 0.46 * Depth), (0, Height - 0.4, 0.2, edge * Width, 1.6));
 
     /// <summary>A crown with cusps, placed by shares of its width and depth and by their drop below the highest.</summary>
     private Shape Cusped(params Point[] cusps)
     {
-        var radius = 0.24 * Depth;
-        var body = Block((0, 0.5 * Height - 0.6, 0), (Width, Height - 2, Depth), rounding: 0.36 * Height);
-        return Blend(0.7, [body, .. cusps.Select(cusp => Tube(
-            (cusp.X * Width, 0.5 * Height, cusp.Z * Depth, radius), (cusp.X * Width, Height + cusp.Y - 1, 1.15 * cusp.Z * Depth, 1.2)))]);
+        var body = Blend(1.5,
+            Block((0, 0.55 * Height, 0), (Width - 0.2, 0.7 * Height, Depth - 0.8), rounding: 0.32 * Height),
+            Ellipsoid((0, 0.36 * Height, 0), (0.94 * Width, 1.15 * Height, Depth)));
+        Point size = (Width * (cusps.Length > 2 ? 0.5 : 0.75), 0.7 * Height, 0.48 * Depth);
+        return Blend(0.7, [body, .. cusps.Select(cusp => Ellipsoid((cusp.X * Width, 0.67 * Height + cusp.Y, cusp.Z * Depth), size))]);
     }
 
     private Shape Root()
@@ -68,7 +71,8 @@ internal sealed record Tooth(ToothKind Kind, Point Bite, Point Apex, double Faci
             var (x, z) = (tip.X * Width, tip.Z * Depth);
             var (width, depth) = (NeckWidth - 1.3 * Math.Abs(x), NeckDepth - 1.3 * Math.Abs(z));
             return Stack(Axis.Y,
-                (0.6 * x, 1.5, 0.6 * z, width, depth), (x, -0.5 * RootLength, z, 0.72 * width, 0.78 * depth), (0.9 * x, 0.5 - RootLength, z, 1.5, 1.8));
+                (0.6 * x, 1.5, 0.6 * z, width, depth), (x, -0.5 * RootLength, z, 0.72 * width, 0.78 * depth),
+                    (0.9 * x, 0.5 - RootLength, z, 1.5, 1.8));
         }));
     }
 }
