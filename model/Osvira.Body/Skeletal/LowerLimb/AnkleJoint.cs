@@ -2,7 +2,6 @@ namespace Osvira.Body.Skeletal;
 
 internal static class AnkleJoint
 {
-    private static readonly Point Centre = (75, 152, -10);
     private static readonly Shape Bones = Union(Tibia.Shape, Fibula.Shape, Hindfoot.Talus, Hindfoot.Calcaneus, Midfoot.Navicular);
 
     public static readonly (string Name, Shape Shape)[] Ligaments =
@@ -14,21 +13,23 @@ internal static class AnkleJoint
         ("calcaneofibular ligament", Band(((104, 141, -14), (104, 139, -21)), ((93, 119, -26), (90, 123, -32)))),
 
         // The four bands of the deltoid ligament, which fan out from the medial malleolus.
-        ("anterior tibiotalar ligament", Band(((55, 165, 5), (52, 161, 3)), ((68, 156, 11), (62, 153, 11)))),
-        ("tibionavicular ligament", Band(((50, 161, 1), (49, 159, -3)), ((61, 147, 23), (54, 139, 21)))),
-        ("tibiocalcaneal ligament", Band(((47, 162, -5), (47, 163, -11)), ((59, 133, -2), (57, 134, -13)))),
-        ("posterior tibiotalar ligament", Band(((48, 162, -13), (52, 164, -19)), ((54, 143, -19), (60, 146, -28)))),
+        ("anterior tibiotalar ligament", Band(((56, 167, 7), (51, 161, 4)), ((69, 157, 9), (61, 152, 10)))),
+        ("tibionavicular ligament", Band(((48, 163, 2), (46, 160, -3)), ((61, 148, 24), (53, 138, 22)))),
+        ("tibiocalcaneal ligament", Band(((46, 161, -3), (46, 161, -11)), ((60, 131, 0), (57, 132, -14)))),
+        ("posterior tibiotalar ligament", Band(((46, 162, -11), (51, 165, -19)), ((54, 143, -19), (60, 146, -28)))),
     ];
 
-    /// <summary>A flat band between two lines of attachment, which thins into the bone at each end.</summary>
-    private static Shape Band((Point, Point) origin, (Point, Point) insertion)
+    /// <summary>Between two lines of attachment, and a little narrower in the middle.</summary>
+    private static Shape Band((Point A, Point B) origin, (Point A, Point B) insertion)
     {
-        const double Thickness = 2.4, EndThickness = 1.1, Waist = 0.18;
-        Point[] ends = [.. new[] { origin.Item1, insertion.Item1, origin.Item2, insertion.Item2 }.Select(end => Bones.On(end, -0.2))];
-        var middle = ends.Aggregate((a, b) => a + b) * 0.25;
-        return Sheet(Fibre(ends[0], ends[1]), Fibre(ends[2], ends[3])).DrapedOver(Bones, Centre, gap: -0.7);
-
-        Knot[] Fibre(Point start, Point end) =>
-            [(start, EndThickness), (start.Toward(end, 0.5).Toward(middle, Waist), Thickness), (end, EndThickness)];
+        const double Thickness = 2, Waist = 0.08;
+        var (first, last) = (origin.A.Toward(insertion.A, 0.5), origin.B.Toward(insertion.B, 0.5));
+        Point[] Fibre(double across) =>
+        [
+            origin.A.Toward(origin.B, across),
+            first.Toward(last, double.Lerp(Waist, 1 - Waist, across)),
+            insertion.A.Toward(insertion.B, across),
+        ];
+        return FibrousBand.Across(Bones, Thickness, Fibre(0), Fibre(0.5), Fibre(1));
     }
 }

@@ -22,14 +22,16 @@ internal static class Femur
     {
         var fovea = Sphere(HeadCentre + (-25, 0, -3), 4.5);
         var head = Sphere(HeadCentre, HeadRadius).Carve(2, fovea).Articular(Sphere(HeadCentre + (-8, 8, 2), 29));
-        var neck = Loft((0, 0, 1), (88, 937, 25, 32, 34), (101, 921, 21, 26, 38), (110, 904, 18, 26, 44), (113, 886, 17, 24, 34));
+        var neck = Loft((0, 0, 1), (88, 937, 25, 32, 34), (102, 921, 22, 26, 39), (110, 904, 18, 26, 44), (113, 886, 17, 24, 34));
         var greaterTrochanter = Stack(Axis.Y,
-            (118, 880, 15, 24, 24), (123, 895, 14, 30, 31), (130, 910, 14, 33, 40), (131, 921, 14, 28, 42, -12), (131, 930, 13, 21, 37, -15),
-            (130, 936, 11, 12, 23, -18));
-        var crest = Tube((124, 932, 1, 6), (121, 914, -2, 6.5), (118, 896, -1, 6), (108, 881, 2, 4), (LesserTrochanter + (4, 0, 1), 4));
-        var lesserTrochanter = Ellipsoid(LesserTrochanter + (3, 0, 3), (19, 21, 16));
-        var intertrochantericLine = Tube((128, 923, 31, 4.5), (114, 905, 28.5, 2.5), (102, 884, 26, 2));
-        var fossa = Ellipsoid(TrochantericFossa + (0, 4, 4), (13, 22, 14));
+            (118, 880, 15, 24, 24), (123, 895, 14, 30, 31), (130, 910, 14, 33, 40), (131, 921, 14, 28, 42, -12),
+            (131, 930, 13, 21, 37, -15), (130, 936, 11, 12, 23, -18));
+        var crest =
+            Tube((124, 932, 1, 6), (121, 914, -2, 6.5), (118, 896, -1, 6), (108, 881, 2, 4), (LesserTrochanter + (4, 0, 1), 4));
+        var lesserTrochanter =
+            Loft((0, 1, 0), (106, 873, 13, 40, 17), (99, 873, 7, 26, 15), (LesserTrochanter - (2, 0, 0), 14, 11));
+        var intertrochantericLine = Tube((126, 925, 29.5, 5), (114, 905, 28.5, 2.5), (102, 884, 26, 2));
+        var fossa = Ellipsoid(TrochantericFossa + (0, 3, 2), (13, 22, 13));
         var trochanters = Blend(4, greaterTrochanter.Carve(4, fossa), crest, lesserTrochanter);
         return Blend(3, head, Blend(5, neck, trochanters, intertrochantericLine));
     }
@@ -38,8 +40,9 @@ internal static class Femur
     private static Shape Shaft()
     {
         var body = Stack(Axis.Y,
-            (114, 900, 17, 34, 24), (113, 880, 16, 37, 30), (112, 860, 18, 34, 29), (110, 834, 22.5, 32, 26), (106, 795, 27.5, 29, 26),
-            (102, 757, 28, 28, 26), (98, 718, 27.5, 28, 27), (93, 679, 26, 30, 28), (89, 640, 24, 33, 28), (85, 610, 22, 30, 24));
+            (114, 900, 17, 34, 24), (113, 880, 16, 37, 30), (112, 860, 18, 34, 29), (110, 834, 22.5, 32, 26),
+            (106, 795, 27.5, 29, 26), (102, 757, 28, 28, 26), (98, 718, 27.5, 28, 27), (93, 679, 26, 30, 28),
+            (89, 640, 24, 33, 28), (85, 610, 22, 30, 24));
         var flare = Skin(
             Contour(Axis.Y, 680, (93, 37), (103, 32), (104, 22), (96, 13), (89, 16), (83, 23), (84, 32)),
             Contour(Axis.Y, 640, (90, 37), (102, 32), (105, 20), (96, 9), (83, 11), (73, 20), (76, 32)),
@@ -51,7 +54,7 @@ internal static class Femur
         return Blend(3, Blend(1.5, body, flare), LineaAspera, adductorTubercle);
     }
 
-    /// <summary>Each condyle is a rocker: tightly curved behind, flatter beneath, and rising to a lip of the patellar surface.</summary>
+    /// <summary>Each condyle is a rocker, tightly curved behind and rising in front to the patellar surface.</summary>
     private static Shape LowerEnd()
     {
         var medialCondyle = Blend(5,
@@ -63,7 +66,8 @@ internal static class Femur
         var intercondylarFossa = Tube((75, 512, 3, 6), (73, 524, -11, 10), (73, 538, -19, 11));
         var patellarGroove = Tube((78, 556, 40, 9), (78, 533, 38, 10), (78, 516, 27, 8), (77, 511, 10, 7));
         var collateralFaces = Union(Ellipsoid((32, 540, 4), (30, 46, 58)), Ellipsoid((115, 541, 2), (24, 42, 60)));
-        var jointSurface = Silhouette(Axis.X, (38, 550), (24, 544), (10, 524), (-10, 525), (-17, 549), (-34, 548), (-28, 505), (30, 503))
+        var jointSurface = Silhouette(Axis.X,
+                (38, 550), (24, 544), (10, 524), (-10, 525), (-17, 549), (-34, 548), (-28, 505), (30, 503))
             .Carve(0, intercondylarFossa.Grown(2), collateralFaces);
         return Blend(5, Ellipsoid((76, 536, 11), (52, 36, 38)), medialCondyle, lateralCondyle, epicondyles)
             .Carve(5, intercondylarFossa, patellarGroove)

@@ -10,23 +10,22 @@ internal static class Forefoot
     /// <summary>From the great toe outward.</summary>
     public static readonly Ray[] Rays =
     [
-        new("1st", Base: ((71.5, 128, 57), 21, 26), Shaft: ((70, 117, 84), 14, 14), Head: ((70.5, 104, 104), 20, 19),
-            ToeWidth: 20, [(77, 96.5, 141), (84, 93.5, 165)]),
-        new("2nd", Base: ((88, 134, 51), 15, 19), Shaft: ((90, 122.5, 80), 7.5, 8.5), Head: ((92, 102.5, 107), 11, 15),
+        new("1st", Base: ((72, 128, 57), 20, 26, 15), Shaft: ((70.5, 117, 84), 14, 14), Head: ((70.5, 103.5, 104), 21, 18),
+            ToeWidth: 20, [(78, 96, 141.5), (84.5, 93.5, 165)]),
+        new("2nd", Base: ((88, 134, 51), 14, 19, -20), Shaft: ((90, 123, 80), 7.2, 7.6), Head: ((92, 102.5, 107), 11, 15),
             ToeWidth: 12, [(99.5, 98, 141), (103, 94.5, 155), (105, 92, 167.5)]),
-        new("3rd", Base: ((98, 128, 47), 15, 19), Shaft: ((102, 117.5, 77), 7.5, 9), Head: ((106, 101, 103.5), 10.5, 15),
+        new("3rd", Base: ((98.5, 129, 47), 13, 21, -30), Shaft: ((102, 118, 77), 7, 8.5), Head: ((106, 101, 103.5), 10.5, 15),
             ToeWidth: 11, [(114, 96, 135), (117.5, 93.5, 149.5), (120, 92, 160.5)]),
-        new("4th", Base: ((104, 120, 39), 15, 17), Shaft: ((112, 112.5, 68), 8, 9.5), Head: ((118, 100, 94), 11.5, 14),
+        new("4th", Base: ((103.5, 121, 39), 14, 19, -20), Shaft: ((112, 113, 68), 7.2, 9, 15), Head: ((118, 100, 94), 11.5, 14),
             ToeWidth: 10.5, [(128, 95, 123.5), (131, 93.5, 135), (133, 91.5, 146)]),
-        new("5th", Base: ((111, 111, 30), 17, 17), Shaft: ((120, 104.5, 58), 10, 10.5), Head: ((130, 97.5, 82), 14, 13),
+        new("5th", Base: ((110.5, 111, 30), 15, 19, 40), Shaft: ((120, 105, 58), 8.5, 11.5, 35), Head: ((130, 97.5, 82), 14, 13),
             ToeWidth: 10.5, [(140, 93.5, 110), (141.5, 92.5, 117), (144, 91, 126.5)]),
     ];
 
     public static readonly Shape[] Metatarsals = SculptMetatarsals();
 
     /// <summary>The medial and the lateral one, under the head of the first metatarsal.</summary>
-    public static readonly Shape[] Sesamoids =
-        [.. new Point[] { (66.5, 94, 101), (76, 94.5, 100) }.Select(centre => Midfoot.Fitted(Ellipsoid(centre, (8, 7.5, 12)), Metatarsals[0]))];
+    public static readonly Shape[] Sesamoids = [Sesamoid((66.5, 94, 101)), Sesamoid((76, 94.5, 100))];
 
     /// <summary>The bones of a toe, from its root to its tip.</summary>
     public static IEnumerable<Shape> Phalanges(Ray ray)
@@ -37,17 +36,17 @@ internal static class Forefoot
         foreach (var joint in ray.Joints[..^1])
         {
             var bone = Phalanx(start, joint, width);
-            yield return Midfoot.Fitted(bone, behind);
+            yield return bone.Meeting(behind);
             (behind, start, width) = (bone, joint, width * Taper);
         }
-        yield return Midfoot.Fitted(DistalPhalanx(start, ray.Joints[^1], width), behind);
+        yield return DistalPhalanx(start, ray.Joints[^1], width).Meeting(behind);
     }
 
     private static Shape[] SculptMetatarsals()
     {
         Shape[] plain = [.. Rays.Select(Metatarsal)];
         plain[^1] = Blend(4, plain[^1], Tube((FifthMetatarsalTuberosity, 4.2), (113, 108, 32, 6.5)));
-        return [.. plain.Select((bone, i) => Midfoot.Fitted(bone, [Midfoot.DistalRow, .. plain[Math.Max(i - 1, 0)..i]]))];
+        return [.. plain.Select((bone, i) => bone.Meeting([Midfoot.DistalRow, .. plain[Math.Max(i - 1, 0)..i]]))];
     }
 
     private static Shape Metatarsal(Ray ray)
@@ -55,14 +54,16 @@ internal static class Forefoot
         var (foot, middle, head) = (ray.Base, ray.Shaft, ray.Head);
         var shaft = Loft(Across,
             foot,
-            (foot.Centre.Toward(middle.Centre, 0.2), foot.Width * 0.95, foot.Depth * 0.92),
-            (foot.Centre.Toward(middle.Centre, 0.55), middle.Width * 1.2, middle.Depth * 1.25),
+            (foot.Centre.Toward(middle.Centre, 0.2), foot.Width * 0.95, foot.Depth * 0.92, foot.Turn),
+            (foot.Centre.Toward(middle.Centre, 0.55), middle.Width * 1.2, middle.Depth * 1.25, middle.Turn),
             middle,
-            (middle.Centre.Toward(head.Centre, 0.6) + (0, 1, 0), middle.Width, middle.Depth),
+            (middle.Centre.Toward(head.Centre, 0.6) + (0, 1, 0), middle.Width, middle.Depth, middle.Turn),
             (head.Centre + (0, 1, -2), head.Width * 0.85, head.Depth * 0.7));
         var tubercles = Ellipsoid(head.Centre + (0, head.Depth * 0.2, -3), (head.Width * 1.05, 6, 7));
         return Blend(2, shaft, tubercles, Head(ray)).Articular(Sphere(head.Centre + (0, -4, 6), head.Depth * 0.62));
     }
+
+    private static Shape Sesamoid(Point centre) => Ellipsoid(centre, (8, 7.5, 12)).Meeting(Metatarsals[0]);
 
     private static Shape Head(Ray ray) => Ellipsoid(ray.Head.Centre, (ray.Head.Width, ray.Head.Depth, ray.Head.Depth * 1.05));
 
@@ -74,13 +75,14 @@ internal static class Forefoot
         var shaft = Loft(Across,
             (start - along * 1.5, width * 0.96, width * 0.8), (start.Toward(head, 0.16), width * 0.93, width * 0.78),
             (start.Toward(head, 0.6), width * 0.6, width * 0.5), (head, width * 0.66, condyle * 1.7));
-        return Blend(1.2, shaft, Sphere(head + aside, condyle), Sphere(head - aside, condyle)).Articular(Sphere(end + along, width * 0.4));
+        return Blend(1.2, shaft, Sphere(head + aside, condyle), Sphere(head - aside, condyle))
+            .Articular(Sphere(end + along, width * 0.4));
     }
 
     /// <summary>It ends in the flat tuft that carries the pulp of the toe.</summary>
     private static Shape DistalPhalanx(Point start, Point tip, double width) => Loft(Across,
-        (start, width * 1.02, width * 0.7), (start.Toward(tip, 0.2), width * 1.02, width * 0.68),
-        (start.Toward(tip, 0.55), width * 0.58, width * 0.44), (start.Toward(tip, 0.8), width * 0.7, width * 0.44),
+        (start, width, width * 0.64), (start.Toward(tip, 0.2), width, width * 0.62),
+        (start.Toward(tip, 0.55), width * 0.58, width * 0.42), (start.Toward(tip, 0.8), width * 0.66, width * 0.4),
         (start.Toward(tip, 0.94), width * 0.5, width * 0.33));
 
     /// <param name="ToeWidth">That of the base of the proximal phalanx.</param>

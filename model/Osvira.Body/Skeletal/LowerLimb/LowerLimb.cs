@@ -2,7 +2,14 @@ namespace Osvira.Body.Skeletal;
 
 internal static class LowerLimb
 {
-    public static readonly Group Group = new("lower limb", [.. LegBones(), .. Tarsals(), .. Forefoot.Rays.SelectMany(RayBones), .. Joints()]);
+    public static readonly Group Group = new("lower limb",
+    [
+        .. LegBones(),
+        .. Tarsals().Select(bone => bone.Meshed(cell: 0.6, tolerance: 0.09)),
+        .. Forefoot.Rays.SelectMany(RayBones),
+        .. Sesamoids(),
+        .. Joints(),
+    ]);
 
     private static Part[] LegBones() =>
     [
@@ -45,10 +52,11 @@ internal static class LowerLimb
         return new Part(left, bone, Tissue.Bone, $"{name}(foot) R").Meshed(cell: 0.5);
     }
 
+    private static Part[] Sesamoids() =>
+        [Pair("1st Sesamoid", Forefoot.Sesamoids[0], Tissue.Bone), Pair("2nd Sesamoid", Forefoot.Sesamoids[1], Tissue.Bone)];
+
     private static Part[] Joints() =>
     [
-        Pair("1st Sesamoid", Forefoot.Sesamoids[0], Tissue.Bone),
-        Pair("2nd Sesamoid", Forefoot.Sesamoids[1], Tissue.Bone),
         Pair("medial meniscus", KneeJoint.MedialMeniscus, Tissue.Cartilage),
         Pair("lateral meniscus", KneeJoint.LateralMeniscus, Tissue.Cartilage),
         Pair("patellar ligament", KneeJoint.PatellarLigament, Tissue.Ligament),

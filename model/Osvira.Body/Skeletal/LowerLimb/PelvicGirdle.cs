@@ -2,14 +2,17 @@ namespace Osvira.Body.Skeletal;
 
 internal static class PelvicGirdle
 {
+    /// <summary>Fine enough to keep the seams between the three bones clean.</summary>
+    private static readonly Material Fine = Tissue.Bone with { Cell = 0.6, Tolerance = 0.09 };
+
     public static readonly Group Group = new("pelvic girdle",
-        Pair("Ilium", HipBone.Bones.Ilium, Tissue.Bone),
-        Pair("Ischium", HipBone.Bones.Ischium, Tissue.Bone),
-        Pair("Pubis", HipBone.Bones.Pubis, Tissue.Bone),
+        Pair("Ilium", HipBone.Bones.Ilium, Fine),
+        Pair("Ischium", HipBone.Bones.Ischium, Fine),
+        Pair("Pubis", HipBone.Bones.Pubis, Fine),
         new Part("Pubic symphysis", Symphysis(), Tissue.Cartilage));
 
     /// <summary>An oval disc that leans forward with the pubic bones and bulges a little between them.</summary>
     private static Shape Symphysis() =>
-        Stack(Axis.X, (-5, 921, 66, 35, 14, 43), (0, 921, 66.5, 38, 17, 43), (5, 921, 66, 35, 14, 43))
+        Stack(Axis.X, (-4, 921, 66, 35, 14, 43), (0, 921, 66.5, 38, 17, 43), (4, 921, 66, 35, 14, 43))
             .Beside(0, BothSides(HipBone.Shape));
 }

@@ -13,8 +13,8 @@ internal static class Tibia
         .Articular(Hindfoot.Trochlea.Grown(1.5));
 
     /// <summary>
-    /// Each outline runs from the crest of the shin over the lateral surface to the interosseous border, across the back to the medial
-    /// border, and forward over the flat surface that lies under the skin.
+    /// Each outline runs from the crest of the shin over the lateral surface to the interosseous border, across the back to
+    /// the medial border, and forward over the flat surface that lies under the skin.
     /// </summary>
     private static Shape Column()
     {
@@ -48,5 +48,5 @@ internal static class Tibia
     }
 
     private static Shape Malleolus() =>
-        Blend(4, Ellipsoid((53.5, 168, -8), (14, 22, 26)), Ellipsoid(MedialMalleolus + (0.5, 0, 2), (9.5, 14, 15)));
+        Blend(4, Ellipsoid((53.5, 167, -8), (14, 22, 26)), Ellipsoid(MedialMalleolus + (0, 0, 1), (9.5, 15, 17)));
 }
