@@ -15,9 +15,20 @@ internal struct Patch
         var d = -(a * point.X + b * point.Y + c * point.Z);
         return new()
         {
-            xx = a * a * area, xy = a * b * area, xz = a * c * area, yy = b * b * area, yz = b * c * area, zz = c * c * area,
-            x = a * d * area, y = b * d * area, z = c * d * area, constant = d * d * area,
-            area = area, red = colour.X * area, green = colour.Y * area, blue = colour.Z * area,
+            xx = a * a * area,
+            xy = a * b * area,
+            xz = a * c * area,
+            yy = b * b * area,
+            yz = b * c * area,
+            zz = c * c * area,
+            x = a * d * area,
+            y = b * d * area,
+            z = c * d * area,
+            constant = d * d * area,
+            area = area,
+            red = colour.X * area,
+            green = colour.Y * area,
+            blue = colour.Z * area,
             colourSquares = colour.LengthSquared() * area,
         };
     }
