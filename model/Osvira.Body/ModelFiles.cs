@@ -24,6 +24,6 @@ internal static class ModelFiles
 
         // urogenital
 
-        // ear
+        ("Ear", () => Ear.EarView.Group),
     ];
 }

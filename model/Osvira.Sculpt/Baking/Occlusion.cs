@@ -4,7 +4,7 @@ namespace Osvira.Sculpt.Baking;
 internal sealed class Occlusion
 {
     private const int RayCount = 28;
-    private const float Reach = 28, OwnShade = 0.75f;
+    private const float OwnShade = 0.75f;
 
     /// <summary>A spiral over the hemisphere about z, denser toward the pole as the light that falls on a surface is.</summary>
     private static readonly Vector3[] Rays = [.. Enumerable.Range(0, RayCount).Select(i =>
@@ -49,15 +49,15 @@ internal sealed class Occlusion
     {
         var right = Vector3.UnitY.SquareTo(normal);
         var up = Vector3.Cross(normal, right);
-        var shade = 0f;
+        var (shade, reach) = (0f, part.Material.ShadeReach);
         foreach (var ray in Rays)
         {
-            var search = new RaySearch(all, p + normal * 0.15f, right * ray.X + up * ray.Y + normal * ray.Z) { Best = Reach };
+            var search = new RaySearch(all, p + normal * 0.15f, right * ray.X + up * ray.Y + normal * ray.Z) { Best = reach };
             tree.Search(ref search);
             if (search.Hit is { } hit)
             {
                 var weight = ReferenceEquals(owners[hit], part) ? OwnShade : (float)part.Material.NeighbourShade;
-                shade += weight * (1 - search.Best * search.Best / (Reach * Reach));
+                shade += weight * (1 - search.Best * search.Best / (reach * reach));
             }
         }
         return 1 - shade / RayCount;

@@ -7,9 +7,10 @@ namespace Osvira.Sculpt;
 /// <param name="Fibrous">Streaked along the shape's grain.</param>
 /// <param name="NeighbourShade">How much nearby parts darken it. That shade stays when they are hidden, so it is kept light.</param>
 /// <param name="Crispness">How many times more than usual its paint matters when triangles are spared.</param>
+/// <param name="ShadeReach">How far off a thing can be and still shade it.</param>
 public sealed record Material(
     string Name, Colour Colour, double Roughness, double Cell, double Tolerance, bool Fibrous = false, double NeighbourShade = 0.3,
-    float Crispness = 1);
+    float Crispness = 1, float ShadeReach = 28);
 
 /// <summary>A named node of a model file.</summary>
 public abstract record Piece(string Name)
