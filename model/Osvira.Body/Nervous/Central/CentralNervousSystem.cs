@@ -32,5 +32,5 @@ internal static class CentralNervousSystem
     private static Material Nucleus(int rgb) => Tissue.Organ(rgb) with { Roughness = 0.45, Cell = 0.55, Tolerance = 0.11 };
 
     private static Part Cortex(string name, Shape lobe, int rgb) =>
-        Pair(name, CerebralCortex.Of(lobe, WhiteMatter.Colour), Nucleus(rgb)).Meshed(cell: 0.75, tolerance: 0.22);
+        Pair(name, CerebralCortex.Of(lobe, WhiteMatter.Colour), Nucleus(rgb)).Meshed(cell: 0.55, tolerance: 0.15);
 }

@@ -3,19 +3,40 @@ namespace Osvira.Body.Nervous;
 /// <summary>The folded mantle of the left hemisphere, hollow around the deep structures.</summary>
 internal static class CerebralCortex
 {
-    private const double Thickness = 13, GyrusRounding = 5.5, Seam = 0.7;
+    private const float Thickness = 13, Seam = 0.3f;
 
-    private static readonly Shape Mantle = Cerebrum.Hemisphere.Hollowed(Thickness)
-        .Carve(4, Hilum())
-        .Carve(GyrusRounding, new Folding(Cerebrum.Hemisphere, Lobes.FromBorder).Clefts(Sulci.Named, Lobes.Meander));
+    /// <summary>A gyrus rounds off toward a sulcus with this radius, and its crown is domed by a little more.</summary>
+    private const float Shoulder = 3.8f, Dome = 0.9f, DomeWidth = 7;
+
+    private static readonly Shape Clefts = new Folding(Cerebrum.Hemisphere, Lobes.FromBorder).Clefts(Sulci.Named);
 
     /// <summary>One lobe, darkening into its sulci and lined with white matter.</summary>
-    public static Shape Of(Shape lobe, Colour whiteMatter) => lobe.Grown(-Seam / 2).Within(GyrusRounding, Mantle).Painted((p, coat) =>
+    public static Shape Of(Shape lobe, Colour whiteMatter) =>
+        Field(lobe.Bounds.Overlap(Cerebrum.Hemisphere.Bounds), p => Folded(lobe, p)).Carve(3, Hilum()).Painted((p, coat) =>
+        {
+            var depth = -Cerebrum.Hemisphere.Distance(p);
+            var shadow = new Colour(coat.Colour.Linear * coat.Colour.Linear * new Vector3(0.34f, 0.2f, 0.2f));
+            var lining = coat.Colour.Toward(whiteMatter, 0.5);
+            return coat.Colour.Toward(shadow, Noise.Ramp(0.9, 4.6, depth)).Toward(lining, Noise.Ramp(6.5, 12, depth));
+        });
+
+    private static float Folded(Shape lobe, Vector3 p)
     {
-        var depth = -Cerebrum.Hemisphere.Distance(p);
-        var shadow = new Colour(coat.Colour.Linear * coat.Colour.Linear * new Vector3(0.42f, 0.28f, 0.28f));
-        return coat.Colour.Toward(shadow, Noise.Ramp(0.8, 5.5, depth)).Toward(coat.Colour.Toward(whiteMatter, 0.6), Noise.Ramp(6.5, 11, depth));
-    });
+        var fromBorder = -lobe.Distance(p) - Seam / 2;
+        if (fromBorder < -Shoulder)
+            return -fromBorder;
+        var height = Cerebrum.Hemisphere.Distance(p);
+        var fromSulcus = Math.Min(Math.Min(fromBorder, DomeWidth), Clefts.Distance(p, DomeWidth));
+        var slope = 1 - Math.Max(fromSulcus, 0) / DomeWidth;
+        return Math.Max(Corner(height + Dome * slope * slope, -fromSulcus, Shoulder), Corner(-height - Thickness, -fromBorder, 1.5f));
+    }
+
+    /// <summary>The distance to what lies behind two faces, with the edge between them rounded to a quarter circle.</summary>
+    private static float Corner(float one, float other, float radius)
+    {
+        var beyond = new Vector2(one + radius, other + radius);
+        return Vector2.Max(beyond, Vector2.Zero).Length() + Math.Min(Math.Max(beyond.X, beyond.Y), 0) - radius;
+    }
 
     /// <summary>Where the commissures and the brain stem enter the hemisphere, and the nuclei lie.</summary>
     private static Shape Hilum()

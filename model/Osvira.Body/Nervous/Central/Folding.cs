@@ -1,43 +1,47 @@
 namespace Osvira.Body.Nervous;
 
-/// <summary>Lays sulci on a smooth surface: first the given ones, then lesser ones wherever a gyrus is still too broad.</summary>
-/// <param name="fromBorder">The distance to sulci that are cut by other means, which the lesser ones must also keep clear of.</param>
+/// <summary>Lays sulci on a smooth surface: the main ones, lesser ones wherever a gyrus is still too broad, and a spur on each bend.</summary>
+/// <param name="fromBorder">The distance to sulci that are cut by other means, which these must also keep clear of.</param>
 internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
 {
-    private const float Step = 2, SeedSpacing = 3, Width = 0.9f, MainDepth = 6, LesserDepth = 4.5f, EndDepth = 1.5f;
+    private const float Step = 2, SeedSpacing = 3, Width = 0.6f, MainDepth = 5.5f, LesserDepth = 4.8f, EndDepth = 1.5f;
 
-    /// <summary>Gyri are about as wide as the first, and no narrower than the second where a sulcus ends.</summary>
-    private const float Gyrus = 10, Isthmus = 6.8f;
+    /// <summary>The usual width of a gyrus, the least beside a lesser sulcus, and the least at the tip of a spur.</summary>
+    private const float Gyrus = 12, Narrows = 8.2f, Isthmus = 6.8f;
 
-    /// <summary>In steps. A sulcus shorter than the first becomes a side branch of its neighbour.</summary>
-    private const int ShortestFree = 5, LongestArm = 9;
+    /// <summary>How far a main sulcus swings to either side, and the length of one swing there and back.</summary>
+    private const float Swing = 2.5f, Wavelength = 28;
 
-    private readonly List<Point> laid = [];
+    /// <summary>In steps.</summary>
+    private const int LongestArm = 8, LongestSpur = 4;
+
+    private readonly List<Point[]> sulci = [];
     private readonly List<Shape> clefts = [];
 
     /// <summary>Thin blades that stand in the surface along every sulcus.</summary>
-    public Shape Clefts(IEnumerable<Point[]> main, Func<Vector3, Vector3> meander)
+    public Shape Clefts(IEnumerable<Point[]> main)
     {
         foreach (var drawn in main)
-        {
-            var course = Tube([.. drawn.Select(p => new Knot(p, 0))]);
-            var steps = (int)(course.Length / Step);
-            Lay([.. Enumerable.Range(0, steps + 1).Select(i => course.At((double)i / steps).At)
-                .Select(p => surface.On(p + meander(p.Vector)))], MainDepth);
-        }
-        FillIn();
-        return Blend(1.5, clefts);
+            Lay(Winding(drawn), MainDepth);
+        Point[] seeds = [.. Seeds()];
+        FillIn(seeds, broaderThan: 9.5f);
+        foreach (var sulcus in sulci.ToArray())
+            Branch(sulcus);
+        FillIn(seeds, broaderThan: Narrows);
+        return Blend(2, clefts);
     }
 
-    private void FillIn()
+    private Point[] Winding(Point[] drawn)
     {
-        List<(Point At, float Room)> seeds = [.. Seeds().Select(p => (p, Room(p)))];
-        while (seeds.MaxBy(seed => seed.Room) is { Room: > Isthmus } widest)
+        var course = Tube([.. drawn.Select(p => new Knot(p, 0))]);
+        var steps = (int)(course.Length / Step);
+        return [.. Enumerable.Range(0, steps + 1).Select(i =>
         {
-            var course = LesserSulcus(widest.At);
-            Lay(course, LesserDepth);
-            seeds = [.. seeds.Select(seed => (seed.At, Math.Min(seed.Room, course.Min(seed.At.DistanceTo))))];
-        }
+            var at = course.At((double)i / steps).At;
+            var across = Across(at, course.At((i + 1.0) / steps).At.Vector - course.At((i - 1.0) / steps).At.Vector);
+            var swing = Swing * MathF.Sin(MathF.Tau * i * Step / Wavelength + 2 * Noise.At(at.Vector / 25));
+            return surface.On(at + across * swing * Noise.Ramp(0, 3, i));
+        })];
     }
 
     private IEnumerable<Point> Seeds()
@@ -50,16 +54,27 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
                         yield return surface.On((x, y, z));
     }
 
+    private void FillIn(Point[] places, float broaderThan)
+    {
+        (Point At, float Room)[] seeds = [.. places.Select(p => (p, Room(p)))];
+        while (seeds.MaxBy(seed => seed.Room) is var widest && widest.Room > broaderThan)
+        {
+            var course = LesserSulcus(widest.At);
+            Lay(course, LesserDepth);
+            seeds = [.. seeds.Select(seed => (seed.At, Math.Min(seed.Room, course.Min(seed.At.DistanceTo))))];
+        }
+    }
+
+    /// <summary>One that finds no room to run free becomes a side branch of its nearest neighbour.</summary>
     private Point[] LesserSulcus(Point seed)
     {
-        var heading = Headings(seed, Noise.Swirl(seed.Vector), 12, 30).MaxBy(way => Room(seed + way * 2 * Step));
+        var heading = Fan(seed, Noise.Swirl(seed.Vector), turns: 6, degrees: 30).MaxBy(way => Room(seed + way * 2 * Step));
         var ahead = Wander(seed, heading);
         Point[] free = [.. Wander(seed, -heading).AsEnumerable().Reverse(), seed, .. ahead];
-        if (free.Length > ShortestFree)
+        if (free.Length > LongestSpur)
             return free;
-        var root = Headings(seed, -heading, 4, 20).MinBy(way => Room(seed + way * 2 * Step));
-        var reach = Room(seed);
-        return [surface.On(seed + root * reach), surface.On(seed + root * (reach / 2)), seed, .. ahead];
+        var toRoot = Fan(seed, -heading, turns: 4, degrees: 20).MinBy(way => Room(seed + way * 2 * Step)) * Room(seed);
+        return [surface.On(seed + toRoot), surface.On(seed + toRoot / 2), seed, .. ahead];
     }
 
     /// <summary>Winds on, a gyrus away from its neighbours where it can, until it runs out of room.</summary>
@@ -68,38 +83,62 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
         List<Point> course = [];
         while (course.Count < LongestArm)
         {
-            var whim = Noise.Swirl(from.Vector / 7);
-            heading = Headings(from, heading, 2, 13).MaxBy(way => Math.Min(Room(from + way * 2 * Step), Gyrus) + 2 * Vector3.Dot(way, whim));
+            var sway = Across(from, heading) * MathF.Sin(MathF.Tau * course.Count * Step / Wavelength * 1.3f + sulci.Count);
+            heading = Fan(from, heading, turns: 2, degrees: 15)
+                .MaxBy(way => Math.Min(Room(from + way * 2 * Step), Gyrus) + 4 * Vector3.Dot(way, sway));
             from = surface.On(from + heading * Step);
-            if (Room(from) < Isthmus)
+            if (Room(from) < Narrows)
                 break;
             course.Add(from);
         }
         return course;
     }
 
-    /// <summary>A fan of directions along the surface, so many turns to either side of a heading.</summary>
-    private IEnumerable<Vector3> Headings(Point at, Vector3 heading, int turns, float degrees)
+    /// <summary>Sends a spur from the outside of each bend, which makes the gyrus there wind around it.</summary>
+    private void Branch(Point[] sulcus)
     {
-        var normal = surface.NormalAt(at.Vector);
-        var across = Vector3.Normalize(Vector3.Cross(normal, heading));
-        var along = Vector3.Cross(across, normal);
+        const int Span = 2;
+        for (var i = Span + 1; i < sulcus.Length - Span - 1; i++)
+        {
+            if (Bend(i).Length() < Math.Max(1.3f, Math.Max(Bend(i - 1).Length(), Bend(i + 1).Length())))
+                continue;
+            var (root, outward) = (sulcus[i], Vector3.Normalize(Bend(i)));
+            Point[] spur = [.. Enumerable.Range(1, LongestSpur).Select(steps => surface.On(root + outward * steps * Step))
+                .TakeWhile(p => Room(p, apartFrom: sulcus) > Isthmus)];
+            if (spur.Length > 1)
+                Lay([root, .. spur], LesserDepth);
+        }
+
+        Vector3 Bend(int i)
+        {
+            var across = Across(sulcus[i], (sulcus[i + Span] - sulcus[i - Span]).Vector);
+            return across * Vector3.Dot(across, (sulcus[i] * 2 - sulcus[i + Span] - sulcus[i - Span]).Vector);
+        }
+    }
+
+    private Vector3 Across(Point at, Vector3 heading) => Vector3.Normalize(Vector3.Cross(surface.NormalAt(at.Vector), heading));
+
+    /// <summary>Directions along the surface, so many turns to either side of a heading.</summary>
+    private IEnumerable<Vector3> Fan(Point at, Vector3 heading, int turns, float degrees)
+    {
+        var across = Across(at, heading);
+        var along = -Across(at, across);
         return Enumerable.Range(-turns, 2 * turns + 1).Select(i => MathF.SinCos(float.DegreesToRadians(i * degrees)))
             .Select(turn => along * turn.Cos + across * turn.Sin);
     }
 
-    private float Room(Point p) => Math.Min(fromBorder(p), laid.Min(p.DistanceTo));
+    private float Room(Point p, Point[]? apartFrom = null) =>
+        sulci.Where(sulcus => sulcus != apartFrom).Select(sulcus => sulcus.Min(p.DistanceTo)).Append(fromBorder(p)).Min();
 
     /// <summary>A sulcus grows shallow toward an end that meets no other.</summary>
     private void Lay(Point[] course, float depth)
     {
-        var (first, last) = (Joins(course[0]), Joins(course[^1]));
+        var (firstJoins, lastJoins) = (Room(course[0]) < Isthmus / 2, Room(course[^1]) < Isthmus / 2);
         Vector3[] normals = [.. course.Select(p => surface.NormalAt(p.Vector, step: 2))];
-        clefts.Add(Sheet(Fibre(_ => 1), Fibre(i => -float.Lerp(EndDepth, depth, Math.Min(Fade(first, i), Fade(last, course.Length - 1 - i))))));
-        laid.AddRange(course);
+        clefts.Add(Sheet(Fibre(_ => 1), Fibre(i => -Math.Min(Depth(firstJoins, i), Depth(lastJoins, course.Length - 1 - i)))));
+        sulci.Add(course);
 
-        bool Joins(Point end) => laid.Count > 0 && Room(end) < Isthmus / 2;
-        static float Fade(bool joined, int steps) => joined ? 1 : Noise.Ramp(0, 2, steps);
+        float Depth(bool joins, int steps) => joins ? depth : float.Lerp(EndDepth, depth, Noise.Ramp(0, 2, steps));
         Knot[] Fibre(Func<int, float> lift) => [.. course.Select((p, i) => new Knot(p + normals[i] * lift(i), Width))];
     }
 }

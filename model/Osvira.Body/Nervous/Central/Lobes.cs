@@ -3,14 +3,16 @@ namespace Osvira.Body.Nervous;
 /// <summary>The share of space that each lobe of the left hemisphere has. The borders are sulci, drawn as (z, y) from the side.</summary>
 internal static class Lobes
 {
+    private const float HandKnob = 2.6f;
+
     private static readonly (double, double)[] PrecentralSulcus =
-        [(15, 1790), (17, 1773), (23, 1764), (31, 1757), (34, 1747), (42, 1738), (44, 1727), (50, 1716), (52, 1696)];
+        [(15, 1790), (17, 1773), (23, 1765), (31, 1758), (34, 1747), (42, 1738), (44, 1727), (51, 1716), (52, 1696)];
 
     private static readonly (double, double)[] CentralSulcus =
-        [(0, 1790), (3, 1773), (8, 1765), (17, 1758), (19, 1748), (28, 1740), (30, 1729), (36, 1718), (38, 1696)];
+        [(0, 1790), (3, 1773), (8, 1765), (16, 1758), (19, 1747), (27, 1739), (30, 1728), (37, 1718), (38, 1696)];
 
     private static readonly (double, double)[] PostcentralSulcus =
-        [(-14, 1790), (-11, 1772), (-6, 1764), (2, 1756), (5, 1747), (13, 1738), (16, 1728), (21, 1719), (23, 1696)];
+        [(-14, 1790), (-11, 1772), (-6, 1764), (1, 1756), (5, 1746), (12, 1738), (16, 1727), (22, 1719), (23, 1696)];
 
     private static readonly (double, double)[] LateralSulcus =
         [(76, 1684), (63, 1693), (52, 1701), (38, 1707), (24, 1713), (8, 1718), (-6, 1721), (-16, 1722)];
@@ -47,12 +49,14 @@ internal static class Lobes
     /// <summary>How far a point is from the nearest border between two lobes.</summary>
     public static float FromBorder(Point p) => -All.Min(lobe => lobe.Distance(p.Vector, 1));
 
-    /// <summary>No sulcus runs straight: this is how far one strays from its drawn course.</summary>
-    public static Vector3 Meander(Vector3 p) => 2.6f * Noise.Swirl(p / 12);
-
     private static Shape Take(Shape region) => Wandering(Space.Take(region));
 
-    private static Shape Wandering(Shape region) => region.Warped(3, p => p - Meander(p));
+    /// <summary>No sulcus runs as smoothly as it is drawn.</summary>
+    private static Shape Wandering(Shape region) => region.Warped(4, p => p - 3.6f * Noise.Swirl(p / 17));
 
-    private static Shape Between((double, double)[] front, (double, double)[] back) => Silhouette(Axis.X, [.. front, .. back.Reverse()]);
+    private static Shape Between((double, double)[] front, (double, double)[] back) =>
+        Silhouette(Axis.X, [.. front, .. back.Reverse()]).Warped(HandKnob, p => p with { Z = p.Z + HandKnob * Knee(p) });
+
+    /// <summary>Seen from above, the strips bend forward and then back around the area of the hand.</summary>
+    private static float Knee(Vector3 p) => -MathF.Sin(p.X / 4.6f - 2.2f) * Noise.Ramp(1750, 1765, p.Y);
 }

@@ -10,10 +10,10 @@ internal static class Sulci
         var posteriorRamus = FromSide((-13, 1722), (-18, 1729), (-17, 1738));
         var ascendingRamus = FromSide((55, 1700), (60, 1711), (59, 1723));
         var anteriorRamus = FromSide((59, 1698), (69, 1707), (80, 1708));
-        var superiorFrontal = FromAbove((25, 22), (22, 35), (25, 47), (19, 60), (21, 72), (16, 84), (17, 96));
-        var middleFrontal = FromAbove((39, 47), (35, 57), (38, 68), (31, 79), (31, 90));
+        var superiorFrontal = FromAbove((25, 22), (23, 47), (20, 72), (16, 96));
+        var middleFrontal = FromAbove((39, 50), (36, 68), (30, 90));
         var inferiorFrontal = FromSide((44, 1733), (55, 1736), (66, 1731), (76, 1729), (84, 1721), (92, 1713));
-        var intraparietal = FromAbove((44, 2), (36, -10), (35, -22), (27, -32), (26, -43), (19, -52));
+        var intraparietal = FromAbove((42, -3), (35, -12), (32, -23), (28, -33), (24, -43), (19, -52));
         var superiorTemporal =
             FromSide((57, 1686), (44, 1692), (30, 1696), (16, 1703), (2, 1706), (-12, 1709), (-25, 1715), (-31, 1724), (-30, 1736));
         var inferiorTemporalFront = FromSide((53, 1675), (40, 1680), (28, 1682), (16, 1690));
