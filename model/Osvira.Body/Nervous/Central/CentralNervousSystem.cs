@@ -29,8 +29,8 @@ internal static class CentralNervousSystem
         new Part("cerebellum", Cerebellum.Shape, Nucleus(0xd79c84)).Meshed(cell: 0.6, tolerance: 0.2),
         new Part("spinal cord", SpinalCord.Shape, Nucleus(0xf0dca8)).Meshed(cell: 0.65, tolerance: 0.2));
 
-    private static Material Nucleus(int rgb) => Tissue.Organ(rgb) with { Roughness = 0.45, Cell = 0.55, Tolerance = 0.11 };
+    private static Material Nucleus(int rgb) => Tissue.Organ(rgb) with { Roughness = 0.45, Cell = 0.55, Tolerance = 0.13 };
 
     private static Part Cortex(string name, Shape lobe, int rgb) =>
-        Pair(name, CerebralCortex.Of(lobe, WhiteMatter.Colour), Nucleus(rgb)).Meshed(cell: 0.55, tolerance: 0.15);
+        Pair(name, CerebralCortex.Of(lobe, WhiteMatter.Colour), Nucleus(rgb)).Meshed(cell: 0.6, tolerance: 0.195);
 }

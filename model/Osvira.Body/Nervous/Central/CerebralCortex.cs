@@ -3,10 +3,10 @@ namespace Osvira.Body.Nervous;
 /// <summary>The folded mantle of the left hemisphere, hollow around the deep structures.</summary>
 internal static class CerebralCortex
 {
-    private const float Thickness = 13, Seam = 0.3f;
+    private const float Thickness = 12, Seam = 0.3f;
 
     /// <summary>A gyrus rounds off toward a sulcus with this radius, and its crown is domed by a little more.</summary>
-    private const float Shoulder = 3.8f, Dome = 0.9f, DomeWidth = 7;
+    private const float Shoulder = 3.5f, Dome = 0.9f, DomeWidth = 7;
 
     private static readonly Shape Clefts = new Folding(Cerebrum.Hemisphere, Lobes.FromBorder).Clefts(Sulci.Named);
 
@@ -17,7 +17,7 @@ internal static class CerebralCortex
             var depth = -Cerebrum.Hemisphere.Distance(p);
             var shadow = new Colour(coat.Colour.Linear * coat.Colour.Linear * new Vector3(0.34f, 0.2f, 0.2f));
             var lining = coat.Colour.Toward(whiteMatter, 0.5);
-            return coat.Colour.Toward(shadow, Noise.Ramp(0.9, 4.6, depth)).Toward(lining, Noise.Ramp(6.5, 12, depth));
+            return coat.Colour.Toward(shadow, Noise.Ramp(0.9, 4.6, depth)).Toward(lining, Noise.Ramp(6.5, 11, depth));
         });
 
     private static float Folded(Shape lobe, Vector3 p)

@@ -7,7 +7,7 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
     private const float Step = 2, SeedSpacing = 3, Width = 0.6f, MainDepth = 5.5f, LesserDepth = 4.8f, EndDepth = 1.5f;
 
     /// <summary>The usual width of a gyrus, the least beside a lesser sulcus, and the least at the tip of a spur.</summary>
-    private const float Gyrus = 12, Narrows = 8.2f, Isthmus = 6.8f;
+    private const float Gyrus = 11, Narrows = 7.7f, Isthmus = 6;
 
     /// <summary>How far a main sulcus swings to either side, and the length of one swing there and back.</summary>
     private const float Swing = 2.5f, Wavelength = 28;
@@ -28,7 +28,7 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
         foreach (var sulcus in sulci.ToArray())
             Branch(sulcus);
         FillIn(seeds, broaderThan: Narrows);
-        return Blend(2, clefts);
+        return Blend(1.4, clefts);
     }
 
     private Point[] Winding(Point[] drawn)
@@ -71,7 +71,7 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
         var heading = Fan(seed, Noise.Swirl(seed.Vector), turns: 6, degrees: 30).MaxBy(way => Room(seed + way * 2 * Step));
         var ahead = Wander(seed, heading);
         Point[] free = [.. Wander(seed, -heading).AsEnumerable().Reverse(), seed, .. ahead];
-        if (free.Length > LongestSpur)
+        if (free.Length > LongestArm)
             return free;
         var toRoot = Fan(seed, -heading, turns: 4, degrees: 20).MinBy(way => Room(seed + way * 2 * Step)) * Room(seed);
         return [surface.On(seed + toRoot), surface.On(seed + toRoot / 2), seed, .. ahead];
@@ -100,7 +100,7 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
         const int Span = 2;
         for (var i = Span + 1; i < sulcus.Length - Span - 1; i++)
         {
-            if (Bend(i).Length() < Math.Max(1.3f, Math.Max(Bend(i - 1).Length(), Bend(i + 1).Length())))
+            if (Bend(i).Length() < Math.Max(1, Math.Max(Bend(i - 1).Length(), Bend(i + 1).Length())))
                 continue;
             var (root, outward) = (sulcus[i], Vector3.Normalize(Bend(i)));
             Point[] spur = [.. Enumerable.Range(1, LongestSpur).Select(steps => surface.On(root + outward * steps * Step))

@@ -1,3 +1,5 @@
+using Osvira.Body.Skeletal;
+
 namespace Osvira.Body.Nervous;
 
 /// <summary>The paths of smell and sight along the base of the brain.</summary>
@@ -21,7 +23,8 @@ internal static class SensoryTracts
     private static Shape Optic()
     {
         Point chiasm = (2.5, 1690, 48.5);
-        var nerve = Tube((chiasm, 2.1), (8, 1687, 55, 2), (13.5, 1682, 63, 2), (20.5, 1676, 73, 2), (27, 1672.5, 83, 2.2));
+        var nerve = Tube((chiasm, 2.1), (7.5, 1684.5, 54.5, 2), (Skull.OpticCanal, 1.9), (15, 1680, 69.5, 2),
+            (21.5, 1675.5, 76.5, 2), (Eyeball.Centre + (-3, 1, -10), 2.2));
         var tract = Tube((chiasm, 2.1), (9, 1692, 43, 1.9), (17, 1693, 36.5, 1.8), (21.5, 1694, 27, 1.8), (21, 1696, 17.5, 2));
         return BothSides(Blend(1, nerve, tract), blend: 2);
     }
