@@ -51,12 +51,17 @@ public sealed class Tube : Shape
     /// <summary>The same course, laid on a surface; a negative gap sinks it in. Its ends stay where they are.</summary>
     public Tube LyingOn(Shape surface, double gap = 0) => Settled(surface, gap, cling: true);
 
+    /// <summary>Where a point lies on the wall: how far along the course, and at what angle round it, in radians.</summary>
+    public (float Along, float Angle) Locate(Vector3 p)
+    {
+        var (along, around) = Bearing(p);
+        return (along, MathF.Atan2(around.Y, around.X));
+    }
+
     public override Coat CoatAt(Vector3 p, Colour ground)
     {
-        var (i, t) = Find(p, Bounds.Far).Place;
-        var outward = (p - Vector3.Lerp(course[i].At.Vector, course[i + 1].At.Vector, t)).UnitOrZero();
-        var around = new Vector2(Vector3.Dot(outward, sides[i]), Vector3.Dot(outward, Vector3.Cross(Heading(i), sides[i])));
-        return new(ground, new(around * meanRadius, float.Lerp(travelled[i], travelled[i + 1], t) / Length));
+        var (along, around) = Bearing(p);
+        return new(ground, new(around * meanRadius, along / Length));
     }
 
     internal static Tube Through(IReadOnlyList<Knot> knots, bool closed)
@@ -70,6 +75,14 @@ public sealed class Tube : Shape
     private static Bounds Around(Knot knot) => new Bounds(knot.At.Vector, knot.At.Vector).Grown(knot.Size);
 
     private Vector3 Heading(int i) => (course[Math.Min(i + 1, course.Length - 1)].At - course[Math.Max(i - 1, 0)].At).Vector.UnitOrZero();
+
+    private (float Along, Vector2 Around) Bearing(Vector3 p)
+    {
+        var (i, t) = Find(p, Bounds.Far).Place;
+        var outward = (p - Vector3.Lerp(course[i].At.Vector, course[i + 1].At.Vector, t)).UnitOrZero();
+        var around = new Vector2(Vector3.Dot(outward, sides[i]), Vector3.Dot(outward, Vector3.Cross(Heading(i), sides[i])));
+        return (float.Lerp(travelled[i], travelled[i + 1], t), around);
+    }
 
     private Tube Settled(Shape support, double gap, bool cling)
     {
