@@ -14,7 +14,7 @@ internal static class ModelFiles
 
         ("Circulation/heart", () => Circulatory.Circulation.Group),
 
-        // digestive
+        .. Digestive.Digestion.Files,
 
         ("Nervous/central", () => Nervous.CentralNervousSystem.Group),
 

@@ -1,0 +1,25 @@
+using Osvira.Body.Circulatory;
+using Osvira.Body.Muscular;
+using Osvira.Body.Respiratory;
+using Osvira.Body.Skeletal;
+
+namespace Osvira.Body.Digestive;
+
+/// <summary>The walls that the digestive organs are moulded to.</summary>
+internal static class Abdomen
+{
+    private const double Diaphragm = 4;
+
+    public static readonly Shape UnderDiaphragm = Blend(8, Lungs.LeftDome, Lungs.RightDome)
+        .Within(6, ChestWall.Cavity)
+        .Carve(14, Chambers.Bulk)
+        .Grown(-Diaphragm)
+        .Cast(3);
+
+    /// <summary>The beds of the inferior vena cava and the aorta.</summary>
+    public static readonly Shape GreatVessels = Union(
+        Tube(Chambers.InferiorCavalOpening, (-17, 1251, 48, 11.5), (-12, 1171, 52, 9.5), (-8, 1091, 56, 7.5)),
+        Tube(Aorta.Descending.At(1), (11, 1212, 44, 9.5), (8, 1150, 60, 8.5), (6, 1087, 62, 7)));
+
+    public static readonly Shape IliacFossae = Iliopsoas.Mass.Cast(3).Symmetric();
+}

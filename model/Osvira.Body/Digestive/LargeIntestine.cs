@@ -1,0 +1,68 @@
+namespace Osvira.Body.Digestive;
+
+/// <summary>One tube from the caecum to the rectum, gathered into pouches by its three taeniae.</summary>
+internal static class LargeIntestine
+{
+    private const float PouchLength = 19;
+    private const double PouchHeight = 2.6;
+    private const int Taeniae = 3;
+
+    public static readonly Point IleocecalValve = (-76, 1055, 58);
+
+    private static readonly Point AppendixRoot = (-76, 1025, 62);
+    private static readonly Point AboveValve = (-88, 1068, 53);
+    private static readonly Point HepaticFlexure = (-77, 1177, 62);
+    private static readonly Point SplenicFlexure = (88, 1197, 47);
+    private static readonly Point PelvicBrim = (76, 1026, 60);
+
+    public static readonly Tube Course = Tube(
+        (-84, 1036, 60, 19), (AboveValve, 21), (-88, 1100, 51, 19), (-88, 1132, 52, 17), (-86, 1160, 53, 16), (HepaticFlexure, 15),
+        (-60, 1174, 80, 15.5), (-35, 1167, 94, 16), (0, 1163, 101, 16), (34, 1165, 95, 16), (60, 1173, 82, 15.5),
+        (77, 1188, 65, 14), (SplenicFlexure, 13), (94, 1178, 42, 13.5), (93, 1148, 44, 14.5), (93, 1114, 42, 15.5),
+        (93, 1083, 43, 16), (89, 1052, 50, 16), (PelvicBrim, 15), (55, 1003, 60, 14.5), (34, 993, 50, 14), (19, 997, 32, 14),
+        (10, 994, 11, 14), Rectum.Start);
+
+    public static readonly Shape Cecum = Between(0, Crease(AboveValve));
+    public static readonly Shape Ascending = Between(Crease(AboveValve), Crease(HepaticFlexure));
+    public static readonly Shape Transverse = Between(Crease(HepaticFlexure), Crease(SplenicFlexure));
+    public static readonly Shape Descending = Between(Crease(SplenicFlexure), Crease(PelvicBrim));
+    public static readonly Shape Sigmoid = Between(Crease(PelvicBrim), 1);
+
+    public static readonly Shape Appendix = Tube(
+            (AppendixRoot, 5), (-65, 1022, 61, 3.8), (-55, 1025, 57, 3.4), (-45, 1021, 55, 3.3), (-37, 1024, 52, 3.2), (-29, 1020, 50, 3))
+        .Carve(0.5, Course.Grown(-PouchHeight));
+
+    /// <summary>The fraction of the course at the crease nearest to a landmark.</summary>
+    private static double Crease(Point near) => Math.Round(Place(near.Vector).Along / PouchLength) * PouchLength / Course.Length;
+
+    private static Shape Between(double from, double to)
+    {
+        // Only a cut through a crease is square; the two ends of the whole stay round.
+        var (first, last) = (from > 0 ? (float)from * Course.Length : -PouchLength, to < 1 ? (float)to * Course.Length : float.MaxValue);
+        var stretch = Course.Stretch(from, to);
+        var cuts = Field(Bounds.Everywhere, p => Place(p).Along is var along ? Math.Min(Math.Max(first - along, along - last) - 0.5f, 2) : 0);
+        return stretch.Embossed(PouchHeight, Pouches)
+            .Within(0.8, cuts)
+            .Carve(3, Abdomen.IliacFossae, Stomach.Bulk, Duodenum.Course)
+            .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xecd0b0), 0.8 * Taenia(Place(p).Turn)));
+    }
+
+    /// <summary>Millimetres from the caecum, and the way round the wall, counted in taeniae.</summary>
+    private static (float Along, float Turn) Place(Vector3 p)
+    {
+        var (along, angle) = Course.Locate(p);
+        return (along, (angle + MathF.PI / 2) / MathF.Tau * Taeniae);
+    }
+
+    /// <summary>1 on a taenia and 0 off it.</summary>
+    private static float Taenia(float turn) => Noise.Ramp(0.11, 0.05, Math.Abs(turn - MathF.Round(turn)));
+
+    private static float Pouches(Vector3 p)
+    {
+        var (along, turn) = Place(p);
+        var bulge = MathF.Pow(Math.Abs(MathF.Sin(MathF.PI * (along + 3 * Noise.At(p / 20)) / PouchLength)), 0.8f);
+        var slack = Noise.Ramp(0.04, 0.24, Math.Abs(turn - MathF.Round(turn)));
+        var awayFromEnds = Noise.Ramp(0, 8, along) * Noise.Ramp(0, 40, Course.Length - along);
+        return awayFromEnds * float.Lerp(-0.2f, 2 * bulge - 1, slack);
+    }
+}

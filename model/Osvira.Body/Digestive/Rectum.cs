@@ -1,0 +1,29 @@
+using Osvira.Body.Muscular;
+
+namespace Osvira.Body.Digestive;
+
+/// <summary>It follows the hollow of the sacrum, widens into the ampulla, and turns back through the pelvic floor as the anal canal.</summary>
+internal static class Rectum
+{
+    private const int AnalFolds = 11;
+
+    public static readonly Knot Start = (3, 986, -9, 14);
+
+    private static readonly Point AnorectalJunction = (0, 902, -19);
+    private static readonly Point Anus = (0, 876, -25);
+
+    public static readonly Shape Shape = Blend(5,
+            Tube(Start, (-1, 974, -22, 15), (4, 956, -28, 15), (0, 937, -25, 14), (0, 918, -20, 12), (AnorectalJunction, 9)),
+            Ellipsoid((0, 935, -24), (44, 46, 28)))
+        .Within(1, Beyond(AnorectalJunction, (0, 1, 0)))
+        .Beside(0.3, PelvicFloor.LevatorAni)
+        .Carve(0.5, Sphere(Start.At + (4, 4, 9), Start.Size - 1));
+
+    public static readonly Shape AnalCanal = Blend(3,
+            Tube((AnorectalJunction, 9.3), (0, 890, -21, 8.3), (Anus + (0, 5, 1), 7.5)),
+            Ellipsoid(Anus + (0, 3, 0), (19, 11, 21)))
+        .Within(1, Beyond(AnorectalJunction + (0, 1, 0), (0, -1, 0)))
+        .Carve(3, Tube((Anus - (0, 3, 0), 3), (Anus + (0, 8, 2), 1)))
+        .Embossed(0.45, p => Noise.Ramp(7, 0, p.Y - Anus.Y) * MathF.Cos(AnalFolds * MathF.Atan2(p.X, p.Z - Anus.Z)))
+        .Painted(Colour.Hex(0xb4665c), Sphere(Anus, 14), feather: 14);
+}

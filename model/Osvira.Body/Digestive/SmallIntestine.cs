@@ -1,0 +1,37 @@
+namespace Osvira.Body.Digestive;
+
+/// <summary>The jejunum above and the ileum below, coiled in the frame of the colon.</summary>
+internal static class SmallIntestine
+{
+    private const double JejunalShare = 0.5;
+    private const double Slack = 1.62;
+
+    /// <summary>Each outline runs along the wall of the belly from right to left, and back in front of the great vessels.</summary>
+    private static readonly Shape Room = Skin(
+            Contour(Axis.Y, 1160, (-76, 78), (-50, 106), (0, 119), (52, 108), (86, 76), (58, 58), (0, 78), (-50, 68)),
+            Contour(Axis.Y, 1100, (-78, 80), (-52, 110), (0, 122), (54, 111), (90, 80), (60, 68), (0, 80), (-50, 70)),
+            Contour(Axis.Y, 1045, (-74, 80), (-50, 109), (0, 120), (52, 110), (88, 84), (58, 72), (0, 78), (-50, 66)),
+            Contour(Axis.Y, 1000, (-72, 82), (-46, 104), (0, 114), (46, 105), (74, 86), (50, 72), (0, 70), (-48, 66)),
+            Contour(Axis.Y, 970, (-54, 82), (-36, 98), (0, 104), (36, 98), (54, 82), (36, 66), (0, 64), (-36, 66)),
+            Contour(Axis.Y, 946, (-30, 82), (-20, 92), (0, 96), (20, 92), (30, 82), (20, 71), (0, 69), (-20, 71)))
+        .Carve(4, LargeIntestine.Course.Grown(1.5), Duodenum.Course.Stretch(0, 0.85))
+        .Cast(4);
+
+    /// <summary>The way that the gut would take if it were short: to and fro down the belly, then up from the pelvis to the caecum.</summary>
+    private static readonly Tube Route = Tube(
+        Duodenum.JejunalFlexure, (38, 1146, 72, 10.5), (66, 1138, 82, 11), (62, 1114, 94, 11), (22, 1130, 104, 11),
+        (-18, 1120, 102, 11), (-56, 1134, 88, 11), (-54, 1100, 94, 11), (-12, 1090, 105, 11), (28, 1098, 100, 11),
+        (68, 1084, 88, 10.5), (60, 1058, 95, 10.5), (15, 1064, 104, 10.5), (-24, 1056, 100, 10), (-54, 1068, 92, 10),
+        (-42, 1034, 98, 10), (10, 1026, 103, 10), (60, 1028, 92, 10), (48, 995, 90, 9.5), (5, 998, 96, 9.5), (24, 968, 84, 9.5),
+        (-5, 958, 82, 9.5), (-35, 978, 84, 9.5), (-52, 1010, 82, 9.5), (-52, 1040, 72, 9), (-62, 1053, 63, 8.5),
+        (LargeIntestine.IleocecalValve, 8));
+
+    private static readonly Tube Coils = Coiling.Packed(Route, Room, Slack);
+
+    public static readonly Shape Jejunum = Tinted(Coils.Stretch(0, JejunalShare));
+    public static readonly Shape Ileum = Tinted(Coils.Stretch(JejunalShare, 1)).Carve(0.5, LargeIntestine.Course.Grown(-3));
+
+    /// <summary>The jejunum is the redder, for its richer blood supply.</summary>
+    private static Shape Tinted(Shape gut) => gut.Painted((p, coat) =>
+        coat.Colour.Toward(Colour.Hex(0xd9807c), 0.55 * Noise.Ramp(1000, 1120, p.Y) + 0.15 + 0.15 * Noise.At(p / 16)));
+}
