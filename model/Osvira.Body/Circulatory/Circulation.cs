@@ -6,5 +6,6 @@ internal static class Circulation
     public static readonly Group Group = new("heart",
     [
         .. Heart.Parts,
+        ThoracicVessels.Group,
     ]);
 }
