@@ -4,10 +4,13 @@ namespace Osvira.Body.Digestive;
 internal static class Coiling
 {
     private const float BeadSpacing = 3;
-    private const int GrowingSteps = 700;
-    private const int SettlingSteps = 200;
-    private const float Stiffness = 0.22f;
-    private const float Firmness = 0.2f;
+    private const int GrowingSteps = 1500;
+    private const int SettlingSteps = 400;
+
+    // The share of each fault that one step mends. Much larger shares overshoot, and the tube flies apart.
+    private const float Stiffness = 0.36f;
+    private const float Tautness = 0.15f;
+    private const float Firmness = 0.06f;
 
     /// <summary>Beads at either end that stay where they are.</summary>
     private const int Anchored = 5;
@@ -57,7 +60,7 @@ internal static class Coiling
     private static Vector3 Stretching(Vector3[] beads, int i, float link)
     {
         Vector3 Pull(Vector3 toNext) => toNext * (1 - link / toNext.Length());
-        return Firmness * (Pull(beads[i - 1] - beads[i]) + Pull(beads[i + 1] - beads[i]));
+        return Tautness * (Pull(beads[i - 1] - beads[i]) + Pull(beads[i + 1] - beads[i]));
     }
 
     private static Vector3 Confining(Shape room, Vector3 bead, float radius) =>

@@ -3,24 +3,27 @@ namespace Osvira.Body.Digestive;
 /// <summary>One tube from the caecum to the rectum, gathered into pouches by its three taeniae.</summary>
 internal static class LargeIntestine
 {
-    private const float PouchLength = 19;
+    private const float PouchLength = 21;
     private const double PouchHeight = 2.6;
     private const int Taeniae = 3;
 
-    public static readonly Point IleocecalValve = (-76, 1055, 58);
+    /// <summary>Keeps a taenia facing forward between the two flexures.</summary>
+    private const float Twist = 0.22f;
+
+    public static readonly Point IleocecalValve = (-77, 1049, 58);
 
     private static readonly Point AppendixRoot = (-76, 1025, 62);
-    private static readonly Point AboveValve = (-88, 1068, 53);
+    private static readonly Point AboveValve = (-88, 1060, 52);
     private static readonly Point HepaticFlexure = (-77, 1177, 62);
     private static readonly Point SplenicFlexure = (88, 1197, 47);
     private static readonly Point PelvicBrim = (76, 1026, 60);
 
     public static readonly Tube Course = Tube(
-        (-84, 1036, 60, 19), (AboveValve, 21), (-88, 1100, 51, 19), (-88, 1132, 52, 17), (-86, 1160, 53, 16), (HepaticFlexure, 15),
-        (-60, 1174, 80, 15.5), (-35, 1167, 94, 16), (0, 1163, 101, 16), (34, 1165, 95, 16), (60, 1173, 82, 15.5),
-        (77, 1188, 65, 14), (SplenicFlexure, 13), (94, 1178, 42, 13.5), (93, 1148, 44, 14.5), (93, 1114, 42, 15.5),
-        (93, 1083, 43, 16), (89, 1052, 50, 16), (PelvicBrim, 15), (55, 1003, 60, 14.5), (34, 993, 50, 14), (19, 997, 32, 14),
-        (10, 994, 11, 14), Rectum.Start);
+        (-85, 1033, 59, 20), (AboveValve, 21), (-88, 1098, 47, 19.5), (-88, 1132, 48, 17), (-86, 1160, 50, 16), (HepaticFlexure, 15),
+        (-59, 1174, 76, 16), (-35, 1169, 90, 16), (0, 1165, 98, 16), (34, 1166, 91, 16.5), (60, 1174, 77, 16.5),
+        (76, 1188, 62, 15), (SplenicFlexure, 13), (94, 1178, 42, 13.5), (93, 1148, 44, 14.5), (92, 1114, 39, 16),
+        (93, 1083, 41, 17), (89, 1052, 48, 17), (PelvicBrim, 15.5), (54, 1004, 57, 15), (36, 993, 44, 15.5), (24, 996, 25, 15.5),
+        (13, 993, 7, 15.5), Rectum.Start);
 
     public static readonly Shape Cecum = Between(0, Crease(AboveValve));
     public static readonly Shape Ascending = Between(Crease(AboveValve), Crease(HepaticFlexure));
@@ -51,7 +54,7 @@ internal static class LargeIntestine
     private static (float Along, float Turn) Place(Vector3 p)
     {
         var (along, angle) = Course.Locate(p);
-        return (along, (angle + MathF.PI / 2) / MathF.Tau * Taeniae);
+        return (along, (angle + MathF.PI / 2) / MathF.Tau * Taeniae + Twist * Noise.Ramp(110, 190, along) * Noise.Ramp(420, 320, along));
     }
 
     /// <summary>1 on a taenia and 0 off it.</summary>
@@ -60,7 +63,7 @@ internal static class LargeIntestine
     private static float Pouches(Vector3 p)
     {
         var (along, turn) = Place(p);
-        var bulge = MathF.Pow(Math.Abs(MathF.Sin(MathF.PI * (along + 3 * Noise.At(p / 20)) / PouchLength)), 0.8f);
+        var bulge = MathF.Pow(Math.Abs(MathF.Sin(MathF.PI * (along + 4 * Noise.At(p / 22)) / PouchLength)), 0.8f);
         var slack = Noise.Ramp(0.04, 0.24, Math.Abs(turn - MathF.Round(turn)));
         var awayFromEnds = Noise.Ramp(0, 8, along) * Noise.Ramp(0, 40, Course.Length - along);
         return awayFromEnds * float.Lerp(-0.2f, 2 * bulge - 1, slack);

@@ -11,8 +11,9 @@ internal static class Mouth
 
     private static readonly Shape TongueBulk = Blend(6,
         Loft((1, 0, 0),
-            (0, 1584, 62, 22, 11), (0, 1596, 63, 29, 19), (0, 1607, 72, 31, 21), (0, 1611, 86, 30, 16), (0, 1610, 99, 24, 11)),
+            (0, 1588, 63, 20, 12), (0, 1597, 64, 28, 19), (0, 1607, 72, 31, 21), (0, 1611, 86, 30, 16), (0, 1610, 99, 24, 11)),
         Ellipsoid((0, 1609.5, 101), (21, 9, 16)),
+        Ellipsoid((0, 1590, 65), (25, 18, 20)),
         // The genioglossus fans into it from behind the chin.
         Ellipsoid((0, 1594, 79), (22, 22, 34)));
 
@@ -26,15 +27,16 @@ internal static class Mouth
         .Painted(Colour.Hex(0xe0928e), Ellipsoid((0, 1620, 82), (24, 16, 50)), feather: 8);
 
     /// <summary>Where the crowns of the teeth are the wall.</summary>
-    private static readonly Shape Bite = Silhouette(Axis.X, (70, 1611), (78, 1619), (100, 1618), (125, 1617), (125, 1601), (100, 1601), (78, 1603));
+    private static readonly Shape Bite =
+        Silhouette(Axis.X, (70, 1611), (78, 1619), (100, 1618), (125, 1617), (125, 1601), (100, 1601), (78, 1603));
 
-    private static readonly Shape SoftPalate =
-        Loft((1, 0, 0), (0, 1628.5, 72, 22, 4), (0, 1628, 62, 25, 6), (0, 1624, 53, 24, 5.5), (0, 1620, 49.5, 14, 4));
+    private static readonly Shape SoftPalate = Loft((1, 0, 0),
+        (0, 1627, 78, 12, 2), (0, 1627.5, 70, 18, 4), (0, 1626, 61, 23, 7), (0, 1623, 53, 25, 6), (0, 1620, 49.5, 14, 4));
 
     private static readonly Tube Uvula = Tube((0, 1621, 50, 2.8), (0, 1616, 48.5, 2.2), (0, 1612, 48.5, 2.5));
     private static readonly Shape Tonsils = BothSides(Ellipsoid((14.5, 1610, 56), (6, 13, 8)));
 
-    public static readonly Shape Lining = Blend(2,
+    public static readonly Shape Lining = Blend(3,
             Cavity.Hollowed(LiningThickness).Within(1, Beyond((0, 0, 56), (0, 0, 1))).Carve(1, Bite), SoftPalate, Uvula, Tonsils)
         .Carve(0.6, TongueBulk);
 }

@@ -7,20 +7,20 @@ internal static class Rectum
 {
     private const int AnalFolds = 11;
 
-    public static readonly Knot Start = (3, 986, -9, 14);
+    public static readonly Knot Start = (3, 986, -9, 16);
 
-    private static readonly Point AnorectalJunction = (0, 902, -19);
-    private static readonly Point Anus = (0, 876, -25);
+    private static readonly Point AnorectalJunction = (0, 896, -19);
+    private static readonly Point Anus = (0, 874, -25);
 
-    public static readonly Shape Shape = Blend(5,
-            Tube(Start, (-1, 974, -22, 15), (4, 956, -28, 15), (0, 937, -25, 14), (0, 918, -20, 12), (AnorectalJunction, 9)),
-            Ellipsoid((0, 935, -24), (44, 46, 28)))
+    public static readonly Shape Shape = Blend(6,
+            Tube(Start, (-1, 974, -20, 18), (5, 955, -25, 17), (0, 935, -23, 16), (0, 914, -18, 14.5), (AnorectalJunction, 9.5)),
+            Ellipsoid((1, 942, -25), (46, 66, 30)))
         .Within(1, Beyond(AnorectalJunction, (0, 1, 0)))
         .Beside(0.3, PelvicFloor.LevatorAni)
-        .Carve(0.5, Sphere(Start.At + (4, 4, 9), Start.Size - 1));
+        .Carve(0.5, Sphere(Start.At + (6, 4, 9), Start.Size - 2));
 
     public static readonly Shape AnalCanal = Blend(3,
-            Tube((AnorectalJunction, 9.3), (0, 890, -21, 8.3), (Anus + (0, 5, 1), 7.5)),
+            Tube((AnorectalJunction, 9.8), (0, 887, -21, 8.5), (Anus + (0, 5, 1), 7.5)),
             Ellipsoid(Anus + (0, 3, 0), (19, 11, 21)))
         .Within(1, Beyond(AnorectalJunction + (0, 1, 0), (0, -1, 0)))
         .Carve(3, Tube((Anus - (0, 3, 0), 3), (Anus + (0, 8, 2), 1)))

@@ -3,8 +3,8 @@ namespace Osvira.Body.Digestive;
 /// <summary>The jejunum above and the ileum below, coiled in the frame of the colon.</summary>
 internal static class SmallIntestine
 {
-    private const double JejunalShare = 0.5;
-    private const double Slack = 1.62;
+    private const double JejunalShare = 0.49;
+    private const double Slack = 2.15;
 
     /// <summary>Each outline runs along the wall of the belly from right to left, and back in front of the great vessels.</summary>
     private static readonly Shape Room = Skin(
@@ -19,11 +19,11 @@ internal static class SmallIntestine
 
     /// <summary>The way that the gut would take if it were short: to and fro down the belly, then up from the pelvis to the caecum.</summary>
     private static readonly Tube Route = Tube(
-        Duodenum.JejunalFlexure, (38, 1146, 72, 10.5), (66, 1138, 82, 11), (62, 1114, 94, 11), (22, 1130, 104, 11),
-        (-18, 1120, 102, 11), (-56, 1134, 88, 11), (-54, 1100, 94, 11), (-12, 1090, 105, 11), (28, 1098, 100, 11),
-        (68, 1084, 88, 10.5), (60, 1058, 95, 10.5), (15, 1064, 104, 10.5), (-24, 1056, 100, 10), (-54, 1068, 92, 10),
-        (-42, 1034, 98, 10), (10, 1026, 103, 10), (60, 1028, 92, 10), (48, 995, 90, 9.5), (5, 998, 96, 9.5), (24, 968, 84, 9.5),
-        (-5, 958, 82, 9.5), (-35, 978, 84, 9.5), (-52, 1010, 82, 9.5), (-52, 1040, 72, 9), (-62, 1053, 63, 8.5),
+        Duodenum.JejunalFlexure, (36, 1145, 74, 10.5), (66, 1138, 82, 11.5), (62, 1114, 94, 12), (22, 1130, 104, 11.5),
+        (-18, 1120, 102, 12), (-56, 1134, 88, 11.5), (-54, 1100, 94, 12), (-12, 1090, 105, 11.5), (28, 1098, 100, 12),
+        (68, 1084, 88, 11.5), (60, 1058, 95, 11.5), (15, 1064, 104, 11), (-24, 1056, 100, 11), (-54, 1068, 92, 11),
+        (-42, 1034, 98, 11), (10, 1026, 103, 10.5), (60, 1028, 92, 11), (48, 995, 90, 10.5), (5, 998, 96, 11), (24, 968, 84, 10.5),
+        (-5, 958, 82, 10.5), (-35, 978, 84, 10.5), (-52, 1010, 82, 10), (-50, 1034, 74, 9.5), (-60, 1047, 64, 8.5),
         (LargeIntestine.IleocecalValve, 8));
 
     private static readonly Tube Coils = Coiling.Packed(Route, Room, Slack);
@@ -32,6 +32,6 @@ internal static class SmallIntestine
     public static readonly Shape Ileum = Tinted(Coils.Stretch(JejunalShare, 1)).Carve(0.5, LargeIntestine.Course.Grown(-3));
 
     /// <summary>The jejunum is the redder, for its richer blood supply.</summary>
-    private static Shape Tinted(Shape gut) => gut.Painted((p, coat) =>
+    private static Shape Tinted(Shape gut) => gut.Rippled(height: 0.5, wavelength: 13).Painted((p, coat) =>
         coat.Colour.Toward(Colour.Hex(0xd9807c), 0.55 * Noise.Ramp(1000, 1120, p.Y) + 0.15 + 0.15 * Noise.At(p / 16)));
 }

@@ -11,7 +11,8 @@ internal static class Throat
     private static readonly Shape Nostrils = BothSides(Tube((5.5, 1630, 125, 3), (4.5, 1641, 122, 2.6)));
 
     private static readonly Shape NasalAirway = Face.NasalCavity
-        .Within(5, Silhouette(Axis.X, (50, 1630), (50, 1672), (100, 1675), (116, 1664), (127, 1650), (131, 1638), (122, 1631), (90, 1628)))
+        .Within(5, Silhouette(Axis.X,
+            (50, 1630), (50, 1656), (72, 1665), (100, 1672), (116, 1663), (126, 1650), (131, 1638), (122, 1631), (90, 1628)))
         .Grown(-0.3);
 
     /// <summary>The conchae leave their print on the side walls.</summary>
@@ -20,21 +21,22 @@ internal static class Throat
         Tube((10, 1655, 74, 1.8), (9.5, 1655, 86, 3.4), (8.5, 1659, 99, 2))));
 
     private static readonly Shape NasalFossae = NasalAirway.Carve(2, Conchae).Cast(1);
+    private static readonly Shape Septum = NasalFossae.Within(0, Block((0, 1650, 100), (3.4, 60, 80)));
 
-    public static readonly Shape NasalCavity = Blend(1, NasalFossae.Hollowed(Wall), NasalFossae.Within(0, Block((0, 1650, 100), (3.4, 60, 80))))
+    public static readonly Shape NasalCavity = Blend(1, NasalFossae.Hollowed(Wall), Septum)
         .Within(0.6, Beyond((0, 0, Choanae), (0, 0, 1)))
         .Carve(1, Nostrils);
 
     /// <summary>A funnel from the base of the skull to the gullet, behind the nose, the mouth and the larynx in turn.</summary>
     private static readonly Shape Funnel = Blend(4,
         Stack(Axis.Y,
-            (0, 1540, 27.5, 16, 6), (0, 1552, 31, 21, 8), (0, 1564, 39, 26, 19), (0, 1578, 45, 29, 26), (0, 1592, 48, 32, 27),
-            (0, 1608, 50, 37, 26), (0, 1624, 50, 33, 25), (0, 1638, 51, 26, 26), (0, 1648, 52, 21, 23)),
-        Loft((1, 0, 0), (0, 1643, 46, 18, 16), (0, 1645, 58, 22, 23), (0, 1649, Choanae + 3, 22, 30))).Cast(1);
+            (0, 1540, 27.5, 17.5, 7), (0, 1552, 31, 21, 8), (0, 1564, 39, 26, 19), (0, 1578, 45, 29, 26), (0, 1592, 48, 32, 27),
+            (0, 1608, 50, 37, 26), (0, 1624, 49, 32, 22), (0, 1638, 50, 25, 23), (0, 1648, 52, 21, 23)),
+        Loft((1, 0, 0), (0, 1643, 46, 18, 16), (0, 1644, 58, 22, 24), (0, 1648, Choanae + 3, 23, 31))).Cast(1);
 
     private static readonly Shape LaryngealInlet = Ellipsoid((0, 1568, 51), (19, 50, 32));
 
     public static readonly Shape Pharynx = Funnel.Hollowed(Wall)
         .Within(0.6, Beyond((0, 0, Choanae + 0.5), (0, 0, -1)))
-        .Carve(1, Mouth.Cavity.Grown(-1).Within(0, Beyond((0, 0, 52), (0, 0, 1))), Mouth.Tongue, LaryngealInlet);
+        .Carve(1, Mouth.Cavity.Grown(-1.5), Mouth.Tongue, LaryngealInlet);
 }
