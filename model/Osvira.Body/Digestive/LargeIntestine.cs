@@ -8,7 +8,7 @@ internal static class LargeIntestine
     private const int Taeniae = 3;
 
     /// <summary>Keeps a taenia facing forward between the two flexures.</summary>
-    private const float Twist = 0.22f;
+    private const float Twist = 0.44f;
 
     public static readonly Point IleocecalValve = (-77, 1049, 58);
 
@@ -23,7 +23,7 @@ internal static class LargeIntestine
         (-59, 1174, 76, 16), (-35, 1169, 90, 16), (0, 1165, 98, 16), (34, 1166, 91, 16.5), (60, 1174, 77, 16.5),
         (76, 1188, 62, 15), (SplenicFlexure, 13), (94, 1178, 42, 13.5), (93, 1148, 44, 14.5), (92, 1114, 39, 16),
         (93, 1083, 41, 17), (89, 1052, 48, 17), (PelvicBrim, 15.5), (54, 1004, 57, 15), (36, 993, 44, 15.5), (24, 996, 25, 15.5),
-        (13, 993, 7, 15.5), Rectum.Start);
+        (13, 993, 7, 15.5), Rectum.Start with { Size = Rectum.Start.Size - 1 });
 
     public static readonly Shape Cecum = Between(0, Crease(AboveValve));
     public static readonly Shape Ascending = Between(Crease(AboveValve), Crease(HepaticFlexure));

@@ -1,3 +1,5 @@
+using Osvira.Body.Skeletal;
+
 namespace Osvira.Body.Digestive;
 
 internal static class Mouth
@@ -38,5 +40,5 @@ internal static class Mouth
 
     public static readonly Shape Lining = Blend(3,
             Cavity.Hollowed(LiningThickness).Within(1, Beyond((0, 0, 56), (0, 0, 1))).Carve(1, Bite), SoftPalate, Uvula, Tonsils)
-        .Carve(0.6, TongueBulk);
+        .Carve(0.6, TongueBulk, Skull.Jaw);
 }

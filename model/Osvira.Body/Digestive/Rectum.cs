@@ -13,11 +13,10 @@ internal static class Rectum
     private static readonly Point Anus = (0, 874, -25);
 
     public static readonly Shape Shape = Blend(6,
-            Tube(Start, (-1, 974, -20, 18), (5, 955, -25, 17), (0, 935, -23, 16), (0, 914, -18, 14.5), (AnorectalJunction, 9.5)),
-            Ellipsoid((1, 942, -25), (46, 66, 30)))
+            Tube(Start, (-1, 974, -20, 18), (4, 955, -26, 15), (0, 935, -25, 13.5), (0, 914, -20, 12), (AnorectalJunction, 9.5)),
+            Ellipsoid((1, 944, -26), (46, 66, 26)))
         .Within(1, Beyond(AnorectalJunction, (0, 1, 0)))
-        .Beside(0.3, PelvicFloor.LevatorAni)
-        .Carve(0.5, Sphere(Start.At + (6, 4, 9), Start.Size - 2));
+        .Carve(6, PelvicFloor.LevatorAni.Grown(0.3));
 
     public static readonly Shape AnalCanal = Blend(3,
             Tube((AnorectalJunction, 9.8), (0, 887, -21, 8.5), (Anus + (0, 5, 1), 7.5)),

@@ -8,11 +8,11 @@ internal static class Throat
     private const double Wall = 1.6;
     private const double Choanae = 70;
 
-    private static readonly Shape Nostrils = BothSides(Tube((5.5, 1630, 125, 3), (4.5, 1641, 122, 2.6)));
+    /// <summary>The lining ends just inside the bony opening of the nose.</summary>
+    private static readonly Shape BehindAperture = Beyond((0, 1640, 109), (0, 0.3, -1));
 
     private static readonly Shape NasalAirway = Face.NasalCavity
-        .Within(5, Silhouette(Axis.X,
-            (50, 1630), (50, 1656), (72, 1665), (100, 1672), (116, 1663), (126, 1650), (131, 1638), (122, 1631), (90, 1628)))
+        .Within(5, Silhouette(Axis.X, (50, 1630), (50, 1656), (72, 1665), (100, 1672), (122, 1662), (124, 1634), (90, 1628)))
         .Grown(-0.3);
 
     /// <summary>The conchae leave their print on the side walls.</summary>
@@ -25,7 +25,7 @@ internal static class Throat
 
     public static readonly Shape NasalCavity = Blend(1, NasalFossae.Hollowed(Wall), Septum)
         .Within(0.6, Beyond((0, 0, Choanae), (0, 0, 1)))
-        .Carve(1, Nostrils);
+        .Within(0.8, BehindAperture);
 
     /// <summary>A funnel from the base of the skull to the gullet, behind the nose, the mouth and the larynx in turn.</summary>
     private static readonly Shape Funnel = Blend(4,
