@@ -18,7 +18,7 @@ internal static class ModelFiles
 
         ("Nervous/central", () => Nervous.CentralNervousSystem.Group),
 
-        // nervous
+        ("Nervous/eye", () => Nervous.PeripheralNerves.Group),
 
         .. Respiratory.Respiration.Files,
 

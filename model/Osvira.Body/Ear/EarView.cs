@@ -32,7 +32,7 @@ internal static class EarView
         Enlarged("eustachian tube", MiddleEar.EustachianTube, Mucosa with { Colour = Colour.Hex(0xe08f8c) }),
         Enlarged("temporal bone", Surroundings.TemporalBone, Stuff("bone", 0xe0cfae, roughness: 0.7, cell: 0.35, tolerance: 0.05)),
         Enlarged("muscle", Surroundings.Muscle, Stuff("muscle", 0xb8483e, roughness: 0.45, cell: 0.6, tolerance: 0.12) with { Fibrous = true }),
-        Enlarged("fat tissue", Surroundings.Fat, Stuff("fat", 0xeccb72, roughness: 0.4, cell: 0.4, tolerance: 0.06) with { Crispness = 12 }),
+        Enlarged("fat tissue", Surroundings.Fat, Stuff("fat", 0xeccb72, roughness: 0.4, cell: 0.4, tolerance: 0.06) with { Crispness = 5 }),
         Enlarged("cartilage", Surroundings.Cartilage, Stuff("cartilage", 0xbfd2d6, roughness: 0.4, cell: 0.4, tolerance: 0.08)));
 
     private static Material Stuff(string name, int rgb, double roughness, double cell, double tolerance) => new(

@@ -21,6 +21,8 @@ public abstract record Piece(string Name)
 
 public sealed record Group(string Name, params IEnumerable<Piece> Pieces) : Piece(Name)
 {
+    public IEnumerable<Piece> Pieces { get; private init; } = [.. Pieces];
+
     public IEnumerable<Part> Parts => Pieces.SelectMany(piece => piece is Group group ? group.Parts : [(Part)piece]);
 
     public override Shape Solid() => Kit.Union(Pieces.Select(piece => piece.Solid()));

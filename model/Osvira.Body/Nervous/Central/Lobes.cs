@@ -18,17 +18,18 @@ internal static class Lobes
         [(76, 1684), (63, 1693), (52, 1701), (38, 1707), (24, 1713), (8, 1718), (-6, 1721), (-16, 1722)];
 
     private static readonly (double, double)[] CingulateSulcus =
-        [(50, 1699), (66, 1698), (79, 1706), (82, 1721), (73, 1737), (56, 1745), (36, 1747), (14, 1745), (-4, 1739), (-18, 1728), (-25, 1713)];
+        [(58, 1712), (70, 1712), (76, 1721), (70, 1738), (56, 1749), (36, 1754), (14, 1755), (-6, 1752), (-19, 1736), (-25, 1713)];
 
     private static readonly (double, double)[] ParietoOccipitalSulcus = [(-70, 1748), (-55, 1730), (-45, 1717), (-38, 1700), (-31, 1678)];
 
     /// <summary>The strips run over the upper margin into the paracentral lobule, but do not reach the core.</summary>
-    private static readonly Shape Core = Block((0, 1700, 20), (76, 80, 200), rounding: 10);
+    private static readonly Shape Core =
+        Blend(4, Block((0, 1700, 20), (76, 80, 200), rounding: 10), Block((0, 1725, 20), (30, 76, 200), rounding: 5), Beyond((52, 1706, 38), (-0.6, -1, -0.35)));
 
     private static readonly Division Space = new(Block(Cerebrum.Hemisphere.Bounds.Centre, (120, 170, 230)), seam: 0, rounding: 0);
 
     public static readonly Shape Cingulate = Take(
-        Silhouette(Axis.X, [.. CingulateSulcus, (-21, 1699), (-10, 1693), (10, 1702), (35, 1703)]).Within(4, Beyond((17, 0, 0), (-1, 0, 0))));
+        Silhouette(Axis.X, [.. CingulateSulcus, (-21, 1699), (-10, 1693), (10, 1702), (35, 1703)]).Within(4, Beyond((19, 0, 0), (-1, 0, 0))));
 
     /// <summary>On the medial face the sulcus runs further forward, to meet the calcarine behind the splenium.</summary>
     public static readonly Shape Occipital = Take(

@@ -1,0 +1,45 @@
+using Osvira.Body.Skeletal;
+using static Osvira.Body.Nervous.Strands;
+
+namespace Osvira.Body.Nervous;
+
+/// <summary>Roots join into three trunks, whose divisions regroup into three cords round the axillary artery.</summary>
+internal static class BrachialPlexus
+{
+    public static readonly Point LateralCord = (112, 1473, 10);
+    public static readonly Point MedialCord = (105, 1475, 21);
+    public static readonly Point PosteriorCord = (119, 1462, 4);
+
+    private static readonly Point UpperTrunk = (52, 1535, 16);
+    private static readonly Point MiddleTrunk = (55, 1521, 5);
+    private static readonly Point LowerTrunk = (60, 1514, 4);
+
+    public static readonly Tube C5 = Ramus(4, (22, 1565, 17), (39, 1549, 18), UpperTrunk);
+    public static readonly Tube C6 = Ramus(5, (21, 1550, 14), (38, 1541, 15), UpperTrunk);
+
+    public static readonly Shape Shape = Plexus();
+
+    private static Shape Plexus()
+    {
+        var c4 = Nerve((Vertebrae.Cervical(3).Foramen, 1.3), (22, 1579, 20, 1.3), (30, 1565, 19.5, 1.1), (C5.At(0.7).At, 1));
+        var c7 = Ramus(6, (22, 1535, 9), (39, 1528, 6), MiddleTrunk);
+        var c8 = Ramus(7, (26, 1520, 5), (44, 1518, 4), LowerTrunk);
+        var fromT1 = Nerve((Vertebrae.Thoracic(1).Foramen, 1.3), (34, 1514, 2, 1.2), (LowerTrunk, 1.5));
+
+        var upper = Nerve((UpperTrunk, 2.4), (67, 1520, 13, 2.6), (75, 1508, 15, 2.3), (96, 1489, 13, 2.2), (LateralCord, 2));
+        var middle = Nerve((MiddleTrunk, 2), (77, 1506, 4, 2.3), (94, 1489, 4, 2.5), (106, 1475, 4, 2.3), (PosteriorCord, 2.2));
+        var lower = Nerve((LowerTrunk, 2), (74, 1505, 14, 2), (91, 1490, 16, 2), (MedialCord, 1.9));
+        Shape[] divisions =
+        [
+            upper.Branch((67, 1520, 12, 1.4), (82, 1505, 7, 1.4), (middle.Nearest((94, 1489, 4)), 1.4)),
+            middle.Branch((68, 1513, 4, 1.3), (84, 1500, 9, 1.3), (upper.Nearest((98, 1487, 13)), 1.3)),
+            lower.Branch((62, 1508, 9, 1.2), (76, 1500, 5, 1.2), (middle.Nearest((92, 1491, 4)), 1.2)),
+        ];
+        var roots = Enumerable.Range(3, 5).Select(above => Root(Vertebrae.Cervical(above)));
+        return Joined([.. roots, c4, C5, C6, c7, c8, fromT1, upper, middle, lower, .. divisions]);
+    }
+
+    /// <param name="above">The vertebra above its foramen: cervical nerves are numbered for the one below.</param>
+    private static Tube Ramus(int above, params Point[] course) =>
+        Nerve([(Vertebrae.Cervical(above).Foramen, 1.4), .. course.Select(p => (Knot)(p, 1.7))]);
+}
