@@ -24,7 +24,7 @@ internal static class Lobes
 
     /// <summary>The strips run over the upper margin into the paracentral lobule, but do not reach the core.</summary>
     private static readonly Shape Core =
-        Blend(4, Block((0, 1700, 20), (76, 80, 200), rounding: 10), Block((0, 1725, 20), (30, 76, 200), rounding: 5), Beyond((52, 1706, 38), (-0.6, -1, -0.35)));
+        Blend(4, Block((0, 1700, 20), (76, 80, 200), rounding: 10), Block((0, 1725, 20), (30, 82, 200), rounding: 5), Beyond((52, 1706, 38), (-0.8, -1, -0.3)));
 
     private static readonly Division Space = new(Block(Cerebrum.Hemisphere.Bounds.Centre, (120, 170, 230)), seam: 0, rounding: 0);
 

@@ -18,7 +18,7 @@ internal static class LegNerves
         Nerve((Vertebrae.Thoracic(12).Foramen, 1.2), (38, 1198, -5, 1.1), (58, 1175, -4, 1.1)));
 
     public static readonly Shape Ilioinguinal = Nerve((FirstLumbarFork, 1.2), (67, 1159, -4, 1.2), (84, 1120, -10, 1.2), (118, 1080, 39, 1.2),
-        (118, 1040, 83, 1.1), (104, 1000, 79, 1.1), (68, 960, 79, 1.1), (36, 928, 81, 1));
+        (118, 1040, 83, 1.1), (104, 1000, 79, 1.1), (68, 960, 78, 1.1), (36, 927, 79, 1));
 
     public static readonly Shape LateralCutaneous = LateralCutaneousNerve();
 
@@ -68,13 +68,14 @@ internal static class LegNerves
         var trunk = Nerve((FemoralTriangle, 1.2), (53, 880, 76, 1.2), (54, 820, 69, 1.2), (54, 750, 60, 1.2), (46, 680, 42, 1.2), (39, 620, 25, 1.2),
             (32, 560, 7, 1.2), (39, 510, -7, 1.2), (50, 460, -5, 1.1), (65, 400, 11, 1.1), (71, 330, 11, 1.1), (70, 260, 8, 1.1), (68, 180, 17, 1));
         var toCalf = trunk.Branch((42, 495, -7, 1), (46, 460, -15, 1), (35, 425, -48, 1), (43, 400, -68, 1), (64, 328, -70, 1));
-        return Joined(trunk, toCalf);
+        var toShin = trunk.Branch((65, 400, 11, 1), (60, 330, -3, 1), (62, 295, -11, 1));
+        return Joined(trunk, toCalf, toShin);
     }
 
     private static Shape ObturatorNerve()
     {
         var trunk = Nerve((SecondLumbarFork, 1.1), (49, 1132, 14, 1.1), (54, 1105, 15, 1.1), (58, 1070, 12, 1.2), (48, 1030, 8, 1.4), (53, 990, 25, 1.4),
-            (42, 950, 35, 1.4), (44, 922, 53, 1.4));
+            (42, 950, 35, 1.4), (45, 922, 52, 1.3));
         var fromL3 = Nerve((ThirdLumbarFork, 1.1), (47, 1076, 12, 1.1), (trunk.Nearest((51, 1050, 10)), 1.1));
         var anterior = Nerve((trunk.End, 1.2), (42, 918, 61, 1.1), (43, 890, 69, 1.1), (43, 850, 56, 1.1), (45, 800, 47, 1.1), (45, 740, 44, 1), (28, 660, 28, 1), (18, 638, 22, 1));
         var posterior = Nerve((trunk.End, 1.2), (47, 890, 49, 1.1), (48, 850, 42, 1.1), (54, 800, 43, 1), (55, 765, 42, 1));
@@ -83,7 +84,7 @@ internal static class LegNerves
 
     private static Shape TibialNerve()
     {
-        var trunk = Nerve((SciaticFork, 2.4), (82, 560, -26, 2.2), (83, 510, -34, 2.1), (90, 460, -28, 2), (94, 400, -19, 2), (85, 330, -22, 2),
+        var trunk = Nerve((SciaticFork, 2.4), (82, 560, -26, 2.4), (83, 510, -34, 2.3), (90, 460, -28, 2.2), (95, 400, -18, 2.2), (85, 330, -22, 2.1),
             (81, 260, -27, 1.9), (72, 200, -28, 1.9), (57, 160, -28, 1.8), (58, 136, -19, 1.8));
         var medialPlantar = Nerve((trunk.End, 1.4), (60, 124, -2, 1.3), (66, 112, 28, 1.3), (73, 107, 55, 1.2));
         var lateralPlantar = Nerve((trunk.End, 1.3), (69, 110, -4, 1.2), (88, 102, 24, 1.2), (104, 98, 48, 1.1));

@@ -6,7 +6,7 @@ namespace Osvira.Body.Nervous;
 /// <summary>The lumbar plexus forms inside the psoas, the sacral plexus on the piriformis.</summary>
 internal static class LumbosacralPlexus
 {
-    public static readonly Point FirstLumbarFork = (42, 1176, 0);
+    public static readonly Point FirstLumbarFork = (48, 1181, -3);
     public static readonly Point LateralCutaneousOrigin = (56, 1148, 17);
     public static readonly Point SecondLumbarFork = (38, 1140, 9);
     public static readonly Point ThirdLumbarFork = (38, 1104, 11);
