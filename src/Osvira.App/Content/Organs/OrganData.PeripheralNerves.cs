@@ -23,11 +23,11 @@ public sealed partial class OrganData
                 "plexus. Its trunks, divisions and cords end in the musculocutaneous, axillary, radial, median and ulnar " +
                 "nerves."),
         UlnarNerve,
-        Organ("buccal nerve", latin: "Rami buccales nervi facialis",
-            summary: "The buccal branches of the facial nerve, which move the cheek and the upper lip.",
-            details: "They leave the front of the parotid gland and cross masseter near the parotid duct to supply buccinator, " +
-                "orbicularis oris, the elevators of the upper lip and the muscles of the nose. They are distinct from the " +
-                "buccal nerve of the trigeminal (V3), which carries sensation from the cheek."),
+        Organ("buccal nerve", latin: "Nervus buccalis",
+            summary: "The sensory nerve of the cheek, a branch of the mandibular nerve (V3).",
+            details: "It passes between the two heads of the lateral pterygoid, descends deep to temporalis and spreads over "
+                + "buccinator. It serves the skin and lining of the cheek and the gum beside the lower molars. It pierces "
+                + "buccinator without supplying it: that muscle is moved by the buccal branches of the facial nerve."),
         Organ("facial nerve", latin: "Nervus facialis",
             summary: "The seventh cranial nerve, which moves the muscles of facial expression.",
             details: "It leaves the lower border of the pons, enters the internal acoustic meatus, winds through the temporal " +
@@ -36,13 +36,13 @@ public sealed partial class OrganData
                 "It also supplies stapedius, stylohyoid and the posterior belly of digastric, carries taste from the anterior " +
                 "two thirds of the tongue, and stimulates the lacrimal, submandibular and sublingual glands. In Bell's palsy " +
                 "one whole side of the face droops."),
-        Organ("mandibular nerve", latin: "Ramus marginalis mandibularis nervi facialis",
-            summary: "The marginal mandibular branch of the facial nerve, which moves the lower lip and chin.",
-            details: "It leaves the lower part of the parotid gland and runs forward along the border of the mandible, under " +
-                "platysma and across the facial vessels. It supplies depressor anguli oris, depressor labii inferioris and " +
-                "mentalis; injury makes the smile lopsided.\n" +
-                "It is not the mandibular division of the trigeminal nerve (V3), which lies deep to the jaw, supplies the " +
-                "chewing muscles and carries sensation from the lower face and teeth."),
+        Organ("mandibular nerve", latin: "Nervus mandibularis",
+            summary: "The third and largest division of the trigeminal nerve (V3), and the only one that carries motor fibers.",
+            details: "It leaves the skull through the foramen ovale and divides in the infratemporal fossa. It supplies the "
+                + "four muscles of mastication, mylohyoid, the anterior belly of digastric, tensor tympani and tensor veli "
+                + "palatini. Its auriculotemporal, buccal and lingual branches carry sensation from the temple, the cheek "
+                + "and the front of the tongue. The inferior alveolar nerve runs through the mandible to the lower teeth "
+                + "and emerges as the mental nerve of the chin and lower lip."),
         Organ("temporal nerve", latin: "Rami temporales nervi facialis",
             summary: "The temporal branches of the facial nerve, which move the forehead and eyebrow.",
             details: "They leave the top of the parotid gland and cross the zygomatic arch close under the skin. They supply " +
