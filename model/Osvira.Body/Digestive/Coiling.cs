@@ -1,6 +1,6 @@
 namespace Osvira.Body.Digestive;
 
-/// <summary>Lets a tube grow inside a confined room, as the gut does, so that it buckles into loops that press on each other.</summary>
+/// <summary>Lets a tube grow in a confined room, as the gut does, until it buckles into closely packed loops.</summary>
 internal static class Coiling
 {
     private const float BeadSpacing = 3;

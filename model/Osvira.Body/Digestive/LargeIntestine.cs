@@ -12,7 +12,7 @@ internal static class LargeIntestine
 
     public static readonly Point IleocecalValve = (-77, 1049, 58);
 
-    private static readonly Point AppendixRoot = (-76, 1025, 62);
+    private static readonly Point AppendixRoot = (-73, 1024, 62);
     private static readonly Point AboveValve = (-88, 1060, 52);
     private static readonly Point HepaticFlexure = (-77, 1177, 62);
     private static readonly Point SplenicFlexure = (88, 1197, 47);
@@ -32,8 +32,7 @@ internal static class LargeIntestine
     public static readonly Shape Sigmoid = Between(Crease(PelvicBrim), 1);
 
     public static readonly Shape Appendix = Tube(
-            (AppendixRoot, 5), (-65, 1022, 61, 3.8), (-55, 1025, 57, 3.4), (-45, 1021, 55, 3.3), (-37, 1024, 52, 3.2), (-29, 1020, 50, 3))
-        .Carve(0.5, Course.Grown(-PouchHeight));
+        (AppendixRoot, 5), (-65, 1022, 61, 3.8), (-55, 1025, 57, 3.4), (-45, 1021, 55, 3.3), (-37, 1024, 52, 3.2), (-29, 1020, 50, 3));
 
     /// <summary>The fraction of the course at the crease nearest to a landmark.</summary>
     private static double Crease(Point near) => Math.Round(Place(near.Vector).Along / PouchLength) * PouchLength / Course.Length;
@@ -41,10 +40,15 @@ internal static class LargeIntestine
     private static Shape Between(double from, double to)
     {
         // Only a cut through a crease is square; the two ends of the whole stay round.
-        var (first, last) = (from > 0 ? (float)from * Course.Length : -PouchLength, to < 1 ? (float)to * Course.Length : float.MaxValue);
-        var stretch = Course.Stretch(from, to);
-        var cuts = Field(Bounds.Everywhere, p => Place(p).Along is var along ? Math.Min(Math.Max(first - along, along - last) - 0.5f, 2) : 0);
-        return stretch.Embossed(PouchHeight, Pouches)
+        var first = from > 0 ? (float)from * Course.Length : float.MinValue;
+        var last = to < 1 ? (float)to * Course.Length : float.MaxValue;
+        var cuts = Field(Bounds.Everywhere, p =>
+        {
+            var along = Course.Locate(p).Along;
+            // Capped, because the nearest place on the course jumps about far from the wall.
+            return Math.Min(Math.Max(first - along, along - last) - 0.5f, 2);
+        });
+        return Course.Stretch(from, to).Embossed(PouchHeight, Pouches)
             .Within(0.8, cuts)
             .Carve(3, Abdomen.IliacFossae, Stomach.Bulk, Duodenum.Course)
             .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xecd0b0), 0.8 * Taenia(Place(p).Turn)));
@@ -54,7 +58,8 @@ internal static class LargeIntestine
     private static (float Along, float Turn) Place(Vector3 p)
     {
         var (along, angle) = Course.Locate(p);
-        return (along, (angle + MathF.PI / 2) / MathF.Tau * Taeniae + Twist * Noise.Ramp(110, 190, along) * Noise.Ramp(420, 320, along));
+        var betweenFlexures = Noise.Ramp(110, 190, along) * Noise.Ramp(420, 320, along);
+        return (along, (angle + MathF.PI / 2) / MathF.Tau * Taeniae + Twist * betweenFlexures);
     }
 
     /// <summary>1 on a taenia and 0 off it.</summary>

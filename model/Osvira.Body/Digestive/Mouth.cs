@@ -8,7 +8,8 @@ internal static class Mouth
 
     /// <summary>The oral cavity proper, from behind the incisors back to the fauces.</summary>
     public static readonly Shape Cavity = Blend(4,
-        Stack(Axis.Z, (0, 1608, 54, 33, 32), (0, 1609, 66, 38, 37), (0, 1610, 80, 38, 37), (0, 1610, 94, 33, 35), (0, 1611, 102, 26, 28)),
+        Stack(Axis.Z,
+            (0, 1608, 54, 33, 32), (0, 1609, 66, 38, 37), (0, 1610, 80, 38, 37), (0, 1610, 94, 33, 35), (0, 1611, 102, 26, 28)),
         Ellipsoid((0, 1611, 102), (26, 26, 21)));
 
     private static readonly Shape TongueBulk = Blend(6,
@@ -17,9 +18,10 @@ internal static class Mouth
         Ellipsoid((0, 1609.5, 101), (21, 9, 16)),
         Ellipsoid((0, 1590, 65), (25, 18, 20)),
         // The genioglossus fans into it from behind the chin.
-        Ellipsoid((0, 1594, 79), (22, 22, 34)));
+        Ellipsoid((0, 1595, 76), (24, 23, 40)));
 
-    private static readonly Tube MedianSulcus = Tube((0, 1615, 62, 0.8), (0, 1619.6, 74, 1.3), (0, 1620, 87, 1.4), (0, 1616.5, 101, 0.9));
+    private static readonly Tube MedianSulcus =
+        Tube((0, 1615, 62, 0.8), (0, 1619.6, 74, 1.3), (0, 1620, 87, 1.4), (0, 1616.5, 101, 0.9));
 
     /// <summary>A V across the back of the tongue.</summary>
     private static readonly Shape VallatePapillae = BothSides(

@@ -2,7 +2,7 @@ using Osvira.Body.Muscular;
 
 namespace Osvira.Body.Digestive;
 
-/// <summary>It follows the hollow of the sacrum, widens into the ampulla, and turns back through the pelvic floor as the anal canal.</summary>
+/// <summary>It follows the sacrum, widens into the ampulla, and turns back through the pelvic floor as the anal canal.</summary>
 internal static class Rectum
 {
     private const int AnalFolds = 11;

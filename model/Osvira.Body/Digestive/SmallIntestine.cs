@@ -14,10 +14,10 @@ internal static class SmallIntestine
             Contour(Axis.Y, 1000, (-72, 82), (-46, 104), (0, 114), (46, 105), (74, 86), (50, 72), (0, 70), (-48, 66)),
             Contour(Axis.Y, 970, (-54, 82), (-36, 98), (0, 104), (36, 98), (54, 82), (36, 66), (0, 64), (-36, 66)),
             Contour(Axis.Y, 946, (-30, 82), (-20, 92), (0, 96), (20, 92), (30, 82), (20, 71), (0, 69), (-20, 71)))
-        .Carve(4, LargeIntestine.Course.Grown(1.5), Duodenum.Course.Stretch(0, 0.85))
+        .Carve(4, LargeIntestine.Course.Grown(3), Duodenum.Course.Stretch(0, 0.85))
         .Cast(4);
 
-    /// <summary>The way that the gut would take if it were short: to and fro down the belly, then up from the pelvis to the caecum.</summary>
+    /// <summary>Its way before it coils: to and fro down the belly, then up from the pelvis to the caecum.</summary>
     private static readonly Tube Route = Tube(
         Duodenum.JejunalFlexure, (36, 1145, 74, 10.5), (66, 1138, 82, 11.5), (62, 1114, 94, 12), (22, 1130, 104, 11.5),
         (-18, 1120, 102, 12), (-56, 1134, 88, 11.5), (-54, 1100, 94, 12), (-12, 1090, 105, 11.5), (28, 1098, 100, 12),
@@ -29,7 +29,7 @@ internal static class SmallIntestine
     private static readonly Tube Coils = Coiling.Packed(Route, Room, Slack);
 
     public static readonly Shape Jejunum = Tinted(Coils.Stretch(0, JejunalShare));
-    public static readonly Shape Ileum = Tinted(Coils.Stretch(JejunalShare, 1)).Carve(0.5, LargeIntestine.Course.Grown(-3));
+    public static readonly Shape Ileum = Tinted(Coils.Stretch(JejunalShare, 1));
 
     /// <summary>The jejunum is the redder, for its richer blood supply.</summary>
     private static Shape Tinted(Shape gut) => gut.Rippled(height: 0.5, wavelength: 13).Painted((p, coat) =>
