@@ -4,7 +4,7 @@ internal static class Muscles
 {
     public static readonly (string Path, Func<Group> Sculpt)[] Files =
     [
-        ("Muscle/abdomen", () => new("abdomen")),
+        ("Muscle/abdomen", () => new("abdomen", [.. WallMuscles.Abdomen])),
 
         ("Muscle/head", () => new("head")),
 
@@ -12,12 +12,12 @@ internal static class Muscles
 
         ("Muscle/leg", () => LowerLimbMuscles.Leg),
 
-        ("Muscle/shoulder girdle", () => new("shoulder girdle", Pair("Pectoralis major", Chest.PectoralisMajor, Tissue.Muscle))),
+        ("Muscle/shoulder girdle", () => new("shoulder girdle", WallMuscles.PectoralisMajor)),
 
         ("Muscle/upperlimb", () => new("upper limb", Pair("Biceps brachii", Arm.BicepsBrachii, Tissue.Muscle))),
 
         ("Muscle/neck", () => new("neck")),
 
-        ("Muscle/thorax", () => new("thorax")),
+        ("Muscle/thorax", () => new("thorax", [.. WallMuscles.Thorax])),
     ];
 }
