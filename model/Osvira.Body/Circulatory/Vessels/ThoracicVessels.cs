@@ -1,14 +1,36 @@
+using static Osvira.Body.Circulatory.GreatVessels;
+using static Osvira.Body.Circulatory.Routing;
+
 namespace Osvira.Body.Circulatory;
 
 internal static class ThoracicVessels
 {
     public static readonly Group Group = new("thorax",
         new Group("artery",
-            new Part("brachiocephalic artery", GreatVessels.BrachiocephalicArtery, Tissue.Artery),
-            new Part("subclavian artery L", GreatVessels.LeftSubclavianArtery, Tissue.Artery),
-            new Part("subclavian artery R", GreatVessels.RightSubclavianArtery, Tissue.Artery)),
+        [
+            new Part("brachiocephalic artery", BrachiocephalicArtery, Tissue.Artery),
+            new Part("subclavian artery L", LeftSubclavianArtery, Tissue.Artery),
+            new Part("subclavian artery R", RightSubclavianArtery, Tissue.Artery),
+            Pair("internal thoracic artery", ChestWallVessels.InternalThoracicArtery, Tissue.Artery),
+            .. Intercostals.ArteryParts,
+        ]),
         new Group("vein",
-            new Part("superior vena cava", GreatVessels.SuperiorVenaCava, Tissue.Vein),
-            new Part("brachiocephalic vein L", GreatVessels.LeftBrachiocephalicVein, Tissue.Vein),
-            new Part("brachiocephalic vein R", GreatVessels.RightBrachiocephalicVein, Tissue.Vein)));
+        [
+            new Part("superior vena cava", SuperiorVenaCava.Carve(1, Beyond(SuperiorVenaCava.Start - (0, 1, 0), (0, -1, 0))), Tissue.Vein),
+            new Part("brachiocephalic vein L", LeftBrachiocephalicVein, Tissue.Vein),
+            new Part("brachiocephalic vein R", RightBrachiocephalicVein, Tissue.Vein),
+            new Part("inferior thyroid vein", InferiorThyroidVein(), Tissue.Vein),
+            new Part("azygos vein", ChestWallVessels.Azygos, Tissue.Vein),
+            new Part("hemiazygos vein", ChestWallVessels.Hemiazygos, Tissue.Vein),
+            new Part("accessory hemiazygos vein", ChestWallVessels.AccessoryHemiazygos, Tissue.Vein),
+            Pair("internal thoracic vein", ChestWallVessels.InternalThoracicVein, Tissue.Vein),
+            .. Intercostals.VeinParts,
+        ]));
+
+    /// <summary>Up the front of the trachea, with a root in the lower pole of each lobe of the gland.</summary>
+    private static Shape InferiorThyroidVein()
+    {
+        var trunk = LeftBrachiocephalicVein.Branch((3, 1482, 57, 2.3), (2, 1496, 53, 2.1), (0, 1512, 51, 2));
+        return Tree(trunk, BothSides(trunk.Onward((4, 1521, 50.5, 1.6), (9, 1528, 48, 1.4), (12, 1535, 47, Fine))));
+    }
 }

@@ -1,0 +1,132 @@
+using Osvira.Body.Skeletal;
+using static Osvira.Body.Circulatory.Routing;
+
+namespace Osvira.Body.Circulatory;
+
+/// <summary>The vessels of the left foot: three arches, each with a vessel to every cleft, which forks to the toes on either side.</summary>
+internal static class FootVessels
+{
+    private const double Metatarsal = 1;
+    private const int Medial = -1, Lateral = 1;
+
+    private static readonly Layer Plantar = new(Height: -0.3, Spread: 0.38);
+    private static readonly Layer Dorsal = new(Height: 0.25, Spread: 0.46);
+    private static readonly Layer Subcutaneous = new(Height: 0.52, Spread: 0.3);
+
+    private static readonly Tube DorsalisPedis = LegArteries.AnteriorTibial.Onward(
+        (75, 159.5, 17, 2.3), (79, 155, 28, 1.9), (79.5, 149, 46, 1.7), (79, 144, 58, 1.6), (79, 137.5, 70, 1.4)).OffBone();
+
+    private static readonly Tube LateralTarsal = DorsalisPedis.Branch(
+        (74, 161, 14, 1.5), (87, 154, 14, 1.5), (95, 146, 16, 1.4), (102, 133, 19, 1.4), (108, 125, 22, 1.3), (112, 122, 26, 1.3)).OffBone();
+
+    private static readonly Tube Arcuate = DorsalisPedis.Link(LateralTarsal,
+        (79, 144, 57, 1.4), (87, 142.5, 55, 1.4), (97, 140, 51, 1.4), (106, 136, 44, 1.4), (111, 128, 34, 1.3), (112, 122, 26, 1.3)).OffBone();
+
+    private static readonly Tube MedialPlantar = LegArteries.PosteriorTibial.Onward(
+        (70, 119, 12, 1.3), (72, 122, 24, Fine), (68, 122, 34, Fine), (63, 118, 45, Fine)).OffBone();
+
+    private static readonly Tube LateralPlantar = LegArteries.PosteriorTibial.Onward(
+        (76, 116, 7, 1.4), (87, 110.5, 13, 1.3), (99, 107.5, 21, 1.3), (106, 102, 29, 1.3)).OffBone();
+
+    private static readonly Tube PlantarArch = LateralPlantar.Onward(
+        (103, 108, 38, 1.3), (98, 113, 45, 1.3), (90, 120, 53, Fine), (78, 116.5, 49, Fine), MedialPlantar.At(1)).OffBone();
+
+    private static readonly Tube VenousArch = LegVeins.SmallSaphenous.Onward(
+        (113, 131, 21, 1.4), (113.5, 135.5, 38, 1.4), (108, 136, 57, 1.4), (98, 137, 70, 1.5), (87, 136, 78, 1.5),
+        LegVeins.GreatSaphenous.At(1)).Superficial();
+
+    private static readonly Tube[] PlantarMetatarsals =
+    [
+        PlantarRun((90, 121, 54), (84, 116, 74), (83, 102, 94)),
+        PlantarRun((95, 116, 50), (98, 115.5, 72), (100, 104, 94)),
+        PlantarRun((100, 111, 44), (106, 109, 68), (110.5, 100, 88)),
+        PlantarRun((103, 109, 38), (111, 104, 59), (118, 96, 80)),
+    ];
+
+    private static readonly Tube[] DorsalMetatarsals =
+        [.. Clefts.Select(cleft => DorsalRun(cleft == 0 ? DorsalisPedis : Arcuate, cleft, Dorsal, from: 0.3).OffBone())];
+
+    private static readonly Tube[] MetatarsalVeins =
+        [.. Clefts.Select(cleft => DorsalRun(VenousArch, cleft, Subcutaneous, from: 0.8).Superficial())];
+
+    public static Part[] Arteries =>
+    [
+        Artery("dorsalis pedis", DorsalisPedis),
+        Artery("lateral tarsal", LateralTarsal),
+        Artery("arcuate", Arcuate),
+        Artery("deep plantar", DorsalisPedis.Link(PlantarArch,
+            DorsalisPedis.At(1), (82, 131, 66, Fine), (84, 126, 61, Fine), (89, 121, 53, Fine))),
+        Artery("medial plantar", MedialPlantar),
+        Artery("lateral plantar", LateralPlantar),
+        Artery("deep plantar arch", PlantarArch),
+        Slender(Artery("dorsal metatarsal", Union(DorsalMetatarsals))),
+        Slender(Artery("dorsal digital", Digitals(Dorsal, DorsalMetatarsals, DorsalisPedis, Arcuate))),
+        Slender(Artery("plantar metatarsal", Union(PlantarMetatarsals))),
+        Slender(Artery("proper plantar digital", Digitals(Plantar, PlantarMetatarsals, MedialPlantar, LateralPlantar))),
+    ];
+
+    public static Part[] Veins =>
+    [
+        Vein("dorsalis pedis", LegVeins.AnteriorTibial.Link(VenousArch,
+            LegVeins.AnteriorTibial.At(1), (79, 180, 13, 1.5), (80, 164, 18, 1.5), (83, 156, 30, 1.4), (83.5, 150, 48, 1.4),
+            (84, 143, 63, 1.3), (85, 136, 78, 1.3)).OffBone()),
+        Vein("dorsal venous arch", Tree(VenousArch, VenousArch.Branch(
+            (81, 136, 77, Fine), (80.5, 127, 72, Fine), (82, 119, 73, Fine), (87, 120, 64, Fine), (90, 119, 56, Fine)))),
+        Slender(Vein("superficial metatarsal", Union(MetatarsalVeins))),
+        Slender(Vein("superficial digital", Digitals(Subcutaneous, MetatarsalVeins, LegVeins.GreatSaphenous, VenousArch))),
+    ];
+
+    private static IEnumerable<int> Clefts => Enumerable.Range(0, Forefoot.Rays.Length - 1);
+
+    private static Part Slender(Part part) => part.Meshed(cell: 0.55, tolerance: 0.15);
+
+    private static Tube PlantarRun(Point root, Point middle, Point end) =>
+        PlantarArch.Branch((root, Metatarsal), (middle, Metatarsal), (end, Metatarsal)).OffBone();
+
+    /// <param name="from">How far from the bases of the metatarsals toward the middle of their shafts it leaves its parent.</param>
+    private static Tube DorsalRun(Tube parent, int cleft, Layer layer, double from)
+    {
+        var (inner, outer) = (Forefoot.Rays[cleft], Forefoot.Rays[cleft + 1]);
+        var lift = new Point(System.Numerics.Vector3.UnitY) * (layer.Height * 22);
+        var shafts = inner.Shaft.Centre.Toward(outer.Shaft.Centre, 0.55) + lift;
+        var root = parent.Nearest((inner.Base.Centre.Toward(outer.Base.Centre, 0.5) + lift).Toward(shafts, from));
+        var end = Web(cleft, layer) + (0, 3, -6);
+        return Tube((root, Fine), (shafts.Toward(end, from - 0.3), Metatarsal), (end, Metatarsal));
+    }
+
+    /// <summary>Between the heads of two metatarsals.</summary>
+    private static Point Web(int cleft, Layer layer) =>
+        BesideHead(Forefoot.Rays[cleft], Lateral, layer).Toward(BesideHead(Forefoot.Rays[cleft + 1], Medial, layer), 0.5);
+
+    private static Point BesideHead(Forefoot.Ray ray, int side, Layer layer) =>
+        ray.Head.Centre + (side * (ray.Head.Width / 2 + Digital), layer.Height * ray.Head.Depth * 1.3, 2);
+
+    /// <summary>The two borders of the foot have no cleft, so their vessels come the whole way from a source further back.</summary>
+    private static Shape Digitals(Layer layer, Tube[] metatarsals, Tube medialSource, Tube lateralSource)
+    {
+        Tube Along(Forefoot.Ray ray, int side, params Point[] approach)
+        {
+            Point Beside(Point axis, double taper) => axis + new Point(new(side * (float)layer.Spread, (float)layer.Height, 0)) * (ray.ToeWidth * taper);
+            var tip = ray.Joints[^2].Toward(ray.Joints[^1], 0.8);
+            Point[] course = [.. approach, Beside(ray.Head.Centre.Toward(ray.Joints[0], 0.62), 1.1), Beside(ray.Joints[0], 1.1), Beside(tip, 0.8)];
+            return Tube([.. course.Select(Knot (p) => (p, Digital))]).OffBone();
+        }
+
+        Tube Border(Forefoot.Ray ray, int side, Tube source)
+        {
+            var shaft = ray.Shaft.Centre + (side * ray.Shaft.Width * 0.5, layer.Height * 26, 0);
+            return Along(ray, side, source.Nearest(shaft.Toward(ray.Base.Centre, 0.5)), shaft, BesideHead(ray, side, layer));
+        }
+
+        return Union(
+        [
+            Border(Forefoot.Rays[0], Medial, medialSource),
+            Border(Forefoot.Rays[^1], Lateral, lateralSource),
+            .. Clefts.Select(cleft => Along(Forefoot.Rays[cleft], Lateral, metatarsals[cleft].End, Web(cleft, layer))),
+            .. Clefts.Select(cleft => Along(Forefoot.Rays[cleft + 1], Medial, metatarsals[cleft].End, Web(cleft, layer))),
+        ]);
+    }
+
+    /// <summary>Where a set of vessels runs along a toe, in widths of that toe above and beside its axis.</summary>
+    private sealed record Layer(double Height, double Spread);
+}

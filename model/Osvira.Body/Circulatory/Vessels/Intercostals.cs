@@ -1,0 +1,88 @@
+using System.Numerics;
+using Osvira.Body.Skeletal;
+using static Osvira.Body.Circulatory.ChestWallVessels;
+using static Osvira.Body.Circulatory.Routing;
+
+namespace Osvira.Body.Circulatory;
+
+/// <summary>The vessels that hoop the chest under each rib, from the aorta or the azygos veins round to the front.</summary>
+internal static class Intercostals
+{
+    private const int Left = 1, Right = -1;
+    private const int FirstAortic = 3, LastToSternum = 6, LastWithCartilage = 10, Subcostal = 12;
+
+    // In the costal groove the vein lies above the artery, which leaves room for the nerve below.
+    private static readonly Lane Arteries = new(Below: 9, Inside: 1.5, InternalThoracicArtery, MusculophrenicArtery,
+        LeftTrunks: [Aorta.Arch, Aorta.Descending, AbdominalVessels.Aorta], RightTrunks: [Aorta.Descending, AbdominalVessels.Aorta]);
+
+    private static readonly Lane Veins = new(Below: 6.6, Inside: 3.2, InternalThoracicVein, MusculophrenicVein,
+        LeftTrunks: [AccessoryHemiazygos, Hemiazygos], RightTrunks: [Azygos]);
+
+    public static Part[] ArteryParts => Parts(Arteries, "intercostal artery", "subcostal artery", Tissue.Artery);
+
+    public static Part[] VeinParts => Parts(Veins, "intercostals vein", "subcostal vein", Tissue.Vein);
+
+    /// <summary>The sides are sculpted apart, since the trunks behind do not lie in the midline.</summary>
+    private static Part[] Parts(Lane lane, string intercostal, string subcostal, Material tissue) =>
+    [
+        new(intercostal + " L", Hoops(lane, Left), tissue),
+        new(intercostal + " R", Hoops(lane, Right), tissue),
+        new(subcostal + " L", Hoop(lane, Subcostal, Left), tissue),
+        new(subcostal + " R", Hoop(lane, Subcostal, Right), tissue),
+    ];
+
+    private static Shape Hoops(Lane lane, int side) => Union(
+    [
+        side == Left ? lane.Musculophrenic : lane.Musculophrenic.Mirrored(),
+        .. Enumerable.Range(FirstAortic, Subcostal - FirstAortic).Select(number => Hoop(lane, number, side)),
+    ]);
+
+    private static Tube Hoop(Lane lane, int number, int side)
+    {
+        var rib = Ribs.Number(number);
+        var waist = rib.Head - (0, (number > LastWithCartilage ? 5 : 14) + lane.Below, 0);
+        Point Sided(Point p) => side == Left ? p : p.Mirrored;
+        Point OnSpine(Point p) => Skeleton.Bones.On(p, Fine + 0.3);
+
+        var flank = OnSpine(Sided(waist + (4, 0, 14)));
+        var front = OnSpine(waist + (-waist.X, 0, 36));
+        var root = (side == Left ? lane.LeftTrunks : lane.RightTrunks).Select(trunk => trunk.Nearest(flank)).MinBy(flank.DistanceTo);
+        Point[] crossing = root.X * side < 0 ? [front, OnSpine(front + (side * 16, 0, -5))] : [];
+        Point[] course = [root, .. crossing, flank, .. UnderRib(lane, rib.Line).Concat(ToFront(lane, number)).Select(Sided)];
+        return Tube([.. course.Select(Knot (p) => (p, Fine))]).OffBone();
+    }
+
+    private static IEnumerable<Point> UnderRib(Lane lane, Tube rib)
+    {
+        const int Steps = 9;
+        const double Neck = 22, Angle = 50;
+        // The vessel crosses the space in front of the rib's neck, and enters the groove at its angle.
+        yield return Under(rib, Neck / rib.Length, lane.Below + 1, lane.Inside + 6);
+        for (var i = 0; i <= Steps; i++)
+            yield return Under(rib, double.Lerp(Angle / rib.Length, 1, (double)i / Steps), lane.Below, lane.Inside);
+    }
+
+    private static Point[] ToFront(Lane lane, int number)
+    {
+        if (number > LastWithCartilage)
+            return [];
+        var cartilage = CostalCartilages.Line(number);
+        Point At(double fraction) => Under(cartilage, fraction, lane.Below, lane.Inside + 1.5);
+        return number <= LastToSternum
+            ? [At(0.3), At(0.6), lane.InternalThoracic.Nearest(At(0.95))]
+            : [At(0.2), lane.Musculophrenic.Nearest(At(0.5))];
+    }
+
+    /// <summary>Offset from a left rib or cartilage, square to its slope.</summary>
+    private static Point Under(Tube line, double fraction, double below, double inside)
+    {
+        var heading = (line.At(fraction + 0.02).At - line.At(fraction - 0.02).At).Vector;
+        var inward = new Point(Vector3.Cross(heading, Vector3.UnitY)).Unit;
+        var upright = new Point(Vector3.Cross(inward.Vector, heading)).Unit;
+        return line.At(fraction).At - upright * below + inward * inside;
+    }
+
+    /// <summary>Where arteries or veins run in relation to the middle of their rib, and what they join at either end.</summary>
+    private sealed record Lane(
+        double Below, double Inside, Tube InternalThoracic, Tube Musculophrenic, Tube[] LeftTrunks, Tube[] RightTrunks);
+}

@@ -1,0 +1,125 @@
+using static Osvira.Body.Circulatory.Routing;
+
+namespace Osvira.Body.Circulatory;
+
+/// <summary>The arteries of the left lower limb, from the pelvic brim to the ankle.</summary>
+internal static class LegArteries
+{
+    public static readonly Tube ExternalIliac = AbdominalVessels.LeftCommonIliacArtery.Onward(
+        (36, 1024, 33, 5), (44, 1007, 28, 4.8), (52, 991, 30, 4.7), (57, 974, 39, 4.7), (56.5, 963, 53, 4.7), (51, 955, 67, 4.9),
+        (48.5, 944, 73, 5.1));
+
+    public static readonly Tube InternalIliac = AbdominalVessels.LeftCommonIliacArtery.Branch(
+        (29, 1039, 40, 3.4), (25, 1024, 36, 2.8), (23, 1012, 27, 2.4), (25, 1004, 15, 2.2), (27, 999, 1, 2), (28, 994, -13, 1.7),
+        (28, 988, -27, 1.4), (28, 977, -40, Fine)).OffBone();
+
+    /// <summary>Through the femoral triangle and the adductor canal.</summary>
+    public static readonly Tube Femoral = ExternalIliac.Onward(
+        (49, 920, 78, 5.4), (48, 865, 78, 5.4), (45, 810, 74, 5.4), (43, 755, 60, 5.4), (45, 700, 45, 5.4), (53, 645, 30, 5.4),
+        (61.5, 615, 17, 5.3));
+
+    public static readonly Tube Popliteal = Femoral.Onward(
+        (68, 600, 7, 5.1), (74, 582, -5, 4.9), (75, 553, -15, 4.6), (78, 523, -22, 4.3), (83, 493, -16, 4.2), (90, 470, -10, 4.1),
+        (94.5, 452, -9, 4), (92, 432, -21, 3.6)).OffBone();
+
+    /// <summary>Over the interosseous membrane and down its front.</summary>
+    public static readonly Tube AnteriorTibial = Popliteal.Branch(
+        (93, 461, -8, 3.3), (102, 445, -4, 3.4), (104.5, 430, -1, 3.3), (97, 407, 9, 3.2), (95, 380, 14, 3.1), (93, 314, 13, 3),
+        (91, 267, 9, 2.8), (84, 222, 12, 2.7), (75, 195, 13.5, 2.5), (71, 168, 9, 2.4)).OffBone();
+
+    /// <summary>Under the soleus, then behind the medial malleolus into the sole.</summary>
+    public static readonly Tube PosteriorTibial = Popliteal.Onward(
+        (87, 420, -23, 3.1), (78, 400, -21, 2.9), (69, 370, -19, 2.7), (64, 326, -16, 2.3), (62, 277, -18, 2.1), (57, 228, -28, 1.9),
+        (55, 200, -31, 1.8), (59, 160, -23, 1.7), (53, 138, -25, 1.6), (57, 128, -14, 1.6), (66, 121, 3, 1.5)).OffBone();
+
+    private static readonly Tube Profunda = Femoral.Branch(
+        (49, 915, 78, 3.8), (59, 900, 70, 3.7), (67, 878, 60, 3.4), (72, 845, 54, 3), (76, 800, 42, 2.6), (77, 755, 32, 2.1),
+        (77, 715, 24, 1.6), (81, 685, 12, Fine)).OffBone();
+
+    private static readonly Tube Fibular = PosteriorTibial.Branch(
+        (88, 422, -23, 2.2), (94, 400, -22, 2.1), (97, 355, -19, 2), (94, 290, -17, 1.8), (92, 230, -20, 1.6), (89, 190, -27, 1.4),
+        (91, 155, -34, 1.3), (95, 128, -36, Fine)).OffBone();
+
+    // The four genicular arteries wind forward round the condyles.
+    private static readonly Tube SuperiorLateralGenicular = Popliteal.Branch(
+        (74, 568, -10, 2), (87, 562, -7, 1.9), (100, 556, -5, 1.8), (110, 551, -2, 1.6), (114, 543, 8, 1.4), (113, 536, 19, 1.3),
+        (110, 532, 28, Fine)).OffBone();
+
+    private static readonly Tube SuperiorMedialGenicular = Popliteal.Branch(
+        (75, 562, -12, 1.5), (60, 562, -9, 1.4), (46, 559, -5, 1.4), (36, 548, 0, 1.3), (38, 537, 10, 1.3), (48, 532, 22, 1.3),
+        (59, 526, 32, Fine)).OffBone();
+
+    private static readonly Tube InferiorLateralGenicular = Popliteal.Branch(
+        (85, 484, -14, 1.5), (94, 490, -21, 1.4), (104, 498, -22, 1.4), (112, 505, -14, 1.3), (117, 512, 1, 1.3),
+        (118, 519, 15, Fine), (111, 523, 25, Fine)).OffBone();
+
+    private static readonly Tube InferiorMedialGenicular = Popliteal.Branch(
+        (84, 490, -16, 1.6), (73, 486, -21, 1.6), (59, 480, -19, 1.5), (50, 478, -10, 1.4), (48, 477, 2, 1.4), (54, 481, 15, 1.4),
+        (64, 489, 25, Fine)).OffBone();
+
+    public static Part[] Parts =>
+    [
+        Artery("external iliac", ExternalIliac),
+        Artery("internal iliac", InternalIliac),
+        Artery("femoral", Femoral),
+        Artery("profunda femoris", Tree(Profunda, Perforating(0.36), Perforating(0.56), Perforating(0.76))),
+        Artery("circumflex femoral", MedialCircumflex()),
+        Artery("lateral circumflex femoral", LateralCircumflex()),
+        Artery("popliteal", Popliteal),
+        Artery("superior lateral genicular", SuperiorLateralGenicular),
+        Artery("superior medial genicular", SuperiorMedialGenicular),
+        Artery("inferior lateral genicular", InferiorLateralGenicular),
+        Artery("inferior medial genicular", InferiorMedialGenicular),
+        Artery("rete articulare genus", PatellarNetwork()),
+        Artery("anterior tibial", AnteriorTibial),
+        Artery("posterior tibial", PosteriorTibial),
+        Artery("fibular", Fibular),
+        Artery("circumflex fibular", PosteriorTibial.Branch(
+            (91, 430, -22, 1.4), (100, 444, -26, 1.3), (112, 455, -26, 1.3), (121, 461, -14, Fine), (117, 467, 1, Fine)).OffBone()),
+    ];
+
+    /// <summary>Pierces the adductors and passes behind the femur.</summary>
+    private static Tube Perforating(double fraction)
+    {
+        var root = Profunda.At(fraction).At;
+        return Tube((root, 1.6), (root.Toward((84, root.Y - 14, 8), 0.6), 1.4), ((92, root.Y - 16, 3), 1.3), ((108, root.Y - 20, 4), Fine))
+            .OffBone();
+    }
+
+    /// <summary>Back between the psoas and the pectineus, and up behind the neck of the femur.</summary>
+    private static Shape MedialCircumflex()
+    {
+        var trunk = Profunda.Branch(
+            (57, 903, 71, 2.2), (60, 903, 52, 2.1), (68, 902, 28, 1.9), (80, 906, 5, 1.7), (96, 920, -3, 1.4), (106, 938, 4, Fine)).OffBone();
+        var transverse = trunk.Branch((78, 905, 8, 1.4), (88, 896, -8, 1.3), (106, 890, -11, Fine), (124, 892, -7, Fine));
+        return Tree(trunk, transverse.OffBone());
+    }
+
+    /// <summary>Its long descending branch follows the vastus lateralis to the knee.</summary>
+    private static Shape LateralCircumflex()
+    {
+        var trunk = Profunda.Branch(
+            (60, 899, 69, 2.8), (78, 896, 59, 2.8), (91, 885, 45, 2.7), (105, 865, 37, 2.4), (116, 830, 35, 2.1), (120, 797, 33, 1.9),
+            (117, 739, 28, 1.7), (114, 680, 24, 1.5), (112, 622, 21, 1.3), (114, 553, 18, Fine)).OffBone();
+        var ascending = trunk.Branch((80, 895, 57, 1.4), (95, 902, 46, 1.3), (108, 914, 37, Fine), (116, 926, 32, Fine));
+        return Tree(trunk, ascending.OffBone());
+    }
+
+    /// <summary>A ring round the patella, which the four genicular arteries feed and twigs cross.</summary>
+    private static Shape PatellarNetwork()
+    {
+        static Knot Over(double x, double y, double z) => (Leg.On((x, y, z), Fine), Fine);
+        var ring = Ring(Over(84, 551, 47), Over(101, 544, 44), Over(109, 526, 40), Over(101, 505, 40), Over(85, 496, 43),
+            Over(68, 504, 39), Over(60, 524, 40), Over(67, 544, 44)).Superficial();
+        var across = ring.Link(ring, Over(61, 530, 41), Over(73, 531, 50), Over(85, 524, 52), Over(97, 526, 50), Over(108, 519, 40));
+        Tube[] feeders = [SuperiorLateralGenicular, SuperiorMedialGenicular, InferiorLateralGenicular, InferiorMedialGenicular];
+        return Tree(
+        [
+            ring,
+            across.Superficial(),
+            across.Link(ring, Over(80, 527, 51), Over(85, 538, 51), Over(93, 549, 46)).Superficial(),
+            across.Link(ring, Over(90, 524, 51), Over(85, 511, 49), Over(77, 498, 42)).Superficial(),
+            .. feeders.Select(feeder => feeder.Onward(ring.Root(feeder.At(1))).OffBone()),
+        ]);
+    }
+}
