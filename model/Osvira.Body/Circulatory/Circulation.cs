@@ -7,5 +7,6 @@ internal static class Circulation
     [
         .. Heart.Parts,
         ThoracicVessels.Group,
+        LowerLimbVessels.Group,
     ]);
 }

@@ -54,7 +54,7 @@ internal static class AbdominalVessels
     private static Shape RenalTree(Tube trunk, params (Point Sinus, Point Fork, Point Lobe, Point NextLobe)[] segments) => Tree(
     [
         trunk,
-        .. segments.SelectMany(Tube[] (segment) =>
+        .. segments.SelectMany(IEnumerable<Tube> (segment) =>
         [
             Tube((trunk.End, 2), (segment.Sinus, 1.6), (segment.Fork, 1.3), (segment.Lobe, Fine)),
             Tube((segment.Fork, 1.3), (segment.NextLobe, Fine)),
