@@ -1,5 +1,6 @@
 using System.Numerics;
 using Osvira.Body.Circulatory;
+using Osvira.Body.Digestive;
 using Osvira.Body.Respiratory;
 
 namespace Osvira.Body.Muscular;
@@ -9,14 +10,20 @@ internal static class Diaphragm
 {
     private const double Thickness = 4;
 
-    /// <summary>Where the fibres converge.</summary>
-    private static readonly Point Centre = (0, 1325, 62);
+    /// <summary>How far forward the point lies on which the fibres converge.</summary>
+    private const float CentreZ = 62;
+
+    private static readonly Tube AorticHiatus = Tube((10, 1216, 43, 11.5), (6, 1170, 54, 11.5));
 
     /// <summary>The spine and the aorta, which the back of the dome folds round.</summary>
-    private static readonly Shape Prevertebral = Blend(10, Aorta.Descending.Grown(1),
-        Stack(Axis.Y, (0, 1350, -18, 56, 62), (0, 1290, -4, 52, 62), (3, 1230, 11, 48, 70), (2, 1170, 14, 46, 64), (0, 1120, 14, 46, 60)));
+    private static readonly Shape Prevertebral = Blend(10, Aorta.Descending.Grown(1), Tube(Aorta.Descending.At(1), AorticHiatus.At(0)),
+        Stack(Axis.Y,
+            (0, 1350, -18, 56, 62), (0, 1290, -4, 52, 62), (3, 1230, 11, 48, 70), (2, 1170, 14, 46, 64), (0, 1120, 14, 46, 60)));
 
-    private static readonly Shape Vault = Blend(8, Lungs.LeftDome, Lungs.RightDome).Grown(-0.5)
+    /// <summary>The saddle between the domes, on which the heart rests.</summary>
+    private static readonly Shape CardiacPlateau = Block((0, 1272, 85), (70, 100, 100), rounding: 18);
+
+    private static readonly Shape Vault = Blend(8, Lungs.LeftDome, Lungs.RightDome, CardiacPlateau).Grown(-0.5)
         .Within(0, Block((0, 1225, 45), (270, 250, 200)))
         .Within(6, TrunkWall.Surface.Grown(-9.5))
         .Carve(14, Prevertebral)
@@ -29,18 +36,19 @@ internal static class Diaphragm
         .Within(0, Beyond((0, 0, 70), (0, 0, -1)));
 
     private static readonly Shape BelowRim = Union(
-        TrunkWall.Region([(-6, 1308, 135), .. TrunkWall.CostalMargin[..^1], (0, 1140, -20), (0, 1080, -20), (-6, 1080, 135)])
+        TrunkWall.Region(
+            [(-6, 1302, 135), (12, 1300, 135), .. TrunkWall.CostalMargin[1..^1],
+                (0, 1140, -20), (0, 1080, -20), (-6, 1080, 135)])
             .Carve(0, Block((0, 1270, 0), (110, 220, 150))),
         BothSides(BelowArcuateLigaments));
 
     private static readonly Shape CavalOpening = Tube((Chambers.InferiorCavalOpening.At + (0, 20, 0), 12.5), (-18, 1305, 48, 12.5));
-    private static readonly Shape OesophagealHiatus = Tube((3, 1335, 22, 8), (8, 1310, 33, 9), (16, 1295, 46, 9));
-    private static readonly Shape AorticHiatus = Tube((5, 1218, 42, 12), (3, 1170, 46, 12.5));
+    private static readonly Shape OesophagealHiatus = Esophagus.Shape.Grown(1.2);
 
     /// <summary>The right crus reaches the third lumbar vertebra, the left only the second.</summary>
     private static readonly Shape Crura = Union(
-        Tube((-6, 1262, 37, 3), (-12, 1225, 38, 5.5), (-15, 1190, 35, 5.5), (-14, 1155, 39, 4), (-12, 1122, 43, 2.5)),
-        Tube((20, 1262, 38, 3), (22, 1225, 36, 5.5), (19, 1190, 32, 4.5), (15, 1160, 36, 2.5)));
+        Tube((-6, 1262, 36, 2.5), (-11, 1225, 36, 5.5), (-15, 1190, 35, 5.5), (-14, 1155, 39, 4), (-12, 1122, 43, 2.5)),
+        Tube((27, 1262, 30, 2.5), (25, 1225, 35, 5), (20, 1190, 33, 4.5), (15, 1160, 36, 2.5)));
 
     /// <summary>A trefoil: one leaf under the heart and one in each dome.</summary>
     private static readonly Shape CentralTendon = Silhouette(Axis.Y,
@@ -56,6 +64,6 @@ internal static class Diaphragm
     private static Grain Radiating(Vector3 p)
     {
         const float Reach = 90;
-        return TrunkWall.Fibre(Reach * MathF.Atan2(Math.Abs(p.X), p.Z - Centre.Z));
+        return TrunkWall.Fibre(Reach * MathF.Atan2(Math.Abs(p.X), p.Z - CentreZ));
     }
 }

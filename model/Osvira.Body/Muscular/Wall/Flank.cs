@@ -13,13 +13,15 @@ internal static class Flank
         (HipBone.AnteriorSuperiorSpine + (0, 0, 2), 3), (Surface.On((92, 987, 82), 1.5), 2.8), (Surface.On((56, 952, 80), 1.5), 2.8),
         (HipBone.PubicTubercle + (0, 1, 1), 3));
 
+    private static readonly Tube ArcuateLine = Tube((52, 1016, 102, 1), (44, 1030, 104, 1), (24, 1039, 106, 1), (1, 1041, 107, 1));
+
     private static readonly Point[] Groin = [.. InguinalLigament.Points(1, 0, 8)];
 
     /// <summary>The slips from the fifth rib to the twelfth, and between them the notches that the serratus anterior fills.</summary>
     private static readonly Point[] Digitations =
     [
-        (80, 1312, 134), (104, 1340, 106), (128, 1358, 58), (130, 1321, 74), (138, 1326, 42), (137, 1283, 70), (138, 1302, 20),
-        (135, 1247, 50), (130, 1278, 0), (134, 1222, 24), (120, 1250, -16), (122, 1202, 0), (112, 1218, -20), (98, 1186, -20),
+        (80, 1312, 134), (104, 1340, 106), (128, 1362, 48), (132, 1326, 66), (138, 1328, 32), (137, 1290, 60), (138, 1304, 10),
+        (135, 1254, 42), (130, 1280, -8), (134, 1228, 18), (120, 1250, -16), (122, 1202, 0), (112, 1218, -20), (98, 1186, -20),
         (72, 1168, -28),
     ];
 
@@ -48,16 +50,16 @@ internal static class Flank
     public static readonly Shape InternalOblique = Layer(
             Region([(1, 1300, 135), .. CostalMargin[1..^1].Select(p => p - (0, 5, 0)), (66, 1150, -24),
                 .. HipBone.IliacCrest.Points(0.66, 0.05, 8), .. Enumerable.Reverse(Groin).Select(p => p + (-1, 2, 0)),
-                .. RectusAbdominis.LineaSemilunaris.Points(0.97, 0.76, 5).Select(p => p - (8, 0, 0)), (30, 1036, 106), (1, 1030, 106)]),
+                .. RectusAbdominis.LineaSemilunaris.Points(0.97, 0.8, 5).Select(p => p - (8, 0, 0)), .. ArcuateLine.Points(0, 1, 8)]),
             p => (-Gap - InternalThickness(p), -Gap))
         .Grained(p => Fan(p, pole: new(215, 1000), reach: 130))
         .FleshyOnlyIn(InternalFlesh);
 
     public static readonly Shape Transversus = Layer(
-            Region([(-6, 1312, 135), .. CostalMargin[..^1].Select(p => p + (0, 8, 0)), (58, 1170, -24),
+            Region([(-6, 1308, 135), .. CostalMargin[1..^1].Select(p => p + (0, 12, 0)), (58, 1170, -24),
                 .. HipBone.IliacCrest.Points(0.7, 0.05, 8), .. Enumerable.Reverse(Groin).Select(p => p + (-2, 4, 0)), (-6, 932, 78)]),
             TransverseFaces)
-        .Grained(p => Fibre(p.Y + 0.4f * Noise.Ramp(1060, 960, p.Y) * (110 - p.X)))
+        .Grained(p => Fibre(p.Y + 0.25f * Noise.Ramp(1120, 920, p.Y) * (110 - p.X)))
         .FleshyOnlyIn(TransverseFlesh)
         .Symmetric();
 
@@ -67,7 +69,8 @@ internal static class Flank
     private static float ExternalThickness(Vector3 p)
     {
         var bundles = MathF.Abs(MathF.Sin(ExternalGrain(p).Across.X / 8)) * Noise.Ramp(1090, 1200, p.Y);
-        return Aponeurosis + 0.6f + Fullness(ExternalFlesh, p) * Noise.Ramp(4, -12, ExternalOutline.Distance(p)) * (2.8f + 1.3f * bundles);
+        var inward = Noise.Ramp(4, -12, ExternalOutline.Distance(p)) * Noise.Ramp(1345, 1270, p.Y);
+        return Aponeurosis + 0.6f + Fullness(ExternalFlesh, p) * inward * (2.8f + 1.5f * bundles);
     }
 
     private static float InternalThickness(Vector3 p) => Aponeurosis + 3 * Fullness(InternalFlesh, p);

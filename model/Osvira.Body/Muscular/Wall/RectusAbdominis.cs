@@ -7,7 +7,7 @@ internal static class RectusAbdominis
 {
     private const float Bed = 0.4f, TendonThickness = 5.5f;
 
-    private static readonly Point Umbilicus = (0, 1108, 122);
+    private static readonly Point Umbilicus = (0, 1108, 123.5);
 
     /// <summary>The lateral border, from the fifth costal cartilage to the pubis.</summary>
     public static readonly Tube LineaSemilunaris = Tube(
@@ -18,12 +18,12 @@ internal static class RectusAbdominis
     private static readonly (float Level, float Drop)[] Intersections = [(1241, 22), (1175, 13), (1111, 3)];
 
     private static readonly Point[] CostalSlips =
-        [(-6, 1308, 138), (10, 1308, 138), (14, 1320, 138), (32, 1322, 140), (38, 1312, 140), (44, 1335, 139)];
+        [(-6, 1312, 138), (7, 1314, 138), (13, 1324, 138), (32, 1326, 140), (38, 1316, 140), (44, 1335, 139)];
 
     private static readonly Shape Outline = TrunkWall.Region([.. CostalSlips, .. LineaSemilunaris.Points(0, 1, 24), (-6, 926, 78)]);
 
     public static readonly Shape Shape = TrunkWall.Layer(Outline, p => (Bed, Bed + Thickness(p)))
-        .Carve(2, Ellipsoid(Umbilicus + (0, 0, 1), (9, 12, 8)))
+        .Carve(2, Ellipsoid(Umbilicus, (12, 15, 9)))
         .Grained(p => TrunkWall.Fibre(p.X * (2 - Noise.Ramp(900, 1080, p.Y))))
         .Tendinous(Field(Bounds.Everywhere, p => Math.Min(Math.Min(FromIntersection(p), FromLineaAlba(p)), (p.Y - 945) / 4)), fade: 2.2)
         .Symmetric();
@@ -31,9 +31,9 @@ internal static class RectusAbdominis
     private static float Thickness(Vector3 p)
     {
         var fullness = Noise.Ramp(900, 1070, p.Y) * (1 - 0.9f * Noise.Ramp(1215, 1325, p.Y));
-        var belly = Swell(FromLineaAlba(p), 16) * Swell(-Outline.Distance(p with { X = Math.Max(p.X, 12) }), 30)
+        var belly = Swell(FromLineaAlba(p), 16) * Swell(-Outline.Distance(p with { X = Math.Max(p.X, 20) }), 36)
             * (0.3f + 0.7f * Swell(FromIntersection(p), 22));
-        return TendonThickness * (1 - 0.5f * Noise.Ramp(1280, 1325, p.Y)) + 13 * fullness * belly;
+        return TendonThickness * (1 - 0.5f * Noise.Ramp(1280, 1325, p.Y)) + 14.5f * fullness * belly;
     }
 
     /// <summary>Rises from 0 at an edge, steeply at first, to 1 at a distance from it.</summary>

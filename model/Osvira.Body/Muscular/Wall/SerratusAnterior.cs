@@ -15,17 +15,18 @@ internal static class SerratusAnterior
             Slip(breadth: 30, thickness: 6, (94, 1466, 34), (104, 1463, 0), (94, 1460, -34), (67, 1461, -59)),
             Slip(breadth: 34, thickness: 6, (108, 1429, 46), (120, 1431, 2), (105, 1432, -37), (65, 1434, -67)),
             Slip(breadth: 34, thickness: 7, (120, 1394, 60), (134, 1402, 10), (114, 1402, -40), (68, 1403, -72)),
-            Slip(breadth: 34, thickness: 9, (118, 1349, 87), (141, 1371, 28), (124, 1376, -34), (74, 1376, -76)),
-            Slip(breadth: 34, thickness: 9, (130, 1318, 78), (143, 1342, 24), (126, 1356, -34), (81, 1358, -75)),
-            Slip(breadth: 34, thickness: 9, (136, 1280, 74), (143, 1311, 20), (125, 1336, -34), (87, 1348, -72)),
+            Slip(breadth: 31, thickness: 9, (118, 1349, 87), (141, 1371, 28), (124, 1376, -34), (74, 1376, -76)),
+            Slip(breadth: 31, thickness: 9, (130, 1318, 78), (143, 1342, 24), (126, 1356, -34), (81, 1358, -75)),
+            Slip(breadth: 31, thickness: 9, (136, 1280, 74), (143, 1311, 20), (125, 1336, -34), (87, 1348, -72)),
             Slip(breadth: 32, thickness: 8.5, (135, 1244, 53), (139, 1284, 8), (121, 1318, -37), (91, 1341, -69)),
             Slip(breadth: 26, thickness: 7.5, (134, 1218, 26), (128, 1256, -12), (114, 1300, -43), (94, 1335, -67)))
+        .Grained(p => TrunkWall.Fan(p, pole: new(330, 1400), reach: 180))
         .Beside(0.3, Scapula.Shape);
 
     private static Sheet Slip(double breadth, double thickness, params Point[] course)
     {
         var line = Tube([.. course.Select(p => new Knot(p, 1))]);
-        return Sheet(Fibre(-1, 0.5), Fibre(0, 1), Fibre(1, 0.5));
+        return Sheet(Fibre(-1, 0.35), Fibre(0, 1.1), Fibre(1, 0.35));
 
         Knot[] Fibre(int side, double fullness) => [.. Profile.Select(Knot (cut, i) =>
         {

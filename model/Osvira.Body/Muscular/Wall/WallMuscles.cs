@@ -8,9 +8,9 @@ internal static class WallMuscles
 
     public static IEnumerable<Part> Abdomen =>
     [
-        Pair("External obliques", Flank.ExternalOblique, Flat),
+        Pair("External obliques", Flank.ExternalOblique, Tissue.Muscle),
         Pair("Internal obliques", Flank.InternalOblique, Flat),
-        new("Rectus abdominis", RectusAbdominis.Shape, Tissue.Muscle),
+        new("Rectus abdominis", RectusAbdominis.Shape, Tissue.Muscle with { Tolerance = 0.12, Crispness = 2 }),
         new("Transversus abdominis", Flank.Transversus, Flat),
     ];
 
@@ -20,7 +20,7 @@ internal static class WallMuscles
         Pair("External intercostals", Intercostals.External, Flat),
         Pair("Internal intercostals", Intercostals.Internal, Flat),
         Pair("Pectoralis minor", Pectorals.Minor, Tissue.Muscle),
-        Pair("Serratus anterior", SerratusAnterior.Shape, Flat),
+        Pair("Serratus anterior", SerratusAnterior.Shape, Tissue.Muscle),
     ];
 
     public static Part PectoralisMajor => Pair("Pectoralis major", Pectorals.Major, Tissue.Muscle);
