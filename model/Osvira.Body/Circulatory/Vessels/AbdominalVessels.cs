@@ -2,35 +2,22 @@ using static Osvira.Body.Circulatory.Routing;
 
 namespace Osvira.Body.Circulatory;
 
-/// <summary>The aorta and vena cava below the diaphragm, with their branches to the kidneys and their forks.</summary>
+/// <summary>The aorta and vena cava below the diaphragm, with their branches to the kidneys.</summary>
 internal static class AbdominalVessels
 {
-    public static readonly Tube Aorta = Circulatory.Aorta.Descending.Onward(
+    public static readonly Tube AbdominalAorta = Aorta.Descending.Onward(
         (13, 1243, 36, 10), (11, 1212, 44, 9.2), (10, 1181, 53, 8.7), (8, 1150, 60, 8), (7, 1118, 62, 7.3), (6, 1092, 62, 6.7));
 
-    public static readonly Tube LeftCommonIliacArtery =
-        Aorta.Branch((6, 1094, 62, 5.6), (13, 1075, 57, 5.8), (22, 1055, 48, 5.7), (29.5, 1039, 40, 5.2));
-
-    public static readonly Tube RightCommonIliacArtery = Aorta.Branch(
-        (6, 1094, 62, 5.4), (-4, 1076, 63, 4.9), (-18, 1057, 59, 4.8), (-26, 1046, 52, 4.8), (LeftCommonIliacArtery.End.Mirrored, 5.2));
-
     public static readonly Tube LeftRenalArtery =
-        Aorta.Branch((10, 1182, 52, 5.5), (19, 1181, 46, 5.1), (29, 1179, 41, 4.4), (39, 1178, 34, 3.6));
+        AbdominalAorta.Branch((10, 1182, 52, 5.5), (19, 1181, 46, 5.1), (29, 1179, 41, 4.4), (39, 1178, 34, 3.6));
 
     /// <summary>Passes behind the vena cava.</summary>
-    public static readonly Tube RightRenalArtery = Aorta.Branch(
+    public static readonly Tube RightRenalArtery = AbdominalAorta.Branch(
         (10, 1182, 52, 5.5), (-2, 1179, 44, 4.6), (-14, 1175, 39, 3.9), (-27, 1170, 37.5, 3.6), (-40, 1165, 34, 3.2));
 
     public static readonly Tube VenaCava = Tube(
         Chambers.InferiorCavalOpening, (-18, 1290, 48, 12.2), (-17, 1251, 48, 10.8), (-13, 1211, 49, 9.8), (-12, 1171, 52, 9),
         (-10, 1131, 56, 8.3), (-8, 1093, 56, 7));
-
-    /// <summary>Crosses behind the right common iliac artery.</summary>
-    public static readonly Tube LeftCommonIliacVein =
-        VenaCava.Onward((-2, 1075, 50, 6.8), (8, 1054, 39, 7), (17, 1038, 31, 6.8));
-
-    public static readonly Tube RightCommonIliacVein =
-        VenaCava.Onward((-14, 1075, 52, 6.4), (-20, 1055, 46, 6.4), (-22, 1038, 35, 6.8));
 
     /// <summary>The long one, which crosses in front of the aorta.</summary>
     public static readonly Shape LeftRenalVein = RenalTree(

@@ -6,7 +6,7 @@ namespace Osvira.Body.Circulatory;
 /// <summary>The vessels of the left foot: three arches, each with a vessel to every cleft, which forks to the toes on either side.</summary>
 internal static class FootVessels
 {
-    private const double Metatarsal = 1;
+    private const double Metatarsal = 1, FootDepth = 24;
     private const int Medial = -1, Lateral = 1;
 
     private static readonly Layer Plantar = new(Height: -0.3, Spread: 0.38);
@@ -14,7 +14,7 @@ internal static class FootVessels
     private static readonly Layer Subcutaneous = new(Height: 0.52, Spread: 0.3);
 
     private static readonly Tube DorsalisPedis = LegArteries.AnteriorTibial.Onward(
-        (75, 159.5, 17, 2.3), (79, 155, 28, 1.9), (79.5, 149, 46, 1.7), (79, 144, 58, 1.6), (79, 137.5, 70, 1.4)).OffBone();
+        (76, 159, 20, 2.2), (79, 154.5, 30, 1.9), (79.5, 149, 46, 1.7), (79, 144, 58, 1.6), (79, 137.5, 70, 1.4)).OffBone();
 
     private static readonly Tube LateralTarsal = DorsalisPedis.Branch(
         (74, 161, 14, 1.5), (87, 154, 14, 1.5), (95, 146, 16, 1.4), (102, 133, 19, 1.4), (108, 125, 22, 1.3), (112, 122, 26, 1.3)).OffBone();
@@ -78,7 +78,7 @@ internal static class FootVessels
 
     private static IEnumerable<int> Clefts => Enumerable.Range(0, Forefoot.Rays.Length - 1);
 
-    private static Part Slender(Part part) => part.Meshed(cell: 0.55, tolerance: 0.15);
+    private static Part Slender(Part part) => part.Meshed(cell: 0.5, tolerance: 0.27);
 
     private static Tube PlantarRun(Point root, Point middle, Point end) =>
         PlantarArch.Branch((root, Metatarsal), (middle, Metatarsal), (end, Metatarsal)).OffBone();
@@ -87,7 +87,7 @@ internal static class FootVessels
     private static Tube DorsalRun(Tube parent, int cleft, Layer layer, double from)
     {
         var (inner, outer) = (Forefoot.Rays[cleft], Forefoot.Rays[cleft + 1]);
-        var lift = new Point(System.Numerics.Vector3.UnitY) * (layer.Height * 22);
+        var lift = layer.Lift(FootDepth);
         var shafts = inner.Shaft.Centre.Toward(outer.Shaft.Centre, 0.55) + lift;
         var root = parent.Nearest((inner.Base.Centre.Toward(outer.Base.Centre, 0.5) + lift).Toward(shafts, from));
         var end = Web(cleft, layer) + (0, 3, -6);
@@ -106,15 +106,17 @@ internal static class FootVessels
     {
         Tube Along(Forefoot.Ray ray, int side, params Point[] approach)
         {
-            Point Beside(Point axis, double taper) => axis + new Point(new(side * (float)layer.Spread, (float)layer.Height, 0)) * (ray.ToeWidth * taper);
+            Point Beside(Point axis, double taper) =>
+                axis + (side * layer.Spread * ray.ToeWidth * taper, 0, 0) + layer.Lift(ray.ToeWidth * taper);
             var tip = ray.Joints[^2].Toward(ray.Joints[^1], 0.8);
-            Point[] course = [.. approach, Beside(ray.Head.Centre.Toward(ray.Joints[0], 0.62), 1.1), Beside(ray.Joints[0], 1.1), Beside(tip, 0.8)];
+            var shaft = ray.Head.Centre.Toward(ray.Joints[0], 0.62);
+            Point[] course = [.. approach, Beside(shaft, 1.1), Beside(ray.Joints[0], 1.1), Beside(tip, 0.75)];
             return Tube([.. course.Select(Knot (p) => (p, Digital))]).OffBone();
         }
 
         Tube Border(Forefoot.Ray ray, int side, Tube source)
         {
-            var shaft = ray.Shaft.Centre + (side * ray.Shaft.Width * 0.5, layer.Height * 26, 0);
+            var shaft = ray.Shaft.Centre + (side * ray.Shaft.Width * 0.5, 0, 0) + layer.Lift(FootDepth);
             return Along(ray, side, source.Nearest(shaft.Toward(ray.Base.Centre, 0.5)), shaft, BesideHead(ray, side, layer));
         }
 
@@ -128,5 +130,8 @@ internal static class FootVessels
     }
 
     /// <summary>Where a set of vessels runs along a toe, in widths of that toe above and beside its axis.</summary>
-    private sealed record Layer(double Height, double Spread);
+    private sealed record Layer(double Height, double Spread)
+    {
+        public Point Lift(double thickness) => (0, Height * thickness, 0);
+    }
 }

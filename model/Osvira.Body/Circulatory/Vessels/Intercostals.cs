@@ -1,5 +1,6 @@
 using System.Numerics;
 using Osvira.Body.Skeletal;
+using static Osvira.Body.Circulatory.AbdominalVessels;
 using static Osvira.Body.Circulatory.ChestWallVessels;
 using static Osvira.Body.Circulatory.Routing;
 
@@ -12,10 +13,10 @@ internal static class Intercostals
     private const int FirstAortic = 3, LastToSternum = 6, LastWithCartilage = 10, Subcostal = 12;
 
     // In the costal groove the vein lies above the artery, which leaves room for the nerve below.
-    private static readonly Lane Arteries = new(Below: 9, Inside: 1.5, InternalThoracicArtery, MusculophrenicArtery,
-        LeftTrunks: [Aorta.Arch, Aorta.Descending, AbdominalVessels.Aorta], RightTrunks: [Aorta.Descending, AbdominalVessels.Aorta]);
+    private static readonly Lane Arteries = new(Below: 9, Inside: 1, InternalThoracicArtery, MusculophrenicArtery,
+        LeftTrunks: [Aorta.Arch, Aorta.Descending, AbdominalAorta], RightTrunks: [Aorta.Descending, AbdominalAorta]);
 
-    private static readonly Lane Veins = new(Below: 6.6, Inside: 3.2, InternalThoracicVein, MusculophrenicVein,
+    private static readonly Lane Veins = new(Below: 6.6, Inside: 2.9, InternalThoracicVein, MusculophrenicVein,
         LeftTrunks: [AccessoryHemiazygos, Hemiazygos], RightTrunks: [Azygos]);
 
     public static Part[] ArteryParts => Parts(Arteries, "intercostal artery", "subcostal artery", Tissue.Artery);
@@ -46,20 +47,25 @@ internal static class Intercostals
 
         var flank = OnSpine(Sided(waist + (4, 0, 14)));
         var front = OnSpine(waist + (-waist.X, 0, 36));
-        var root = (side == Left ? lane.LeftTrunks : lane.RightTrunks).Select(trunk => trunk.Nearest(flank)).MinBy(flank.DistanceTo);
+        var root = (side == Left ? lane.LeftTrunks : lane.RightTrunks).Select(trunk => trunk.Nearest(flank + (0, 0, 12))).MinBy(flank.DistanceTo);
         Point[] crossing = root.X * side < 0 ? [front, OnSpine(front + (side * 16, 0, -5))] : [];
-        Point[] course = [root, .. crossing, flank, .. UnderRib(lane, rib.Line).Concat(ToFront(lane, number)).Select(Sided)];
+        Point[] course = [root, .. crossing, flank, .. UnderRib(lane, number).Concat(ToFront(lane, number)).Select(Sided)];
         return Tube([.. course.Select(Knot (p) => (p, Fine))]).OffBone();
     }
 
-    private static IEnumerable<Point> UnderRib(Lane lane, Tube rib)
+    private static IEnumerable<Point> UnderRib(Lane lane, int number)
     {
         const int Steps = 9;
         const double Neck = 22, Angle = 50;
+        const int Upright = 8, LastBroad = 9;
+        var rib = Ribs.Number(number).Line;
+        // The upper ribs turn their lower border outward; the last ones are narrow, and carry their vessels in front of it.
+        var inside = lane.Inside + 0.9 * (number - Upright);
+        var below = lane.Below - 1.9 * Math.Max(number - LastBroad, 0);
         // The vessel crosses the space in front of the rib's neck, and enters the groove at its angle.
-        yield return Under(rib, Neck / rib.Length, lane.Below + 1, lane.Inside + 6);
+        yield return Under(rib, Neck / rib.Length, below + 1, lane.Inside + 6);
         for (var i = 0; i <= Steps; i++)
-            yield return Under(rib, double.Lerp(Angle / rib.Length, 1, (double)i / Steps), lane.Below, lane.Inside);
+            yield return Under(rib, double.Lerp(Angle / rib.Length, 1, (double)i / Steps), below, inside);
     }
 
     private static Point[] ToFront(Lane lane, int number)
@@ -67,7 +73,7 @@ internal static class Intercostals
         if (number > LastWithCartilage)
             return [];
         var cartilage = CostalCartilages.Line(number);
-        Point At(double fraction) => Under(cartilage, fraction, lane.Below, lane.Inside + 1.5);
+        Point At(double fraction) => Under(cartilage, fraction, lane.Below - 2, lane.Inside + 2.5);
         return number <= LastToSternum
             ? [At(0.3), At(0.6), lane.InternalThoracic.Nearest(At(0.95))]
             : [At(0.2), lane.Musculophrenic.Nearest(At(0.5))];

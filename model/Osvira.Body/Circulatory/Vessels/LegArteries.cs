@@ -2,21 +2,13 @@ using static Osvira.Body.Circulatory.Routing;
 
 namespace Osvira.Body.Circulatory;
 
-/// <summary>The arteries of the left lower limb, from the pelvic brim to the ankle.</summary>
+/// <summary>The arteries of the left lower limb, from the groin to the ankle.</summary>
 internal static class LegArteries
 {
-    public static readonly Tube ExternalIliac = AbdominalVessels.LeftCommonIliacArtery.Onward(
-        (36, 1024, 33, 5), (44, 1007, 28, 4.8), (52, 991, 30, 4.7), (57, 974, 39, 4.7), (56.5, 963, 53, 4.7), (51, 955, 67, 4.9),
-        (48.5, 944, 73, 5.1));
-
-    public static readonly Tube InternalIliac = AbdominalVessels.LeftCommonIliacArtery.Branch(
-        (29, 1039, 40, 3.4), (25, 1024, 36, 2.8), (23, 1012, 27, 2.4), (25, 1004, 15, 2.2), (27, 999, 1, 2), (28, 994, -13, 1.7),
-        (28, 988, -27, 1.4), (28, 977, -40, Fine)).OffBone();
-
     /// <summary>Through the femoral triangle and the adductor canal.</summary>
-    public static readonly Tube Femoral = ExternalIliac.Onward(
-        (49, 920, 78, 5.4), (48, 865, 78, 5.4), (45, 810, 74, 5.4), (43, 755, 60, 5.4), (45, 700, 45, 5.4), (53, 645, 30, 5.4),
-        (61.5, 615, 17, 5.3));
+    public static readonly Tube Femoral = Tube(
+        PelvicVessels.ArteryAtGroin, (49, 920, 78, 5.4), (48, 865, 78, 5.4), (45, 810, 74, 5.4), (43, 755, 60, 5.4),
+        (45, 700, 45, 5.4), (53, 645, 30, 5.4), (61.5, 615, 17, 5.3));
 
     public static readonly Tube Popliteal = Femoral.Onward(
         (68, 600, 7, 5.1), (74, 582, -5, 4.9), (75, 553, -15, 4.6), (78, 523, -22, 4.3), (83, 493, -16, 4.2), (90, 470, -10, 4.1),
@@ -25,7 +17,7 @@ internal static class LegArteries
     /// <summary>Over the interosseous membrane and down its front.</summary>
     public static readonly Tube AnteriorTibial = Popliteal.Branch(
         (93, 461, -8, 3.3), (102, 445, -4, 3.4), (104.5, 430, -1, 3.3), (97, 407, 9, 3.2), (95, 380, 14, 3.1), (93, 314, 13, 3),
-        (91, 267, 9, 2.8), (84, 222, 12, 2.7), (75, 195, 13.5, 2.5), (71, 168, 9, 2.4)).OffBone();
+        (91, 267, 9, 2.8), (84, 222, 12, 2.7), (75, 195, 13.5, 2.5), (72, 178, 13, 2.4), (72.5, 166, 14, 2.3)).OffBone();
 
     /// <summary>Under the soleus, then behind the medial malleolus into the sole.</summary>
     public static readonly Tube PosteriorTibial = Popliteal.Onward(
@@ -59,8 +51,6 @@ internal static class LegArteries
 
     public static Part[] Parts =>
     [
-        Artery("external iliac", ExternalIliac),
-        Artery("internal iliac", InternalIliac),
         Artery("femoral", Femoral),
         Artery("profunda femoris", Tree(Profunda, Perforating(0.36), Perforating(0.56), Perforating(0.76))),
         Artery("circumflex femoral", MedialCircumflex()),
@@ -101,7 +91,7 @@ internal static class LegArteries
         var trunk = Profunda.Branch(
             (60, 899, 69, 2.8), (78, 896, 59, 2.8), (91, 885, 45, 2.7), (105, 865, 37, 2.4), (116, 830, 35, 2.1), (120, 797, 33, 1.9),
             (117, 739, 28, 1.7), (114, 680, 24, 1.5), (112, 622, 21, 1.3), (114, 553, 18, Fine)).OffBone();
-        var ascending = trunk.Branch((80, 895, 57, 1.4), (95, 902, 46, 1.3), (108, 914, 37, Fine), (116, 926, 32, Fine));
+        var ascending = trunk.Branch((80, 895, 57, 1.4), (92, 900, 47, 1.3), (103, 909, 38, Fine));
         return Tree(trunk, ascending.OffBone());
     }
 

@@ -5,13 +5,9 @@ namespace Osvira.Body.Circulatory;
 /// <summary>The veins of the left lower limb: the deep ones beside the arteries, and the two saphenous veins under the skin.</summary>
 internal static class LegVeins
 {
-    private static readonly Tube ExternalIliac = Tube(
-        (19, 1038, 32, 6.3), (26, 1023, 24, 6), (36, 1007, 20, 5.5), (44, 989, 21, 5.1), (48, 971, 31, 5.1), (46, 960, 50, 5.2),
-        (41, 951, 70, 5.3), (37.5, 936, 83, 5.4));
-
-    private static readonly Tube Femoral = ExternalIliac.Onward(
-        (37, 915, 86, 5.5), (37, 876, 88, 5.5), (38, 827, 74, 5.5), (41, 779, 57, 5.5), (48, 730, 43, 5.4), (56, 681, 32, 5.3),
-        (69.5, 630, 16, 5));
+    private static readonly Tube Femoral = Tube(
+        PelvicVessels.VeinAtGroin, (37, 915, 86, 5.5), (37, 876, 88, 5.5), (38, 827, 74, 5.5), (41, 779, 57, 5.5),
+        (48, 730, 43, 5.4), (56, 681, 32, 5.3), (69.5, 630, 16, 5));
 
     private static readonly Tube Popliteal = Femoral.Onward(
         (80, 602, 2, 4.5), (83, 575, -6, 4.2), (83, 548, -13, 4), (86, 520, -19, 3.9), (90, 493, -18, 3.9), (99, 466, -7, 4)).OffBone();
@@ -31,16 +27,17 @@ internal static class LegVeins
         (37, 405, 3, 1.7), (50, 330, 9, 1.6), (58, 282, 8, 1.6), (60, 240, 6, 1.5), (59, 200, 7, 1.5), (61, 175, 17, 1.5),
         (64, 158, 36, 1.5), (70, 145, 57, 1.5), (79, 136, 77, 1.5)).Superficial();
 
+    /// <summary>Where the small saphenous vein dives between the heads of the gastrocnemius.</summary>
+    private static readonly Tube SaphenousEntry = Popliteal.Branch((83, 550, -13, 2.6), (83, 535, -28, 2.5), (78, 516, -44, 2.4));
+
     /// <summary>From the popliteal fossa down the back of the calf, and round behind the lateral malleolus.</summary>
-    public static readonly Tube SmallSaphenous = Popliteal.Branch(
-        (83, 550, -13, 2.6), (83, 535, -27, 2.5), (79, 520, -39, 2.4), (73, 495, -52, 2.3), (69, 455, -61, 2.1), (68, 401, -65, 2),
+    public static readonly Tube SmallSaphenous = SaphenousEntry.Onward(
+        (73, 495, -53, 2.3), (69, 455, -61, 2.1), (68, 401, -65, 2),
         (76, 333, -64, 1.9), (83, 265, -55, 1.7), (83, 197, -45, 1.6), (90, 145, -35, 1.5), (95, 122, -26, 1.5),
         (103, 119, -10, 1.4), (110, 125, 7, 1.4)).Superficial();
 
     public static Part[] Parts =>
     [
-        Vein("external iliac", ExternalIliac),
-        Vein("internal iliac", InternalIliac()),
         Vein("femoral", Femoral),
         Vein("profunda femoris", Profunda),
         Vein("circumflex femoral", Circumflex()),
@@ -52,18 +49,10 @@ internal static class LegVeins
             (94, 480, -13, 2.6), (99, 455, -17, 2.5), (99, 425, -23, 2.4), (99, 395, -25, 2.3), (99, 355, -23.5, 2.1),
             (95, 290, -21.5, 1.9), (92, 230, -24, 1.7), (87, 190, -30, 1.4), (87, 158, -33, Fine)).OffBone()),
         Vein("great saphenous", Tree(GreatSaphenous, GreatSaphenous.Branch(
-            (36, 474, -19, 1.4), (32, 450, -24, 1.3), (26, 405, -30, Fine), (23, 370, -32, Fine), (27, 330, -32, Fine)).Superficial())),
-        Vein("small saphenous", SmallSaphenous),
+            (36, 474, -19, 1.4), (32, 450, -24, 1.3), (26, 405, -30, Fine), (23, 370, -32, Fine),
+            (Leg.On((27, 330, -32), Fine), Fine)).Superficial())),
+        Vein("small saphenous", Union(SaphenousEntry, SmallSaphenous)),
     ];
-
-    /// <summary>Down the front of the sacrum, dividing into the gluteal and the internal pudendal vein.</summary>
-    private static Shape InternalIliac()
-    {
-        var trunk = ExternalIliac.Branch(
-            (19, 1038, 32, 3.6), (20, 1022, 12, 3), (19, 1002, -11, 2.6), (20, 983, -25, 2.2), (22, 963, -33, 1.9),
-            (21, 943, -47, 1.6), (13, 922, -62, 1.3)).OffBone();
-        return Tree(trunk, trunk.Branch((19, 998, -14, 2), (19, 983, -32, 1.8), (23, 966, -42, 1.5), (27, 955, -53, Fine)).OffBone());
-    }
 
     /// <summary>Rings the neck of the femur from the front and from behind.</summary>
     private static Shape Circumflex()

@@ -6,24 +6,21 @@ namespace Osvira.Body.Circulatory;
 internal static class LowerLimbVessels
 {
     public static readonly Group Group = new("c. lower limb",
-        new Group("artery",
+        Routing.Vessels("artery",
         [
-            new Part("abdominal aorta", AbdominalVessels.Aorta, Tissue.Artery),
+            new Part("abdominal aorta", AbdominalAorta, Tissue.Artery),
             new Part("renal artery L", LeftRenalArtery, Tissue.Artery),
             new Part("renal artery R", RightRenalArtery, Tissue.Artery),
-            new Part("common iliac artery L", LeftCommonIliacArtery, Tissue.Artery),
-            new Part("common iliac artery R", RightCommonIliacArtery, Tissue.Artery),
+            .. PelvicVessels.Arteries,
             .. LegArteries.Parts,
             .. FootVessels.Arteries,
         ]),
-        new Group("vein",
+        Routing.Vessels("vein",
         [
-            new Part("inferior vena cava vein", VenaCava.Carve(1, Beyond(VenaCava.Start + (0, 1, 0), (0, 1, 0))), Tissue.Vein),
+            new Part("inferior vena cava vein", VenaCava.CutAtHeart(toward: 1), Tissue.Vein),
             new Part("renal vein L", LeftRenalVein, Tissue.Vein),
             new Part("renal vein R", RightRenalVein, Tissue.Vein),
-            // The catalogue's own spelling.
-            new Part("comman iliac vein L", LeftCommonIliacVein, Tissue.Vein),
-            new Part("common iliac vein R", RightCommonIliacVein, Tissue.Vein),
+            .. PelvicVessels.Veins,
             .. LegVeins.Parts,
             .. FootVessels.Veins,
         ]));

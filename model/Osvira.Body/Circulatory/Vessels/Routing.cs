@@ -15,15 +15,29 @@ internal static class Routing
     /// <summary>The left leg as it is under the skin.</summary>
     public static readonly Shape Leg = Union([Skeleton.Bones, .. LowerLimbMuscles.Leg.Parts.Select(part => part.Shape)]);
 
-    public static Tube OffBone(this Tube vessel) => vessel.Avoiding(Skeleton.Bones);
+    public static Tube OffBone(this Tube vessel) => Eased(vessel.Avoiding(Skeleton.Bones), step: 7);
 
     /// <summary>Outside the muscles of the leg as well as its bones.</summary>
-    public static Tube Superficial(this Tube vessel) => vessel.Avoiding(Leg, gap: 0.1);
+    public static Tube Superficial(this Tube vessel) => Eased(vessel.Avoiding(Leg), step: 18);
 
     /// <summary>A trunk with its branches, flaring a little where they leave it.</summary>
     public static Shape Tree(params IEnumerable<Shape> vessels) => Blend(0.8, vessels);
 
+    /// <summary>A vena cava without the round end that would bulge into the atrium, which lies above for 1 and below for -1.</summary>
+    public static Shape CutAtHeart(this Tube cava, int toward) => cava.Carve(1, Beyond(cava.Start + (0, toward, 0), (0, toward, 0)));
+
+    /// <summary>A group of vessels. They are smooth and metres long, so they are sampled finely but spared many triangles.</summary>
+    public static Group Vessels(string name, Part[] parts) => new(name, parts.Select(part =>
+        part.Material.Cell < Tissue.Artery.Cell ? part : part.Meshed(cell: 0.6, tolerance: 0.3)));
+
     public static Part Artery(string name, Shape left) => Pair(name + " artery", left, Tissue.Artery);
 
     public static Part Vein(string name, Shape left) => Pair(name + " vein", left, Tissue.Vein);
+
+    /// <summary>Drawn afresh through knots a step apart, which irons out the kinks that small obstacles leave.</summary>
+    private static Tube Eased(Tube vessel, double step)
+    {
+        var steps = Math.Ceiling(vessel.Length / step);
+        return Tube([.. Enumerable.Range(0, (int)steps + 1).Select(i => vessel.At(i / steps))]);
+    }
 }

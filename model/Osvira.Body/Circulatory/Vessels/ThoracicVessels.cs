@@ -6,7 +6,7 @@ namespace Osvira.Body.Circulatory;
 internal static class ThoracicVessels
 {
     public static readonly Group Group = new("thorax",
-        new Group("artery",
+        Vessels("artery",
         [
             new Part("brachiocephalic artery", BrachiocephalicArtery, Tissue.Artery),
             new Part("subclavian artery L", LeftSubclavianArtery, Tissue.Artery),
@@ -14,9 +14,9 @@ internal static class ThoracicVessels
             Pair("internal thoracic artery", ChestWallVessels.InternalThoracicArtery, Tissue.Artery),
             .. Intercostals.ArteryParts,
         ]),
-        new Group("vein",
+        Vessels("vein",
         [
-            new Part("superior vena cava", SuperiorVenaCava.Carve(1, Beyond(SuperiorVenaCava.Start - (0, 1, 0), (0, -1, 0))), Tissue.Vein),
+            new Part("superior vena cava", SuperiorVenaCava.CutAtHeart(toward: -1), Tissue.Vein),
             new Part("brachiocephalic vein L", LeftBrachiocephalicVein, Tissue.Vein),
             new Part("brachiocephalic vein R", RightBrachiocephalicVein, Tissue.Vein),
             new Part("inferior thyroid vein", InferiorThyroidVein(), Tissue.Vein),
