@@ -16,7 +16,8 @@ internal static class Diaphragm
     private static readonly Tube AorticHiatus = Tube((10, 1216, 43, 11.5), (6, 1170, 54, 11.5));
 
     /// <summary>The spine and the aorta, which the back of the dome folds round.</summary>
-    private static readonly Shape Prevertebral = Blend(10, Aorta.Descending.Grown(1), Tube(Aorta.Descending.At(1), AorticHiatus.At(0)),
+    private static readonly Shape Prevertebral = Blend(10,
+        Aorta.Descending.Grown(1), Tube(Aorta.Descending.At(1), AorticHiatus.At(0)),
         Stack(Axis.Y,
             (0, 1350, -18, 56, 62), (0, 1290, -4, 52, 62), (3, 1230, 11, 48, 70), (2, 1170, 14, 46, 64), (0, 1120, 14, 46, 60)));
 

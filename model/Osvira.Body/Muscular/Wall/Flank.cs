@@ -10,14 +10,14 @@ internal static class Flank
     private const float Gap = 0.4f, Aponeurosis = 2.4f;
 
     private static readonly Tube InguinalLigament = Tube(
-        (HipBone.AnteriorSuperiorSpine + (0, 0, 2), 3), (Surface.On((92, 987, 82), 1.5), 2.8), (Surface.On((56, 952, 80), 1.5), 2.8),
-        (HipBone.PubicTubercle + (0, 1, 1), 3));
+        (HipBone.AnteriorSuperiorSpine + (0, 0, 2), 3), (Surface.On((92, 987, 82), 1.5), 2.8),
+        (Surface.On((56, 952, 80), 1.5), 2.8), (HipBone.PubicTubercle + (0, 1, 1), 3));
 
     private static readonly Tube ArcuateLine = Tube((52, 1016, 102, 1), (44, 1030, 104, 1), (24, 1039, 106, 1), (1, 1041, 107, 1));
 
     private static readonly Point[] Groin = [.. InguinalLigament.Points(1, 0, 8)];
 
-    /// <summary>The slips from the fifth rib to the twelfth, and between them the notches that the serratus anterior fills.</summary>
+    /// <summary>The slips from the fifth rib to the twelfth, and the notches that the serratus anterior fills.</summary>
     private static readonly Point[] Digitations =
     [
         (80, 1312, 134), (104, 1340, 106), (128, 1362, 48), (132, 1326, 66), (138, 1328, 32), (137, 1290, 60), (138, 1304, 10),
@@ -43,21 +43,24 @@ internal static class Flank
         (126, 1030, 40), (88, 1060, -10), (84, 1330, -20));
 
     public static readonly Shape ExternalOblique = Blend(2,
-            Layer(ExternalOutline, p => (2 * Gap, 2 * Gap + ExternalThickness(p))).Grained(ExternalGrain).FleshyOnlyIn(ExternalFlesh),
+            Layer(ExternalOutline, p => (2 * Gap, 2 * Gap + ExternalThickness(p)))
+                .Grained(ExternalGrain).FleshyOnlyIn(ExternalFlesh),
             InguinalLigament.Tendon());
 
     /// <summary>Above the arcuate line its aponeurosis passes behind the rectus to the linea alba.</summary>
     public static readonly Shape InternalOblique = Layer(
             Region([(1, 1300, 135), .. CostalMargin[1..^1].Select(p => p - (0, 5, 0)), (66, 1150, -24),
                 .. HipBone.IliacCrest.Points(0.66, 0.05, 8), .. Enumerable.Reverse(Groin).Select(p => p + (-1, 2, 0)),
-                .. RectusAbdominis.LineaSemilunaris.Points(0.97, 0.8, 5).Select(p => p - (8, 0, 0)), .. ArcuateLine.Points(0, 1, 8)]),
+                .. RectusAbdominis.LineaSemilunaris.Points(0.97, 0.8, 5).Select(p => p - (8, 0, 0)),
+                .. ArcuateLine.Points(0, 1, 8)]),
             p => (-Gap - InternalThickness(p), -Gap))
         .Grained(p => Fan(p, pole: new(215, 1000), reach: 130))
         .FleshyOnlyIn(InternalFlesh);
 
     public static readonly Shape Transversus = Layer(
             Region([(-6, 1308, 135), .. CostalMargin[1..^1].Select(p => p + (0, 12, 0)), (58, 1170, -24),
-                .. HipBone.IliacCrest.Points(0.7, 0.05, 8), .. Enumerable.Reverse(Groin).Select(p => p + (-2, 4, 0)), (-6, 932, 78)]),
+                .. HipBone.IliacCrest.Points(0.7, 0.05, 8), .. Enumerable.Reverse(Groin).Select(p => p + (-2, 4, 0)),
+                (-6, 932, 78)]),
             TransverseFaces)
         .Grained(p => Fibre(p.Y + 0.25f * Noise.Ramp(1120, 920, p.Y) * (110 - p.X)))
         .FleshyOnlyIn(TransverseFlesh)

@@ -22,7 +22,8 @@ internal static class Intercostals
         var bone = Ribs.Number(number).Line;
         return number > LastCartilage
             ? bone
-            : Tube([.. bone.Points(0, 1, Steps).Concat(CostalCartilages.Line(number).Points(0.25, 1, 3)).Select(p => new Knot(p, 1))]);
+            : Tube([.. bone.Points(0, 1, Steps).Concat(CostalCartilages.Line(number).Points(0.25, 1, 3))
+                .Select(p => new Knot(p, 1))]);
     }
 
     /// <param name="offset">How far outside the ribs' centre lines it lies.</param>

@@ -14,7 +14,7 @@ internal static class RectusAbdominis
         (77, 1330, 133, 1), (80, 1290, 136, 1), (81, 1245, 133, 1), (77, 1195, 125, 1), (73, 1150, 118, 1), (70, 1108, 114, 1),
         (70, 1070, 110, 1), (64, 1028, 105, 1), (48, 985, 95, 1), (29, 948, 84, 1), (20, 928, 80, 1));
 
-    /// <summary>The height of each tendinous intersection at the midline, and how far it has dropped at the lateral border.</summary>
+    /// <summary>Each tendinous intersection's height at the midline, and its drop to the lateral border.</summary>
     private static readonly (float Level, float Drop)[] Intersections = [(1241, 22), (1175, 13), (1111, 3)];
 
     private static readonly Point[] CostalSlips =
@@ -25,7 +25,7 @@ internal static class RectusAbdominis
     public static readonly Shape Shape = TrunkWall.Layer(Outline, p => (Bed, Bed + Thickness(p)))
         .Carve(2, Ellipsoid(Umbilicus, (12, 15, 9)))
         .Grained(p => TrunkWall.Fibre(p.X * (2 - Noise.Ramp(900, 1080, p.Y))))
-        .Tendinous(Field(Bounds.Everywhere, p => Math.Min(Math.Min(FromIntersection(p), FromLineaAlba(p)), (p.Y - 945) / 4)), fade: 2.2)
+        .Tendinous(Field(Bounds.Everywhere, FromTendon), fade: 2.2)
         .Symmetric();
 
     private static float Thickness(Vector3 p)
@@ -38,6 +38,9 @@ internal static class RectusAbdominis
 
     /// <summary>Rises from 0 at an edge, steeply at first, to 1 at a distance from it.</summary>
     private static float Swell(float fromEdge, float width) => 1 - MathF.Pow(1 - Math.Clamp(fromEdge / width, 0, 1), 2);
+
+    /// <summary>The tendon on the pubis fades in more slowly than the lines do.</summary>
+    private static float FromTendon(Vector3 p) => Math.Min(Math.Min(FromIntersection(p), FromLineaAlba(p)), (p.Y - 945) / 4);
 
     /// <summary>The linea alba is a ribbon above the navel and a cord below it.</summary>
     private static float FromLineaAlba(Vector3 p) => Math.Abs(p.X) - float.Lerp(3, 6.5f, Noise.Ramp(1020, Umbilicus.Y, p.Y));

@@ -3,7 +3,7 @@ using Osvira.Body.Skeletal;
 
 namespace Osvira.Body.Muscular;
 
-/// <summary>Nine slips from the ribs wrap round the chest to the scapula's medial border; the lower five gather on its angle.</summary>
+/// <summary>Nine slips wrap round the ribs to the scapula's medial border; the lower five gather on its angle.</summary>
 internal static class SerratusAnterior
 {
     /// <summary>Half the breadth and the thickness of a slip, as parts of its greatest, at even steps from its origin.</summary>

@@ -16,7 +16,7 @@ internal static class TrunkWall
         Girth(1220, (0, 129), (38, 130), (76, 129), (108, 109), (129, 76), (134, 30), (115, -22), (80, -43), (40, -38), (0, -30)),
         Girth(1180, (0, 122), (38, 121), (76, 119), (104, 103), (124, 70), (131, 28), (109, -11), (73, -34), (40, -32), (0, -26)),
         Girth(1140, (0, 119), (38, 115), (72, 112), (101, 95), (117, 63), (119, 28), (103, -5), (75, -24), (40, -26), (0, -22)),
-        Girth(1100, (0, 116), (36, 113), (68, 110), (98, 96), (114, 66), (115, 32), (102, 1), (76, -18), (40, -26), (0, -22)),
+        Girth(1100, (0, 116), (36, 113), (68, 110), (98, 96), (115, 66), (118, 32), (102, 1), (76, -18), (40, -26), (0, -22)),
         Girth(1060, (0, 110), (36, 108), (70, 106), (102, 94), (122, 68), (126, 36), (108, 4), (76, -19), (40, -30), (0, -26)),
         Girth(1020, (0, 104), (34, 103), (66, 101), (98, 93), (120, 79), (124, 40), (108, 4), (76, -19), (40, -30), (0, -26)),
         Girth(980, (0, 92), (30, 92), (58, 90), (88, 81), (110, 64), (116, 36), (104, 4), (76, -19), (40, -30), (0, -26)),
@@ -45,13 +45,14 @@ internal static class TrunkWall
     /// <summary>All that lies over or under an outline drawn on the left side, and likewise on the right.</summary>
     public static Shape Region(params IEnumerable<Point> corners)
     {
-        var outline = Prism(Axis.Z, [.. corners.Select(corner => (MapRadius * Math.Atan2(corner.X, corner.Z - MapAxisZ), corner.Y))]);
+        var outline = Prism(Axis.Z,
+            [.. corners.Select(corner => (MapRadius * Math.Atan2(corner.X, corner.Z - MapAxisZ), corner.Y))]);
         // Nearer the axis than the map is, its distances are too long.
         return Field(Extent, p =>
             outline.Distance(new(Map(p), 0)) * Math.Clamp(new Vector2(p.X, p.Z - MapAxisZ).Length() / MapRadius, 0.3f, 1));
     }
 
-    /// <summary>The left half of a coat of the wall, given by how far its two faces stand above the surface at each point.</summary>
+    /// <summary>The left half of a coat of the wall, by how far its two faces stand above the surface.</summary>
     public static Shape Layer(Shape region, Func<Vector3, (float Inner, float Outer)> faces)
     {
         const float Reach = 24, Slack = 0.8f;
