@@ -8,12 +8,14 @@ internal static class AbdominalVessels
     public static readonly Tube AbdominalAorta = Aorta.Descending.Onward(
         (13, 1243, 36, 10), (11, 1212, 44, 9.2), (10, 1181, 53, 8.7), (8, 1150, 60, 8), (7, 1118, 62, 7.3), (6, 1092, 62, 6.7));
 
-    public static readonly Tube LeftRenalArtery =
-        AbdominalAorta.Branch((10, 1182, 52, 5.5), (19, 1181, 46, 5.1), (29, 1179, 41, 4.4), (39, 1178, 34, 3.6));
+    public static readonly Tube LeftRenalArtery = AbdominalAorta.Branch(
+        (10, 1182, 52, 5.5), (19, 1181, 46, 5.1), (29, 1179, 41, 4.4), (39, 1178, 35, 3.3), (50, 1178, 27, 2.1),
+        (60, 1179, 23, 1.4));
 
     /// <summary>Passes behind the vena cava.</summary>
     public static readonly Tube RightRenalArtery = AbdominalAorta.Branch(
-        (10, 1182, 52, 5.5), (-2, 1179, 44, 4.6), (-14, 1175, 39, 3.9), (-27, 1170, 37.5, 3.6), (-40, 1165, 34, 3.2));
+        (10, 1182, 52, 5.5), (-2, 1179, 44, 4.6), (-14, 1175, 39, 3.9), (-27, 1170, 37.5, 3.6), (-40, 1165, 34, 2.9),
+        (-55, 1163, 30, 1.6));
 
     public static readonly Tube VenaCava = Tube(
         Chambers.InferiorCavalOpening, (-18, 1290, 48, 12.2), (-17, 1251, 48, 10.8), (-13, 1211, 49, 9.8), (-12, 1171, 52, 9),

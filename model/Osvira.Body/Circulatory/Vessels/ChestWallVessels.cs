@@ -5,8 +5,9 @@ namespace Osvira.Body.Circulatory;
 /// <summary>The vessels that run up and down inside the chest wall: beside the sternum in front, and on the spine behind.</summary>
 internal static class ChestWallVessels
 {
-    public static readonly Tube InternalThoracicArtery = GreatVessels.LeftSubclavianArtery.Branch(
-        (41, 1508, 33, 2), (40, 1500, 40, 1.9), (31, 1473, 56, 1.8), (22, 1443, 80, 1.7), (18.5, 1413, 100, 1.6),
+    /// <summary>Starts between the two subclavian arteries' courses, so that its mirror image is rooted too.</summary>
+    public static readonly Tube InternalThoracicArtery = Tube(
+        (41, 1506.5, 33, 2), (40, 1500, 40, 1.9), (31, 1473, 56, 1.8), (22, 1443, 80, 1.7), (18.5, 1413, 100, 1.6),
         (19, 1383, 110, 1.5), (19, 1353, 121, 1.5), (16, 1320, 131, 1.4)).OffBone();
 
     public static readonly Tube InternalThoracicVein = GreatVessels.LeftBrachiocephalicVein.Branch(

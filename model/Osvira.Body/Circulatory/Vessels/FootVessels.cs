@@ -3,7 +3,7 @@ using static Osvira.Body.Circulatory.Routing;
 
 namespace Osvira.Body.Circulatory;
 
-/// <summary>The vessels of the left foot: three arches, each with a vessel to every cleft, which forks to the toes on either side.</summary>
+/// <summary>The left foot: three arches, each with a vessel to every cleft, which forks to the toes on either side.</summary>
 internal static class FootVessels
 {
     private const double Metatarsal = 1, FootDepth = 24;
@@ -17,10 +17,12 @@ internal static class FootVessels
         (76, 159, 20, 2.2), (79, 154.5, 30, 1.9), (79.5, 149, 46, 1.7), (79, 144, 58, 1.6), (79, 137.5, 70, 1.4)).OffBone();
 
     private static readonly Tube LateralTarsal = DorsalisPedis.Branch(
-        (74, 161, 14, 1.5), (87, 154, 14, 1.5), (95, 146, 16, 1.4), (102, 133, 19, 1.4), (108, 125, 22, 1.3), (112, 122, 26, 1.3)).OffBone();
+        (74, 161, 14, 1.5), (87, 154, 14, 1.5), (95, 146, 16, 1.4), (102, 133, 19, 1.4), (108, 125, 22, 1.3),
+        (112, 122, 26, 1.3)).OffBone();
 
     private static readonly Tube Arcuate = DorsalisPedis.Link(LateralTarsal,
-        (79, 144, 57, 1.4), (87, 142.5, 55, 1.4), (97, 140, 51, 1.4), (106, 136, 44, 1.4), (111, 128, 34, 1.3), (112, 122, 26, 1.3)).OffBone();
+        (79, 144, 57, 1.4), (87, 142.5, 55, 1.4), (97, 140, 51, 1.4), (106, 136, 44, 1.4), (111, 128, 34, 1.3),
+        (112, 122, 26, 1.3)).OffBone();
 
     private static readonly Tube MedialPlantar = LegArteries.PosteriorTibial.Onward(
         (70, 119, 12, 1.3), (72, 122, 24, Fine), (68, 122, 34, Fine), (63, 118, 45, Fine)).OffBone();

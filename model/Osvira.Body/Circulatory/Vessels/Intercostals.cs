@@ -47,7 +47,8 @@ internal static class Intercostals
 
         var flank = OnSpine(Sided(waist + (4, 0, 14)));
         var front = OnSpine(waist + (-waist.X, 0, 36));
-        var root = (side == Left ? lane.LeftTrunks : lane.RightTrunks).Select(trunk => trunk.Nearest(flank + (0, 0, 12))).MinBy(flank.DistanceTo);
+        var trunks = side == Left ? lane.LeftTrunks : lane.RightTrunks;
+        var root = trunks.Select(trunk => trunk.Nearest(flank + (0, 0, 12))).MinBy(flank.DistanceTo);
         Point[] crossing = root.X * side < 0 ? [front, OnSpine(front + (side * 16, 0, -5))] : [];
         Point[] course = [root, .. crossing, flank, .. UnderRib(lane, number).Concat(ToFront(lane, number)).Select(Sided)];
         return Tube([.. course.Select(Knot (p) => (p, Fine))]).OffBone();

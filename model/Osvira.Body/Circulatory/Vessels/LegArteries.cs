@@ -72,15 +72,16 @@ internal static class LegArteries
     private static Tube Perforating(double fraction)
     {
         var root = Profunda.At(fraction).At;
-        return Tube((root, 1.6), (root.Toward((84, root.Y - 14, 8), 0.6), 1.4), ((92, root.Y - 16, 3), 1.3), ((108, root.Y - 20, 4), Fine))
-            .OffBone();
+        return Tube((root, 1.6), (root.Toward((84, root.Y - 14, 8), 0.6), 1.4), (92, root.Y - 16, 3, 1.3),
+            (108, root.Y - 20, 4, Fine)).OffBone();
     }
 
     /// <summary>Back between the psoas and the pectineus, and up behind the neck of the femur.</summary>
     private static Shape MedialCircumflex()
     {
         var trunk = Profunda.Branch(
-            (57, 903, 71, 2.2), (60, 903, 52, 2.1), (68, 902, 28, 1.9), (80, 906, 5, 1.7), (96, 920, -3, 1.4), (106, 938, 4, Fine)).OffBone();
+            (57, 903, 71, 2.2), (60, 903, 52, 2.1), (68, 902, 28, 1.9), (80, 906, 5, 1.7), (96, 920, -3, 1.4),
+            (106, 938, 4, Fine)).OffBone();
         var transverse = trunk.Branch((78, 905, 8, 1.4), (88, 896, -8, 1.3), (106, 890, -11, Fine), (124, 892, -7, Fine));
         return Tree(trunk, transverse.OffBone());
     }
@@ -89,7 +90,8 @@ internal static class LegArteries
     private static Shape LateralCircumflex()
     {
         var trunk = Profunda.Branch(
-            (60, 899, 69, 2.8), (78, 896, 59, 2.8), (91, 885, 45, 2.7), (105, 865, 37, 2.4), (116, 830, 35, 2.1), (120, 797, 33, 1.9),
+            (60, 899, 69, 2.8), (78, 896, 59, 2.8), (91, 885, 45, 2.7), (105, 865, 37, 2.4), (116, 830, 35, 2.1),
+            (120, 797, 33, 1.9),
             (117, 739, 28, 1.7), (114, 680, 24, 1.5), (112, 622, 21, 1.3), (114, 553, 18, Fine)).OffBone();
         var ascending = trunk.Branch((80, 895, 57, 1.4), (92, 900, 47, 1.3), (103, 909, 38, Fine));
         return Tree(trunk, ascending.OffBone());

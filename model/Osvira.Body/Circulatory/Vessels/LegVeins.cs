@@ -10,7 +10,8 @@ internal static class LegVeins
         (48, 730, 43, 5.4), (56, 681, 32, 5.3), (69.5, 630, 16, 5));
 
     private static readonly Tube Popliteal = Femoral.Onward(
-        (80, 602, 2, 4.5), (83, 575, -6, 4.2), (83, 548, -13, 4), (86, 520, -19, 3.9), (90, 493, -18, 3.9), (99, 466, -7, 4)).OffBone();
+        (80, 602, 2, 4.5), (83, 575, -6, 4.2), (83, 548, -13, 4), (86, 520, -19, 3.9), (90, 493, -18, 3.9),
+        (99, 466, -7, 4)).OffBone();
 
     private static readonly Tube Profunda = Femoral.Branch(
         (37, 930, 84, 3.5), (42, 917, 79, 3.5), (51, 904, 70, 3.4), (64, 890, 66, 3.2), (72, 873, 67, 2.9), (75, 843, 64, 2.6),
@@ -43,7 +44,8 @@ internal static class LegVeins
         Vein("circumflex femoral", Circumflex()),
         Vein("popliteal", Popliteal),
         // The catalogue ends the left one's name with a blank.
-        new("medial inferior genicular vein L ", MedialInferiorGenicular(), Tissue.Vein, MirrorName: "medial inferior genicular vein R"),
+        new("medial inferior genicular vein L ", MedialInferiorGenicular(), Tissue.Vein,
+            MirrorName: "medial inferior genicular vein R"),
         Vein("anterior tibial", Tree(AnteriorTibial, AnteriorRecurrent())),
         Vein("fibular", Popliteal.Branch(
             (94, 480, -13, 2.6), (99, 455, -17, 2.5), (99, 425, -23, 2.4), (99, 395, -25, 2.3), (99, 355, -23.5, 2.1),
@@ -61,7 +63,8 @@ internal static class LegVeins
             (54, 900, 68, 2.2), (67, 898, 68, 2.1), (83, 901, 64, 2), (98, 908, 53, 1.8), (106, 929, 47, 1.6), (113, 940, 31, 1.4),
             (115, 938, 14, 1.3), (111, 926, 4, Fine)).OffBone();
         var transverse = lateral.Branch(
-            (80, 900, 65, 1.7), (98, 892, 46, 1.6), (113, 893, 38, 1.5), (130, 894, 28, 1.4), (143, 897, 14, Fine), (143, 898, 0, Fine));
+            (80, 900, 65, 1.7), (98, 892, 46, 1.6), (113, 893, 38, 1.5), (130, 894, 28, 1.4), (143, 897, 14, Fine),
+            (143, 898, 0, Fine));
         var medial = lateral.Branch((58, 899, 68, 1.4), (64, 893, 45, 1.3), (71, 893, 24, Fine), (83, 896, 7, Fine));
         return Tree(lateral, transverse.OffBone(), medial.OffBone());
     }
@@ -72,6 +75,6 @@ internal static class LegVeins
 
     /// <summary>Climbs beside the patella and arches over it.</summary>
     private static Tube AnteriorRecurrent() => AnteriorTibial.Branch(
-        (107, 438, -3, 1.4), (108, 450, 8, 1.3), (106, 465, 20, Fine), (109, 482, 30, Fine), (112, 505, 34, Fine), (109, 533, 36, Fine),
-        (97, 546, 38, Fine), (76, 545, 37, Fine), (55, 537, 31, Fine)).OffBone();
+        (107, 438, -3, 1.4), (108, 450, 8, 1.3), (106, 465, 20, Fine), (109, 482, 30, Fine), (112, 505, 34, Fine),
+        (109, 533, 36, Fine), (97, 546, 38, Fine), (76, 545, 37, Fine), (55, 537, 31, Fine)).OffBone();
 }

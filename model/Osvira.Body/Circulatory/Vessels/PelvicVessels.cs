@@ -3,7 +3,7 @@ using static Osvira.Body.Circulatory.Routing;
 
 namespace Osvira.Body.Circulatory;
 
-/// <summary>The iliac vessels. The two sides differ, as aorta and vena cava fork off the midline, and are alike from the groin down.</summary>
+/// <summary>The iliac vessels, whose sides differ as far as the groin, since aorta and vena cava fork off the midline.</summary>
 internal static class PelvicVessels
 {
     public static readonly Knot ArteryAtGroin = (48.5, 942, 73, 5.1);
@@ -50,8 +50,8 @@ internal static class PelvicVessels
             (-37, 1015, 22, 5.7), (-43, 998, 14, 5.3), (-44, 980, 21, 5.1), (-43, 962, 40, 5.2), (-40, 945, 64, 5.4),
             VeinAtGroin.Mirrored), Tissue.Vein),
         new("internal iliac vein L", InternalVein(
-            LeftCommonVein.Branch((17, 1038, 31, 3.6), (20, 1022, 12, 3), (19, 1002, -11, 2.6), (20, 983, -25, 2.2), (22, 963, -33, 1.9),
-                (21, 943, -47, 1.6), (13, 922, -62, 1.3)),
+            LeftCommonVein.Branch((17, 1038, 31, 3.6), (20, 1022, 12, 3), (19, 1002, -11, 2.6), (20, 983, -25, 2.2),
+                (22, 963, -33, 1.9), (21, 943, -47, 1.6), (13, 922, -62, 1.3)),
             (19, 998, -14, 2), (19, 983, -32, 1.8), (23, 966, -42, 1.5), (27, 955, -53, Fine)), Tissue.Vein),
         new("internal iliac vein R", InternalVein(
             RightCommonVein.Branch((-26, 1039, 41, 4), (-25, 1021, 22, 3.4), (-26, 1002, -5, 2.7), (-28, 982, -17, 2.3),
