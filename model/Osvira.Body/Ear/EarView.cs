@@ -6,9 +6,9 @@ namespace Osvira.Body.Ear;
 /// </summary>
 internal static class EarView
 {
-    private const float Enlargement = 10;
+    private const float Enlargement = 11.5f;
 
-    private static readonly Point Stand = (0, 1190, 0);
+    private static readonly Point Stand = (10, 1130, 0);
 
     private static readonly Material Skin = Stuff("skin", 0xe2a688, roughness: 0.6, cell: 0.4, tolerance: 0.04);
     private static readonly Material Mucosa = Stuff("mucosa", 0xd9777a, roughness: 0.35, cell: 0.35, tolerance: 0.05);
