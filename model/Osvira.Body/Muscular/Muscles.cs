@@ -4,7 +4,7 @@ internal static class Muscles
 {
     public static readonly (string Path, Func<Group> Sculpt)[] Files =
     [
-        ("Muscle/abdomen", () => new("abdomen", [.. WallMuscles.Abdomen])),
+        ("Muscle/abdomen", () => new("abdomen", [.. WallMuscles.Abdomen, BackMuscles.Abdomen])),
 
         ("Muscle/head", () => new("head")),
 
@@ -12,12 +12,12 @@ internal static class Muscles
 
         ("Muscle/leg", () => LowerLimbMuscles.Leg),
 
-        ("Muscle/shoulder girdle", () => new("shoulder girdle", WallMuscles.PectoralisMajor)),
+        ("Muscle/shoulder girdle", () => new("shoulder girdle", WallMuscles.PectoralisMajor, BackMuscles.LatissimusDorsi)),
 
         ("Muscle/upperlimb", () => new("upper limb", Pair("Biceps brachii", Arm.BicepsBrachii, Tissue.Muscle))),
 
-        ("Muscle/neck", () => new("neck")),
+        ("Muscle/neck", () => new("neck", BackMuscles.Neck)),
 
-        ("Muscle/thorax", () => new("thorax", [.. WallMuscles.Thorax])),
+        ("Muscle/thorax", () => new("thorax", [.. WallMuscles.Thorax, .. BackMuscles.Thorax])),
     ];
 }

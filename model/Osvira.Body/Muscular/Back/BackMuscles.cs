@@ -1,0 +1,47 @@
+namespace Osvira.Body.Muscular;
+
+/// <summary>The muscles of the back as named parts, by the region in which each mostly lies.</summary>
+internal static class BackMuscles
+{
+    private static readonly Material Deep = Tissue.Muscle with { Cell = 1.3, Tolerance = 0.45, Crispness = 0.5f };
+    private static readonly Material Broad = Tissue.Muscle with { Cell = 1.4, Tolerance = 0.25 };
+
+    public static Piece[] Neck =>
+    [
+        Both("Splenius capitis", Nape.SpleniusCapitis),
+        new Group("back",
+            Both("Interspinalis cervicis", Transversospinales.InterspinalesCervicis),
+            Pair("Obliquus capitis inferior", Nape.ObliquusInferior, Tissue.Muscle),
+            Pair("Obliquus capitis superior", Nape.ObliquusSuperior, Tissue.Muscle),
+            Pair("Rectus capitis posterior major", Nape.RectusMajor, Tissue.Muscle),
+            Pair("Rectus capitis posterior minor", Nape.RectusMinor, Tissue.Muscle),
+            Pair("Semispinalis capitis", Nape.SemispinalisCapitis, Deep),
+            Pair("Semispinalis cervicis", Transversospinales.SemispinalisCervicis, Deep),
+            Both("Splenius cervicis", Nape.SpleniusCervicis)),
+    ];
+
+    public static Piece[] Thorax =>
+    [
+        Pair("Levator scapulae", MiddleBack.LevatorScapulae, Deep),
+        Pair("Rhomboid major", MiddleBack.RhomboidMajor, Broad),
+        Pair("Rhomboid minor", MiddleBack.RhomboidMinor, Broad),
+        Pair("Serratus posterior inferior", MiddleBack.SerratusInferior, Deep),
+        Pair("Serratus posterior superior", MiddleBack.SerratusSuperior, Deep),
+        Pair("Trapezius", SuperficialBack.Trapezius, Broad),
+        new Group("back",
+            Pair("Iliocostalis", ErectorSpinae.Iliocostalis, Deep),
+            Pair("Longissimus", ErectorSpinae.Longissimus, Deep),
+            Both("multifidus", Transversospinales.Multifidus),
+            Both("Rotatores", Transversospinales.Rotatores),
+            Pair("Semispinalis dorsi", Transversospinales.SemispinalisThoracis, Deep),
+            Pair("Spinalis", ErectorSpinae.Spinalis, Deep)),
+    ];
+
+    public static Group Abdomen => new("back",
+        Both("Interspinalis lumborum", Transversospinales.InterspinalesLumborum),
+        Both("Intertransversarii", Transversospinales.Intertransversarii));
+
+    public static Part LatissimusDorsi => new("Latissimus dorsi", SuperficialBack.LatissimusDorsi.Symmetric(), Broad);
+
+    private static Part Both(string name, Shape left) => new(name, left.Symmetric(), Deep);
+}

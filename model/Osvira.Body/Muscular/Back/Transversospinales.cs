@@ -1,0 +1,57 @@
+using Osvira.Body.Skeletal;
+using static Osvira.Body.Skeletal.Vertebrae;
+
+namespace Osvira.Body.Muscular;
+
+/// <summary>The short muscles that fill the gutter beside the spinous processes; the left ones.</summary>
+internal static class Transversospinales
+{
+    /// <summary>Places in <see cref="All"/>.</summary>
+    private const int SecondCervical = 1, FirstThoracic = 7, LastThoracic = 18, LastLumbar = 23;
+
+    public static readonly Shape InterspinalesCervicis = Interspinales(SecondCervical, FirstThoracic, radius: 2.4);
+
+    public static readonly Shape InterspinalesLumborum = Interspinales(LastThoracic - 1, LastLumbar, radius: 3);
+
+    public static readonly Shape Intertransversarii = Union(Between(LastThoracic, LastLumbar).Select(i => Loft((1, 0, -0.6),
+        (All[i].TransverseTip + (-5, 0, 2), 9, 3),
+        (All[i].TransverseTip.Toward(All[i + 1].TransverseTip, 0.5) + (-6, 0, 3), 14, 5.5),
+        (All[i + 1].TransverseTip + (-7, 0, 2), 10, 3))));
+
+    /// <summary>Each climbs from a transverse process to the lamina next above.</summary>
+    public static readonly Shape Rotatores = Union(Between(SecondCervical, LastLumbar).Select(i =>
+        BackBones.Slip(Root(i + 1), Lamina(i), radius: 2.8).Avoiding(BackBones.Column, gap: -1).Fleshy(0.1, 1)));
+
+    /// <summary>Each bundle spans three joints; the lowest and stoutest rise from the back of the sacrum.</summary>
+    public static readonly Shape Multifidus = Blend(2, Between(SecondCervical, LastLumbar + 1).Select(i =>
+        BackBones.Slip(Root(i + 3), All[i].SpinousTip + (3, -1, 5), radius: 3.6 + 3.4 * Noise.Ramp(15, 21, i), bow: (2, 0, -1))
+            .Avoiding(BackBones.Column, gap: -1.5).Fleshy(0, 0.93)));
+
+    public static readonly Shape SemispinalisThoracis = Blend(2.5, Enumerable.Range(0, 6).Select(i =>
+        BackBones.Slip(Thoracic(6 + i).Transverse(0).At, All[FirstThoracic - 1 + i].Spinous(0).At, radius: 4, bow: (2, 0, -5))
+            .Avoiding(Multifidus, gap: -2.5).Fleshy(0.14, 0.84)));
+
+    public static readonly Shape SemispinalisCervicis = Sheet(
+        [Thoracic(5).Transverse(2.5), (20, 1478, -46, 6), (9, 1520, -35, 6), Cervical(5).Spinous(3)],
+        [Thoracic(3).Transverse(2.5), (22, 1512, -31, 8), (11, 1550, -19, 8), Cervical(3).Spinous(3)],
+        [Thoracic(1).Transverse(2.5), (23, 1545, -12, 6), (14, 1570, -12, 7), Cervical(2).Spinous(3)]).Fleshy(0.12, 0.95);
+
+    public static readonly Shape Mass = Union(Multifidus, SemispinalisThoracis, SemispinalisCervicis);
+
+    private static IEnumerable<int> Between(int first, int last) => Enumerable.Range(first, last - first);
+
+    private static Shape Interspinales(int first, int last, double radius) => Union(Between(first, last).Select(i =>
+        BackBones.Slip(All[i].SpinousTip + (2.5, -1, 3), All[i + 1].SpinousTip + (2.5, 1, 4), radius, bow: (1.5, 0, 0))));
+
+    private static Point Lamina(int place) =>
+        BackBones.Column.On(All[place].CanalCentre.Toward(All[place].SpinousTip, 0.55) + (6, -2, 0));
+
+    /// <summary>The articular process in the neck, the transverse in the chest, the mammillary in the loin, then the sacrum.</summary>
+    private static Point Root(int place) => place switch
+    {
+        < FirstThoracic => BackBones.Column.On(All[place].CanalCentre + (21, -2, -10)),
+        <= LastThoracic => BackBones.Column.On(All[place].TransverseTip + (-8, 1, -4)),
+        <= LastLumbar => BackBones.Column.On((22, All[place].TransverseTip.Y + 2, All[place].TransverseTip.Z - 13)),
+        _ => Sacrum.PosteriorForamina[place - LastLumbar - 1] + (-3, 0, -3),
+    };
+}
