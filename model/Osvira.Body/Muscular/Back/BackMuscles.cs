@@ -3,8 +3,8 @@ namespace Osvira.Body.Muscular;
 /// <summary>The muscles of the back as named parts, by the region in which each mostly lies.</summary>
 internal static class BackMuscles
 {
-    private static readonly Material Deep = Tissue.Muscle with { Cell = 1.3, Tolerance = 0.45, Crispness = 0.5f };
-    private static readonly Material Broad = Tissue.Muscle with { Cell = 1.4, Tolerance = 0.25 };
+    private static readonly Material Deep = Tissue.Muscle with { Cell = 1.1, Tolerance = 0.35, Crispness = 0.5f };
+    private static readonly Material Broad = Tissue.Muscle with { Cell = 1.2, Tolerance = 0.2 };
 
     public static Piece[] Neck =>
     [

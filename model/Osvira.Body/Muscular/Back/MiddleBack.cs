@@ -7,12 +7,12 @@ namespace Osvira.Body.Muscular;
 internal static class MiddleBack
 {
     public static readonly Shape SerratusSuperior = Blend(1,
-        UpperSlip(Cervical(6), rib: 2, fromHead: 88), UpperSlip(Cervical(7), rib: 3, fromHead: 100),
-        UpperSlip(Thoracic(1), rib: 4, fromHead: 108), UpperSlip(Thoracic(2), rib: 5, fromHead: 112));
+        UpperSlip(Cervical(6), rib: 2, fromHead: 76), UpperSlip(Cervical(7), rib: 3, fromHead: 90),
+        UpperSlip(Thoracic(1), rib: 4, fromHead: 102), UpperSlip(Thoracic(2), rib: 5, fromHead: 112));
 
     public static readonly Shape SerratusInferior = Blend(1,
         LowerSlip(Thoracic(11), rib: 9, fromHead: 140), LowerSlip(Thoracic(12), rib: 10, fromHead: 135),
-        LowerSlip(Lumbar(1), rib: 11, fromHead: 112), LowerSlip(Lumbar(2), rib: 12, fromHead: 78));
+        LowerSlip(Lumbar(1), rib: 11, fromHead: 112), LowerSlip(Lumbar(2), rib: 12, fromHead: 84));
 
     private static readonly Shape SerrateBed = BackBones.Bed(Nape.Mass, SerratusSuperior, SerratusInferior);
 
@@ -39,10 +39,11 @@ internal static class MiddleBack
     public static readonly Shape Mass = BackBones.Bed(SerrateBed, RhomboidMinor, RhomboidMajor, LevatorScapulae);
 
     private static Shape UpperSlip(Vertebra origin, int rib, double fromHead) =>
-        Digitation(origin, BackBones.OnRib(rib, fromHead), halfWidth: 9, arch: 9).Fleshy(0.4, 1, fade: 0.08);
+        Digitation(origin, BackBones.OnRib(rib, fromHead), halfWidth: 9, arch: 10).Fleshy(0.4, 1, fade: 0.08);
 
     private static Shape LowerSlip(Vertebra origin, int rib, double fromHead) =>
-        Digitation(origin, BackBones.OnRib(rib, fromHead), halfWidth: 15, arch: 17).Fleshy(0.48, 1, fade: 0.08);
+        Digitation(origin, BackBones.OnRib(rib, fromHead), halfWidth: 15, arch: 17)
+            .Tendinous(Beyond((58, 1200, 0), (-1, 0.15, 0)));
 
     /// <summary>A thin band that arches over the erector spinae from a spinous process to a rib.</summary>
     private static Sheet Digitation(Vertebra origin, Point onRib, double halfWidth, double arch)

@@ -21,9 +21,9 @@ internal static class Nape
     private static readonly Shape DeepBed = BackBones.Bed(BackBones.Axial, Transversospinales.Mass, RectusMinor, RectusMajor);
 
     public static readonly Shape SemispinalisCapitis = Sheet(
-        [Thoracic(2).Transverse(2.5), (17, 1555, -17, 5), (7, 1605, -24, 6), (5, 1638, -41, 6), (Occiput(5, 1660, -58), 4)],
-        [Cervical(7).Transverse(2.5), (22, 1565, -9, 7), (19, 1605, -17, 8), (20, 1636, -34, 7), (Occiput(20, 1659, -54), 4)],
-        [Cervical(5).Transverse(2.5), (27, 1580, 0, 5), (29, 1607, -8, 6), (35, 1633, -23, 5), (Occiput(38, 1655, -41), 4)])
+        [Thoracic(1).Transverse(2.5), (18, 1562, -13, 5), (7, 1605, -20, 5), (5, 1635, -35, 6), (Occiput(5, 1655, -53), 4)],
+        [Cervical(7).Transverse(2.5), (22, 1565, -9, 7), (18, 1605, -14, 7), (20, 1633, -29, 7), (Occiput(20, 1654, -50), 4)],
+        [Cervical(5).Transverse(2.5), (27, 1580, 0, 5), (29, 1607, -8, 6), (35, 1633, -23, 5), (Occiput(39, 1651, -36), 4)])
         .Over(DeepBed, gap: -2.5).Fleshy(0.1, 1);
 
     private static readonly Shape LongBed = BackBones.Bed(DeepBed, ErectorSpinae.Mass, SemispinalisCapitis);
@@ -42,5 +42,5 @@ internal static class Nape
     /// <summary>The skeleton of the trunk with all the deep muscles of the back on it.</summary>
     public static readonly Shape Mass = BackBones.Bed(LongBed, SpleniusCervicis, SpleniusCapitis);
 
-    private static Point Occiput(double x, double y, double z) => Skull.Outside.On((x, y, z));
+    public static Point Occiput(double x, double y, double z) => Skull.Outside.On((x, y, z));
 }

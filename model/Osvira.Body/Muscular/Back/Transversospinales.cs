@@ -18,14 +18,18 @@ internal static class Transversospinales
         (All[i].TransverseTip.Toward(All[i + 1].TransverseTip, 0.5) + (-6, 0, 3), 14, 5.5),
         (All[i + 1].TransverseTip + (-7, 0, 2), 10, 3))));
 
-    /// <summary>Each climbs from a transverse process to the lamina next above.</summary>
-    public static readonly Shape Rotatores = Union(Between(SecondCervical, LastLumbar).Select(i =>
-        BackBones.Slip(Root(i + 1), Lamina(i), radius: 2.8).Avoiding(BackBones.Column, gap: -1).Fleshy(0.1, 1)));
+    /// <summary>From each transverse process a short one climbs to the next lamina, and a long one to that beyond.</summary>
+    public static readonly Shape Rotatores = Union(Between(SecondCervical, LastLumbar).SelectMany(i =>
+        Between(i + 1, Math.Min(i + 2, LastLumbar) + 1).Select(below =>
+            BackBones.Slip(Root(below), Lamina(i), radius: 2.6).Avoiding(BackBones.Column, gap: -1.2).Fleshy(0.1, 1))));
 
-    /// <summary>Each bundle spans three joints; the lowest and stoutest rise from the back of the sacrum.</summary>
-    public static readonly Shape Multifidus = Blend(2, Between(SecondCervical, LastLumbar + 1).Select(i =>
-        BackBones.Slip(Root(i + 3), All[i].SpinousTip + (3, -1, 5), radius: 3.6 + 3.4 * Noise.Ramp(15, 21, i), bow: (2, 0, -1))
-            .Avoiding(BackBones.Column, gap: -1.5).Fleshy(0, 0.93)));
+    /// <summary>Bundles fan down from every spinous process; the lowest and stoutest fill the back of the sacrum.</summary>
+    public static readonly Shape Multifidus = Blend(2,
+    [
+        .. Between(SecondCervical, LastLumbar + 1).SelectMany(i => new[] { Bundle(i, joints: 3), Bundle(i, joints: 4) }),
+        Stack(Axis.Y, (11, 962, -55, 5, 3), (16, 988, -52, 22, 8), (20, 1015, -43, 32, 13), (16, 1045, -32, 24, 15),
+            (12, 1075, -26, 14, 12)).Fleshy(0.25, 1, fade: 0.15),
+    ]);
 
     public static readonly Shape SemispinalisThoracis = Blend(2.5, Enumerable.Range(0, 6).Select(i =>
         BackBones.Slip(Thoracic(6 + i).Transverse(0).At, All[FirstThoracic - 1 + i].Spinous(0).At, radius: 4, bow: (2, 0, -5))
@@ -41,7 +45,11 @@ internal static class Transversospinales
     private static IEnumerable<int> Between(int first, int last) => Enumerable.Range(first, last - first);
 
     private static Shape Interspinales(int first, int last, double radius) => Union(Between(first, last).Select(i =>
-        BackBones.Slip(All[i].SpinousTip + (2.5, -1, 3), All[i + 1].SpinousTip + (2.5, 1, 4), radius, bow: (1.5, 0, 0))));
+        BackBones.Slip(All[i].SpinousTip + (3, -1, 1), All[i + 1].SpinousTip + (3, 1, 2), radius, bow: (1.5, 0, 0))));
+
+    private static Shape Bundle(int place, int joints) => BackBones
+        .Slip(Root(place + joints), All[place].SpinousTip + (3, -1, 5), radius: 3.6 + 3 * Noise.Ramp(15, 21, place), bow: (2, 0, -1))
+        .Avoiding(BackBones.Column, gap: -1.5).Fleshy(0, 0.93);
 
     private static Point Lamina(int place) =>
         BackBones.Column.On(All[place].CanalCentre.Toward(All[place].SpinousTip, 0.55) + (6, -2, 0));
