@@ -8,7 +8,8 @@ internal static class MiddleBack
 {
     public static readonly Shape SerratusSuperior = Blend(1,
         UpperSlip(Cervical(6), rib: 2, fromHead: 76), UpperSlip(Cervical(7), rib: 3, fromHead: 90),
-        UpperSlip(Thoracic(1), rib: 4, fromHead: 102), UpperSlip(Thoracic(2), rib: 5, fromHead: 112));
+        UpperSlip(Thoracic(1), rib: 4, fromHead: 102), UpperSlip(Thoracic(2), rib: 5, fromHead: 112))
+        .Carve(1, BackBones.Girdle);
 
     public static readonly Shape SerratusInferior = Blend(1,
         LowerSlip(Thoracic(11), rib: 9, fromHead: 140), LowerSlip(Thoracic(12), rib: 10, fromHead: 135),
