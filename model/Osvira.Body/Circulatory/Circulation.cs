@@ -6,7 +6,9 @@ internal static class Circulation
     public static readonly Group Group = new("heart",
     [
         .. Heart.Parts,
+        UpperBodyVessels.HeadAndNeck,
         ThoracicVessels.Group,
+        UpperBodyVessels.UpperLimb,
         LowerLimbVessels.Group,
     ]);
 }

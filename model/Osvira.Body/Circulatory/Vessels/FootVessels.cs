@@ -80,8 +80,6 @@ internal static class FootVessels
 
     private static IEnumerable<int> Clefts => Enumerable.Range(0, Forefoot.Rays.Length - 1);
 
-    private static Part Slender(Part part) => part.Meshed(cell: 0.5, tolerance: 0.27);
-
     private static Tube PlantarRun(Point root, Point middle, Point end) =>
         PlantarArch.Branch((root, Metatarsal), (middle, Metatarsal), (end, Metatarsal)).OffBone();
 

@@ -3,6 +3,9 @@ namespace Osvira.Body.Circulatory;
 /// <summary>The trunks above the heart, from which the vessels of the head and arms grow.</summary>
 internal static class GreatVessels
 {
+    /// <summary>Where the left subclavian and jugular veins meet. Mirrored, it lies within the right brachiocephalic vein too.</summary>
+    public static readonly Point VenousAngle = (25, 1501, 51.5);
+
     /// <summary>From the arch across the trachea, to its fork behind the right sternoclavicular joint.</summary>
     public static readonly Tube BrachiocephalicArtery =
         Tube((14, 1464, 43, 7), (10, 1475, 45, 6.3), (1, 1485, 45, 5.8), (-7, 1490, 44, 5.7), (-14, 1494.5, 42, 5.7));

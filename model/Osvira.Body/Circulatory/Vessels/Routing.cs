@@ -3,13 +3,13 @@ using Osvira.Body.Skeletal;
 
 namespace Osvira.Body.Circulatory;
 
-/// <summary>What the vessels of the trunk and legs share: their least sizes, and what they find their way around.</summary>
+/// <summary>What the vessels share: their least sizes, and what they find their way around.</summary>
 internal static class Routing
 {
     /// <summary>The least radius that can be seen and clicked with the whole body in view.</summary>
     public const double Fine = 1.2;
 
-    /// <summary>The same for the toes, which are seen from close by.</summary>
+    /// <summary>The same for the fingers, toes and face, which are seen from close by.</summary>
     public const double Digital = 0.9;
 
     /// <summary>The left leg as it is under the skin.</summary>
@@ -30,12 +30,15 @@ internal static class Routing
     public static Group Vessels(string name, Part[] parts) => new(name, parts.Select(part =>
         part.Material.Cell < Tissue.Artery.Cell ? part : part.Meshed(cell: 0.6, tolerance: 0.3)));
 
+    /// <summary>For a vessel finer than <see cref="Fine"/>.</summary>
+    public static Part Slender(Part part) => part.Meshed(cell: 0.5, tolerance: 0.27);
+
     public static Part Artery(string name, Shape left) => Pair(name + " artery", left, Tissue.Artery);
 
     public static Part Vein(string name, Shape left) => Pair(name + " vein", left, Tissue.Vein);
 
     /// <summary>Drawn afresh through knots a step apart, which irons out the kinks that small obstacles leave.</summary>
-    private static Tube Eased(Tube vessel, double step)
+    public static Tube Eased(this Tube vessel, double step)
     {
         var steps = Math.Ceiling(vessel.Length / step);
         return Tube([.. Enumerable.Range(0, (int)steps + 1).Select(i => vessel.At(i / steps))]);
