@@ -21,5 +21,8 @@ internal static class Abdomen
         Tube(Chambers.InferiorCavalOpening, (-17, 1251, 48, 11.5), (-12, 1171, 52, 9.5), (-8, 1091, 56, 7.5)),
         Tube(Aorta.Descending.At(1), (11, 1212, 44, 9.5), (8, 1150, 60, 8.5), (6, 1087, 62, 7)));
 
+    /// <summary>The crura of the diaphragm, where they arch over the aorta.</summary>
+    public static readonly Shape Crura = Tube((20, 1266, 29, 13.5), (15, 1240, 35, 16), (11, 1214, 44, 16.5));
+
     public static readonly Shape IliacFossae = Iliopsoas.Mass.Cast(3).Symmetric();
 }

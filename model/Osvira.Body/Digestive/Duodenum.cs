@@ -3,7 +3,7 @@ namespace Osvira.Body.Digestive;
 /// <summary>A C round the head of the pancreas, which then crosses the great vessels and rises to the jejunum.</summary>
 internal static class Duodenum
 {
-    public static readonly Point Papilla = (-48, 1171, 50);
+    public static readonly Point Papilla = (-52, 1175, 57);
     public static readonly Knot JejunalFlexure = (28, 1161, 71, 10);
 
     private static readonly Knot Cap = (-29, 1213, 73, 11);

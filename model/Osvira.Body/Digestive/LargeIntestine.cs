@@ -1,29 +1,32 @@
+using Osvira.Body.Circulatory;
+using Osvira.Body.Muscular;
+
 namespace Osvira.Body.Digestive;
 
 /// <summary>One tube from the caecum to the rectum, gathered into pouches by its three taeniae.</summary>
 internal static class LargeIntestine
 {
     private const float PouchLength = 21;
-    private const double PouchHeight = 2.6;
+    private const double PouchHeight = 2.2;
     private const int Taeniae = 3;
 
     /// <summary>Keeps a taenia facing forward between the two flexures.</summary>
     private const float Twist = 0.44f;
 
-    public static readonly Point IleocecalValve = (-77, 1049, 58);
+    public static readonly Point IleocecalValve = (-76, 1036, 59);
 
-    private static readonly Point AppendixRoot = (-73, 1024, 62);
-    private static readonly Point AboveValve = (-88, 1060, 52);
-    private static readonly Point HepaticFlexure = (-77, 1177, 62);
-    private static readonly Point SplenicFlexure = (88, 1197, 47);
-    private static readonly Point PelvicBrim = (76, 1026, 60);
+    private static readonly Point AppendixRoot = (-73, 1022, 58);
+    private static readonly Point AboveValve = (-88, 1036, 54);
+    private static readonly Point HepaticFlexure = (-74, 1176, 60);
+    private static readonly Point SplenicFlexure = (85, 1197, 49);
+    private static readonly Point PelvicBrim = (76, 1022, 48);
 
     public static readonly Tube Course = Tube(
-        (-85, 1033, 59, 20), (AboveValve, 21), (-88, 1098, 47, 19.5), (-88, 1132, 48, 17), (-86, 1160, 50, 16), (HepaticFlexure, 15),
-        (-59, 1174, 76, 16), (-35, 1169, 90, 16), (0, 1165, 98, 16), (34, 1166, 91, 16.5), (60, 1174, 77, 16.5),
-        (76, 1188, 62, 15), (SplenicFlexure, 13), (94, 1178, 42, 13.5), (93, 1148, 44, 14.5), (92, 1114, 39, 16),
-        (93, 1083, 41, 17), (89, 1052, 48, 17), (PelvicBrim, 15.5), (54, 1004, 57, 15), (36, 993, 44, 15.5), (24, 996, 25, 15.5),
-        (13, 993, 7, 15.5), Rectum.Start with { Size = Rectum.Start.Size - 1 });
+        (-87, 1017, 61, 18), (AboveValve, 21), (-91, 1062, 47, 23), (-87, 1094, 44, 23), (-85, 1128, 42, 20.5), (-85, 1158, 44, 19),
+        (HepaticFlexure, 17.5), (-56, 1174, 74, 18), (-33, 1171, 85, 18), (0, 1166, 95, 17.5), (33, 1169, 87, 17.5),
+        (58, 1177, 73, 18.5), (75, 1190, 61, 17.5), (SplenicFlexure, 15), (88, 1178, 45, 17), (87, 1148, 43, 19),
+        (90, 1114, 36, 19.5), (93, 1083, 38, 21), (89, 1050, 44, 22.5), (PelvicBrim, 22), (54, 1001, 45, 21), (35, 989, 32, 21),
+        (20, 984, 15, 22), Rectum.Start with { Size = Rectum.Start.Size - 0.5f });
 
     public static readonly Shape Cecum = Between(0, Crease(AboveValve));
     public static readonly Shape Ascending = Between(Crease(AboveValve), Crease(HepaticFlexure));
@@ -32,7 +35,8 @@ internal static class LargeIntestine
     public static readonly Shape Sigmoid = Between(Crease(PelvicBrim), 1);
 
     public static readonly Shape Appendix = Tube(
-        (AppendixRoot, 5), (-65, 1022, 61, 3.8), (-55, 1025, 57, 3.4), (-45, 1021, 55, 3.3), (-37, 1024, 52, 3.2), (-29, 1020, 50, 3));
+        (AppendixRoot, 5), (-65, 1027, 53, 4.2), (-55, 1029, 52, 4), (-44, 1024, 50, 3.8), (-33, 1022, 46, 3.7), (-22, 1022, 41, 3.5),
+        (-16, 1019, 35, 3.2));
 
     /// <summary>The fraction of the course at the crease nearest to a landmark.</summary>
     private static double Crease(Point near) => Math.Round(Place(near.Vector).Along / PouchLength) * PouchLength / Course.Length;
@@ -50,7 +54,8 @@ internal static class LargeIntestine
         });
         return Course.Stretch(from, to).Embossed(PouchHeight, Pouches)
             .Within(0.8, cuts)
-            .Carve(3, Abdomen.IliacFossae, Stomach.Bulk, Duodenum.Course)
+            .Within(3, Flank.Cavity)
+            .Carve(3, Abdomen.IliacFossae, PelvicVessels.LeftExternal, Stomach.Bulk, Duodenum.Course, BiliaryTract.Ducts)
             .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xecd0b0), 0.8 * Taenia(Place(p).Turn)));
     }
 
@@ -58,7 +63,7 @@ internal static class LargeIntestine
     private static (float Along, float Turn) Place(Vector3 p)
     {
         var (along, angle) = Course.Locate(p);
-        var betweenFlexures = Noise.Ramp(110, 190, along) * Noise.Ramp(420, 320, along);
+        var betweenFlexures = Noise.Ramp(125, 205, along) * Noise.Ramp(430, 330, along);
         return (along, (angle + MathF.PI / 2) / MathF.Tau * Taeniae + Twist * betweenFlexures);
     }
 

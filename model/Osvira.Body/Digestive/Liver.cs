@@ -5,34 +5,46 @@ internal static class Liver
 {
     /// <summary>Each outline runs from the lower border over the dome, and back along the visceral surface.</summary>
     private static readonly Shape Wedge = Skin(
-        Contour(Axis.X, -119, (56, 1186), (72, 1222), (76, 1262), (51, 1286), (24, 1276), (13, 1250), (19, 1212), (38, 1192)),
-        Contour(Axis.X, -104, (66, 1180), (86, 1215), (92, 1270), (55, 1306), (14, 1292), (-2, 1255), (8, 1205), (36, 1188)),
-        Contour(Axis.X, -88, (96, 1193), (106, 1228), (108, 1290), (58, 1328), (2, 1308), (-18, 1262), (-4, 1212), (48, 1208)),
-        Contour(Axis.X, -65, (113, 1207), (119, 1240), (116, 1300), (58, 1335), (-2, 1312), (-21, 1268), (-6, 1226), (60, 1226)),
-        Contour(Axis.X, -40, (120, 1217), (124, 1250), (119, 1305), (66, 1332), (14, 1315), (2, 1275), (16, 1240), (72, 1240)),
-        Contour(Axis.X, -15, (123, 1229), (126, 1260), (120, 1305), (80, 1324), (44, 1316), (36, 1285), (46, 1250), (86, 1246)),
-        Contour(Axis.X, 10, (124, 1239), (127, 1268), (120, 1304), (88, 1318), (58, 1314), (54, 1292), (70, 1266), (100, 1252)),
-        Contour(Axis.X, 40, (123, 1252), (125, 1274), (117, 1302), (90, 1315), (64, 1314), (58, 1302), (78, 1282), (104, 1266)),
-        Contour(Axis.X, 66, (113, 1274), (114, 1286), (106, 1302), (88, 1311), (72, 1311), (70, 1303), (84, 1292), (100, 1281)),
-        Contour(Axis.X, 82, (98, 1293), (98, 1296), (95, 1300), (90, 1303), (85, 1304), (84, 1301), (88, 1297), (93, 1294)));
+        Contour(Axis.X, -114, (52, 1236), (62, 1246), (64, 1266), (58, 1280), (46, 1283), (35, 1276), (32, 1256), (36, 1242), (44, 1235)),
+        Contour(Axis.X, -109, (56, 1192), (73, 1230), (77, 1270), (67, 1294), (45, 1301), (25, 1290), (19, 1252), (26, 1200), (42, 1188)),
+        Contour(Axis.X, -100, (66, 1174), (85, 1220), (90, 1272), (75, 1308), (40, 1318), (8, 1298), (4, 1245), (13, 1184), (40, 1176)),
+        Contour(Axis.X, -85, (91, 1186), (104, 1230), (105, 1285), (85, 1320), (40, 1331), (-4, 1306), (-15, 1250), (2, 1197), (48, 1208)),
+        Contour(Axis.X, -65, (108, 1196), (116, 1240), (116, 1295), (94, 1329), (42, 1337), (-8, 1316), (-24, 1262), (-12, 1223), (58, 1218)),
+        Contour(Axis.X, -45, (116, 1205), (122, 1248), (122, 1298), (100, 1329), (50, 1337), (2, 1320), (-13, 1274), (-4, 1243), (66, 1230)),
+        Contour(Axis.X, -25, (119, 1214), (125, 1255), (126, 1300), (106, 1327), (62, 1332), (24, 1319), (15, 1288), (36, 1252), (84, 1246)),
+        Contour(Axis.X, -5, (119, 1235), (126, 1264), (126, 1302), (108, 1323), (74, 1327), (50, 1317), (45, 1288), (54, 1252), (92, 1249)),
+        Contour(Axis.X, 15, (119, 1234), (126, 1264), (126, 1300), (108, 1321), (76, 1324), (47, 1312), (52, 1290), (66, 1257), (96, 1253)),
+        Contour(Axis.X, 40, (118, 1239), (124, 1266), (123, 1298), (104, 1319), (70, 1323), (32, 1312), (44, 1296), (76, 1280), (102, 1262)),
+        Contour(Axis.X, 65, (116, 1260), (119, 1276), (113, 1297), (96, 1314), (70, 1319), (44, 1313), (58, 1300), (84, 1286), (104, 1272)),
+        Contour(Axis.X, 82, (100, 1278), (102, 1286), (97, 1297), (86, 1305), (72, 1309), (58, 1307), (66, 1299), (82, 1290), (92, 1283)),
+        Contour(Axis.X, 90, (86, 1288), (87, 1291), (85, 1294), (81, 1297), (77, 1298), (73, 1297), (75, 1293), (80, 1290), (83, 1288)));
 
-    private static readonly Shape Flank = Ellipsoid((0, 1250, 48), (228, 420, 290));
+    private static readonly Shape Flank = Ellipsoid((0, 1256, 48), (230, 440, 300));
     private static readonly Shape RenalImpression = Ellipsoid((-60, 1172, 21), (66, 104, 50));
-    private static readonly Shape PortaHepatis = Tube((-33, 1240, 70, 6), (-20, 1242, 71, 7), (-6, 1251, 78, 5));
-    private static readonly Shape RoundLigamentFissure = Tube((-8, 1229, 126, 5), (-8, 1240, 104, 3.5), (-6, 1251, 78, 3));
+    private static readonly Shape PortaHepatis = Tube((-33, 1238, 70, 5), (-20, 1241, 71, 5), (-6, 1251, 78, 4));
+    private static readonly Shape RoundLigamentFissure = Tube((-1, 1235, 124, 5), (-2, 1247, 104, 3.5), (-6, 1251, 78, 3));
 
     private static readonly Shape Whole = Wedge.Cast(2)
-        .Within(8, Flank)
+        .Within(6, Flank)
         .Within(5, Abdomen.UnderDiaphragm)
         .Carve(5, Union(Stomach.Bulk, Duodenum.Course, LargeIntestine.Course.Grown(1.5), RenalImpression).Grown(1))
         .Carve(4, BiliaryTract.Gallbladder, Abdomen.GreatVessels, Esophagus.Shape.Grown(1), PortaHepatis, RoundLigamentFissure)
         .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xa4543e), 0.3 + 0.3 * Noise.At(p / 26)));
 
-    /// <summary>The lobes part where the falciform ligament is attached.</summary>
-    private static readonly Shape LeftOfFalciform =
-        Silhouette(Axis.Z, (-6, 1200), (-8, 1235), (-13, 1275), (-12, 1310), (-5, 1350), (130, 1350), (130, 1200));
+    private static readonly Shape CaudateLobe = Ellipsoid((-10, 1276, 53), (42, 110, 30));
+
+    /// <summary>The lobes part on the plane through the gallbladder and the vena cava; the caudate lobe stays with the right.</summary>
+    private static readonly Shape LeftOfMainFissure = Union(
+        Hull(2, (-48, 1190, 140), (-48, 1190, 90), (-40, 1240, 66), (-28, 1290, 54), (-22, 1345, 62), (-38, 1345, 140), (-46, 1290, 140),
+            (20, 1190, 140), (20, 1345, 140), (20, 1345, 62), (20, 1190, 66)).Carve(3, CaudateLobe),
+        Beyond((8, 0, 0), (1, 0, 0)));
+
+    /// <summary>The cut edge of the ligament, from the notch in the lower border up over the dome.</summary>
+    private static readonly Tube FalciformLigament = Tube(
+        (-1, 1243, 121, 1.8), (-1, 1270, 126, 1.5), (0, 1298, 124, 1.5), (2, 1314, 108, 1.5), (4, 1317, 84, 1.5), (6, 1316, 66, 1.5))
+        .LyingOn(Whole, gap: -1.8);
 
     private static readonly Division Lobes = new(Whole, seam: 0.2, rounding: 3);
-    public static readonly Shape LeftLobe = Lobes.Take(LeftOfFalciform);
+    public static readonly Shape LeftLobe = Blend(1, Lobes.Take(LeftOfMainFissure), FalciformLigament.Painted(Colour.Hex(0xe6d2bc)));
     public static readonly Shape RightLobe = Lobes.Rest;
 }

@@ -7,15 +7,15 @@ internal static class Pancreas
     /// <summary>How far the lobules stray from a regular grid, as a share of their size.</summary>
     private const float Scatter = 0.6f;
 
-    private static readonly Shape Head = Ellipsoid((-29, 1182, 62), (32, 48, 28));
-    private static readonly Tube UncinateProcess = Tube((-31, 1166, 63, 10), (-20, 1164, 67, 8), (-10, 1168, 68, 5));
+    private static readonly Shape Head = Ellipsoid((-29, 1187, 59), (34, 58, 27));
+    private static readonly Tube UncinateProcess = Tube((-31, 1168, 59, 8.5), (-19, 1167, 65, 7.5), (-8, 1171, 68, 5.5));
 
     private static readonly Shape BodyAndTail = Loft((0, 1, 0),
-        (-30, 1197, 59, 24, 18), (-12, 1200, 68, 28, 18), (8, 1205, 65, 28, 20), (27, 1212, 51, 26, 20), (45, 1218, 37, 22, 16),
-        (61, 1223, 29, 17, 13));
+        (-32, 1202, 54, 26, 18), (-12, 1202, 66, 31, 20), (8, 1205, 65, 28, 20), (27, 1211, 53, 26, 19), (45, 1218, 38, 22, 14),
+        (64, 1223, 31, 16, 11));
 
-    public static readonly Shape Shape = Blend(6, Head, UncinateProcess, BodyAndTail, Sphere((63, 1224, 28), 7))
-        .Beside(0.3, Duodenum.Course, Stomach.Bulk, Abdomen.GreatVessels, LargeIntestine.Course.Grown(2))
+    public static readonly Shape Shape = Blend(6, Head, UncinateProcess, BodyAndTail, Sphere((66, 1224, 31), 6))
+        .Beside(0.3, Duodenum.Course, Stomach.Bulk, Abdomen.GreatVessels, Abdomen.Crura, LargeIntestine.Course.Grown(2))
         .Cast(1.5)
         .Embossed(1.1, p => 1.7f * Lobule(p) - 0.8f)
         .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xcc9258), 0.6 * (1 - Lobule(p))));

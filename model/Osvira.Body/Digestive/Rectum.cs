@@ -2,24 +2,25 @@ using Osvira.Body.Muscular;
 
 namespace Osvira.Body.Digestive;
 
-/// <summary>It follows the sacrum, widens into the ampulla, and turns back through the pelvic floor as the anal canal.</summary>
+/// <summary>It follows the sacrum, bending from side to side, widens into the ampulla, and turns back through the pelvic floor as the anal canal.</summary>
 internal static class Rectum
 {
     private const int AnalFolds = 11;
 
-    public static readonly Knot Start = (3, 986, -9, 16);
+    public static readonly Knot Start = (3, 980, -5, 23);
 
-    private static readonly Point AnorectalJunction = (0, 896, -19);
-    private static readonly Point Anus = (0, 874, -25);
+    private static readonly Point AnorectalJunction = (0, 892, -19);
+    private static readonly Point Anus = (0, 872, -25);
 
     public static readonly Shape Shape = Blend(6,
-            Tube(Start, (-1, 974, -20, 18), (4, 955, -26, 15), (0, 935, -25, 13.5), (0, 914, -20, 12), (AnorectalJunction, 9.5)),
-            Ellipsoid((1, 944, -26), (46, 66, 26)))
+            Tube(Start, (-1, 975, -16, 22.5), (3, 961, -23, 18.5), (8, 948, -25, 16.5), (-4, 930, -24, 15.5), (-2, 912, -18, 15.5),
+                (0, 900, -16.5, 13), (AnorectalJunction, 10)),
+            Ellipsoid((0, 938, -26), (44, 70, 30)))
         .Within(1, Beyond(AnorectalJunction, (0, 1, 0)))
-        .Carve(6, PelvicFloor.LevatorAni.Grown(0.3));
+        .Carve(9, PelvicFloor.LevatorAni.Grown(0.3));
 
     public static readonly Shape AnalCanal = Blend(3,
-            Tube((AnorectalJunction, 9.8), (0, 887, -21, 8.5), (Anus + (0, 5, 1), 7.5)),
+            Tube((AnorectalJunction, 9.8), (0, 884, -21, 8.5), (Anus + (0, 5, 1), 7.5)),
             Ellipsoid(Anus + (0, 3, 0), (19, 11, 21)))
         .Within(1, Beyond(AnorectalJunction + (0, 1, 0), (0, -1, 0)))
         .Carve(3, Tube((Anus - (0, 3, 0), 3), (Anus + (0, 8, 2), 1)))

@@ -1,37 +1,65 @@
+using Osvira.Body.Circulatory;
+using Osvira.Body.Muscular;
+
 namespace Osvira.Body.Digestive;
 
 /// <summary>The jejunum above and the ileum below, coiled in the frame of the colon.</summary>
 internal static class SmallIntestine
 {
-    private const double JejunalShare = 0.49;
-    private const double Slack = 2.15;
+    private const double Slack = 1.24;
+    private const double Depth = 29;
+    private const double JejunalRadius = 10.8, IlealRadius = 10;
 
-    /// <summary>Each outline runs along the wall of the belly from right to left, and back in front of the great vessels.</summary>
-    private static readonly Shape Room = Skin(
-            Contour(Axis.Y, 1160, (-76, 78), (-50, 106), (0, 119), (52, 108), (86, 76), (58, 58), (0, 78), (-50, 68)),
-            Contour(Axis.Y, 1100, (-78, 80), (-52, 110), (0, 122), (54, 111), (90, 80), (60, 68), (0, 80), (-50, 70)),
-            Contour(Axis.Y, 1045, (-74, 80), (-50, 109), (0, 120), (52, 110), (88, 84), (58, 72), (0, 78), (-50, 66)),
-            Contour(Axis.Y, 1000, (-72, 82), (-46, 104), (0, 114), (46, 105), (74, 86), (50, 72), (0, 70), (-48, 66)),
-            Contour(Axis.Y, 970, (-54, 82), (-36, 98), (0, 104), (36, 98), (54, 82), (36, 66), (0, 64), (-36, 66)),
-            Contour(Axis.Y, 946, (-30, 82), (-20, 92), (0, 96), (20, 92), (30, 82), (20, 71), (0, 69), (-20, 71)))
-        .Carve(4, LargeIntestine.Course.Grown(3), Duodenum.Course.Stretch(0, 0.85))
+    /// <summary>Behind the wall of the belly and in front of the great vessels.</summary>
+    private static readonly Shape Room = Block((10, 1046, 90), (188, 226, 120), rounding: 36)
+        .Within(4, Flank.Cavity.Grown(3).Hollowed(Depth))
+        .Carve(4, LargeIntestine.Course.Grown(2), Duodenum.Course.Stretch(0, 0.85), Abdomen.IliacFossae)
+        .Carve(4, PelvicVessels.LeftExternal.Symmetric())
         .Cast(4);
 
-    /// <summary>Its way before it coils: to and fro down the belly, then up from the pelvis to the caecum.</summary>
+    private static readonly (double X, double Y)[] LeftFlankLoops =
+        [(82, 1146), (90, 1126), (82, 1108), (60, 1120), (34, 1124), (20, 1106), (28, 1086), (54, 1098), (70, 1083), (92, 1082)];
+
+    private static readonly (double X, double Y)[] UmbilicalLoops =
+        [(80, 1054), (58, 1064), (36, 1060), (8, 1060), (-18, 1070), (-2, 1090), (0, 1118), (-20, 1142), (-39, 1128), (-24, 1108)];
+
+    private static readonly (double X, double Y)[] RightFlankLoops =
+        [(-48, 1104), (-58, 1122), (-66, 1140), (-76, 1118), (-70, 1094), (-42, 1080)];
+
+    private static readonly (double X, double Y)[] HypogastricLoops =
+    [
+        (-64, 1068), (-46, 1044), (-28, 1052), (-6, 1036), (18, 1039), (48, 1036), (84, 1033), (78, 1010), (62, 992), (52, 1012),
+        (32, 1002), (14, 1017), (-10, 1012), (-30, 1026), (-48, 1000),
+    ];
+
+    private static readonly (double X, double Y)[] PelvicLoops =
+        [(-28, 998), (-24, 977), (-4, 990), (16, 982), (44, 980), (26, 957), (2, 962), (-8, 946), (-30, 953), (-54, 972)];
+
+    /// <summary>Its way before it settles: to and fro down the belly, then up from the pelvis to the caecum.</summary>
     private static readonly Tube Route = Tube(
-        Duodenum.JejunalFlexure, (36, 1145, 74, 10.5), (66, 1138, 82, 11.5), (62, 1114, 94, 12), (22, 1130, 104, 11.5),
-        (-18, 1120, 102, 12), (-56, 1134, 88, 11.5), (-54, 1100, 94, 12), (-12, 1090, 105, 11.5), (28, 1098, 100, 12),
-        (68, 1084, 88, 11.5), (60, 1058, 95, 11.5), (15, 1064, 104, 11), (-24, 1056, 100, 11), (-54, 1068, 92, 11),
-        (-42, 1034, 98, 11), (10, 1026, 103, 10.5), (60, 1028, 92, 11), (48, 995, 90, 10.5), (5, 998, 96, 11), (24, 968, 84, 10.5),
-        (-5, 958, 82, 10.5), (-35, 978, 84, 10.5), (-52, 1010, 82, 10), (-50, 1034, 74, 9.5), (-60, 1047, 64, 8.5),
-        (LargeIntestine.IleocecalValve, 8));
+    [
+        Duodenum.JejunalFlexure, (32, 1142, 73, 10), (56, 1142, 78, 10),
+        .. BehindWall(JejunalRadius, [.. LeftFlankLoops, .. UmbilicalLoops, .. RightFlankLoops]),
+        .. BehindWall(IlealRadius, [.. HypogastricLoops, .. PelvicLoops]),
+        (-64, 994, 76, 9), (-57, 1016, 74, 8.5), (-58, 1032, 68, 8), (LargeIntestine.IleocecalValve, 7.5),
+    ]);
 
     private static readonly Tube Coils = Coiling.Packed(Route, Room, Slack);
 
-    public static readonly Shape Jejunum = Tinted(Coils.Stretch(0, JejunalShare));
-    public static readonly Shape Ileum = Tinted(Coils.Stretch(JejunalShare, 1));
+    /// <summary>The jejunum ends with the loops of the right flank.</summary>
+    private static readonly double JejunalShare = Coils.Locate(new(-42, 1080, 98)).Along / Coils.Length;
 
-    /// <summary>The jejunum is the redder, for its richer blood supply.</summary>
-    private static Shape Tinted(Shape gut) => gut.Rippled(height: 0.5, wavelength: 13).Painted((p, coat) =>
-        coat.Colour.Toward(Colour.Hex(0xd9807c), 0.55 * Noise.Ramp(1000, 1120, p.Y) + 0.15 + 0.15 * Noise.At(p / 16)));
+    public static readonly Shape Jejunum = Finished(Coils.Stretch(0, JejunalShare));
+    public static readonly Shape Ileum = Finished(Coils.Stretch(JejunalShare, 1));
+
+    /// <summary>Puts loops that are drawn from the front on the curve of the belly, which falls back to the flanks and the pubis.</summary>
+    private static IEnumerable<Knot> BehindWall(double radius, (double X, double Y)[] loops) => loops.Select(p =>
+        (Knot)(p.X, p.Y, 105 - Math.Max(p.X * p.X / 290, 32 * Noise.Ramp(1050, 930, (float)p.Y)), radius));
+
+    /// <summary>The loops flatten against their neighbours. The jejunum is the redder, for its richer blood supply.</summary>
+    private static Shape Finished(Shape gut) => gut.Rippled(height: 0.5, wavelength: 13)
+        .Within(3, Flank.Cavity)
+        .Carve(3, LargeIntestine.Transverse, PelvicVessels.LeftExternal.Symmetric())
+        .Painted((p, coat) =>
+            coat.Colour.Toward(Colour.Hex(0xd9807c), 0.55 * Noise.Ramp(1000, 1120, p.Y) + 0.15 + 0.15 * Noise.At(p / 16)));
 }

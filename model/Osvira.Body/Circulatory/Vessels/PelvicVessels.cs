@@ -20,13 +20,22 @@ internal static class PelvicVessels
 
     private static readonly Tube RightCommonVein = VenaCava.Onward((-14, 1075, 52, 6.4), (-21, 1054, 47, 6.4), (-27, 1037, 40, 6.4));
 
+    private static readonly Tube LeftExternalArtery = LeftCommonArtery.Onward(
+        (36, 1024, 33, 5), (44, 1007, 28, 4.8), (52, 991, 30, 4.7), (57, 974, 39, 4.7), (56, 963, 53, 4.7), (52, 954, 66, 4.9),
+        ArteryAtGroin);
+
+    private static readonly Tube LeftExternalVein = LeftCommonVein.Onward(
+        (26, 1023, 24, 6), (36, 1007, 20, 5.5), (44, 989, 21, 5.1), (48, 971, 31, 5.1), (46, 960, 50, 5.2), (41, 950, 70, 5.3),
+        VeinAtGroin);
+
+    /// <summary>The pair that the sigmoid colon crosses.</summary>
+    public static readonly Shape LeftExternal = Blend(8, LeftExternalArtery, LeftExternalVein);
+
     public static Part[] Arteries =>
     [
         new("common iliac artery L", LeftCommonArtery, Tissue.Artery),
         new("common iliac artery R", RightCommonArtery, Tissue.Artery),
-        new("external iliac artery L", LeftCommonArtery.Onward(
-            (36, 1024, 33, 5), (44, 1007, 28, 4.8), (52, 991, 30, 4.7), (57, 974, 39, 4.7), (56, 963, 53, 4.7), (52, 954, 66, 4.9),
-            ArteryAtGroin), Tissue.Artery),
+        new("external iliac artery L", LeftExternalArtery, Tissue.Artery),
         new("external iliac artery R", RightCommonArtery.Onward(
             (-42, 1024, 40, 4.8), (-50, 1006, 29, 4.7), (-54, 988, 29, 4.6), (-54, 970, 40, 4.6), (-52.5, 954, 60, 4.8),
             ArteryAtGroin.Mirrored), Tissue.Artery),
@@ -43,9 +52,7 @@ internal static class PelvicVessels
         // The catalogue's own spelling.
         new("comman iliac vein L", LeftCommonVein, Tissue.Vein),
         new("common iliac vein R", RightCommonVein, Tissue.Vein),
-        new("external iliac vein L", LeftCommonVein.Onward(
-            (26, 1023, 24, 6), (36, 1007, 20, 5.5), (44, 989, 21, 5.1), (48, 971, 31, 5.1), (46, 960, 50, 5.2), (41, 950, 70, 5.3),
-            VeinAtGroin), Tissue.Vein),
+        new("external iliac vein L", LeftExternalVein, Tissue.Vein),
         new("external iliac vein R", RightCommonVein.Onward(
             (-37, 1015, 22, 5.7), (-43, 998, 14, 5.3), (-44, 980, 21, 5.1), (-43, 962, 40, 5.2), (-40, 945, 64, 5.4),
             VeinAtGroin.Mirrored), Tissue.Vein),

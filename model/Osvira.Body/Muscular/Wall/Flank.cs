@@ -66,6 +66,9 @@ internal static class Flank
         .FleshyOnlyIn(TransverseFlesh)
         .Symmetric();
 
+    /// <summary>All that the transversus encloses.</summary>
+    public static readonly Shape Cavity = Field(Surface.Bounds, p => Surface.Distance(p) - TransverseFaces(p).Inner + Gap).Cast(4);
+
     private static Grain ExternalGrain(Vector3 p) => Fan(p, pole: new(300, 1460), reach: 290);
 
     /// <summary>Thin at its borders, and ribbed where each slip runs on as a bundle of its own.</summary>
@@ -79,7 +82,7 @@ internal static class Flank
     private static float InternalThickness(Vector3 p) => Aponeurosis + 3 * Fullness(InternalFlesh, p);
 
     /// <summary>Under the internal oblique, and deeper still where it passes inside the costal cartilages.</summary>
-    private static (float, float) TransverseFaces(Vector3 p)
+    private static (float Inner, float Outer) TransverseFaces(Vector3 p)
     {
         var outer = -Math.Max(InternalThickness(p) + 3 * Gap, 7.5f * Noise.Ramp(1130, 1250, p.Y));
         return (outer - Aponeurosis - 2.5f * Fullness(TransverseFlesh, p), outer);

@@ -7,7 +7,7 @@ internal static class RectusAbdominis
 {
     private const float Bed = 0.4f, TendonThickness = 5.5f;
 
-    private static readonly Point Umbilicus = (0, 1108, 123.5);
+    private static readonly Point Umbilicus = (0, 1108, 127.5);
 
     /// <summary>The lateral border, from the fifth costal cartilage to the pubis.</summary>
     public static readonly Tube LineaSemilunaris = Tube(
@@ -33,7 +33,7 @@ internal static class RectusAbdominis
         var fullness = Noise.Ramp(900, 1070, p.Y) * (1 - 0.9f * Noise.Ramp(1215, 1325, p.Y));
         var belly = Swell(FromLineaAlba(p), 16) * Swell(-Outline.Distance(p with { X = Math.Max(p.X, 20) }), 36)
             * (0.3f + 0.7f * Swell(FromIntersection(p), 22));
-        return TendonThickness * (1 - 0.5f * Noise.Ramp(1280, 1325, p.Y)) + 14.5f * fullness * belly;
+        return TendonThickness * (1 - 0.5f * Noise.Ramp(1280, 1325, p.Y)) + 12 * fullness * belly;
     }
 
     /// <summary>Rises from 0 at an edge, steeply at first, to 1 at a distance from it.</summary>

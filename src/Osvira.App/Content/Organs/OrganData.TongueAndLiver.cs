@@ -19,22 +19,23 @@ public sealed partial class OrganData
         Organ("right lobe", latin: "Lobus hepatis dexter",
             summary: "The largest lobe of the liver, lying under the right dome of the diaphragm and sheltered by the lower " +
                 "ribs.",
-            details: "The falciform ligament marks it off from the left lobe in front. Its underside carries the gallbladder " +
-                "and bears impressions of the right kidney, the colon and the duodenum; the inferior vena cava grooves its " +
-                "back.\n" +
+            details: "It meets the left lobe on a plane through the gallbladder and the inferior vena cava, which parts the " +
+                "territories of the right and left branches of the portal vein. Its underside bears impressions of the right " +
+                "kidney, the colon and the duodenum.\n" +
                 "Like the rest of the liver it makes bile and plasma proteins, stores glycogen, and processes what the portal " +
-                "vein brings from the gut. By blood supply, the liver's true right and left halves meet further right, on a " +
-                "plane through the gallbladder and the vena cava."),
+                "vein brings from the gut. The older division, by surface form, puts the border further left, at the " +
+                "falciform ligament."),
         Organ("left lobe", latin: "Lobus hepatis sinister",
-            summary: "The smaller, flattened lobe of the liver, to the left of the falciform ligament.",
+            summary: "The smaller, flattened lobe of the liver, to the left of a plane through the gallbladder and " +
+                "the inferior vena cava.",
             details: "It reaches across the epigastrium beneath the diaphragm and the heart, covering part of the stomach and " +
-                "the end of the esophagus. On the underside, the fissures for the round ligament and the ligamentum venosum " +
-                "separate it from the quadrate and caudate lobes. The left branches of the portal vein and hepatic artery " +
+                "the end of the esophagus. The falciform ligament crosses its front and divides it into a medial " +
+                "section, which includes the quadrate lobe, and a lateral one. The left branches of the portal vein and hepatic artery " +
                 "supply it, and its bile leaves by the left hepatic duct."),
         Organ("falciform ligament", latin: "Ligamentum falciforme hepatis",
             summary: "A sickle-shaped fold of peritoneum that joins the liver to the diaphragm and the anterior abdominal wall.",
-            details: "It marks the boundary of the right and left lobes. Its free edge holds the round ligament, the remnant " +
-                "of the umbilical vein."),
+            details: "By surface form it parts the right lobe from the left; by blood supply it lies within the left. Its " +
+                "free edge holds the round ligament, the remnant of the umbilical vein."),
         Organ("renal impression", latin: "Impressio renalis",
             summary: "The hollow made by the upper part of the right kidney on the underside of the liver's right lobe.",
             details: "It lies behind the colic impression and lateral to the duodenal one."),

@@ -150,26 +150,32 @@ internal static partial class OrganRows
                 "Nahrung gleitfähig macht und die Stärkeverdauung einleitet.")),
         new("right lobe",
             French: new("lobe droit",
-                "Plus gros lobe du foie, logé sous la coupole droite du diaphragme et séparé du lobe gauche par le ligament " +
-                "falciforme. Sa face viscérale repose sur le rein droit, le côlon et le duodénum. Comme tout le foie, il " +
+                "Plus gros lobe du foie, logé sous la coupole droite du diaphragme et séparé du lobe gauche par le plan qui " +
+                "joint la vésicule biliaire à la veine cave inférieure. " +
+                "Sa face viscérale repose sur le rein droit, le côlon et le duodénum. Comme tout le foie, il " +
                 "sécrète la bile et transforme les nutriments du sang portal."),
             Spanish: new("lóbulo derecho",
                 "El mayor lóbulo del hígado, situado bajo la cúpula derecha del diafragma y separado del izquierdo por el " +
-                "ligamento falciforme. Su cara visceral se apoya en el riñón derecho, el colon y el duodeno. Como todo el " +
+                "plano que une la vesícula biliar con la vena cava inferior. " +
+                "Su cara visceral se apoya en el riñón derecho, el colon y el duodeno. Como todo el " +
                 "hígado, produce bilis y procesa los nutrientes de la sangre portal."),
             German: new("rechten Lappen",
-                "Größter Lappen der Leber unter der rechten Zwerchfellkuppel, vom linken durch das Ligamentum falciforme " +
-                "abgegrenzt. Er liegt rechter Niere, Kolon und Duodenum auf. Wie die ganze Leber bildet er Galle und " +
+                "Größter Lappen der Leber unter der rechten Zwerchfellkuppel, vom linken durch die Ebene zwischen " +
+                "Gallenblase und unterer Hohlvene abgegrenzt. " +
+                "Er liegt rechter Niere, Kolon und Duodenum auf. Wie die ganze Leber bildet er Galle und " +
                 "verarbeitet die Nährstoffe des Pfortaderbluts.")),
         new("left lobe",
             French: new("lobe gauche",
-                "Lobe du foie, plus petit et plus aplati que le droit, qui s'étend dans l'épigastre à gauche du ligament " +
-                "falciforme. Il recouvre une partie de l'estomac et sa bile s'écoule par le conduit hépatique gauche."),
+                "Lobe du foie, plus petit et plus aplati que le droit, qui s'étend dans l'épigastre à gauche du plan qui " +
+                "joint la vésicule biliaire à la veine cave inférieure. Le ligament falciforme parcourt sa face antérieure. " +
+                "Il recouvre une partie de l'estomac et sa bile s'écoule par le conduit hépatique gauche."),
             Spanish: new("lóbulo izquierdo",
                 "Lóbulo del hígado, menor y más aplanado que el derecho, que se extiende por el epigastrio a la izquierda del " +
-                "ligamento falciforme. Cubre parte del estómago y su bilis sale por el conducto hepático izquierdo."),
+                "plano que une la vesícula biliar con la vena cava inferior. El ligamento falciforme recorre su cara anterior. " +
+                "Cubre parte del estómago y su bilis sale por el conducto hepático izquierdo."),
             German: new("linken Lappen",
-                "Kleinerer, flacher Lappen der Leber, der links vom Ligamentum falciforme in den Oberbauch reicht. Er bedeckt " +
+                "Kleinerer, flacher Lappen der Leber, der links der Ebene zwischen Gallenblase und unterer Hohlvene in den " +
+                "Oberbauch reicht. Über seine Vorderfläche zieht das Ligamentum falciforme. Er bedeckt " +
                 "einen Teil des Magens; seine Galle fließt über den Ductus hepaticus sinister ab.")),
         new("falciform ligament",
             French: new("ligament falciforme",
