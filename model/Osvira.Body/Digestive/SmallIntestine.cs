@@ -6,7 +6,7 @@ namespace Osvira.Body.Digestive;
 /// <summary>The jejunum above and the ileum below, coiled in the frame of the colon.</summary>
 internal static class SmallIntestine
 {
-    private const double Slack = 1.24;
+    private const double Slack = 1.16;
     private const double Depth = 29;
     private const double JejunalRadius = 10.8, IlealRadius = 10;
 
@@ -28,12 +28,12 @@ internal static class SmallIntestine
 
     private static readonly (double X, double Y)[] HypogastricLoops =
     [
-        (-64, 1068), (-46, 1044), (-28, 1052), (-6, 1036), (18, 1039), (48, 1036), (84, 1033), (78, 1010), (62, 992), (52, 1012),
-        (32, 1002), (14, 1017), (-10, 1012), (-30, 1026), (-48, 1000),
+        (-62, 1068), (-48, 1046), (-46, 1016), (-34, 1003), (-23, 1026), (-11, 1040), (0, 1020), (11, 1002), (22, 1020), (33, 1036),
+        (44, 1018), (55, 1006), (66, 1030), (86, 1032), (80, 1004),
     ];
 
     private static readonly (double X, double Y)[] PelvicLoops =
-        [(-28, 998), (-24, 977), (-4, 990), (16, 982), (44, 980), (26, 957), (2, 962), (-8, 946), (-30, 953), (-54, 972)];
+        [(62, 985), (40, 982), (24, 958), (12, 978), (-4, 982), (-8, 956), (-22, 947), (-30, 976), (-48, 974)];
 
     /// <summary>Its way before it settles: to and fro down the belly, then up from the pelvis to the caecum.</summary>
     private static readonly Tube Route = Tube(
