@@ -6,8 +6,8 @@ namespace Osvira.Body.Circulatory;
 internal static class ArmArteries
 {
     private static readonly Tube Axillary = GreatVessels.LeftSubclavianArtery.Onward(
-        (103, 1483, 24.5, 3.4), (117, 1475.5, 21, 3.3), (130, 1468, 21, 3.3), (138, 1459, 20, 3.2), (146, 1443, 15, 3.2),
-        (150, 1427, 12, 3.1), (154, 1412, 11.5, 3.1));
+        (103, 1479.5, 24, 3.4), (117, 1474.5, 21, 3.3), (130, 1466.5, 21, 3.3), (138, 1459, 20, 3.2), (146, 1443, 15, 3.2),
+        (150, 1427, 12, 3.1), (154, 1412, 11.5, 3.1)).OffBone();
 
     private static readonly Tube Brachial = Axillary.Onward(
         (168, 1366, 6, 3), (184, 1316, 4, 2.8), (192, 1266, 12, 2.6), (201, 1216, 16, 2.4), (212, 1185, 14.5, 2.3),
@@ -35,7 +35,7 @@ internal static class ArmArteries
     [
         // It carries on from the thorax's stretch, and ends as the left one does.
         new("subclavian artery R", GreatVessels.RightSubclavianArtery.Onward(
-            (-56, 1503, 33.5, 3.5), (-70, 1498, 34, 3.5), (-80, 1494, 32.5, 3.5), Axillary.At(0).Mirrored), Tissue.Artery),
+            (-56, 1503, 33.5, 3.5), (-69, 1498, 33.5, 3.5), (-79, 1490, 30.5, 3.5), Axillary.At(0).Mirrored), Tissue.Artery),
         Artery("suprascapular", Suprascapular()),
         Artery("axillary", Axillary),
         Artery("subscapular", Axillary.Branch(
@@ -58,8 +58,8 @@ internal static class ArmArteries
     private static Shape Suprascapular()
     {
         var trunk = Tube(
-            (45, 1507.5, 33.5, 1.4), (54, 1510, 33, 1.4), (70, 1505, 31, 1.3), (84, 1502, 23, 1.3), (94, 1500, 13, 1.3),
-            (101, 1495, 4, Fine), (110, 1480, -9, Fine), (119, 1468, -16, Fine), (131, 1464.5, -20, Fine), (141, 1463, -22, Fine),
+            (45, 1507.5, 33.5, 1.4), (54, 1510, 33, 1.4), (70, 1505, 29, 1.3), (82, 1502, 20, 1.3), (90, 1499, 9, 1.3),
+            (97, 1493, -1, Fine), (108, 1481, -10, Fine), (119, 1468, -16, Fine), (131, 1464.5, -20, Fine), (141, 1463, -22, Fine),
             (141, 1453, -20.5, Fine), (140, 1442, -21, Fine)).OffBone();
         return Tree(trunk, trunk.Branch((141, 1456, -21, Fine), (130, 1451, -27, Fine), (116, 1450, -37, Fine)).OffBone());
     }

@@ -5,11 +5,13 @@ namespace Osvira.Body.Circulatory;
 /// <summary>The veins of the left upper limb: the deep ones beside the arteries, and those that show under the skin.</summary>
 internal static class ArmVeins
 {
+    /// <summary>Dips between the clavicle and the first rib.</summary>
     public static readonly Tube Subclavian = Tube(
-        (GreatVessels.VenousAngle, 4.6), (39, 1505.5, 46, 3.8), (55, 1501, 43, 3.6), (70, 1494, 41.5, 3.6), (90, 1486, 40, 3.5));
+        (GreatVessels.VenousAngle, 4.6), (39, 1505.5, 46, 3.8), (55, 1501, 43, 3.6), (68, 1492, 41, 3.6),
+        (79, 1481.5, 39, 3.5), (91, 1479.5, 39.5, 3.5));
 
     private static readonly Tube Axillary = Subclavian.Onward(
-        (111, 1478, 36.5, 3.5), (132, 1467, 35, 3.4), (145, 1447, 29, 3.3), (151, 1427, 25, 3.1), (156, 1407, 25, 3.1),
+        (111, 1477, 36.5, 3.5), (132, 1467, 35, 3.4), (145, 1447, 29, 3.3), (151, 1427, 25, 3.1), (156, 1407, 25, 3.1),
         (159.5, 1385, 23.5, 3.1));
 
     private static readonly Tube Brachial = Axillary.Onward(
@@ -51,12 +53,21 @@ internal static class ArmVeins
         Vein("ulnar", Ulnar),
         Vein("basilic", Basilic),
         Vein("cephalic", Cephalic),
-        Vein("accessory cephalic", Cephalic.Branch(
-            (238, 1195, 19, 1.6), (250, 1175, 21, 1.6), (263, 1145, 18, 1.5), (271, 1105, 12, 1.4), (274, 1060, 9, 1.3),
-            (273, 1015, 13, Fine), (270, 975, 22, Fine)).OverArm()),
+        Vein("accessory cephalic", AccessoryCephalic()),
         Vein("median cubital", Basilic.Link(Cephalic,
             (193, 1203, -3, 1.8), (195, 1193, 6, 1.9), (199, 1184, 14, 1.9), (209, 1176, 20, 1.9), (229, 1167, 25, 1.9),
             (240, 1162, 27, 1.8)).OverArm()),
         Vein("median antebrachial", MedianAntebrachial),
     ];
+
+    /// <summary>Rises from the arch on the back of the hand, whose two ends are the cephalic and basilic veins.</summary>
+    private static Shape AccessoryCephalic()
+    {
+        var dorsalArch = Cephalic.Onward(
+            (285, 892, 45, 1.3), (276, 882, 46.5, 1.3), (262, 880, 48, 1.3), (249, 887, 48.5, 1.3), (243.5, 904, 46, 1.3),
+            Basilic.At(1)).OverArm();
+        return Tree(dorsalArch, Cephalic.Link(dorsalArch,
+            (238, 1195, 19, 1.6), (250, 1175, 21, 1.6), (263, 1145, 18, 1.5), (271, 1105, 12, 1.4), (274, 1060, 9, 1.4),
+            (273, 1015, 13, 1.3), (270, 975, 22, 1.3), (266, 940, 31, Fine), (264, 908, 38, Fine), (264, 880, 48, Fine)).OverArm());
+    }
 }

@@ -13,7 +13,7 @@ internal static class GreatVessels
     /// <summary>From the arch over the dome of the pleura and the first rib, to where the axillary artery takes over.</summary>
     public static readonly Tube LeftSubclavianArtery = Aorta.Arch.Branch(
         (23, 1461, 20, 5), (24, 1472, 23, 4.3), (24, 1485, 26, 4.1), (26, 1498, 29, 4.1), (33, 1506, 32, 4), (45, 1509, 34, 3.9),
-        (56, 1507, 34, 3.8), (68, 1501, 33, 3.7), (79, 1495, 32, 3.6), (90, 1490, 31, 3.5));
+        (56, 1507, 34, 3.8), (68, 1500, 33, 3.7), (79, 1490, 30.5, 3.6), (90, 1482.5, 28, 3.5));
 
     /// <summary>Only its first stretch, as far as the anterior scalene muscle.</summary>
     public static readonly Tube RightSubclavianArtery = Tube(

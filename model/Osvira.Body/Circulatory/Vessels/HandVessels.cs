@@ -10,7 +10,7 @@ internal static class HandVessels
     private const int UlnarSide = -1, RadialSide = 1;
 
     /// <summary>How far toward the palm a finger's vessels lie, in half depths of the bone.</summary>
-    private const double ArteryLevel = 0.85, VeinLevel = 0.1;
+    private const double ArteryLevel = 0.45, VeinLevel = -0.3;
 
     private static readonly Tube SuperficialArch = ArmArteries.Ulnar.Link(ArmArteries.Radial,
         ArmArteries.Ulnar.At(1), (247, 910, 66, Fine), (244, 897, 67, Fine), (251, 888, 66, Arch), (265, 885, 65, Arch),
