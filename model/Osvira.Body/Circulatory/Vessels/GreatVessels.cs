@@ -3,7 +3,7 @@ namespace Osvira.Body.Circulatory;
 /// <summary>The trunks above the heart, from which the vessels of the head and arms grow.</summary>
 internal static class GreatVessels
 {
-    /// <summary>Where the left subclavian and jugular veins meet. Mirrored, it lies within the right brachiocephalic vein too.</summary>
+    /// <summary>Where the left subclavian and jugular veins meet. Its mirror image serves on the right.</summary>
     public static readonly Point VenousAngle = (25, 1501, 51.5);
 
     /// <summary>From the arch across the trachea, to its fork behind the right sternoclavicular joint.</summary>

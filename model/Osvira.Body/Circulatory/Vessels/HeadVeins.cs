@@ -13,7 +13,8 @@ internal static class HeadVeins
 
     /// <summary>Behind the clavicle, then across the sternocleidomastoid toward the angle of the jaw.</summary>
     private static readonly Tube ExternalJugular = ArmVeins.Subclavian.Branch(
-        (52, 1502, 43, 2.5), (54, 1514, 42, 2.4), (50, 1535, 41, 2.3), (48, 1560, 39, 2.2), (50, 1585, 34, 2.2), (53, 1603, 30, 2.1));
+        (52, 1502, 43, 2.5), (54, 1514, 42, 2.4), (50, 1535, 41, 2.3), (48, 1560, 39, 2.2), (50, 1585, 34, 2.2),
+        (53, 1603, 30, 2.1));
 
     private static readonly Tube FacialInNeck = InternalJugular.Branch(
         (35, 1566, 30, 2.3), (35, 1577, 42, 2.2), (35, 1585, 54, 2), (37, 1589, 67, 1.9));
@@ -23,10 +24,12 @@ internal static class HeadVeins
         (40, 1600, 76, 1.8), (40, 1615, 85, 1.7), (36, 1630, 97, 1.5), (27, 1644, 106, 1.4), (20, 1654, 109, 1.3)).OverHead();
 
     private static readonly Tube Angular = Facial.Onward(
-        (15.5, 1663, 110, Fine), (13.5, 1673, 110, Fine), (13, 1684, 113, 1.1), (10, 1697, 118, 1), (10, 1714, 119, Digital)).OverHead();
+        (15.5, 1663, 110, Fine), (13.5, 1673, 110, Fine), (13, 1684, 113, 1.1), (10, 1697, 118, 1),
+        (10, 1714, 119, Digital)).OverHead();
 
     /// <summary>Through the parotid gland, outside the external carotid artery.</summary>
-    private static readonly Tube Retromandibular = ExternalJugular.Onward((50, 1614, 33, 2.1), (49.5, 1626, 32, 2), (51.5, 1637, 29, 2));
+    private static readonly Tube Retromandibular =
+        ExternalJugular.Onward((50, 1614, 33, 2.1), (49.5, 1626, 32, 2), (51.5, 1637, 29, 2));
 
     /// <summary>Deep to the neck of the mandible, from the pterygoid plexus.</summary>
     private static readonly Tube Maxillary = Retromandibular.Branch(
@@ -64,7 +67,7 @@ internal static class HeadVeins
         (20, 1599, 18.3, Fine), (22, 1604, 18.3, Fine), (29, 1608, 17.5, Fine), (32.3, 1616, 16, Fine), (32.4, 1624, 15.5, Fine),
         (31, 1629, 6, Fine));
 
-    /// <summary>From the face along the floor of the orbit to the superior fissure, with a link down to the pterygoid plexus.</summary>
+    /// <summary>Along the floor of the orbit to the superior fissure, with a link down to the pterygoid plexus.</summary>
     private static Shape InferiorOphthalmic()
     {
         var trunk = Facial.Branch(
@@ -89,7 +92,8 @@ internal static class HeadVeins
         var root = InternalJugular.Branch(
             (33, 1603, 25.5, 1.6), (42, 1611, 17, 1.6), (45, 1626, 2, 1.6), (43, 1636, -22, 1.6), (33, 1651, -46, 1.5)).OffBone();
         var medial = root.Onward(
-            (24, 1668, -63, 1.5), (18, 1686, -72, 1.4), (11, 1706, -75, 1.3), (10, 1730, -68, Fine), (7, 1752, -57, Fine)).OverHead();
+            (24, 1668, -63, 1.5), (18, 1686, -72, 1.4), (11, 1706, -75, 1.3), (10, 1730, -68, Fine),
+            (7, 1752, -57, Fine)).OverHead();
         var lateral = medial.Branch((20, 1680, -69, 1.3), (31, 1700, -68, Fine), (33, 1722, -64, Fine), (33, 1746, -54, Fine));
         return Tree(root, medial, lateral.OverHead());
     }

@@ -68,8 +68,10 @@ internal static class NeckArteries
             (0, 1660, 31, Digital), OnStem((8, 1659, 28), Digital), OnStem((16, 1660, 20), Digital));
         var pontine = Basilar.Branch((0, 1670, 35, Digital), OnStem((8, 1670, 33), Digital), OnStem((15, 1669, 28), Digital));
         var superiorCerebellar = Basilar.Branch(
-            (0, 1679, 35, Digital), OnStem((8, 1679, 34), Digital), OnStem((14, 1679, 27), Digital), OnStem((14, 1680, 19), Digital));
-        var posteriorCerebral = Basilar.Onward(OnStem((8, 1686, 36), 1.3), OnStem((16, 1686, 29), Fine), OnStem((14, 1687, 19), Fine));
+            (0, 1679, 35, Digital), OnStem((8, 1679, 34), Digital), OnStem((14, 1679, 27), Digital),
+            OnStem((14, 1680, 19), Digital));
+        var posteriorCerebral =
+            Basilar.Onward(OnStem((8, 1686, 36), 1.3), OnStem((16, 1686, 29), Fine), OnStem((14, 1687, 19), Fine));
         return Tree(Basilar, anteriorInferiorCerebellar, pontine, superiorCerebellar, posteriorCerebral)
             .Within(0.2, Beyond((0, 0, 0), (1, 0, 0)));
     }

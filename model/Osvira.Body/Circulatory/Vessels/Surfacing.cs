@@ -32,8 +32,9 @@ internal static class Surfacing
     private static float Rise(Knot knot)
     {
         const float Touching = 0.05f;
+        float Gap(float height) => Head.Distance((knot.At + Outward(knot.At) * height).Vector, MostRise) - knot.Size;
         var rise = MostRise;
-        while (rise > -MostFall && Head.Distance((knot.At + Outward(knot.At) * rise).Vector, MostRise) - knot.Size is > Touching and var gap)
+        while (rise > -MostFall && Gap(rise) is > Touching and var gap)
             rise -= gap;
         return Math.Max(rise, -MostFall);
     }
