@@ -55,7 +55,7 @@ internal static class HeadVeins
         Vein("maxillary", Maxillary),
         Vein("superficial temporal", SuperficialTemporal()),
         Vein("posterior auricular", ExternalJugular.Onward(
-            (57, 1616, 21, 1.6), (61, 1632, 11, 1.5), (64, 1648, 2, 1.4), (68, 1665, -6, 1.3), (70, 1684, -11, Fine),
+            (61, 1616, 22, 1.6), (66, 1632, 11, 1.5), (69, 1648, 2, 1.4), (70, 1665, -6, 1.3), (70, 1684, -11, Fine),
             (69, 1704, -22, Fine)).OverHead()),
         Vein("occipital", Occipital()),
     ];
