@@ -21,6 +21,9 @@ internal static class Fibres
     /// <summary>Tendon throughout.</summary>
     public static Shape Tendon(this Shape shape) => shape.Painted(Sinew);
 
+    /// <summary>A belly moulded to the bones and neighbours that it lies against, with the soft edges of flesh.</summary>
+    public static Shape Against(this Shape belly, params Shape[] neighbours) => belly.Carve(2.5, neighbours);
+
     private static float Fray(Coat coat) => 0.45f * Noise.At(new(coat.Grain.Across / 7, 0.5f));
 
     /// <summary>Squared, because a little white goes a long way in linear light.</summary>

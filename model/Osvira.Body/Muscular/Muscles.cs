@@ -12,9 +12,10 @@ internal static class Muscles
 
         ("Muscle/leg", () => LowerLimbMuscles.Leg),
 
-        ("Muscle/shoulder girdle", () => new("shoulder girdle", WallMuscles.PectoralisMajor, BackMuscles.LatissimusDorsi)),
+        ("Muscle/shoulder girdle", () => new("shoulder girdle",
+            [.. UpperLimbMuscles.Girdle, WallMuscles.PectoralisMajor, BackMuscles.LatissimusDorsi])),
 
-        ("Muscle/upperlimb", () => new("upper limb", Pair("Biceps brachii", Arm.BicepsBrachii, Tissue.Muscle))),
+        ("Muscle/upperlimb", () => UpperLimbMuscles.Limb),
 
         ("Muscle/neck", () => new("neck", BackMuscles.Neck)),
 

@@ -22,9 +22,6 @@ internal static class LegBones
     public static readonly Shape KneeWithLigaments =
         Union(Knee, KneeJoint.MedialMeniscus, KneeJoint.LateralMeniscus, KneeJoint.MedialCollateral);
 
-    /// <summary>A belly moulded to the bones and neighbours that it lies against, with the soft edges of flesh.</summary>
-    public static Shape Against(this Shape belly, params Shape[] neighbours) => belly.Carve(2.5, neighbours);
-
     /// <summary>A tendon that rides over the bones and ligaments of the ankle and foot.</summary>
     public static Shape AnkleTendon(params Knot[] course) => Tube(course).Avoiding(Ankle, gap: -0.1).Tendon();
 }

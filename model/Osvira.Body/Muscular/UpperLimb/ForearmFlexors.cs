@@ -1,0 +1,78 @@
+using Osvira.Body.Skeletal;
+using static Osvira.Body.Muscular.ArmBones;
+
+namespace Osvira.Body.Muscular;
+
+/// <summary>The front of the forearm, from deep to superficial.</summary>
+internal static class ForearmFlexors
+{
+    /// <summary>For the index to the little finger: where its tendons lie in the carpal tunnel, and in the middle of the palm.</summary>
+    public static readonly (Finger Finger, Point Tunnel, Point Palm)[] Rays =
+    [
+        (Hand.Index, (266, 925, 59), (279, 895, 64)),
+        (Hand.Middle, (263, 925, 59), (269, 895, 60)),
+        (Hand.Ring, (259.5, 925, 59), (257, 895, 59)),
+        (Hand.Little, (256.5, 925, 59.5), (245, 895, 65)),
+    ];
+
+    private static readonly Shape Profundus = Stack(Axis.Y,
+        (215, 1152, 1, 7, 4), (222, 1120, 7, 18, 17), (231, 1085, 18, 34, 24), (238, 1050, 28, 34, 24), (243, 1015, 36, 25, 18),
+        (250, 980, 48, 15, 5), (256, 950, 56, 13, 3.5));
+
+    private static readonly Shape Superficialis = Stack(Axis.Y,
+        (Humerus.MedialEpicondyle + (3, 1, 7), 9, 6), (205, 1150, 9, 21, 18), (216, 1120, 16, 31, 25), (233, 1085, 26, 53, 25), (238, 1050, 35, 47, 21),
+        (244, 1015, 42, 33, 15), (249, 980, 52, 18, 7), (255, 950, 59.5, 10, 4));
+
+    private static readonly Shape ThumbFlexor = Stack(Axis.Y,
+        (250, 1097, 19, 5, 3), (257, 1069, 20, 12, 8), (259, 1044, 23, 16, 10), (261, 1020, 29, 17, 11), (265, 995, 37, 12, 9), (266, 972, 49, 4, 4));
+
+    public static readonly Shape Pronator = Stack(Axis.Y,
+        (194, 1203, -1, 8, 5), (211, 1176, 15, 18, 10), (226, 1153, 20, 26, 13), (240, 1130, 23, 26, 16), (253, 1106, 23, 20, 15),
+        (261, 1083, 19, 8, 12), (263, 1062, 15, 3, 4));
+
+    private static readonly Shape Radialis = Stack(Axis.Y,
+        (191, 1190, 3, 7, 6), (206, 1157, 19, 15, 10), (216, 1127, 30, 20, 12), (226, 1097, 39, 23, 12), (234, 1068, 46, 24, 9.5),
+        (241, 1038, 50, 21, 7.5), (248, 1008, 53, 16, 6), (256, 978, 56, 8, 4), (264, 950, 61, 4.5, 4));
+
+    private static readonly Shape Ulnaris = Stack(Axis.Y,
+        (187, 1184, -3, 7, 10), (198, 1152, -4, 32, 22, -40), (205, 1120, 4, 42, 30, -40), (209, 1092, 12, 37, 30, -40), (215, 1063, 18, 30, 27, -40),
+        (220, 1034, 25, 19, 24), (227, 1006, 32, 10, 18), (234, 977, 41, 7, 11), (240, 948, 53, 5, 7));
+
+    public static readonly Shape PronatorQuadratus = Stack(Axis.Y,
+            (247, 1001, 34, 25, 5), (252, 988, 38, 35, 10), (255, 977, 43, 37, 10), (258, 965, 47, 41, 11), (264, 954, 51, 30, 6))
+        .Grained(p => new(new(p.Y + 0.2f * p.X, 0.3f * p.Y), 0)).Against(Elbow.Grown(-0.3));
+
+    public static readonly Shape FlexorDigitorumProfundus = Blend(1, [
+        Profundus.Fleshy(0, 0.76).Against(Elbow),
+        .. Rays.Select(ray => WristTendon(
+            [(ray.Tunnel + (-5, 30, -4), 1.6), (ray.Tunnel, 1.6), (ray.Palm, 1.6), .. Along(ray.Finger, Palmar, joints: 3, 1.5)]))]);
+
+    public static readonly Shape FlexorPollicisLongus = Blend(1,
+        ThumbFlexor.Fleshy(0, 0.88).Against(Elbow, Profundus),
+        WristTendon([(266, 976, 47, 1.8), (270, 945, 57, 1.6), (280, 920, 65, 1.7), .. Along(Hand.Thumb, Palmar, joints: 2, 1.7)]));
+
+    public static readonly Shape FlexorDigitorumSuperficialis = Blend(1, [
+        Superficialis.Fleshy(0.05, 0.8).Against(UpperArm.AtElbow, Profundus.Grown(-0.5), ThumbFlexor, Pronator, Radialis.Grown(-0.5)),
+        .. Rays.Select(ray => WristTendon(
+            [(ray.Tunnel + (-6, 30, -0.5), 1.5), (ray.Tunnel + (0, 0, 3), 1.5), (ray.Palm + (0, 0, 2.8), 1.5),
+                .. Along(ray.Finger, Palmar, joints: 2, 1.6, lift: 1.8)]))]);
+
+    public static readonly Shape PronatorTeres = Pronator.Fleshy(0.05, 0.86).Against(UpperArm.AtElbow.Grown(-0.4));
+
+    public static readonly Shape FlexorCarpiRadialis = Blend(1,
+        Radialis.Fleshy(0.05, 0.72).Against(Elbow, Pronator),
+        WristTendon((263, 954, 60.5, 2), (271, 934, 61, 1.8), (Wrist.On(Hand.Index.Near(0, palmar: 9)), 1.8)));
+
+    public static readonly Shape FlexorCarpiUlnaris = Blend(1,
+        Ulnaris.Fleshy(0.05, 0.85).Against(Elbow, Profundus, Superficialis),
+        WristTendon((239.5, 952, 52, 2.6), (Carpus.PisiformCentre + (-1, 5, 0), 2.6)));
+
+    /// <summary>Its thin tendon passes over the carpal tunnel and fans out as the palmar aponeurosis.</summary>
+    public static readonly Shape PalmarisLongus = Blend(1,
+        Stack(Axis.Y, (188, 1186, 4, 6, 8), (199, 1147, 21, 16, 14), (207, 1112, 33, 15, 16), (215, 1078, 42, 10, 10), (227, 1043, 49, 5, 5),
+            (237, 1009, 53, 4.5, 4), (246, 974, 58, 4.5, 3), (258, 940, 66, 5, 3)).Fleshy(0.05, 0.52).Against(Elbow, Radialis.Grown(-0.5)),
+        Sheet([.. Rays.Select((ray, i) => PalmarBand(ray.Finger, (260 - 1.3 * i, 943, 65.5), ray.Palm))]).Tendon());
+
+    private static Knot[] PalmarBand(Finger finger, Point wrist, Point palm) =>
+        [(wrist, 1.6), ((palm.X, palm.Y + 4, 71), 1.5), (finger.Near(1, palmar: finger.Joints[1].Size + 7) + (0, 7, -3), 1.4)];
+}

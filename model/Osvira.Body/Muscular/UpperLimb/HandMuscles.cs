@@ -1,0 +1,77 @@
+using Osvira.Body.Skeletal;
+using static Osvira.Body.Muscular.ArmBones;
+
+namespace Osvira.Body.Muscular;
+
+internal static class HandMuscles
+{
+    private const int Radial = 1, Ulnar = -1;
+
+    private static readonly Point ThumbBase = (311, 898, 82);
+    private static readonly Point LittleFingerBase = (232.5, 858, 75);
+
+    private static readonly Shape Opposer = Sheet(
+        [(273, 936, 62, 3), (284, 929, 64, 6), (295, 921, 64, 3)],
+        [(270, 928, 66, 3), (286, 919, 69, 8), (304, 911, 73, 3)],
+        [(268, 921, 67, 2.5), (289, 911, 72, 6), (311, 903, 78, 2.5)]);
+
+    private static readonly Shape ShortThumbFlexor = Loft((0.6, 0.8, 0),
+        (270, 925, 67, 12, 3), (282, 917, 72, 17, 8), (296, 907, 78, 13, 7), (ThumbBase + (-2, -1, 1), 4, 3));
+
+    private static readonly Shape ShortThumbAbductor = Loft((0.7, 0.7, 0),
+        (275, 938, 59, 9, 4), (282, 929, 70, 15, 7), (292, 919, 76, 15, 7), (302, 909, 80, 10, 5), (ThumbBase + (1, 0, 0), 4, 3));
+
+    private static readonly Shape ShortLittleFlexor = Stack(Axis.Y,
+        (Carpus.HookOfHamate + (-1, 0, 1), 3.5, 3), (245, 906, 68, 6, 4), (241, 891, 72, 7, 5.5), (238, 877, 75, 6, 4.5), (LittleFingerBase + (2, 2, 2), 3, 2.5));
+
+    private static readonly Shape LittleAbductor = Stack(Axis.Y,
+        (Carpus.PisiformCentre + (-1.5, -2, 2), 7, 7), (238, 907, 68, 11, 10), (235, 891, 72, 11, 10), (233, 876, 74, 10, 9), (LittleFingerBase, 4, 4));
+
+    public static readonly Shape OpponensPollicis = Opposer.Against(Wrist.Grown(-0.3));
+    public static readonly Shape FlexorPollicisBrevis = ShortThumbFlexor.Fleshy(0.06, 0.88).Against(Wrist, ShortThumbAbductor.Grown(-0.5));
+    public static readonly Shape AbductorPollicisBrevis = ShortThumbAbductor.Fleshy(0.06, 0.88).Against(Wrist.Grown(-0.3));
+
+    /// <summary>Its oblique head comes from the carpus, its transverse head from the third metacarpal.</summary>
+    public static readonly Shape AdductorPollicis = Sheet(
+            [(267, 918, 56, 3), (286, 906, 63, 7), (306, 895, 75, 3)],
+            [(271, 895, 57, 3), (288, 893, 64, 7), (306, 893, 76, 3)],
+            [(274, 869, 64, 2.5), (290, 881, 67, 5), (307, 891, 76, 2.5)])
+        .Fleshy(0, 0.9).Against(Wrist.Grown(-0.3));
+
+    public static readonly Shape OpponensDigitiMinimi = Stack(Axis.Y,
+            (Carpus.HookOfHamate + (-1, 0, -1), 3.5, 3), (247, 908, 63, 8, 7), (243, 897, 64, 9, 12), (240, 886, 66, 8, 12), (237, 874, 68, 5, 6))
+        .Against(Wrist.Grown(-0.3));
+
+    public static readonly Shape FlexorDigitiMinimiBrevis = ShortLittleFlexor.Fleshy(0.06, 0.86);
+    public static readonly Shape AbductorDigitiMinimi = LittleAbductor.Fleshy(0.06, 0.88).Against(Wrist.Grown(-0.3), ShortLittleFlexor.Grown(-0.5));
+
+    /// <summary>They spread the fingers, so each ends on the side that faces away from the middle of the hand.</summary>
+    public static readonly Shape DorsalInterossei = Union(
+        ToHood(Hand.Index, Radial, (291, 914, 57, 3), (294, 897, 57, 5), (296, 880, 58, 5.5), (301, 864, 63, 3.2)),
+        ToHood(Hand.Middle, Radial, (275, 905, 50, 2), (280, 882, 53, 4.2), (283, 864, 59, 2.6)),
+        ToHood(Hand.Middle, Ulnar, (262, 905, 49, 2), (264, 882, 53, 4.2), (265, 864, 59, 3)),
+        ToHood(Hand.Ring, Ulnar, (251, 905, 52, 2), (248, 882, 56, 3.8), (248, 865, 64, 2.2)));
+
+    public static readonly Shape PalmarInterossei = Union(
+        ToHood(Hand.Index, Ulnar, (282, 897, 59, 1.3), (285, 880, 61, 2.4), (287, 866, 65, 2.1)),
+        ToHood(Hand.Ring, Radial, (259, 897, 57, 1.3), (259.5, 882, 60, 2.6), (261, 868, 66, 2.4)),
+        ToHood(Hand.Little, Radial, (247, 898, 60, 1.3), (245.5, 884, 64, 2.4), (245, 872, 70, 1.7)));
+
+    /// <summary>Each rises from a deep flexor tendon in the palm and passes on the thumb's side of its finger.</summary>
+    public static readonly Shape Lumbricals = Union(ForearmFlexors.Rays.Select(ray =>
+    {
+        var finger = ray.Finger;
+        var besideKnuckle = finger.Near(1, palmar: 4.5, radial: finger.Joints[1].Size + 1.8);
+        var start = ray.Palm + (1.5, 6, -0.5);
+        var hood = finger.Near(1, palmar: -1, radial: 7).Toward(finger.Near(2, palmar: -3.5, radial: 2), 0.7);
+        return Tube((start, 1.1), (start.Toward(besideKnuckle, 0.5), 2.6), (besideKnuckle, 1.9), (Wrist.On(hood, 0.4), 1))
+            .Avoiding(Wrist, gap: -0.2).Fleshy(0, 0.62);
+    }));
+
+    /// <summary>A belly between the metacarpals, whose tendon passes one side of a knuckle to the extensor hood.</summary>
+    private static Shape ToHood(Finger finger, int side, params Knot[] belly)
+    {
+        var insertion = finger.Near(1, palmar: 0, radial: side * 8).Toward(finger.Near(2, palmar: -1, radial: side * 5), 0.3);
+        return Tube([.. belly, (Wrist.On(insertion, 0.4), 1.1)]).Fleshy(0, 0.8).Against(Wrist.Grown(-0.6));
+    }
+}
