@@ -14,10 +14,12 @@ internal static class Intercostals
 
     // In the costal groove the vein lies above the artery, which leaves room for the nerve below.
     private static readonly Lane Arteries = new(Below: 9, Inside: 1, InternalThoracicArtery, MusculophrenicArtery,
-        LeftTrunks: [Aorta.Arch, Aorta.Descending, AbdominalAorta], RightTrunks: [Aorta.Descending, AbdominalAorta]);
+        LeftTrunks: [Aorta.Arch, Aorta.Descending, AbdominalAorta], RightTrunks: [Aorta.Descending, AbdominalAorta],
+        BelowLastRib: [(31, 1211, -6), (43, 1203, -21), (57, 1190, -28), (69, 1173, -25), (84, 1147, -4)]);
 
     private static readonly Lane Veins = new(Below: 6.6, Inside: 2.9, InternalThoracicVein, MusculophrenicVein,
-        LeftTrunks: [AccessoryHemiazygos, Hemiazygos], RightTrunks: [Azygos]);
+        LeftTrunks: [AccessoryHemiazygos, Hemiazygos], RightTrunks: [Azygos],
+        BelowLastRib: [(30, 1216, -3), (41, 1207, -17), (58, 1191, -27), (71, 1174, -23), (85, 1149, -3)]);
 
     public static Part[] ArteryParts => Parts(Arteries, "intercostal artery", "subcostal artery", Tissue.Artery);
 
@@ -50,7 +52,8 @@ internal static class Intercostals
         var trunks = side == Left ? lane.LeftTrunks : lane.RightTrunks;
         var root = trunks.Select(trunk => trunk.Nearest(flank + (0, 0, 12))).MinBy(flank.DistanceTo);
         Point[] crossing = root.X * side < 0 ? [front, OnSpine(front + (side * 16, 0, -5))] : [];
-        Point[] course = [root, .. crossing, flank, .. UnderRib(lane, number).Concat(ToFront(lane, number)).Select(Sided)];
+        var onward = number == Subcostal ? lane.BelowLastRib : UnderRib(lane, number).Concat(ToFront(lane, number));
+        Point[] course = [root, .. crossing, flank, .. onward.Select(Sided)];
         return Tube([.. course.Select(Knot (p) => (p, Fine))]).OffBone();
     }
 
@@ -91,5 +94,6 @@ internal static class Intercostals
 
     /// <summary>Where arteries or veins run in relation to the middle of their rib, and what they join at either end.</summary>
     private sealed record Lane(
-        double Below, double Inside, Tube InternalThoracic, Tube Musculophrenic, Tube[] LeftTrunks, Tube[] RightTrunks);
+        double Below, double Inside, Tube InternalThoracic, Tube Musculophrenic, Tube[] LeftTrunks, Tube[] RightTrunks,
+        Point[] BelowLastRib);
 }
