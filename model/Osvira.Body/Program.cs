@@ -16,7 +16,8 @@ command.SetAction(options =>
     var wantedFile = new Regex(options.GetValue(filePattern) ?? "", RegexOptions.IgnoreCase);
     var wantedPart = new Regex($"^({options.GetValue(partPattern) ?? ".*"})$", RegexOptions.IgnoreCase);
     var files = ModelFiles.All.Where(file => wantedFile.IsMatch(file.Path))
-        .Select(file => (Path: Path.Combine(options.GetRequiredValue(folder).FullName, file.Path + ".glb"), Root: file.Sculpt().Only(wantedPart.IsMatch)))
+        .Select(file => (Path: Path.Combine(options.GetRequiredValue(folder).FullName, file.Path + ".glb"),
+            Root: file.Sculpt().Only(wantedPart.IsMatch)))
         .Where(file => file.Root.Parts.Any())
         .ToDictionary(file => file.Path, file => file.Root);
 

@@ -8,7 +8,8 @@ internal static class InnerEar
     private static readonly Point CochlearAxis = (40.5, -6.5, 0.5);
     private static readonly Point VestibularGanglion = (45, 11.5, 1);
 
-    private static readonly Shape Chamber = Blend(3, Ellipsoid((27, 4.5, 2), (10.5, 15, 11)), Ellipsoid((27.5, 9.5, 2), (11, 8, 9)));
+    private static readonly Shape Chamber = Blend(3, Ellipsoid((27, 4.5, 2), (10.5, 15, 11)),
+        Ellipsoid((27.5, 9.5, 2), (11, 8, 9)));
     private static readonly Shape Loops = Canals();
     private static readonly Shape Coil = Spiral();
 
@@ -26,7 +27,8 @@ internal static class InnerEar
         Tube((VestibularGanglion, 1.2), ((38, 7.8, 2.5), 0.9), ((31.5, 4.5, 3.5), 0.8)));
 
     public static readonly Shape CochlearNerve =
-        Tube((CochlearAxis + (0, 0, -2), 3.2), ((47, 0.5, -1.5), 2.6), ((53, 5.6, 0.4), 2.3), ((60, 7.8, 0.5), 2.2), ((67, 8.8, 0.5), 2.2))
+        Tube((CochlearAxis + (0, 0, -2), 3.2), ((47, 0.5, -1.5), 2.6), ((53, 5.6, 0.4), 2.3), ((60, 7.8, 0.5), 2.2),
+            ((67, 8.8, 0.5), 2.2))
             .Carve(0.3, Coil);
 
     /// <summary>Three loops square to one another, each with an ampulla. The two upright ones share a limb.</summary>
@@ -34,11 +36,14 @@ internal static class InnerEar
     {
         const double Bore = 1.35;
         Point commonLimb = (31, 19, 0);
-        var anterior = Tube((26, 11, 4, 2), (24.5, 15.5, 5, 2.6), (24, 21.5, 6.5, Bore), (27, 29.5, 6.5, Bore), (33.5, 30.5, 4, Bore),
+        var anterior = Tube((26, 11, 4, 2), (24.5, 15.5, 5, 2.6), (24, 21.5, 6.5, Bore), (27, 29.5, 6.5, Bore),
+            (33.5, 30.5, 4, Bore),
             (35, 24.5, 1.5, Bore), (commonLimb, 1.6), (29.5, 12, 0, 1.8));
-        var posterior = Tube((commonLimb, 1.5), (27, 25, -2.5, Bore), (20.5, 26, -4.5, Bore), (17, 20.5, -6, Bore), (19.5, 13, -6, Bore),
+        var posterior = Tube((commonLimb, 1.5), (27, 25, -2.5, Bore), (20.5, 26, -4.5, Bore), (17, 20.5, -6, Bore),
+            (19.5, 13, -6, Bore),
             (23.5, 8.5, -4, 2.3), (26, 6, 0, 2));
-        var lateral = Tube((26, 10, 4.5, 2), (22.3, 12, 6, 2.4), (18.3, 14.2, 7, Bore), (15.3, 16, 3.8, Bore), (17, 16.5, -0.5, Bore),
+        var lateral = Tube((26, 10, 4.5, 2), (22.3, 12, 6, 2.4), (18.3, 14.2, 7, Bore), (15.3, 16, 3.8, Bore),
+            (17, 16.5, -0.5, Bore),
             (21.5, 14.5, -2, Bore), (26, 11, 0, 1.6));
         return Blend(0.6, anterior, posterior, lateral);
     }

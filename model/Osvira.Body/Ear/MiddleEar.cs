@@ -14,7 +14,8 @@ internal static class MiddleEar
         .Within(1, Union(Beyond(DrumCentre, DrumAxis), Beyond((0, 10, 0), (0, 1, 0))));
 
     /// <summary>Narrowest where its bony part meets the cartilage, and flaring toward the throat.</summary>
-    public static readonly Tube TubeAir = Tube((14, -8, 0, 4), (22, -18, 0, 2.4), (32, -27, 0, 1.6), (44, -34, 0, 2.5), (58, -39.5, 0, 4.4));
+    public static readonly Tube TubeAir = Tube((14, -8, 0, 4), (22, -18, 0, 2.4), (32, -27, 0, 1.6), (44, -34, 0, 2.5),
+        (58, -39.5, 0, 4.4));
 
     public static readonly Shape Air = Blend(3, Cavity, TubeAir);
 
@@ -31,7 +32,8 @@ internal static class MiddleEar
     public static readonly Shape TympanicCavity = Specimen.Lining(Air, Wall)
         .Carve(0.4, TubeRegion, Canal.Grown(CanalWall), InnerEar.Labyrinth);
 
-    public static readonly Shape EustachianTube = Specimen.Lining(Air, Wall).Within(0.4, TubeRegion).Within(0.5, Beyond((57, -39, 0), (-1, 0.35, 0)));
+    public static readonly Shape EustachianTube =
+        Specimen.Lining(Air, Wall).Within(0.4, TubeRegion).Within(0.5, Beyond((57, -39, 0), (-1, 0.35, 0)));
 
     /// <summary>A shallow cone in a thickened ring, drawn inward by the handle of the malleus.</summary>
     private static Shape Drum()
@@ -53,7 +55,8 @@ internal static class MiddleEar
     {
         Point neck = (3.6, 10.5, 2);
         var head = Ellipsoid((3.4, 15, 2), (6, 7.4, 5.6));
-        var handle = Tube(((3.4, 14, 2), 1.8), (neck, 1.3), ((3.2, 7, 1.6), 1.3), ((4.8, 3, 0.8), 0.9), (Umbo + (0.8, 0.3, 0), 0.9));
+        var handle = Tube(((3.4, 14, 2), 1.8), (neck, 1.3), ((3.2, 7, 1.6), 1.3), ((4.8, 3, 0.8), 0.9),
+            (Umbo + (0.8, 0.3, 0), 0.9));
         var lateralProcess = Tube((3.2, 7.4, 1.8, 1.2), (0.9, 7.8, 2.6, 0.6));
         var anteriorProcess = Tube((neck, 0.8), (neck + (-0.6, -0.8, 4), 0.35));
         return Blend(1, head, handle, lateralProcess, anteriorProcess);

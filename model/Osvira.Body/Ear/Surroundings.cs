@@ -7,8 +7,10 @@ internal static class Surroundings
 
     /// <summary>The squama rises at the side, the petrous part runs inward, and the mastoid hangs below.</summary>
     private static readonly Shape BoneOutline = Silhouette(Axis.Z,
-        (-23, 47), (-17, 47), (-15, 33), (-7, 27), (8, 28), (18, 33), (31, 36), (45, 29), (58, 20), (64, 15), (64, 0), (60, -14), (50, -23),
-        (37, -26), (26, -30), (14, -24), (3, -19), (-7, -21), (-12, -33), (-19, -36), (-24, -27), (-22, -12), (-21, 0), (-23, 12), (-22, 28));
+        (-23, 47), (-17, 47), (-15, 33), (-7, 27), (8, 28), (18, 33), (31, 36), (45, 29), (58, 20), (64, 15), (64, 0), (60, -14),
+        (50, -23),
+        (37, -26), (26, -30), (14, -24), (3, -19), (-7, -21), (-12, -33), (-19, -36), (-24, -27), (-22, -12), (-21, 0), (-23, 12),
+        (-22, 28));
 
     private static readonly Shape CanalCartilage =
         OuterEar.Canal.Grown(OuterEar.CanalWall + 2.2).Within(2, Block((-29.3, 0, 0), (14, 30, 30)));
@@ -26,7 +28,8 @@ internal static class Surroundings
 
     public static readonly Shape TemporalBone = Bone();
 
-    public static readonly Shape Cartilage = Union(CanalCartilage, TubeCartilage).Within(0.6, Specimen.Kept).Carve(0.4, Passages, BoneOutline);
+    public static readonly Shape Cartilage = Union(CanalCartilage, TubeCartilage).Within(0.6, Specimen.Kept)
+        .Carve(0.4, Passages, BoneOutline);
 
     public static readonly Shape Muscle = Union(Temporalis, Sternocleidomastoid).Within(0.8, SoftTissue).Carve(0.6, BoneOutline);
 
@@ -43,7 +46,8 @@ internal static class Surroundings
 
         // Air cells and marrow spaces open on the cut face, except in the dense bone at the surface and round the hollows.
         var spongy = BoneOutline.Grown(-2.2).Carve(1, hollows.Grown(2.2)).Within(0, Block((0, 0, 0), (200, 200, 3)));
-        float Pore(Vector3 p) => Noise.Ramp(0, -1, spongy.Distance(p, 1)) * Noise.Ramp(-0.05, 0.5, Noise.At(p with { Z = 0.5f } / 2.4f));
+        float Pore(Vector3 p) => Noise.Ramp(0, -1, spongy.Distance(p, 1)) * Noise.Ramp(-0.05, 0.5,
+            Noise.At(p with { Z = 0.5f } / 2.4f));
 
         return Blend(3, BoneOutline.Within(1.2, Specimen.Kept), styloid)
             .Carve(0.7, hollows)

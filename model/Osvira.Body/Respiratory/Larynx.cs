@@ -11,7 +11,8 @@ internal static class Larynx
     public static readonly Shape Cricoid = Blend(1.5,
             Stack(Axis.Y, (0, 1534, 41, 22, 17), (0, 1542, 41, 24, 18), (0, 1549, 40.3, 22, 17.5), (0, 1557, 40, 19, 15.5)),
             Tube((0, 1542, 32.8, 1.2), (0, 1551, 33, 1.2)))
-        .Within(1.2, Prism(Axis.X, (52, 1537), (52, 1541.5), (46, 1543.5), (37.5, 1554.2), (30, 1552.5), (30, 1539.5), (42, 1538.2)))
+        .Within(1.2, Prism(Axis.X, (52, 1537), (52, 1541.5), (46, 1543.5), (37.5, 1554.2), (30, 1552.5), (30, 1539.5),
+            (42, 1538.2)))
         .Carve(1.2, Stack(Axis.Y, (0, 1530, 41, 17, 12.5), (0, 1560, 41, 15, 11.5)));
 
     /// <summary>A pyramid, with the vocal process pointing forward and the muscular process outward.</summary>

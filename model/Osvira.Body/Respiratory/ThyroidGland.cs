@@ -3,7 +3,8 @@ namespace Osvira.Body.Respiratory;
 internal static class ThyroidGland
 {
     private static readonly Shape Lobe = Stack(Axis.Y,
-        (11, 1531, 42, 8, 11), (12.5, 1537, 40, 13, 23), (15, 1546, 38, 13, 25), (18, 1555, 36.5, 10, 20), (20.5, 1562, 35.5, 6, 12));
+        (11, 1531, 42, 8, 11), (12.5, 1537, 40, 13, 23), (15, 1546, 38, 13, 25), (18, 1555, 36.5, 10, 20),
+        (20.5, 1562, 35.5, 6, 12));
 
     private static readonly Shape Isthmus =
         Loft((0, 1, 0), (-3, 1534, 50, 10, 5), (4, 1534, 49.8, 10.5, 5.5), (11, 1536, 45, 14, 8));

@@ -9,7 +9,8 @@ internal static class ArmBones
 
     public static readonly Shape Girdle = Union(Scapula.Shape, Clavicle.Shape, Humerus.Shape).Cast(1.5);
     public static readonly Shape Elbow = Union(Humerus.Shape, Radius.Shape, Ulna.Shape).Cast(1.5);
-    public static readonly Shape Wrist = Union([Radius.Shape, Ulna.Shape, .. Carpus.Bones.Concat(Hand.Bones).Select(bone => bone.Shape)]).Cast(1);
+    public static readonly Shape Wrist = Union([Radius.Shape, Ulna.Shape,
+        .. Carpus.Bones.Concat(Hand.Bones).Select(bone => bone.Shape)]).Cast(1);
 
     public static Shape WristTendon(params Knot[] course) => Tube(course).Avoiding(Wrist, gap: -0.1).Tendon();
 

@@ -15,10 +15,12 @@ internal static class ForearmExtensors
         (262, 1003, 17, 18, 9), (271, 983, 22, 10, 6), (280, 965, 31, 5, 5));
 
     private static readonly Shape ShortThumbExtensor = Stack(Axis.Y,
-        (246, 1024, 21, 5, 4), (253, 1008, 23, 11, 8), (257, 993, 26, 15, 11), (264, 979, 26, 13, 9), (272, 964, 27, 9, 5), (280, 952, 31, 4, 4));
+        (246, 1024, 21, 5, 4), (253, 1008, 23, 11, 8), (257, 993, 26, 15, 11), (264, 979, 26, 13, 9), (272, 964, 27, 9, 5),
+        (280, 952, 31, 4, 4));
 
     private static readonly Shape LongThumbExtensor = Stack(Axis.Y,
-        (235, 1064, 6, 3, 3), (236, 1041, 14, 7, 8), (240, 1019, 20, 10, 9), (245, 998, 25, 12, 12), (254, 976, 27, 9, 7), (264, 956, 29, 4.5, 3.5));
+        (235, 1064, 6, 3, 3), (236, 1041, 14, 7, 8), (240, 1019, 20, 10, 9), (245, 998, 25, 12, 12), (254, 976, 27, 9, 7),
+        (264, 956, 29, 4.5, 3.5));
 
     private static readonly Shape ShortRadial = Stack(Axis.Y,
         (242, 1207, -20, 5, 5), (246, 1176, -19, 9, 8), (250, 1143, -11, 13, 13), (255, 1111, -3, 16, 19), (259, 1078, 3, 18, 18),
@@ -29,7 +31,8 @@ internal static class ForearmExtensors
         (273, 1058, 13, 7, 11), (274, 1023, 21, 4, 6));
 
     private static readonly Shape CommonExtensor = Stack(Axis.Y,
-        (241, 1190, -21, 7, 7), (244, 1150, -23, 14, 10), (248, 1120, -19, 19, 12), (253, 1085, -12, 23, 13), (257, 1050, -2, 19, 11),
+        (241, 1190, -21, 7, 7), (244, 1150, -23, 14, 10), (248, 1120, -19, 19, 12), (253, 1085, -12, 23, 13),
+        (257, 1050, -2, 19, 11),
         (258, 1015, 8, 15, 8), (257, 980, 19, 13, 6), (260, 950, 29, 13, 4.5));
 
     public static readonly Shape Supinator = Supinating.Fleshy(0.08, 1).Against(Elbow);
@@ -40,11 +43,13 @@ internal static class ForearmExtensors
 
     public static readonly Shape ExtensorPollicisBrevis = Blend(1,
         ShortThumbExtensor.Fleshy(0, 0.82).Against(Elbow, LongAbductor.Grown(-0.5)),
-        WristTendon([(279, 953, 30.5, 1.7), (290, 935, 42, 1.6), (299, 921, 53, 1.6), .. Along(Hand.Thumb, Dorsal, joints: 1, 1.6)]));
+        WristTendon([(279, 953, 30.5, 1.7), (290, 935, 42, 1.6), (299, 921, 53, 1.6),
+            .. Along(Hand.Thumb, Dorsal, joints: 1, 1.6)]));
 
     public static readonly Shape ExtensorPollicisLongus = Blend(1,
         LongThumbExtensor.Fleshy(0, 0.85).Against(Elbow, LongAbductor, ShortThumbExtensor.Grown(-0.5)),
-        WristTendon([(263, 958, 29, 1.7), (280, 933, 38, 1.6), (300, 911, 55, 1.7), .. Along(Hand.Thumb, Dorsal, joints: 2, 1.6, lift: 0.6)]));
+        WristTendon([(263, 958, 29, 1.7), (280, 933, 38, 1.6), (300, 911, 55, 1.7),
+            .. Along(Hand.Thumb, Dorsal, joints: 2, 1.6, lift: 0.6)]));
 
     public static readonly Shape ExtensorIndicis = Blend(1,
         Stack(Axis.Y, (239, 997, 26, 5, 3), (247, 972, 32, 10, 11), (257, 951, 34, 9, 6), (266, 934, 37, 4, 4)).Fleshy(0, 0.75)
@@ -61,7 +66,8 @@ internal static class ForearmExtensors
         WristTendon((274, 1026, 20, 2.2), (276, 989, 29, 2), (281, 954, 37, 1.8), (Wrist.On((284, 915, 46)), 1.8)));
 
     public static readonly Shape ExtensorCarpiUlnaris = Blend(1,
-        Stack(Axis.Y, (235, 1190, -21, 6, 3.5), (237, 1158, -20, 7, 6), (237, 1127, -15, 9, 8), (236, 1096, -7, 15, 11), (236, 1065, 1, 17, 12),
+        Stack(Axis.Y, (235, 1190, -21, 6, 3.5), (237, 1158, -20, 7, 6), (237, 1127, -15, 9, 8), (236, 1096, -7, 15, 11),
+            (236, 1065, 1, 17, 12),
             (236, 1034, 9, 16, 13), (238, 1003, 18, 12, 11), (241, 972, 28, 7, 6)).Fleshy(0.15, 0.92)
             .Against(Elbow.Grown(-0.3), LongThumbExtensor.Grown(-0.5), LongAbductor.Grown(-0.5)),
         WristTendon((241, 975, 27, 2.5), (242, 941, 36, 2.1), (Wrist.On((242, 911, 52)), 2.1)));
@@ -74,7 +80,8 @@ internal static class ForearmExtensors
         ToFinger(Hand.Little, (255.5, 952, 28.5), (251, 925, 40), (245, 895, 51)));
 
     public static readonly Shape Brachioradialis = Blend(1,
-        Stack(Axis.Y, (219, 1283, -13, 7, 4), (232, 1243, -10, 14, 15), (246, 1206, 1, 20, 26), (251, 1170, 12, 34, 30), (257, 1133, 21, 35, 32),
+        Stack(Axis.Y, (219, 1283, -13, 7, 4), (232, 1243, -10, 14, 15), (246, 1206, 1, 20, 26), (251, 1170, 12, 34, 30),
+            (257, 1133, 21, 35, 32),
             (264, 1097, 25, 26, 27), (270, 1060, 25, 14, 15), (273, 1024, 29, 8, 9), (277, 987, 37, 6, 7)).Fleshy(0, 0.8)
             .Against(Elbow, LongRadial, Supinating, ForearmFlexors.Pronator),
         WristTendon((276.5, 991, 36, 2.8), (Wrist.On(Radius.StyloidProcess + (2, 11, 0)), 2.4)));

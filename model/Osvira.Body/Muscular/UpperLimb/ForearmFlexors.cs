@@ -6,7 +6,9 @@ namespace Osvira.Body.Muscular;
 /// <summary>The front of the forearm, from deep to superficial.</summary>
 internal static class ForearmFlexors
 {
-    /// <summary>For the index to the little finger: where its tendons lie in the carpal tunnel, and in the middle of the palm.</summary>
+    /// <summary>
+    /// For the index to the little finger: where its tendons lie in the carpal tunnel, and in the middle of the palm.
+    /// </summary>
     public static readonly (Finger Finger, Point Tunnel, Point Palm)[] Rays =
     [
         (Hand.Index, (266, 925, 59), (279, 895, 64)),
@@ -20,11 +22,13 @@ internal static class ForearmFlexors
         (250, 980, 48, 15, 5), (256, 950, 56, 13, 3.5));
 
     private static readonly Shape Superficialis = Stack(Axis.Y,
-        (Humerus.MedialEpicondyle + (3, 1, 7), 9, 6), (205, 1150, 9, 21, 18), (216, 1120, 16, 31, 25), (233, 1085, 26, 53, 25), (238, 1050, 35, 47, 21),
+        (Humerus.MedialEpicondyle + (3, 1, 7), 9, 6), (205, 1150, 9, 21, 18), (216, 1120, 16, 31, 25), (233, 1085, 26, 53, 25),
+        (238, 1050, 35, 47, 21),
         (244, 1015, 42, 33, 15), (249, 980, 52, 18, 7), (255, 950, 59.5, 10, 4));
 
     private static readonly Shape ThumbFlexor = Stack(Axis.Y,
-        (250, 1097, 19, 5, 3), (257, 1069, 20, 12, 8), (259, 1044, 23, 16, 10), (261, 1020, 29, 17, 11), (265, 995, 37, 12, 9), (266, 972, 49, 4, 4));
+        (250, 1097, 19, 5, 3), (257, 1069, 20, 12, 8), (259, 1044, 23, 16, 10), (261, 1020, 29, 17, 11), (265, 995, 37, 12, 9),
+        (266, 972, 49, 4, 4));
 
     public static readonly Shape Pronator = Stack(Axis.Y,
         (194, 1203, -1, 8, 5), (211, 1176, 15, 18, 10), (226, 1153, 20, 26, 13), (240, 1130, 23, 26, 16), (253, 1106, 23, 20, 15),
@@ -35,7 +39,8 @@ internal static class ForearmFlexors
         (241, 1038, 50, 21, 7.5), (248, 1008, 53, 16, 6), (256, 978, 56, 8, 4), (264, 950, 61, 4.5, 4));
 
     private static readonly Shape Ulnaris = Stack(Axis.Y,
-        (187, 1184, -3, 7, 10), (198, 1152, -4, 32, 22, -40), (205, 1120, 4, 42, 30, -40), (209, 1092, 12, 37, 30, -40), (215, 1063, 18, 30, 27, -40),
+        (187, 1184, -3, 7, 10), (198, 1152, -4, 32, 22, -40), (205, 1120, 4, 42, 30, -40), (209, 1092, 12, 37, 30, -40),
+        (215, 1063, 18, 30, 27, -40),
         (220, 1034, 25, 19, 24), (227, 1006, 32, 10, 18), (234, 977, 41, 7, 11), (240, 948, 53, 5, 7));
 
     public static readonly Shape PronatorQuadratus = Stack(Axis.Y,
@@ -45,14 +50,16 @@ internal static class ForearmFlexors
     public static readonly Shape FlexorDigitorumProfundus = Blend(1, [
         Profundus.Fleshy(0, 0.76).Against(Elbow),
         .. Rays.Select(ray => WristTendon(
-            [(ray.Tunnel + (-5, 30, -4), 1.6), (ray.Tunnel, 1.6), (ray.Palm, 1.6), .. Along(ray.Finger, Palmar, joints: 3, 1.5)]))]);
+            [(ray.Tunnel + (-5, 30, -4), 1.6), (ray.Tunnel, 1.6), (ray.Palm, 1.6),
+                .. Along(ray.Finger, Palmar, joints: 3, 1.5)]))]);
 
     public static readonly Shape FlexorPollicisLongus = Blend(1,
         ThumbFlexor.Fleshy(0, 0.88).Against(Elbow, Profundus),
         WristTendon([(266, 976, 47, 1.8), (270, 945, 57, 1.6), (280, 920, 65, 1.7), .. Along(Hand.Thumb, Palmar, joints: 2, 1.7)]));
 
     public static readonly Shape FlexorDigitorumSuperficialis = Blend(1, [
-        Superficialis.Fleshy(0.05, 0.8).Against(UpperArm.AtElbow, Profundus.Grown(-0.5), ThumbFlexor, Pronator, Radialis.Grown(-0.5)),
+        Superficialis.Fleshy(0.05, 0.8).Against(UpperArm.AtElbow, Profundus.Grown(-0.5), ThumbFlexor, Pronator,
+            Radialis.Grown(-0.5)),
         .. Rays.Select(ray => WristTendon(
             [(ray.Tunnel + (-6, 30, -0.5), 1.5), (ray.Tunnel + (0, 0, 3), 1.5), (ray.Palm + (0, 0, 2.8), 1.5),
                 .. Along(ray.Finger, Palmar, joints: 2, 1.6, lift: 1.8)]))]);
@@ -69,8 +76,10 @@ internal static class ForearmFlexors
 
     /// <summary>Its thin tendon passes over the carpal tunnel and fans out as the palmar aponeurosis.</summary>
     public static readonly Shape PalmarisLongus = Blend(1,
-        Stack(Axis.Y, (188, 1186, 4, 6, 8), (199, 1147, 21, 16, 14), (207, 1112, 33, 15, 16), (215, 1078, 42, 10, 10), (227, 1043, 49, 5, 5),
-            (237, 1009, 53, 4.5, 4), (246, 974, 58, 4.5, 3), (258, 940, 66, 5, 3)).Fleshy(0.05, 0.52).Against(Elbow, Radialis.Grown(-0.5)),
+        Stack(Axis.Y, (188, 1186, 4, 6, 8), (199, 1147, 21, 16, 14), (207, 1112, 33, 15, 16), (215, 1078, 42, 10, 10),
+            (227, 1043, 49, 5, 5),
+            (237, 1009, 53, 4.5, 4), (246, 974, 58, 4.5, 3), (258, 940, 66, 5, 3)).Fleshy(0.05, 0.52)
+                .Against(Elbow, Radialis.Grown(-0.5)),
         Sheet([.. Rays.Select((ray, i) => PalmarBand(ray.Finger, (260 - 1.3 * i, 943, 65.5), ray.Palm))]).Tendon());
 
     private static Knot[] PalmarBand(Finger finger, Point wrist, Point palm) =>

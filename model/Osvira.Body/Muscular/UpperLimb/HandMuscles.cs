@@ -22,13 +22,16 @@ internal static class HandMuscles
         (275, 938, 59, 9, 4), (282, 929, 70, 15, 7), (292, 919, 76, 15, 7), (302, 909, 80, 10, 5), (ThumbBase + (1, 0, 0), 4, 3));
 
     private static readonly Shape ShortLittleFlexor = Stack(Axis.Y,
-        (Carpus.HookOfHamate + (-1, 0, 1), 3.5, 3), (245, 906, 68, 6, 4), (241, 891, 72, 7, 5.5), (238, 877, 75, 6, 4.5), (LittleFingerBase + (2, 2, 2), 3, 2.5));
+        (Carpus.HookOfHamate + (-1, 0, 1), 3.5, 3), (245, 906, 68, 6, 4), (241, 891, 72, 7, 5.5), (238, 877, 75, 6, 4.5),
+        (LittleFingerBase + (2, 2, 2), 3, 2.5));
 
     private static readonly Shape LittleAbductor = Stack(Axis.Y,
-        (Carpus.PisiformCentre + (-1.5, -2, 2), 7, 7), (238, 907, 68, 11, 10), (235, 891, 72, 11, 10), (233, 876, 74, 10, 9), (LittleFingerBase, 4, 4));
+        (Carpus.PisiformCentre + (-1.5, -2, 2), 7, 7), (238, 907, 68, 11, 10), (235, 891, 72, 11, 10), (233, 876, 74, 10, 9),
+        (LittleFingerBase, 4, 4));
 
     public static readonly Shape OpponensPollicis = Opposer.Against(Wrist.Grown(-0.3));
-    public static readonly Shape FlexorPollicisBrevis = ShortThumbFlexor.Fleshy(0.06, 0.88).Against(Wrist, ShortThumbAbductor.Grown(-0.5));
+    public static readonly Shape FlexorPollicisBrevis =
+        ShortThumbFlexor.Fleshy(0.06, 0.88).Against(Wrist, ShortThumbAbductor.Grown(-0.5));
     public static readonly Shape AbductorPollicisBrevis = ShortThumbAbductor.Fleshy(0.06, 0.88).Against(Wrist.Grown(-0.3));
 
     /// <summary>Its oblique head comes from the carpus, its transverse head from the third metacarpal.</summary>
@@ -39,11 +42,13 @@ internal static class HandMuscles
         .Fleshy(0, 0.9).Against(Wrist.Grown(-0.3));
 
     public static readonly Shape OpponensDigitiMinimi = Stack(Axis.Y,
-            (Carpus.HookOfHamate + (-1, 0, -1), 3.5, 3), (247, 908, 63, 8, 7), (243, 897, 64, 9, 12), (240, 886, 66, 8, 12), (237, 874, 68, 5, 6))
+            (Carpus.HookOfHamate + (-1, 0, -1), 3.5, 3), (247, 908, 63, 8, 7), (243, 897, 64, 9, 12), (240, 886, 66, 8, 12),
+            (237, 874, 68, 5, 6))
         .Against(Wrist.Grown(-0.3));
 
     public static readonly Shape FlexorDigitiMinimiBrevis = ShortLittleFlexor.Fleshy(0.06, 0.86);
-    public static readonly Shape AbductorDigitiMinimi = LittleAbductor.Fleshy(0.06, 0.88).Against(Wrist.Grown(-0.3), ShortLittleFlexor.Grown(-0.5));
+    public static readonly Shape AbductorDigitiMinimi =
+        LittleAbductor.Fleshy(0.06, 0.88).Against(Wrist.Grown(-0.3), ShortLittleFlexor.Grown(-0.5));
 
     /// <summary>They spread the fingers, so each ends on the side that faces away from the middle of the hand.</summary>
     public static readonly Shape DorsalInterossei = Union(

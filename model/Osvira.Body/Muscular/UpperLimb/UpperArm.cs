@@ -5,7 +5,8 @@ namespace Osvira.Body.Muscular;
 internal static class UpperArm
 {
     private static readonly Shape ShortBicepsHead = Stack(Axis.Y,
-        (Scapula.CoracoidTip + (6, 2, 3), 4, 4), (167, 1438, 20, 8, 8), (175, 1402, 19, 11, 11), (178, 1365, 21, 25, 23), (181, 1325, 21, 29, 34),
+        (Scapula.CoracoidTip + (6, 2, 3), 4, 4), (167, 1438, 20, 8, 8), (175, 1402, 19, 11, 11), (178, 1365, 21, 25, 23),
+        (181, 1325, 21, 29, 34),
         (188, 1285, 20, 28, 31), (201, 1245, 17, 22, 21), (215, 1216, 15, 11, 9)).Fleshy(0.25, 0.95);
 
     private static readonly Shape LongBicepsHead = Stack(Axis.Y,
@@ -17,28 +18,34 @@ internal static class UpperArm
         (222, 1178, 10, 22, 9), (Ulna.Tuberosity + (2, -8, 4), 10, 6));
 
     private static readonly Shape LongTricepsHead = Stack(Axis.Y,
-        (Scapula.InfraglenoidTubercle + (1, 2, -1), 9, 10), (154, 1410, -25, 17, 20), (168, 1380, -29, 23, 29), (174, 1350, -34, 33, 35),
-        (180, 1320, -37, 37, 36), (190, 1280, -35, 38, 30), (197, 1240, -32, 31, 20), (206, 1205, -30, 20, 10), (Ulna.Olecranon + (-2, 2, -1), 13, 6));
+        (Scapula.InfraglenoidTubercle + (1, 2, -1), 9, 10), (154, 1410, -25, 17, 20), (168, 1380, -29, 23, 29),
+        (174, 1350, -34, 33, 35),
+        (180, 1320, -37, 37, 36), (190, 1280, -35, 38, 30), (197, 1240, -32, 31, 20), (206, 1205, -30, 20, 10),
+        (Ulna.Olecranon + (-2, 2, -1), 13, 6));
 
     private static readonly Shape LateralTricepsHead = Stack(Axis.Y,
-        (183, 1428, -9, 7, 5), (186, 1408, -16, 16, 16), (197, 1380, -26, 28, 33), (204, 1350, -31, 33, 40), (212, 1320, -31, 35, 40),
+        (183, 1428, -9, 7, 5), (186, 1408, -16, 16, 16), (197, 1380, -26, 28, 33), (204, 1350, -31, 33, 40),
+        (212, 1320, -31, 35, 40),
         (216, 1280, -31, 35, 35), (219, 1240, -30, 27, 23), (219, 1205, -29, 17, 11), (Ulna.Olecranon + (3, 2, -1), 10, 6));
 
     private static readonly Shape MedialTricepsHead = Stack(Axis.Y,
-        (181, 1388, -5, 7, 6), (180, 1350, -11, 18, 14), (183, 1320, -13, 25, 16), (190, 1280, -13, 33, 18), (199, 1240, -16, 44, 22, -20),
+        (181, 1388, -5, 7, 6), (180, 1350, -11, 18, 14), (183, 1320, -13, 25, 16), (190, 1280, -13, 33, 18),
+        (199, 1240, -16, 44, 22, -20),
         (202, 1208, -19, 38, 20, -25), (210, 1188, -24, 18, 8));
 
     public static readonly Shape Biceps = Union(ShortBicepsHead, LongBicepsHead);
 
     public static readonly Shape BicepsBrachii = Blend(0.8,
         ShortBicepsHead.Against(LongBicepsHead.Grown(-0.5)), LongBicepsHead,
-        Tube((Scapula.SupraglenoidTubercle + (3, 2, 2), 2.4), (164, 1486, 11, 2), (179, 1477, 21, 2.4), (183, 1438, 19, 2.6)).Tendon(),
+        Tube((Scapula.SupraglenoidTubercle + (3, 2, 2), 2.4), (164, 1486, 11, 2), (179, 1477, 21, 2.4), (183, 1438, 19, 2.6))
+            .Tendon(),
         Stack(Axis.Y, (218, 1226, 15, 19, 10), (223, 1180, 16, 10, 5), (Radius.Tuberosity + (-1, 0, 1), 7, 7)).Tendon());
 
     public static readonly Shape Brachialis = Brachial.Fleshy(0, 0.88).Against(ArmBones.Elbow, Biceps, MedialTricepsHead.Grown(-2));
 
     public static readonly Shape Coracobrachialis = Stack(Axis.Y,
-            (Scapula.CoracoidTip + (3, 1, 4), 6, 5), (149, 1448, 25, 11, 17), (157, 1422, 17, 14, 22), (166, 1397, 11, 15, 20), (175, 1372, 4, 17, 16),
+            (Scapula.CoracoidTip + (3, 1, 4), 6, 5), (149, 1448, 25, 11, 17), (157, 1422, 17, 14, 22), (166, 1397, 11, 15, 20),
+            (175, 1372, 4, 17, 16),
             (184, 1346, -1, 13, 11), (192, 1319, -2, 4, 6))
         .Fleshy(0.08, 0.94).Against(ArmBones.Girdle, ShortBicepsHead);
 
@@ -51,7 +58,8 @@ internal static class UpperArm
         .Against(ArmBones.Elbow.Grown(-0.3));
 
     public static readonly Shape Anconeus = Stack(Axis.Y,
-            (235, 1197, -23, 5, 3), (229, 1180, -25, 15, 7), (225, 1163, -26, 22, 9), (226, 1147, -25, 19, 10), (226, 1130, -20, 15, 13),
+            (235, 1197, -23, 5, 3), (229, 1180, -25, 15, 7), (225, 1163, -26, 22, 9), (226, 1147, -25, 19, 10),
+            (226, 1130, -20, 15, 13),
             (227, 1114, -14, 9, 11), (227, 1096, -7, 3, 4))
         .Fleshy(0.1, 1).Against(ArmBones.Elbow.Grown(-0.3));
 

@@ -7,7 +7,8 @@ internal static class BrainStem
     private static readonly Shape MidbrainCore = Stack(Axis.Y, (0, 1696, 22, 26, 22), (0, 1689, 22, 25, 22), (0, 1680, 21, 24, 21));
 
     private static readonly Shape PonsCore = Blend(5,
-        Ellipsoid((0, 1669.5, 23.5), (33, 29, 22)).Turned(Axis.X, 20), Stack(Axis.Y, (0, 1680, 21, 23, 19), (0, 1660, 16.5, 23, 15)));
+        Ellipsoid((0, 1669.5, 23.5), (33, 29, 22)).Turned(Axis.X, 20),
+            Stack(Axis.Y, (0, 1680, 21, 23, 19), (0, 1660, 16.5, 23, 15)));
 
     private static readonly Shape MedullaCore = Stack(Axis.Y,
         (0, 1659, 16, 21, 15), (0, 1650, 12.5, 20, 16), (0, 1642, 8, 17, 15), (0, 1632, 4, 15, 13), (0, 1623, 1.5, 14.2, 11.5),
@@ -17,7 +18,8 @@ internal static class BrainStem
     private static readonly Shape MiddlePeduncle = Tube((8, 1670, 23, 9), (14.5, 1668, 15, 6.8), (18, 1666, 6, 6));
 
     /// <summary>The whole stem, smooth and cheap to measure, for nerves and vessels to start from and lie on.</summary>
-    public static readonly Shape Solid = Blend(2, MidbrainCore, PonsCore, MedullaCore, BothSides(Union(CerebralPeduncle, MiddlePeduncle)));
+    public static readonly Shape Solid = Blend(2, MidbrainCore, PonsCore, MedullaCore,
+        BothSides(Union(CerebralPeduncle, MiddlePeduncle)));
 
     private static readonly Shape PonsBody = Blend(3, PonsCore, MiddlePeduncle).Within(2.5, Block((0, 1669, 20), (60, 27, 60)));
 
@@ -44,7 +46,8 @@ internal static class BrainStem
         var basilarGroove = Tube((0, 1683, 38, 2.5), (0, 1670, 37.5, 3), (0, 1657, 30.5, 2.8));
         var superiorPeduncle = Tube((6, 1679.5, 13.5, 2.8), (8.5, 1674, 6, 3));
         var rhomboidFossa = Ellipsoid((0, 1665, 7), (15, 26, 11));
-        var transverseFibres = PonsBody.Embossed(0.16, p => MathF.Sin(1.7f * (p.Y + 0.3f * p.Z - p.X * p.X / 90)) * Noise.Ramp(14, 22, p.Z));
+        var transverseFibres = PonsBody.Embossed(0.16,
+            p => MathF.Sin(1.7f * (p.Y + 0.3f * p.Z - p.X * p.X / 90)) * Noise.Ramp(14, 22, p.Z));
         return Blend(2, transverseFibres, superiorPeduncle).Carve(3, basilarGroove, rhomboidFossa);
     }
 

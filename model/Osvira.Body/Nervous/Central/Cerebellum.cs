@@ -4,7 +4,9 @@ internal static class Cerebellum
 {
     private const float FoliumDegrees = 5.2f, FoliumDepth = 1.5f, FissureDepth = 2.2f;
 
-    /// <summary>Counted in folia from the horizontal fissure: it, the primary and posterior superior above, two more below.</summary>
+    /// <summary>
+    /// Counted in folia from the horizontal fissure: it, the primary and posterior superior above, two more below.
+    /// </summary>
     private static readonly int[] Fissures = [0, 7, 4, -4, -8];
 
     /// <summary>The point that the folia fan out from.</summary>
@@ -20,7 +22,8 @@ internal static class Cerebellum
     private static Shape Half()
     {
         var hemisphere = Stack(Axis.X,
-            (5, 1666, -20, 40, 34), (12, 1665, -20, 56, 44), (22, 1663.5, -18.5, 61, 42), (33, 1663, -17.5, 54, 33), (42, 1663.5, -17, 38, 22),
+            (5, 1666, -20, 40, 34), (12, 1665, -20, 56, 44), (22, 1663.5, -18.5, 61, 42), (33, 1663, -17.5, 54, 33),
+            (42, 1663.5, -17, 38, 22),
             (46.5, 1664, -17, 20, 12));
         var anteriorLobe = Ellipsoid((0, 1678, -8), (56, 25, 38));
         var vermis = Blend(4, Ellipsoid((0, 1667, -19), (12, 40, 46)), Ellipsoid((0, 1682, -8), (15, 22, 26)));

@@ -28,7 +28,8 @@ internal static class CerebralCortex
         var height = Cerebrum.Hemisphere.Distance(p);
         var fromSulcus = Math.Min(Math.Min(fromBorder, DomeWidth), Clefts.Distance(p, DomeWidth));
         var slope = 1 - Math.Max(fromSulcus, 0) / DomeWidth;
-        return Math.Max(Corner(height + Dome * slope * slope, -fromSulcus, Shoulder), Corner(-height - Thickness, -fromBorder, 1.5f));
+        return Math.Max(Corner(height + Dome * slope * slope, -fromSulcus, Shoulder),
+            Corner(-height - Thickness, -fromBorder, 1.5f));
     }
 
     /// <summary>The distance to what lies behind two faces, with the edge between them rounded to a quarter circle.</summary>

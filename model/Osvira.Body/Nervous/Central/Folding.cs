@@ -1,6 +1,8 @@
 namespace Osvira.Body.Nervous;
 
-/// <summary>Lays sulci on a smooth surface: the main ones, lesser ones wherever a gyrus is still too broad, and a spur on each bend.</summary>
+/// <summary>
+/// Lays sulci on a smooth surface: the main ones, lesser ones wherever a gyrus is still too broad, and a spur on each bend.
+/// </summary>
 /// <param name="fromBorder">The distance to sulci that are cut by other means, which these must also keep clear of.</param>
 internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
 {

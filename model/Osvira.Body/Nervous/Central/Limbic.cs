@@ -6,7 +6,8 @@ internal static class Limbic
     /// <summary>The outer curve of the corpus callosum in the midline, as (z, y): rostrum, genu, trunk and splenium.</summary>
     public static readonly (double Z, double Y)[] CallosalBack =
     [
-        (52, 1704), (63, 1706), (69.5, 1714), (65, 1724), (52, 1730), (36, 1732), (18, 1729.5), (2, 1723.5), (-9, 1717), (-13, 1708),
+        (52, 1704), (63, 1706), (69.5, 1714), (65, 1724), (52, 1730), (36, 1732), (18, 1729.5), (2, 1723.5), (-9, 1717),
+        (-13, 1708),
         (-10, 1700),
     ];
 
@@ -25,7 +26,8 @@ internal static class Limbic
 
     public static readonly Shape Hippocampus = Blend(1.2, HippocampalBody, Pes(), DentateGyrus());
 
-    public static readonly Shape SeptalNuclei = BothSides(Ellipsoid((1.5, 1699, 47.5), (3.4, 11, 6)).Turned(Axis.X, -15), blend: 0.5);
+    public static readonly Shape SeptalNuclei = BothSides(Ellipsoid((1.5, 1699, 47.5), (3.4, 11, 6)).Turned(Axis.X, -15),
+        blend: 0.5);
 
     private static Shape Callosum()
     {
@@ -44,9 +46,11 @@ internal static class Limbic
     {
         var mammillaryBody = Sphere((2.7, 1691, 37.5), 2.5);
         var columnAndBody = Tube(
-            (2.7, 1692, 38, 1.2), (3, 1698, 41, 1.4), (2.4, 1706, 42, 1.7), (2, 1713, 37, 2.1), (2.2, 1716, 27, 2.3), (4, 1715.5, 17, 2.4));
+            (2.7, 1692, 38, 1.2), (3, 1698, 41, 1.4), (2.4, 1706, 42, 1.7), (2, 1713, 37, 2.1), (2.2, 1716, 27, 2.3),
+            (4, 1715.5, 17, 2.4));
         var crusAndFimbria = Tube((columnAndBody.End, 2.4),
-            (9, 1712, 8, 2.4), (16, 1706, 3, 2.2), (23, 1700.5, 5, 2), (27.5, 1695.5, 13, 1.7), (27.5, 1692.5, 24, 1.4), (24, 1690, 36, 1));
+            (9, 1712, 8, 2.4), (16, 1706, 3, 2.2), (23, 1700.5, 5, 2), (27.5, 1695.5, 13, 1.7), (27.5, 1692.5, 24, 1.4),
+            (24, 1690, 36, 1));
         return Blend(0.6, mammillaryBody, columnAndBody, crusAndFimbria);
     }
 
@@ -60,6 +64,7 @@ internal static class Limbic
     {
         const int Teeth = 11;
         var edge = Tube((22, 1687.5, 31, 1.5), (24.3, 1689.5, 20, 1.6), (23.8, 1692.5, 12, 1.5), (20.5, 1697, 6, 1.2));
-        return Union(Enumerable.Range(0, Teeth).Select(i => edge.At(i / (Teeth - 1.0))).Select(tooth => Sphere(tooth.At, tooth.Size)));
+        return Union(Enumerable.Range(0, Teeth).Select(i => edge.At(i / (Teeth - 1.0)))
+            .Select(tooth => Sphere(tooth.At, tooth.Size)));
     }
 }

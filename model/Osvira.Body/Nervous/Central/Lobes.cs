@@ -1,6 +1,8 @@
 namespace Osvira.Body.Nervous;
 
-/// <summary>The share of space that each lobe of the left hemisphere has. The borders are sulci, drawn as (z, y) from the side.</summary>
+/// <summary>
+/// The share of space that each lobe of the left hemisphere has. The borders are sulci, drawn as (z, y) from the side.
+/// </summary>
 internal static class Lobes
 {
     private const float HandKnob = 2.6f;
@@ -20,16 +22,19 @@ internal static class Lobes
     private static readonly (double, double)[] CingulateSulcus =
         [(58, 1712), (70, 1712), (76, 1721), (70, 1738), (56, 1749), (36, 1754), (14, 1755), (-6, 1752), (-19, 1736), (-25, 1713)];
 
-    private static readonly (double, double)[] ParietoOccipitalSulcus = [(-70, 1748), (-55, 1730), (-45, 1717), (-38, 1700), (-31, 1678)];
+    private static readonly (double, double)[] ParietoOccipitalSulcus =
+        [(-70, 1748), (-55, 1730), (-45, 1717), (-38, 1700), (-31, 1678)];
 
     /// <summary>The strips run over the upper margin into the paracentral lobule, but do not reach the core.</summary>
     private static readonly Shape Core =
-        Blend(4, Block((0, 1700, 20), (76, 80, 200), rounding: 10), Block((0, 1725, 20), (30, 82, 200), rounding: 5), Beyond((52, 1706, 38), (-0.8, -1, -0.3)));
+        Blend(4, Block((0, 1700, 20), (76, 80, 200), rounding: 10), Block((0, 1725, 20), (30, 82, 200), rounding: 5),
+            Beyond((52, 1706, 38), (-0.8, -1, -0.3)));
 
     private static readonly Division Space = new(Block(Cerebrum.Hemisphere.Bounds.Centre, (120, 170, 230)), seam: 0, rounding: 0);
 
     public static readonly Shape Cingulate = Take(
-        Silhouette(Axis.X, [.. CingulateSulcus, (-21, 1699), (-10, 1693), (10, 1702), (35, 1703)]).Within(4, Beyond((19, 0, 0), (-1, 0, 0))));
+        Silhouette(Axis.X, [.. CingulateSulcus, (-21, 1699), (-10, 1693), (10, 1702), (35, 1703)])
+            .Within(4, Beyond((19, 0, 0), (-1, 0, 0))));
 
     /// <summary>On the medial face the sulcus runs further forward, to meet the calcarine behind the splenium.</summary>
     public static readonly Shape Occipital = Take(

@@ -5,7 +5,9 @@ internal static class SpinalCord
     /// <summary>The cord is this much wider than it is deep.</summary>
     private const double Breadth = 1.35;
 
-    /// <summary>From the medulla through the cervical and lumbar enlargements to the tip of the conus. The radius is half its depth.</summary>
+    /// <summary>
+    /// From the medulla through the cervical and lumbar enlargements to the tip of the conus. The radius is half its depth.
+    /// </summary>
     public static readonly Tube Course = Tube(
         (0, 1619, 1.3, 5.2), (0, 1600, 4.5, 5), (0, 1580, 7.5, 5.3), (0, 1560, 6, 5.6), (0, 1540, 1, 5.4), (0, 1520, -7, 4.7),
         (0, 1500, -16, 4.3), (0, 1470, -29, 4.1), (0, 1440, -38, 4), (0, 1400, -42, 4), (0, 1360, -42, 4), (0, 1320, -37, 4.3),
@@ -27,7 +29,8 @@ internal static class SpinalCord
     }
 
     private static Tube Groove(int side) =>
-        Tube([.. Enumerable.Range(0, 24).Select(i => Course.At(i / 25.0)).Select(k => new Knot(Course.On(k.At + (0, 0, side * k.Size)), 0.45f))]);
+        Tube([.. Enumerable.Range(0, 24).Select(i => Course.At(i / 25.0))
+            .Select(k => new Knot(Course.On(k.At + (0, 0, side * k.Size)), 0.45f))]);
 
     /// <summary>The middle of the vertebral canal at a height.</summary>
     public static Point Canal(double y) => (y > Course.End.Y ? Course : Filum).Nearest((0, y, -10));

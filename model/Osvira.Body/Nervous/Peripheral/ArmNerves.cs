@@ -1,3 +1,4 @@
+using Osvira.Body.Muscular;
 using Osvira.Body.Skeletal;
 using static Osvira.Body.Nervous.BrachialPlexus;
 using static Osvira.Body.Nervous.Strands;
@@ -16,7 +17,8 @@ internal static class ArmNerves
 
     /// <summary>Through the coracobrachialis and under the biceps, to the skin of the forearm.</summary>
     public static readonly Shape Musculocutaneous = Nerve((BehindPectoralisMinor, 1.3), (177, 1388, 21, 1.3), (197, 1350, 15, 1.3),
-        (209, 1300, 7, 1.3), (214, 1250, 5, 1.2), (219, 1200, 12, 1.2), (226, 1168, 16, 1.2), (259, 1130, 38, 1.1), (274, 1080, 33, 1.1),
+        (209, 1300, 7, 1.3), (214, 1250, 5, 1.2), (219, 1200, 12, 1.2), (226, 1168, 16, 1.2), (259, 1130, 38, 1.1),
+        (274, 1080, 33, 1.1),
         (275, 1012, 33, 1));
 
     public static readonly Shape Median = MedianNerve();
@@ -29,16 +31,20 @@ internal static class ArmNerves
 
     private static Shape LongThoracicNerve()
     {
-        var trunk = C5.Branch((28, 1560, 17, 1), (39, 1535, 4, 1.1), (58, 1511, 14, 1.2), (82, 1490, 31, 1.2), (111, 1460, 24, 1.2),
-            (131, 1420, 15, 1.2), (143, 1370, -1, 1.2), (137, 1320, -13, 1.1), (131, 1278, -23, 1));
-        return Joined(trunk, C6.Branch((28, 1546, 14, 1), (trunk.Nearest((42, 1530, 5)), 1)));
+        var trunk = C5.Offshoot((28, 1560, 17, 1), (39, 1535, 4, 1.1), (58, 1511, 14, 1.2), (82, 1490, 31, 1.2),
+            (111, 1460, 24, 1.2),
+            (131, 1420, 15, 1.2), (143, 1370, -1, 1.2), (137, 1320, -13, 1.1), (131, 1278, -23, 1))
+            .Avoiding(SerratusAnterior.Shape, gap: -0.3);
+        return Joined(trunk, C6.Offshoot((28, 1546, 14, 1), (trunk.Nearest((42, 1530, 5)), 1)));
     }
 
     private static Shape MedianNerve()
     {
         Point palm = (265, 913, 64);
-        var trunk = Nerve((LateralCord, 1.6), (147, 1443, 20, 1.8), (BehindPectoralisMinor, 1.8), (171, 1400, 19, 1.8), (181, 1350, 10, 1.7), (184, 1300, 5, 1.7),
-            (184, 1250, 11, 1.7), (201, 1200, 17, 1.7), (220, 1160, 18, 1.7), (223, 1120, 19, 1.6), (226, 1070, 32, 1.6), (240, 1020, 42, 1.6),
+        var trunk = Nerve((LateralCord, 1.6), (147, 1443, 20, 1.8), (BehindPectoralisMinor, 1.8), (171, 1400, 19, 1.8),
+            (181, 1350, 10, 1.7), (184, 1300, 5, 1.7),
+            (184, 1250, 11, 1.7), (201, 1200, 17, 1.7), (220, 1160, 18, 1.7), (223, 1120, 19, 1.6), (226, 1070, 32, 1.6),
+            (240, 1020, 42, 1.6),
             (252, 970, 53, 1.6), (259, 935, 61, 1.7), (palm, 1.7));
         var medialRoot = Nerve((MedialCord, 1.3), (125, 1459, 22, 1.3), (trunk.Nearest((148, 1442, 20)), 1.3));
         var toThumb = Nerve((palm, 1.1), (283, 906, 73, 1), (302, 897, 81, 1));
@@ -55,9 +61,10 @@ internal static class ArmNerves
     {
         Point canal = (249, 922, 65);
         var trunk = Nerve((MedialCord, 1.6), (138, 1440, 23, 1.6), (166, 1400, 17, 1.6), (178, 1350, 7, 1.6), (180, 1300, -1, 1.5),
-            (179, 1250, -8, 1.5), (183, 1200, -14, 1.5), (185, 1170, -13, 1.5), (189, 1130, -5, 1.5), (197, 1080, 8, 1.4), (213, 1030, 23, 1.4),
+            (179, 1250, -8, 1.5), (183, 1200, -14, 1.5), (185, 1170, -13, 1.5), (189, 1130, -5, 1.5), (197, 1080, 8, 1.4),
+            (213, 1030, 23, 1.4),
             (233, 980, 44, 1.3), (246, 940, 58, 1.3), (canal, 1.3));
-        var dorsalBranch = trunk.Branch((233, 980, 44, 1), (236, 940, 45, 1), (DorsalUlnarFork, 1));
+        var dorsalBranch = trunk.Offshoot((233, 980, 44, 1), (236, 940, 45, 1), (DorsalUlnarFork, 1));
         var toFourthWeb = Nerve((canal, 1.1), (250, 890, 68, 1), (247, 866, 72, 1));
         var toLittleFinger = Nerve((canal, 1), (237, 892, 68, Twig), (231, 874, 71, Twig));
         var deepBranch = Nerve((canal, 1), (249, 908, 62, Twig), (262, 903, 60, Twig), (280, 902, 63, Twig));
@@ -67,11 +74,14 @@ internal static class ArmNerves
 
     private static Shape RadialNerve()
     {
-        var trunk = Nerve((PosteriorCord, 2), (146, 1430, 4, 1.9), (169, 1400, -6, 1.8), (190, 1360, -13, 1.8), (205, 1320, -17, 1.7),
+        var trunk = Nerve((PosteriorCord, 2), (146, 1430, 4, 1.9), (169, 1400, -6, 1.8), (190, 1360, -13, 1.8),
+            (205, 1320, -17, 1.7),
             (225, 1280, -12, 1.7), (241, 1240, 2, 1.6), (241, 1200, 13, 1.6), (236, 1170, 16, 1.5));
-        var superficial = Nerve((trunk.End, 1.2), (238, 1140, 30, 1.2), (248, 1100, 31, 1.1), (260, 1050, 34, 1.1), (271, 1000, 39, 1.1),
+        var superficial = Nerve((trunk.End, 1.2), (238, 1140, 30, 1.2), (248, 1100, 31, 1.1), (260, 1050, 34, 1.1),
+            (271, 1000, 39, 1.1),
             (283, 960, 47, 1.1), (SuperficialRadialFork, 1.1));
-        var deep = Nerve((trunk.End, 1.2), (250, 1152, 9, 1.2), (250, 1132, -3, 1.1), (243, 1100, 0, 1.1), (244, 1050, 9, 1.1), (253, 1000, 19, 1),
+        var deep = Nerve((trunk.End, 1.2), (250, 1152, 9, 1.2), (250, 1132, -3, 1.1), (243, 1100, 0, 1.1), (244, 1050, 9, 1.1),
+            (253, 1000, 19, 1),
             (264, 960, 30, 1), (266, 930, 38, 1));
         return Joined(trunk, superficial, deep);
     }
@@ -81,7 +91,7 @@ internal static class ArmNerves
         var toThumb = Nerve((SuperficialRadialFork, 1), (301, 922, 59, Twig), (312, 909, 66, Twig));
         var toIndex = Nerve((SuperficialRadialFork, 1), (295, 910, 52, Twig), (301, 880, 54, Twig));
         var toSecondWeb = Nerve((SuperficialRadialFork, 1), (283, 912, 43, Twig), (283, 888, 47, Twig), (284, 866, 55, Twig));
-        var toThirdWeb = toSecondWeb.Branch((283, 908, 43, Twig), (274, 890, 45, Twig), (266, 866, 55, Twig));
+        var toThirdWeb = toSecondWeb.Offshoot((283, 908, 43, Twig), (274, 890, 45, Twig), (266, 866, 55, Twig));
         var toFourthWeb = Nerve((DorsalUlnarFork, Twig), (245, 890, 50, Twig), (246, 868, 59, Twig));
         var toLittleFinger = Nerve((DorsalUlnarFork, Twig), (236, 892, 55, Twig), (232, 876, 61, Twig));
         return Joined(toThumb, toIndex, toSecondWeb, toThirdWeb, toFourthWeb, toLittleFinger,
@@ -98,5 +108,6 @@ internal static class ArmNerves
     /// <summary>Along one side of a finger. Those on the palm reach the tip; those on the back stop at the last joint.</summary>
     private static Tube Digital(Point from, Finger finger, int face, int side) =>
         Nerve([(from, Twig), .. finger.Joints[..(face == Palmar ? ^0 : ^1)].Index().Skip(1).Select(joint => (Knot)(
-            finger.Near(joint.Index, palmar: face * (0.6 * joint.Item.Size + 1.2), radial: side * (0.7 * joint.Item.Size + 3)), Twig))]);
+            finger.Near(joint.Index, palmar: face * (0.6 * joint.Item.Size + 1.2), radial: side * (0.7 * joint.Item.Size + 3)),
+                Twig))]);
 }

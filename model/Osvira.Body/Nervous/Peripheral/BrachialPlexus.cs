@@ -31,9 +31,9 @@ internal static class BrachialPlexus
         var lower = Nerve((LowerTrunk, 2), (74, 1505, 14, 2), (91, 1490, 16, 2), (MedialCord, 1.9));
         Shape[] divisions =
         [
-            upper.Branch((67, 1520, 12, 1.4), (82, 1505, 7, 1.4), (middle.Nearest((94, 1489, 4)), 1.4)),
-            middle.Branch((68, 1513, 4, 1.3), (84, 1500, 9, 1.3), (upper.Nearest((98, 1487, 13)), 1.3)),
-            lower.Branch((62, 1508, 9, 1.2), (76, 1500, 5, 1.2), (middle.Nearest((92, 1491, 4)), 1.2)),
+            upper.Offshoot((67, 1520, 12, 1.4), (82, 1505, 7, 1.4), (middle.Nearest((94, 1489, 4)), 1.4)),
+            middle.Offshoot((68, 1513, 4, 1.3), (84, 1500, 9, 1.3), (upper.Nearest((98, 1487, 13)), 1.3)),
+            lower.Offshoot((62, 1508, 9, 1.2), (76, 1500, 5, 1.2), (middle.Nearest((92, 1491, 4)), 1.2)),
         ];
         var roots = Enumerable.Range(3, 5).Select(above => Root(Vertebrae.Cervical(above)));
         return Joined([.. roots, c4, C5, C6, c7, c8, fromT1, upper, middle, lower, .. divisions]);

@@ -13,9 +13,13 @@ internal static class LumbosacralPlexus
     public static readonly Point FourthLumbarFork = (42, 1072, 10);
     public static readonly Point SciaticOrigin = (50, 978, -12);
 
-    /// <summary>Where each root from L1 to S4 hangs in the canal, out from the middle and forward: the sooner it leaves, the further out.</summary>
+    /// <summary>
+    /// Where each root from L1 to S4 hangs in the canal, out from the middle and forward: the sooner it leaves, the further
+    /// out.
+    /// </summary>
     private static readonly Point[] Lanes =
-        [(8, 0, 2.5), (7.5, 0, 0), (7, 0, -2.5), (5, 0, 2.4), (4.8, 0, -0.4), (4, 0, -3.3), (2.4, 0, 2), (2, 0, -1), (1.3, 0, -3.6)];
+        [(8, 0, 2.5), (7.5, 0, 0), (7, 0, -2.5), (5, 0, 2.4), (4.8, 0, -0.4), (4, 0, -3.3), (2.4, 0, 2), (2, 0, -1),
+            (1.3, 0, -3.6)];
 
     public static readonly Shape Lumbar = LumbarNerves();
 
@@ -30,9 +34,9 @@ internal static class LumbosacralPlexus
         var l5 = Ramus(5, 2, (30, 1046, 2), (36, 1028, 9), (43, 1003, 10), SciaticOrigin);
         Shape[] links =
         [
-            l1.Branch((30, 1179, 1, 1), (l2.Nearest((36, 1141, 9)), 1)),
-            l2.Branch((28, 1144, 8, 1.1), (LateralCutaneousOrigin, 1.1)),
-            l4.Branch((28, 1080, 6, 1.2), (31, 1056, 4, 1.2), (l5.Nearest((35, 1032, 8)), 1.2)),
+            l1.Offshoot((30, 1179, 1, 1), (l2.Nearest((36, 1141, 9)), 1)),
+            l2.Offshoot((28, 1144, 8, 1.1), (LateralCutaneousOrigin, 1.1)),
+            l4.Offshoot((28, 1080, 6, 1.2), (31, 1056, 4, 1.2), (l5.Nearest((35, 1032, 8)), 1.2)),
         ];
         var foramina = Enumerable.Range(1, 5).Select(number => Vertebrae.Lumbar(number).Foramen);
         var roots = foramina.Select((foramen, i) => Joined(HangingRoot(i, foramen), Ganglion(foramen)));
@@ -64,7 +68,8 @@ internal static class LumbosacralPlexus
     {
         const double Highest = 1258, Spacing = 9, Pace = 22, Radius = 1.05;
         var (from, lane) = (Highest - index * Spacing, Lanes[index]);
-        var hanging = Enumerable.Range(1, (int)((from - exit.Y) / Pace - 0.6)).Select(i => SpinalCord.Canal(from - i * Pace) + lane);
+        var hanging = Enumerable.Range(1, (int)((from - exit.Y) / Pace - 0.6))
+            .Select(i => SpinalCord.Canal(from - i * Pace) + lane);
         Point[] course = [SpinalCord.Canal(from) + lane * 0.6, .. hanging, exit];
         return Tube([.. course.Select(p => (Knot)(p, Radius))]);
     }

@@ -3,7 +3,9 @@ using static Osvira.Body.Nervous.Strands;
 
 namespace Osvira.Body.Nervous;
 
-/// <summary>Each runs under its rib, below the vessels. The upper six end beside the sternum, the rest in the abdominal wall.</summary>
+/// <summary>
+/// Each runs under its rib, below the vessels. The upper six end beside the sternum, the rest in the abdominal wall.
+/// </summary>
 internal static class ThoracicNerves
 {
     public const int Count = 11;

@@ -58,7 +58,8 @@ internal static class Femur
     private static Shape LowerEnd()
     {
         var medialCondyle = Blend(5,
-            Ellipsoid((49, 531, -11), (28, 39, 36)), Ellipsoid((52, 529.5, 3), (31, 39, 44)), Ellipsoid((61, 531, 17), (22, 29, 29)));
+            Ellipsoid((49, 531, -11), (28, 39, 36)), Ellipsoid((52, 529.5, 3), (31, 39, 44)),
+                Ellipsoid((61, 531, 17), (22, 29, 29)));
         var lateralCondyle = Blend(5,
             Ellipsoid((98, 535, -9), (26, 39, 36)), Ellipsoid((96, 533, 5), (26, 37, 42)), Ellipsoid((96, 535, 18), (19, 33, 29)));
         var epicondyles = Union(

@@ -8,7 +8,8 @@ internal static class Hindfoot
 
     /// <summary>The pulley of the ankle: wider in front, with a shallow groove between its two lips.</summary>
     public static readonly Shape Trochlea = Stack(Axis.X,
-            (56, 145, -9, 34, 36), (63, 145, -9, 39, 40), (73, 144.5, -10.5, 38, 39), (85, 145, -13, 31, 41), (93, 145, -13, 26, 36))
+            (56, 145, -9, 34, 36), (63, 145, -9, 39, 40), (73, 144.5, -10.5, 38, 39), (85, 145, -13, 31, 41),
+            (93, 145, -13, 26, 36))
         .Within(4, Prism(Axis.Y, (59, 14), (95, 14), (86, -34), (56, -34)))
         .Within(3, Beyond((0, 140, 0), (0, 1, 0)));
 

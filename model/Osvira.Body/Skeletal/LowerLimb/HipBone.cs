@@ -18,7 +18,8 @@ internal static class HipBone
     /// <summary>From the front backward.</summary>
     public static readonly Tube IliacCrest = Tube(
         (AnteriorSuperiorSpine, 5), (120, 1038, 76, 5), (124.5, 1056, 57, 6.5), (122, 1072, 36, 7.5), (108, 1084, 15, 6),
-        (92, 1086, 2, 5.5), (75, 1080, -12, 6), (61, 1065, -29, 6), (54, 1049, -43, 7.5), (PosteriorSuperiorSpine + (1, 2, 1), 6.5));
+        (92, 1086, 2, 5.5), (75, 1080, -12, 6), (61, 1065, -29, 6), (54, 1049, -43, 7.5),
+        (PosteriorSuperiorSpine + (1, 2, 1), 6.5));
 
     /// <summary>The brim of the true pelvis: the arcuate line, which runs on as the pecten of the pubis.</summary>
     private static readonly Tube Brim = Tube(
@@ -40,7 +41,8 @@ internal static class HipBone
         Knot[] greaterSciaticNotch = [(51, 994, -20, 9), (59, 994, -7, 12), (66, 980, -1, 12)];
         Knot[] anteriorBorder = [(82, 970, 26, 16), (94, 970, 50, 12), (100, 986, 59, 12), (106, 1000, 61, 9), (115, 1011, 75, 5)];
         Knot[] iliacFossa =
-            [(88, 1068, 3, 5), (84, 1048, 5, 3.5), (88, 1026, 15, 3.5), (105, 1055, 20, 5), (88, 1008, 21, 11), (114, 1025, 61, 7.5)];
+            [(88, 1068, 3, 5), (84, 1048, 5, 3.5), (88, 1026, 15, 3.5), (105, 1055, 20, 5), (88, 1008, 21, 11),
+                (114, 1025, 61, 7.5)];
         Knot[] iliacPillar = [(117, 1050, 37, 12), (107, 1027, 35, 12), (94, 996, 33, 18)];
         Knot[] sacropelvicPart =
             [(65, 1056, -14, 13), (59, 1036, -21, 15), (69, 1028, 1, 15), (57, 1010, -12, 20), (71, 1004, 9, 19)];

@@ -12,13 +12,15 @@ internal static class CranialBase
             .Carve(2, Tube((-14, 1680, 46.5, 6), (14, 1680, 46.5, 6)));
 
     public static readonly Shape PetrousPart = Hull(2,
-        (11, 1661, 36), (12, 1654, 33), (17, 1652, 39), (20, 1667, 27), (36, 1674, 14), (67, 1679, 1), (60, 1667, 30), (38, 1662, 36),
+        (11, 1661, 36), (12, 1654, 33), (17, 1652, 39), (20, 1667, 27), (36, 1674, 14), (67, 1679, 1), (60, 1667, 30),
+        (38, 1662, 36),
         (36, 1645, 26), (22, 1650, 21), (38, 1649, 11), (55, 1649, 6));
 
     private static readonly Shape RoofOfJawJoint = Ellipsoid((41, 1658, 37), (26, 9, 18));
 
     /// <summary>What rises into the braincase from below and parts its three fossae.</summary>
-    public static readonly Shape Floor = Blend(3, Clivus, SphenoidBody, PetrousPart.Within(2, Union(Vault.Shape.Grown(-3), Block((25, 1655, 25), (50, 40, 50)))), RoofOfJawJoint);
+    public static readonly Shape Floor = Blend(3, Clivus, SphenoidBody,
+        PetrousPart.Within(2, Union(Vault.Shape.Grown(-3), Block((25, 1655, 25), (50, 40, 50)))), RoofOfJawJoint);
 
     /// <summary>The lesser wing with its anterior clinoid process, and the dorsum sellae with its posterior one.</summary>
     public static readonly Shape Ledges = Union(
@@ -35,7 +37,8 @@ internal static class CranialBase
     public static readonly Shape Canals = Union(
         Tube((Skull.EarCanal + (8, 0, -1), 5), (Skull.EarCanal, 4.2), (Skull.EarCanal + (-14, 0.5, 2), 3)),
         Tube((Skull.InternalAcousticMeatus + (-3, 0, -3), 2.3), (Skull.InternalAcousticMeatus + (7, 0, 2), 1.8)),
-        Tube((Skull.CarotidCanal + (0, -4, 0), 3), (Skull.CarotidCanal + (-2, 6, 2), 2.7), (Skull.ForamenLacerum + (2, 0, -1), 2.6)),
+        Tube((Skull.CarotidCanal + (0, -4, 0), 3), (Skull.CarotidCanal + (-2, 6, 2), 2.7),
+            (Skull.ForamenLacerum + (2, 0, -1), 2.6)),
         Bore(Skull.ForamenLacerum, (0, 1, 0.2), 2.6),
         Bore(Skull.JugularForamen, (-0.3, 1, -0.4), 3.8),
         Bore(Skull.ForamenOvale + (-1.2, 0, 0.6), (0, 1, 0), 2),
@@ -60,7 +63,8 @@ internal static class CranialBase
 
     /// <summary>The back half of the arch, whose root runs on above the ear as the supramastoid crest.</summary>
     private static Shape ZygomaticProcess() => Loft((0, 1, 0),
-        (55.5, 1652, 76, 12, 4), (59, 1654.5, 67, 8, 4), (60.5, 1657, 56, 6.5, 4), (60, 1659.5, 46, 7.5, 5.5), (59.5, 1663, 35, 6, 8),
+        (55.5, 1652, 76, 12, 4), (59, 1654.5, 67, 8, 4), (60.5, 1657, 56, 6.5, 4), (60, 1659.5, 46, 7.5, 5.5),
+        (59.5, 1663, 35, 6, 8),
         (61.5, 1666, 22, 5.5, 7), (64, 1672, 9, 4, 4));
 
     private static Shape ArticularTubercle() =>

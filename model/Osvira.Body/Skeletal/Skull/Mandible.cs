@@ -20,7 +20,8 @@ internal static class Mandible
     /// <summary>Each cut runs from the outer lip of the sockets down round the base and up the inner face.</summary>
     private static Shape Body()
     {
-        Point[] symphysis = [(0, 1599.5, 114), (0, 1591, 110), (0, 1581, 110.5), (0, 1577, 105), (0, 1586, 99.5), (0, 1600.5, 108.5)];
+        Point[] symphysis = [(0, 1599.5, 114), (0, 1591, 110), (0, 1581, 110.5), (0, 1577, 105), (0, 1586, 99.5),
+            (0, 1600.5, 108.5)];
         Point[][] left =
         [
             [(14, 1599.5, 110.5), (15, 1590, 106), (14, 1580, 105.5), (11, 1577.5, 100), (8, 1587, 97), (9, 1601, 104.5)],

@@ -5,7 +5,8 @@ internal static class NasalInterior
 {
     /// <summary>A ploughshare, whose wings spread under the body of the sphenoid.</summary>
     public static readonly Shape Vomer = Blend(1.5,
-        Plate([(0, 1657, 56, 3), (0, 1657, 68, 2.6), (0, 1650, 86, 2.2), (0, 1644, 101, 2.2), (0, 1639, 111, 2), (0, 1634.5, 102, 2),
+        Plate([(0, 1657, 56, 3), (0, 1657, 68, 2.6), (0, 1650, 86, 2.2), (0, 1644, 101, 2.2), (0, 1639, 111, 2),
+            (0, 1634.5, 102, 2),
             (0, 1633.5, 86, 2), (0, 1634.5, 72, 1.8), (0, 1645, 63, 1.8)]),
         BothSides(Loft((1, 0.5, 0), (1, 1658, 68, 3, 2), (2.5, 1656, 59, 6, 2.4), (3, 1654, 53, 4, 2))));
 
@@ -24,7 +25,8 @@ internal static class NasalInterior
         var airCells = Enumerable.Range(0, 4).SelectMany(i => (Shape[])
             [Ellipsoid((8.5, 1674, 74 + 6 * i), (5.5, 12, 5)), Ellipsoid((11, 1661, 75 + 5.5 * i), (5, 11, 4.4))])
             .Select(cell => cell.Rippled(0.5, 4));
-        var olfactoryForamina = Enumerable.Range(0, 5).Select(i => Tube((2.8, 1670, 78 + 4 * i, 0.75), (2.8, 1678, 78 + 4 * i, 0.75)));
+        var olfactoryForamina = Enumerable.Range(0, 5)
+            .Select(i => Tube((2.8, 1670, 78 + 4 * i, 0.75), (2.8, 1678, 78 + 4 * i, 0.75)));
         var pierced = labyrinths.Carve(0.6, [.. airCells, .. olfactoryForamina]);
         return Blend(0.8, pierced, perpendicularPlate, cristaGalli, middleConcha).Symmetric();
     }
@@ -33,7 +35,8 @@ internal static class NasalInterior
     private static Shape Scroll(params Knot[] axis)
     {
         const float Thickness = 1.5f;
-        var meatus = Tube([.. axis.Select(knot => new Knot(knot.At + (0.45 * knot.Size, -0.4 * knot.Size, 0), knot.Size * 1.2f - Thickness))]);
+        var meatus = Tube([.. axis.Select(knot => new Knot(knot.At + (0.45 * knot.Size, -0.4 * knot.Size, 0),
+            knot.Size * 1.2f - Thickness))]);
         return Tube(axis).Carve(0.8, meatus).Scaled((1, 1.3, 1));
     }
 }

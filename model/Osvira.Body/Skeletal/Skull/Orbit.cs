@@ -31,7 +31,8 @@ internal static class Orbit
     public static readonly Shape Casing = Skin([[.. Margin.Select(p => p + (0, 0, -3.5))], .. Walls]).Grown(2.8).Cast(1.5);
 
     public static readonly Shape Openings = Union(
-        SuperiorFissure(), InferiorFissure(), Tube((Skull.OpticCanal + (2.5, -1, 7), 2.2), (Skull.OpticCanal + (-3, 1.5, -7), 2.2)));
+        SuperiorFissure(), InferiorFissure(), Tube((Skull.OpticCanal + (2.5, -1, 7), 2.2),
+            (Skull.OpticCanal + (-3, 1.5, -7), 2.2)));
 
     public static readonly Shape LacrimalFossa = Tube((13.6, 1672, 101, 2), (14, 1662, 101, 2.8), (14, 1655, 99.5, 2.4));
 

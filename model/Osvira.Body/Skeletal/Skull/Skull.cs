@@ -23,7 +23,9 @@ internal static class Skull
     public static readonly Point HypoglossalCanal = (19, 1645, 16);
     public static readonly Point ForamenMagnum = (0, 1638, 2);
 
-    /// <summary>The cranium and upper face from outside, without sutures or foramina and with the braincase filled in. Quick to measure.</summary>
+    /// <summary>
+    /// The cranium and upper face from outside, without sutures or foramina and with the braincase filled in. Quick to measure.
+    /// </summary>
     public static Shape Outside => SkullBones.Outside;
 
     /// <summary>The room for the brain. Quick to measure.</summary>

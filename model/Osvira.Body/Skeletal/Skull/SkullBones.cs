@@ -4,7 +4,8 @@ internal static class SkullBones
 {
     private const double Seam = 0.05, SeamRounding = 0.7;
 
-    private static readonly Material Thick = Tissue.Bone with { Cell = 0.55, Tolerance = 0.11, NeighbourShade = 0.6, Crispness = 5 };
+    private static readonly Material Thick = Tissue.Bone with { Cell = 0.55, Tolerance = 0.11, NeighbourShade = 0.6,
+        Crispness = 5 };
     private static readonly Material Thin = Thick with { Cell = 0.4, Tolerance = 0.09 };
 
     private static readonly Colour Stain = Colour.Hex(0xa88e66);
@@ -45,7 +46,9 @@ internal static class SkullBones
         yield return new("Parietal R", Stained(cranium.Rest, territories.Rest), Thick);
     }
 
-    /// <summary>Darker along its sutures. The stain also keeps a row of vertices there, which stops the groove's shade from smearing.</summary>
+    /// <summary>
+    /// Darker along its sutures. The stain also keeps a row of vertices there, which stops the groove's shade from smearing.
+    /// </summary>
     private static Shape Stained(Shape bone, Shape territory) =>
         bone.Painted((p, coat) => coat.Colour.Toward(Stain, 0.4 * Noise.Ramp(-3, 0.3, territory.Distance(p))));
 }

@@ -1,6 +1,8 @@
 namespace Osvira.Body.Skeletal;
 
-/// <summary>The territory of each bone of the cranium, on the left side. Each is claimed from what the ones above it have left.</summary>
+/// <summary>
+/// The territory of each bone of the cranium, on the left side. Each is claimed from what the ones above it have left.
+/// </summary>
 internal static class Sutures
 {
     public static readonly Shape Zygomatic = Wavy(
@@ -17,7 +19,8 @@ internal static class Sutures
         (18, 1677, 103), (18, 1676, 93), (20, 1658, 92), (19, 1656, 101));
 
     public static readonly Shape Ethmoid = Midline.Wedge(1.5,
-        (16, 1678, 71), (15, 1678, 95), (8, 1676, 101), (9, 1657, 100), (17, 1658, 93), (20, 1660, 76), (17, 1663, 67), (8, 1656, 69));
+        (16, 1678, 71), (15, 1678, 95), (8, 1676, 101), (9, 1657, 100), (17, 1658, 93), (20, 1660, 76), (17, 1663, 67),
+        (8, 1656, 69));
 
     /// <summary>An L of horizontal and perpendicular plates, with a process at the heel and another at the top.</summary>
     public static readonly Shape Palatine = Union(
@@ -48,7 +51,8 @@ internal static class Sutures
             .Carve(0, Block((60, 1652, 70), (16, 20, 40))));
 
     public static readonly Shape Temporal = Wavy(Union(
-        Silhouette(Axis.X, (80, 1690), (60, 1696), (46, 1701), (32, 1703), (18, 1699), (9, 1690), (5, 1680), (-6, 1676), (-19, 1671),
+        Silhouette(Axis.X, (80, 1690), (60, 1696), (46, 1701), (32, 1703), (18, 1699), (9, 1690), (5, 1680), (-6, 1676),
+            (-19, 1671),
                 (-20, 1656), (-13, 1640), (0, 1615), (50, 1615), (82, 1640))
             .Within(0, Prism(Axis.Y, (11.5, 44), (12, 32), (19, 22), (30, 15), (40, 12), (43, 2), (44, -12), (52, -26),
                 (90, -26), (90, 85), (40, 85))),
@@ -64,7 +68,9 @@ internal static class Sutures
 
     private static Shape Wavy(Shape region) => region.Rippled(0.6, 3.5);
 
-    /// <summary>The teeth of a vault suture are cut in the outer table; inside, and low on the temple, it runs nearly straight.</summary>
+    /// <summary>
+    /// The teeth of a vault suture are cut in the outer table; inside, and low on the temple, it runs nearly straight.
+    /// </summary>
     private static Shape Serrated(double reach, Shape region) => region.Embossed(reach, p =>
     {
         var depth = Vault.Shape.Distance(p);

@@ -2,14 +2,17 @@ namespace Osvira.Body.Skeletal;
 
 internal enum ToothKind { Incisor, Canine, Premolar, Molar }
 
-/// <summary>One tooth. It is made upright, with its neck at the origin and its outer face toward +z, and then set in the jaw.</summary>
+/// <summary>
+/// One tooth. It is made upright, with its neck at the origin and its outer face toward +z, and then set in the jaw.
+/// </summary>
 /// <param name="Bite">The middle of the cutting edge or chewing surface.</param>
 /// <param name="Apex">The tip of the root, or the middle of several.</param>
 /// <param name="Facing">Degrees by which its outer face turns from the front toward the cheek.</param>
 /// <param name="Width">Of the crown, along the arch.</param>
 /// <param name="Depth">Of the crown, across the arch.</param>
 /// <param name="Height">Of the crown.</param>
-internal sealed record Tooth(ToothKind Kind, Point Bite, Point Apex, double Facing, double Width, double Depth, double Height, int Roots = 1)
+internal sealed record Tooth(ToothKind Kind, Point Bite, Point Apex, double Facing, double Width, double Depth, double Height,
+    int Roots = 1)
 {
     private static readonly Colour Cementum = Colour.Hex(0xe2cd9f);
 
@@ -17,7 +20,8 @@ internal sealed record Tooth(ToothKind Kind, Point Bite, Point Apex, double Faci
     private double NeckWidth => 0.72 * Width;
     private double NeckDepth => 0.86 * Depth;
 
-    public Shape Shape => Set(Blend(1, Crown(), Root()).Painted((p, coat) => coat.Colour.Toward(Cementum, Noise.Ramp(3, -2.5, p.Y))));
+    public Shape Shape => Set(Blend(1, Crown(), Root())
+        .Painted((p, coat) => coat.Colour.Toward(Cementum, Noise.Ramp(3, -2.5, p.Y))));
 
     /// <summary>The swelling of the jaw over the root.</summary>
     public Shape Sleeve => Set(Stack(Axis.Y,
@@ -54,7 +58,8 @@ internal sealed record Tooth(ToothKind Kind, Point Bite, Point Apex, double Faci
             Block((0, 0.55 * Height, 0), (Width - 0.2, 0.7 * Height, Depth - 0.8), rounding: 0.32 * Height),
             Ellipsoid((0, 0.36 * Height, 0), (0.94 * Width, 1.15 * Height, Depth)));
         Point size = (Width * (cusps.Length > 2 ? 0.5 : 0.75), 0.7 * Height, 0.48 * Depth);
-        return Blend(0.7, [body, .. cusps.Select(cusp => Ellipsoid((cusp.X * Width, 0.67 * Height + cusp.Y, cusp.Z * Depth), size))]);
+        return Blend(0.7, [body, .. cusps.Select(cusp => Ellipsoid((cusp.X * Width, 0.67 * Height + cusp.Y, cusp.Z * Depth),
+            size))]);
     }
 
     private Shape Root()

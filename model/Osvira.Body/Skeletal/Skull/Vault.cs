@@ -45,6 +45,7 @@ internal static class Vault
     private static Tube Ridge(double height, params Point[] course)
     {
         const double Radius = 2;
-        return Tube([.. course.Select(p => new Knot(Shape.On(p, height - Radius), (float)Radius))]).LyingOn(Shape, height - 2 * Radius);
+        return Tube([.. course.Select(p => new Knot(Shape.On(p, height - Radius), (float)Radius))])
+            .LyingOn(Shape, height - 2 * Radius);
     }
 }

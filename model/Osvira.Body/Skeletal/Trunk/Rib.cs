@@ -66,7 +66,8 @@ internal sealed class Rib
     }
 
     /// <summary>What lies just past the costochondral junction: toward the cartilage for 1, toward the bone for -1.</summary>
-    public Shape PastJunction(int way) => Sphere(Line.End, 15).Within(0, Beyond(Line.End, (Line.End - LastStretch[0].Centre) * way));
+    public Shape PastJunction(int way) => Sphere(Line.End, 15)
+        .Within(0, Beyond(Line.End, (Line.End - LastStretch[0].Centre) * way));
 
     /// <summary>Shelters the intercostal vessels, inside the lower border.</summary>
     private Tube CostalGroove(double breadth, double thickness, double lean)

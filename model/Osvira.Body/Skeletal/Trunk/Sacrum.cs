@@ -3,7 +3,6 @@ namespace Osvira.Body.Skeletal;
 /// <summary>Five fused vertebrae, and the coccyx that hangs from them.</summary>
 internal static class Sacrum
 {
-    public static readonly Point Promontory = (0, 1027, 27);
     public static readonly Point Apex = (0, 943.5, -49.5);
     public static readonly Point CoccyxTip = (0, 912, -41);
 
@@ -64,7 +63,8 @@ internal static class Sacrum
         var median = Tube([.. spinousTubercles.Select(Knot (p) => (p + (0, -1, 2), 2.4))]);
         var intermediate = Tube((15, 1032, -24, 3), (13, 1015, -39, 2.6), (11, 997, -52, 2.6), (10.5, 976, -60, 3.4),
             (9.5, 956, -57.5, 3));
-        var lateral = Tube((35, 1032, -20, 3), (34, 1018, -33, 3.5), (35, 1002, -43, 3.3), (32, 985, -47, 2.8), (28, 970, -46, 2.2));
+        var lateral = Tube((35, 1032, -20, 3), (34, 1018, -33, 3.5), (35, 1002, -43, 3.3), (32, 985, -47, 2.8),
+            (28, 970, -46, 2.2));
         var knobs = spinousTubercles.Select(p => Ellipsoid(p, (5.5, 11, 9)).Turned(Axis.X, 30));
         return Blend(2.5, [median, intermediate, lateral, .. knobs]);
     }

@@ -42,7 +42,8 @@ internal static class Sternum
     private static Shape SculptBody()
     {
         var profile = Silhouette(Axis.X,
-            (112, 1442), (115.5, 1424), (124, 1404), (130, 1376), (137.8, 1350), (141.5, 1326), (134, 1314), (125, 1323), (122, 1348),
+            (112, 1442), (115.5, 1424), (124, 1404), (130, 1376), (137.8, 1350), (141.5, 1326), (134, 1314), (125, 1323),
+            (122, 1348),
             (113, 1378), (106, 1405), (99, 1432));
         // The border draws in between one costal notch and the next.
         var face = Silhouette(Axis.Z,

@@ -4,7 +4,9 @@ namespace Osvira.Body.Skeletal;
 /// <param name="Apex">Where the laminae meet behind the canal.</param>
 internal sealed record Arch(Point Apex, double LaminaHeight, Point SpinousTip, double SpineHeight, Point TransverseTip);
 
-/// <summary>The plan that all vertebrae below the axis share: a body between two discs, and an arch between two facet joints.</summary>
+/// <summary>
+/// The plan that all vertebrae below the axis share: a body between two discs, and an arch between two facet joints.
+/// </summary>
 internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJoint below, Arch arch)
 {
     protected SpinalJoint Above { get; } = above;
@@ -60,7 +62,9 @@ internal abstract class TypicalVertebra(string level, SpinalJoint above, SpinalJ
             (Hub, breadth * 1.1, height * 1.1));
     }
 
-    /// <summary>A blade with a sharp upper edge and a thick lower one, which spreads into the laminae and ends in a tubercle.</summary>
+    /// <summary>
+    /// A blade with a sharp upper edge and a thick lower one, which spreads into the laminae and ends in a tubercle.
+    /// </summary>
     protected Shape Blade(double thickness)
     {
         var (root, tip, height) = (Arch.Apex + (0, 0, -3.5), Arch.SpinousTip, Arch.SpineHeight);

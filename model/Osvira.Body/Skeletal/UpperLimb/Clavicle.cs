@@ -3,7 +3,6 @@ namespace Osvira.Body.Skeletal;
 internal static class Clavicle
 {
     public static readonly Point SternalEnd = (16, 1482, 67);
-    public static readonly Point AcromialEnd = (151, 1497.5, -6);
     public static readonly Point ConoidTubercle = (110.5, 1490, -7);
 
     /// <summary>The rough line on the underside, which runs forward and outward from the conoid tubercle.</summary>

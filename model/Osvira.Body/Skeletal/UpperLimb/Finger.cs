@@ -10,7 +10,6 @@ namespace Osvira.Body.Skeletal;
 internal sealed record Finger(string Ordinal, Point Palmar, params Knot[] Joints)
 {
     public Point Base => Joints[0].At;
-    public Point Knuckle => Joints[1].At;
     public Point Tip => Joints[^1].At;
 
     /// <summary>
