@@ -22,7 +22,7 @@ internal static class ModelFiles
 
         .. Respiratory.Respiration.Files,
 
-        // urogenital
+        .. Urogenital.UrogenitalSystem.Files,
 
         ("Ear", () => Ear.EarView.Group),
     ];
