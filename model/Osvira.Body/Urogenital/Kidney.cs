@@ -13,7 +13,7 @@ internal sealed class Kidney(Point centre, int side)
 
     private static readonly Point Up = ((Point)(0, 1, -0.17)).Unit;
     private static readonly Point Forward = ((Point)(0, 0.17, 1)).Unit;
-    private static readonly Point Outlet = (-34.5, -20, 6);
+    private static readonly Point Outlet = (-34.5, -20, 16);
     private static readonly Point UpperCalyx = (-8, 16, 0);
     private static readonly Point MiddleCalyx = (-4, 0, 0);
     private static readonly Point LowerCalyx = (-8, -16, 0);
@@ -50,7 +50,7 @@ internal sealed class Kidney(Point centre, int side)
 
     public Shape Pelvis => InBody(Blend(2.5,
     [
-        Tube((-14, 0, 0, 5.5), (-22, -2, 0, 6.5), (-31, -9, 2, 4.2), (Outlet, 2.6)),
+        Tube((-14, 0, 0, 5.5), (-22, -2, 2, 6.5), (-31, -9, 10, 4.2), (Outlet, 2.6)),
         .. new[] { UpperCalyx, MiddleCalyx, LowerCalyx }.Select(calyx => Tube((-18, -1, 0, 5), (calyx, 2.9))),
         .. Lobes.Select(MinorCalyx),
     ]));

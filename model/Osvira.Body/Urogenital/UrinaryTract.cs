@@ -25,11 +25,11 @@ internal static class UrinaryTract
 
     /// <summary>Down the psoas, over the pelvic brim and round the pelvic wall to the bladder's base.</summary>
     public static Shape LeftUreter(bool male) => Ureter(Kidney.Left, side: 1, male,
-        (31, 1142, 34), (29, 1109, 44), (29, 1072, 48), (31, 1050, 37), (34, 1030, 18), (38, 998, 3));
+        (31, 1142, 41), (29, 1109, 44), (29, 1072, 48), (31, 1050, 37), (34, 1030, 18), (38, 998, 3));
 
     /// <inheritdoc cref="LeftUreter"/>
     public static Shape RightUreter(bool male) => Ureter(Kidney.Right, side: -1, male,
-        (-27, 1120, 40), (-32, 1096, 43), (-33, 1063, 45), (-35, 1044, 34), (-36, 1026, 21), (-39, 992, 10));
+        (-27, 1120, 46), (-32, 1096, 43), (-33, 1063, 45), (-35, 1044, 34), (-36, 1026, 21), (-39, 992, 10));
 
     private static Tube Ureter(Kidney kidney, int side, bool male, params Point[] descent)
     {
