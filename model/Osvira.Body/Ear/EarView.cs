@@ -14,8 +14,8 @@ internal static class EarView
     private static readonly Material Mucosa = Stuff("mucosa", 0xd9777a, roughness: 0.35, cell: 0.35, tolerance: 0.05);
     private static readonly Material Ossicle = Stuff("ossicle", 0xf6eedb, roughness: 0.5, cell: 0.2, tolerance: 0.03);
     private static readonly Material Labyrinth = Stuff("labyrinth", 0x8fb8dc, roughness: 0.3, cell: 0.3, tolerance: 0.035);
-    private static readonly Material Nerve = Stuff("nerve", 0xf0d04e, roughness: 0.5, cell: 0.35,
-        tolerance: 0.07) with { Fibrous = true };
+    private static readonly Material Nerve =
+        Stuff("nerve", 0xf0d04e, roughness: 0.5, cell: 0.35, tolerance: 0.07) with { Fibrous = true };
 
     public static readonly Group Group = new("ear",
         Enlarged("pinna", OuterEar.Pinna, Skin),
@@ -39,8 +39,8 @@ internal static class EarView
         Enlarged("cartilage", Surroundings.Cartilage, Stuff("cartilage", 0xbfd2d6, roughness: 0.4, cell: 0.4, tolerance: 0.08)));
 
     private static Material Stuff(string name, int rgb, double roughness, double cell, double tolerance) => new(
-        name, Colour.Hex(rgb), roughness, cell * Enlargement, tolerance * Enlargement, NeighbourShade: 0.5,
-            ShadeReach: 10 * Enlargement);
+        name, Colour.Hex(rgb), roughness, cell * Enlargement, tolerance * Enlargement,
+        NeighbourShade: 0.5, ShadeReach: 10 * Enlargement);
 
     private static Part Enlarged(string name, Shape shape, Material material) =>
         new(name, shape.Scaled((Enlargement, Enlargement, Enlargement), about: (0, 0, 0)).Moved(Stand), material);

@@ -32,8 +32,7 @@ internal static class ForearmExtensors
 
     private static readonly Shape CommonExtensor = Stack(Axis.Y,
         (241, 1190, -21, 7, 7), (244, 1150, -23, 14, 10), (248, 1120, -19, 19, 12), (253, 1085, -12, 23, 13),
-        (257, 1050, -2, 19, 11),
-        (258, 1015, 8, 15, 8), (257, 980, 19, 13, 6), (260, 950, 29, 13, 4.5));
+        (257, 1050, -2, 19, 11), (258, 1015, 8, 15, 8), (257, 980, 19, 13, 6), (260, 950, 29, 13, 4.5));
 
     public static readonly Shape Supinator = Supinating.Fleshy(0.08, 1).Against(Elbow);
 
@@ -67,8 +66,8 @@ internal static class ForearmExtensors
 
     public static readonly Shape ExtensorCarpiUlnaris = Blend(1,
         Stack(Axis.Y, (235, 1190, -21, 6, 3.5), (237, 1158, -20, 7, 6), (237, 1127, -15, 9, 8), (236, 1096, -7, 15, 11),
-            (236, 1065, 1, 17, 12),
-            (236, 1034, 9, 16, 13), (238, 1003, 18, 12, 11), (241, 972, 28, 7, 6)).Fleshy(0.15, 0.92)
+            (236, 1065, 1, 17, 12), (236, 1034, 9, 16, 13), (238, 1003, 18, 12, 11),
+            (241, 972, 28, 7, 6)).Fleshy(0.15, 0.92)
             .Against(Elbow.Grown(-0.3), LongThumbExtensor.Grown(-0.5), LongAbductor.Grown(-0.5)),
         WristTendon((241, 975, 27, 2.5), (242, 941, 36, 2.1), (Wrist.On((242, 911, 52)), 2.1)));
 
@@ -81,8 +80,8 @@ internal static class ForearmExtensors
 
     public static readonly Shape Brachioradialis = Blend(1,
         Stack(Axis.Y, (219, 1283, -13, 7, 4), (232, 1243, -10, 14, 15), (246, 1206, 1, 20, 26), (251, 1170, 12, 34, 30),
-            (257, 1133, 21, 35, 32),
-            (264, 1097, 25, 26, 27), (270, 1060, 25, 14, 15), (273, 1024, 29, 8, 9), (277, 987, 37, 6, 7)).Fleshy(0, 0.8)
+            (257, 1133, 21, 35, 32), (264, 1097, 25, 26, 27), (270, 1060, 25, 14, 15), (273, 1024, 29, 8, 9),
+            (277, 987, 37, 6, 7)).Fleshy(0, 0.8)
             .Against(Elbow, LongRadial, Supinating, ForearmFlexors.Pronator),
         WristTendon((276.5, 991, 36, 2.8), (Wrist.On(Radius.StyloidProcess + (2, 11, 0)), 2.4)));
 

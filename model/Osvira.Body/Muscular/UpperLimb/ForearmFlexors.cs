@@ -23,8 +23,7 @@ internal static class ForearmFlexors
 
     private static readonly Shape Superficialis = Stack(Axis.Y,
         (Humerus.MedialEpicondyle + (3, 1, 7), 9, 6), (205, 1150, 9, 21, 18), (216, 1120, 16, 31, 25), (233, 1085, 26, 53, 25),
-        (238, 1050, 35, 47, 21),
-        (244, 1015, 42, 33, 15), (249, 980, 52, 18, 7), (255, 950, 59.5, 10, 4));
+        (238, 1050, 35, 47, 21), (244, 1015, 42, 33, 15), (249, 980, 52, 18, 7), (255, 950, 59.5, 10, 4));
 
     private static readonly Shape ThumbFlexor = Stack(Axis.Y,
         (250, 1097, 19, 5, 3), (257, 1069, 20, 12, 8), (259, 1044, 23, 16, 10), (261, 1020, 29, 17, 11), (265, 995, 37, 12, 9),
@@ -40,8 +39,8 @@ internal static class ForearmFlexors
 
     private static readonly Shape Ulnaris = Stack(Axis.Y,
         (187, 1184, -3, 7, 10), (198, 1152, -4, 32, 22, -40), (205, 1120, 4, 42, 30, -40), (209, 1092, 12, 37, 30, -40),
-        (215, 1063, 18, 30, 27, -40),
-        (220, 1034, 25, 19, 24), (227, 1006, 32, 10, 18), (234, 977, 41, 7, 11), (240, 948, 53, 5, 7));
+        (215, 1063, 18, 30, 27, -40), (220, 1034, 25, 19, 24), (227, 1006, 32, 10, 18), (234, 977, 41, 7, 11),
+        (240, 948, 53, 5, 7));
 
     public static readonly Shape PronatorQuadratus = Stack(Axis.Y,
             (247, 1001, 34, 25, 5), (252, 988, 38, 35, 10), (255, 977, 43, 37, 10), (258, 965, 47, 41, 11), (264, 954, 51, 30, 6))
@@ -77,8 +76,8 @@ internal static class ForearmFlexors
     /// <summary>Its thin tendon passes over the carpal tunnel and fans out as the palmar aponeurosis.</summary>
     public static readonly Shape PalmarisLongus = Blend(1,
         Stack(Axis.Y, (188, 1186, 4, 6, 8), (199, 1147, 21, 16, 14), (207, 1112, 33, 15, 16), (215, 1078, 42, 10, 10),
-            (227, 1043, 49, 5, 5),
-            (237, 1009, 53, 4.5, 4), (246, 974, 58, 4.5, 3), (258, 940, 66, 5, 3)).Fleshy(0.05, 0.52)
+            (227, 1043, 49, 5, 5), (237, 1009, 53, 4.5, 4), (246, 974, 58, 4.5, 3),
+            (258, 940, 66, 5, 3)).Fleshy(0.05, 0.52)
                 .Against(Elbow, Radialis.Grown(-0.5)),
         Sheet([.. Rays.Select((ray, i) => PalmarBand(ray.Finger, (260 - 1.3 * i, 943, 65.5), ray.Palm))]).Tendon());
 

@@ -31,14 +31,13 @@ internal static class Shoulder
     /// <summary>The whole deltoid, for what lies under it.</summary>
     public static readonly Shape Cap = Union(Clavicular, Acromial, Spinal);
 
-    public static readonly Shape Deltoid = Union(Clavicular.Against(Acromial.Grown(-1)), Acromial,
-        Spinal.Against(Acromial.Grown(-1)))
+    public static readonly Shape Deltoid =
+        Union(Clavicular.Against(Acromial.Grown(-1)), Acromial, Spinal.Against(Acromial.Grown(-1)))
         .Against(ArmBones.Girdle.Grown(-0.5), Pectorals.Major.Grown(-1));
 
     public static readonly Shape Supraspinatus = Stack(Axis.X,
             (71, 1469, -54, 8, 13), (92, 1474, -44, 25, 23), (112, 1475, -36, 32, 22), (132, 1477, -27, 29, 21),
-            (151, 1481, -16, 27, 14),
-            (171, 1485, -2, 26, 8), (184, 1481, 6, 19, 8), (191, 1474, 9, 14, 12))
+            (151, 1481, -16, 27, 14), (171, 1485, -2, 26, 8), (184, 1481, 6, 19, 8), (191, 1474, 9, 14, 12))
         .Fleshy(0, 0.74).Against(ArmBones.Girdle.Grown(-0.3));
 
     private static readonly Shape BelowSpine = Sheet(
@@ -49,13 +48,11 @@ internal static class Shoulder
 
     private static readonly Shape LesserTeres = Stack(Axis.X,
         (108, 1375, -61, 5, 9), (124, 1402, -49, 25, 25), (138, 1420, -44, 30, 30), (152, 1430, -37, 32, 29),
-        (166, 1438, -29, 29, 26),
-        (180, 1446, -20, 22, 21), (193, 1455, -4, 13, 13));
+        (166, 1438, -29, 29, 26), (180, 1446, -20, 22, 21), (193, 1455, -4, 13, 13));
 
     public static readonly Shape GreaterTeres = Stack(Axis.X,
         (87, 1350, -78, 5, 16), (104, 1358, -72, 14, 36), (119, 1369, -61, 22, 41), (133, 1381, -47, 26, 44),
-        (147, 1395, -32, 24, 43),
-        (161, 1410, -8, 15, 34), (177, 1410, 6, 5, 18));
+        (147, 1395, -32, 24, 43), (161, 1410, -8, 15, 34), (177, 1410, 6, 5, 18));
 
     public static readonly Shape Infraspinatus = BelowSpine.Fleshy(0, 0.82).Against(ArmBones.Girdle, Cap.Grown(-1));
 

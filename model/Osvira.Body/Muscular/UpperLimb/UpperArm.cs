@@ -6,8 +6,8 @@ internal static class UpperArm
 {
     private static readonly Shape ShortBicepsHead = Stack(Axis.Y,
         (Scapula.CoracoidTip + (6, 2, 3), 4, 4), (167, 1438, 20, 8, 8), (175, 1402, 19, 11, 11), (178, 1365, 21, 25, 23),
-        (181, 1325, 21, 29, 34),
-        (188, 1285, 20, 28, 31), (201, 1245, 17, 22, 21), (215, 1216, 15, 11, 9)).Fleshy(0.25, 0.95);
+        (181, 1325, 21, 29, 34), (188, 1285, 20, 28, 31), (201, 1245, 17, 22, 21),
+        (215, 1216, 15, 11, 9)).Fleshy(0.25, 0.95);
 
     private static readonly Shape LongBicepsHead = Stack(Axis.Y,
         (183, 1440, 19, 6, 5), (186, 1402, 18, 9, 9), (197, 1365, 21, 24, 23), (207, 1325, 20, 32, 33), (213, 1285, 18, 33, 30),
@@ -19,19 +19,18 @@ internal static class UpperArm
 
     private static readonly Shape LongTricepsHead = Stack(Axis.Y,
         (Scapula.InfraglenoidTubercle + (1, 2, -1), 9, 10), (154, 1410, -25, 17, 20), (168, 1380, -29, 23, 29),
-        (174, 1350, -34, 33, 35),
-        (180, 1320, -37, 37, 36), (190, 1280, -35, 38, 30), (197, 1240, -32, 31, 20), (206, 1205, -30, 20, 10),
+        (174, 1350, -34, 33, 35), (180, 1320, -37, 37, 36), (190, 1280, -35, 38, 30), (197, 1240, -32, 31, 20),
+        (206, 1205, -30, 20, 10),
         (Ulna.Olecranon + (-2, 2, -1), 13, 6));
 
     private static readonly Shape LateralTricepsHead = Stack(Axis.Y,
         (183, 1428, -9, 7, 5), (186, 1408, -16, 16, 16), (197, 1380, -26, 28, 33), (204, 1350, -31, 33, 40),
-        (212, 1320, -31, 35, 40),
-        (216, 1280, -31, 35, 35), (219, 1240, -30, 27, 23), (219, 1205, -29, 17, 11), (Ulna.Olecranon + (3, 2, -1), 10, 6));
+        (212, 1320, -31, 35, 40), (216, 1280, -31, 35, 35), (219, 1240, -30, 27, 23), (219, 1205, -29, 17, 11),
+        (Ulna.Olecranon + (3, 2, -1), 10, 6));
 
     private static readonly Shape MedialTricepsHead = Stack(Axis.Y,
         (181, 1388, -5, 7, 6), (180, 1350, -11, 18, 14), (183, 1320, -13, 25, 16), (190, 1280, -13, 33, 18),
-        (199, 1240, -16, 44, 22, -20),
-        (202, 1208, -19, 38, 20, -25), (210, 1188, -24, 18, 8));
+        (199, 1240, -16, 44, 22, -20), (202, 1208, -19, 38, 20, -25), (210, 1188, -24, 18, 8));
 
     public static readonly Shape Biceps = Union(ShortBicepsHead, LongBicepsHead);
 
@@ -45,8 +44,7 @@ internal static class UpperArm
 
     public static readonly Shape Coracobrachialis = Stack(Axis.Y,
             (Scapula.CoracoidTip + (3, 1, 4), 6, 5), (149, 1448, 25, 11, 17), (157, 1422, 17, 14, 22), (166, 1397, 11, 15, 20),
-            (175, 1372, 4, 17, 16),
-            (184, 1346, -1, 13, 11), (192, 1319, -2, 4, 6))
+            (175, 1372, 4, 17, 16), (184, 1346, -1, 13, 11), (192, 1319, -2, 4, 6))
         .Fleshy(0.08, 0.94).Against(ArmBones.Girdle, ShortBicepsHead);
 
     /// <summary>Its three heads end in one broad tendon, which shines on the back of the arm.</summary>
@@ -59,8 +57,7 @@ internal static class UpperArm
 
     public static readonly Shape Anconeus = Stack(Axis.Y,
             (235, 1197, -23, 5, 3), (229, 1180, -25, 15, 7), (225, 1163, -26, 22, 9), (226, 1147, -25, 19, 10),
-            (226, 1130, -20, 15, 13),
-            (227, 1114, -14, 9, 11), (227, 1096, -7, 3, 4))
+            (226, 1130, -20, 15, 13), (227, 1114, -14, 9, 11), (227, 1096, -7, 3, 4))
         .Fleshy(0.1, 1).Against(ArmBones.Elbow.Grown(-0.3));
 
     /// <summary>What the muscles of the forearm meet at the elbow.</summary>

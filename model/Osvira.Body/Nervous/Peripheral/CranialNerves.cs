@@ -48,8 +48,7 @@ internal static class CranialNerves
     private static Shape TemporalBranches()
     {
         var overTheArch = UpperDivision.Offshoot((54, 1641, 37, 1), (61, 1650, 45, 1), (66, 1658, 58, 0.9), (63, 1664, 72, 0.9),
-            (56, 1671, 87, Twig),
-            (53, 1687, 95, Twig));
+            (56, 1671, 87, Twig), (53, 1687, 95, Twig));
         var toTheForehead = overTheArch.Offshoot((63, 1664, 72, Twig), (63, 1682, 76, Twig), (62, 1695, 81, Twig),
             (58, 1712, 88, Twig));
         return Joined(overTheArch, toTheForehead);
@@ -67,8 +66,7 @@ internal static class CranialNerves
     private static Shape MandibularNerve()
     {
         var inferiorAlveolar = Tube((MandibularTrunk.End, 1.5), (35, 1643, 49, 1.3), (Mandible.MandibularForamen, 1.3),
-            (35.5, 1607, 64, 1.2),
-            (29, 1595, 76, 1.1), (22, 1587, 89, 1), (12, 1582, 99, Twig), (4, 1583, 102, Twig));
+            (35.5, 1607, 64, 1.2), (29, 1595, 76, 1.1), (22, 1587, 89, 1), (12, 1582, 99, Twig), (4, 1583, 102, Twig));
         var mental = Tube((inferiorAlveolar.Nearest((22, 1587, 89)), 1), (Mandible.MentalForamen, 1), (22, 1595, 102, Twig),
             (18, 1601, 107, Twig));
         return Joined(MandibularTrunk, inferiorAlveolar, mental);

@@ -19,8 +19,7 @@ internal static class LegNerves
         Nerve((Vertebrae.Thoracic(12).Foramen, 1.2), (38, 1198, -5, 1.1), (58, 1175, -4, 1.1)));
 
     public static readonly Shape Ilioinguinal = Nerve((FirstLumbarFork, 1.2), (67, 1159, -4, 1.2), (84, 1120, -10, 1.2),
-        (118, 1080, 39, 1.2),
-        (118, 1040, 83, 1.1), (104, 1000, 79, 1.1), (68, 960, 78, 1.1), (36, 927, 79, 1));
+        (118, 1080, 39, 1.2), (118, 1040, 83, 1.1), (104, 1000, 79, 1.1), (68, 960, 78, 1.1), (36, 927, 79, 1));
 
     public static readonly Shape LateralCutaneous = LateralCutaneousNerve();
 
@@ -31,8 +30,8 @@ internal static class LegNerves
     public static readonly Shape Obturator = ObturatorNerve();
 
     public static readonly Shape Sciatic = Nerve((SciaticOrigin, 3.4), (53, 950, -28, 5.6), (56, 920, -36, 5.6), (64, 880, -32, 5),
-        (69, 820, -20, 4.2),
-        (71, 750, -12, 3.7), (75, 690, -7, 3.2), (SciaticFork, 2.8));
+        (69, 820, -20, 4.2), (71, 750, -12, 3.7), (75, 690, -7, 3.2),
+        (SciaticFork, 2.8));
 
     public static readonly Shape Tibial = TibialNerve();
 
@@ -50,8 +49,8 @@ internal static class LegNerves
     private static Shape LateralCutaneousNerve()
     {
         var anterior = Nerve((LateralCutaneousOrigin, 1.2), (97, 1118, 44, 1.2), (107, 1080, 68, 1.2), (108, 1020, 87, 1.2),
-            (113, 980, 87, 1.2),
-            (130, 930, 78, 1.2), (140, 860, 76, 1.1), (143, 780, 86, 1.1), (137, 700, 82, 1.1), (129, 636, 72, 1));
+            (113, 980, 87, 1.2), (130, 930, 78, 1.2), (140, 860, 76, 1.1), (143, 780, 86, 1.1), (137, 700, 82, 1.1),
+            (129, 636, 72, 1));
         var posterior = anterior.Offshoot((130, 930, 78, 1), (151, 890, 48, 1), (153, 855, 20, 1), (138, 815, -4, 1),
             (112, 755, -22, 1));
         var lower = anterior.Offshoot((143, 780, 86, 1), (155, 700, 55, 1), (152, 660, 12, 1));
@@ -61,8 +60,8 @@ internal static class LegNerves
     private static Shape FemoralNerve()
     {
         var trunk = Nerve((SecondLumbarFork, 1.5), (62, 1122, 16, 1.5), (78, 1100, 23, 1.6), (87, 1060, 35, 1.7),
-            (78, 1020, 47, 2.2),
-            (69, 980, 62, 2.2), (FemoralTriangle, 2.2));
+            (78, 1020, 47, 2.2), (69, 980, 62, 2.2),
+            (FemoralTriangle, 2.2));
         var fromL3 = Nerve((ThirdLumbarFork, 1.4), (60, 1082, 18, 1.4), (74, 1060, 27, 1.4), (trunk.Nearest((78, 1022, 46)), 1.5));
         var fromL4 = Nerve((FourthLumbarFork, 1.1), (60, 1064, 21, 1.1), (fromL3.Nearest((76, 1050, 32)), 1.1));
         var toVastusMedialis = Nerve((FemoralTriangle, 1.5), (61, 880, 70, 1.4), (62, 830, 66, 1.3), (63, 780, 67, 1.2),
@@ -74,9 +73,8 @@ internal static class LegNerves
     private static Shape SaphenousNerve()
     {
         var trunk = Nerve((FemoralTriangle, 1.2), (53, 880, 76, 1.2), (54, 820, 69, 1.2), (54, 750, 60, 1.2), (46, 680, 42, 1.2),
-            (39, 620, 25, 1.2),
-            (32, 560, 7, 1.2), (39, 510, -7, 1.2), (50, 460, -5, 1.1), (65, 400, 11, 1.1), (71, 330, 11, 1.1), (70, 260, 8, 1.1),
-            (68, 180, 17, 1));
+            (39, 620, 25, 1.2), (32, 560, 7, 1.2), (39, 510, -7, 1.2), (50, 460, -5, 1.1), (65, 400, 11, 1.1), (71, 330, 11, 1.1),
+            (70, 260, 8, 1.1), (68, 180, 17, 1));
         var toCalf = trunk.Offshoot((42, 495, -7, 1), (46, 460, -15, 1), (35, 425, -48, 1), (43, 400, -68, 1), (64, 328, -70, 1));
         var toShin = trunk.Offshoot((65, 400, 11, 1), (60, 330, -3, 1), (62, 295, -11, 1));
         return Joined(trunk, toCalf, toShin);
@@ -85,8 +83,7 @@ internal static class LegNerves
     private static Shape ObturatorNerve()
     {
         var trunk = Nerve((SecondLumbarFork, 1.1), (49, 1132, 14, 1.1), (54, 1105, 15, 1.1), (58, 1070, 12, 1.2),
-            (48, 1030, 8, 1.4), (53, 990, 25, 1.4),
-            (42, 950, 35, 1.4), (45, 922, 52, 1.3));
+            (48, 1030, 8, 1.4), (53, 990, 25, 1.4), (42, 950, 35, 1.4), (45, 922, 52, 1.3));
         var fromL3 = Nerve((ThirdLumbarFork, 1.1), (47, 1076, 12, 1.1), (trunk.Nearest((51, 1050, 10)), 1.1));
         var anterior = Nerve((trunk.End, 1.2), (42, 918, 61, 1.1), (43, 890, 69, 1.1), (43, 850, 56, 1.1), (45, 800, 47, 1.1),
             (45, 740, 44, 1), (28, 660, 28, 1), (18, 638, 22, 1));
@@ -97,8 +94,7 @@ internal static class LegNerves
     private static Shape TibialNerve()
     {
         var trunk = Nerve((SciaticFork, 2.4), (82, 560, -26, 2.4), (83, 510, -34, 2.3), (90, 460, -28, 2.2), (95, 400, -18, 2.2),
-            (85, 330, -22, 2.1),
-            (81, 260, -27, 1.9), (72, 200, -28, 1.9), (57, 160, -28, 1.8), (58, 136, -19, 1.8));
+            (85, 330, -22, 2.1), (81, 260, -27, 1.9), (72, 200, -28, 1.9), (57, 160, -28, 1.8), (58, 136, -19, 1.8));
         var medialPlantar = Nerve((trunk.End, 1.4), (60, 124, -2, 1.3), (66, 112, 28, 1.3), (73, 107, 55, 1.2));
         var lateralPlantar = Nerve((trunk.End, 1.3), (69, 110, -4, 1.2), (88, 102, 24, 1.2), (104, 98, 48, 1.1));
         return Joined(trunk, medialPlantar, lateralPlantar,
@@ -108,8 +104,7 @@ internal static class LegNerves
 
     private static Tube DeepFibularNerve() =>
         Nerve((FibularNeck, 1.3), (119, 456, -9, 1.3), (109, 440, -7, 1.3), (102, 400, 1, 1.3), (98, 330, 0, 1.3),
-            (94, 260, 2, 1.2),
-            (94, 200, 5, 1.2), (86, 165, 14, 1.1), (74, 155, 28, 1.1), (71, 146, 49, 1.1), (76, 129, 81, 1), 
+            (94, 260, 2, 1.2), (94, 200, 5, 1.2), (86, 165, 14, 1.1), (74, 155, 28, 1.1), (71, 146, 49, 1.1), (76, 129, 81, 1),
             (81, 113, 106, Twig));
 
     /// <summary>It comes to the surface above the ankle and fans out over the top of the foot.</summary>
