@@ -6,7 +6,7 @@ internal static class Muscles
     [
         ("Muscle/abdomen", () => new("abdomen", [.. WallMuscles.Abdomen, BackMuscles.Abdomen])),
 
-        ("Muscle/head", () => new("head")),
+        ("Muscle/head", () => HeadMuscles.Head),
 
         ("Muscle/hip_less", () => LowerLimbMuscles.Hip),
 
@@ -17,7 +17,7 @@ internal static class Muscles
 
         ("Muscle/upperlimb", () => UpperLimbMuscles.Limb),
 
-        ("Muscle/neck", () => new("neck", BackMuscles.Neck)),
+        ("Muscle/neck", () => new("neck", [.. HeadMuscles.Neck, .. BackMuscles.Neck])),
 
         ("Muscle/thorax", () => new("thorax", [.. WallMuscles.Thorax, .. BackMuscles.Thorax])),
     ];
