@@ -42,7 +42,7 @@ public sealed class OrganTableTests
     [InlineData("inferior oblique", French, "oblique inférieur", "English Name: inferior oblique \n\nINNERVATION: Nerf oculo")]
     [InlineData("circumflex femoral artery L", Spanish, "Arteria circunfleja femoral", "No se dispone de información")]
     [InlineData("Thoracic nerve T5 L", German, "Nervus thoracicus", "Kurzbeschreibung\nDie Brustnerven")]
-    [InlineData("Mandibular nerve L", German, "Nervus mandibularis", "Der Ramus marginalis mandibulae")]
+    [InlineData("Mandibular nerve L", German, "Nervus mandibularis", "Dritter und stärkster Ast des Nervus trigeminus")]
     [InlineData("vestibule", Spanish, "vestíbulo", "Descripción corta\nCavidad central del laberinto")]
     [InlineData("vestibule L", Spanish, "vestíbulo de la vagina", "Espacio entre los labios menores")]
     [InlineData("vestibule R", French, "vestibule du vagin", "Espace compris entre les petites lèvres")]

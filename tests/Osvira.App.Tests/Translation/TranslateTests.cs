@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Osvira.App.Content;
 using Osvira.App.Translation;
 using Osvira.Engine;
@@ -14,6 +15,7 @@ public class TranslateTests
     private const int MuscularQuiz = 1;
     private const int OrganQuiz = 2;
     private const string NoInformation = "information is not available!";
+    private const string OrdinalOrCode = @"^\w?\d\w+ ";
 
     private readonly Translate translate = new();
 
@@ -82,6 +84,41 @@ public class TranslateTests
     [InlineData("Femur", OrganQuiz, German, "Femur")]
     public void A_quiz_question_is_asked_in_the_language(string question, int system, int language, string expected) =>
         Assert.Equal(expected, translate.TranslateQuizName(question, system, language));
+
+    [Theory]
+    [InlineData(French)]
+    [InlineData(Spanish)]
+    [InlineData(German)]
+    public void Every_offered_question_carries_the_name_that_its_part_shows_when_picked(int language)
+    {
+        var quizzes = new QuizData();
+        var catalogue = new SearchData();
+        var offeredMuscles = quizzes.muscularNameList[..quizzes.muscularName.Length];
+
+        Assert.Equal(
+            ["conoid ligament", "coracoacromial ligament"],
+            AskedInEnglish(quizzes.skeletalNameList, SkeletalQuiz, "Skeletal", catalogue.bonenames));
+        Assert.Equal(["medial pterigoid"], AskedInEnglish(offeredMuscles, MuscularQuiz, "Muscular", catalogue.musclenames));
+
+        List<string> AskedInEnglish(string[] regions, int system, string group, string[] parts)
+        {
+            List<string> untranslated = [];
+            foreach (var question in regions.SelectMany(region => region.Split(',')))
+            {
+                // The search catalogue leaves out the ligaments and menisci.
+                var part = parts.FirstOrDefault(name => name.StartsWith(question, StringComparison.OrdinalIgnoreCase)
+                    && name[question.Length..].Trim() is "" or "L" or "R") ?? $"{question} L";
+                var shown = translate.TranslateName(Part($"{group}/{part}"), language);
+                var asked = translate.TranslateQuizName(question, system, language);
+                if (shown[1] == NoInformation)
+                    untranslated.Add(asked);
+                else
+                    Assert.Equal(Regex.Match(question, OrdinalOrCode).Value.ToLowerInvariant() + shown[0], asked);
+            }
+
+            return untranslated;
+        }
+    }
 
     [Theory]
     [InlineData("Appendicular", French, "appendiculaire")]

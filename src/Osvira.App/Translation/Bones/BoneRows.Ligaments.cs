@@ -6,8 +6,9 @@ internal static partial class BoneRows
     [
         new("anterior tibiofibular ligament",
             French: new("ligament tibiofibulaire antérieur",
-                "Bande fibreuse oblique tendue, en avant, de l'extrémité inférieure du tibia à la malléole latérale. Il " +
-                "maintient la pince malléolaire serrée sur le talus et se déchire dans l'entorse haute de la cheville."),
+                "Bande fibreuse oblique tendue, en avant, de l'extrémité inférieure du tibia à la malléole latérale. Ce " +
+                "ligament maintient la pince malléolaire serrée sur le talus et se déchire dans l'entorse haute de la " +
+                "cheville."),
             Spanish: new("ligamento tibio-peroneo anterior",
                 "Banda fibrosa oblicua que une por delante el extremo inferior de la tibia con el maléolo lateral. Mantiene " +
                 "cerrada la mortaja del tobillo y se rompe en el esguince de la sindesmosis."),
@@ -123,8 +124,8 @@ internal static partial class BoneRows
                 "der Außenseite.")),
         new("medial collateral ligament",
             French: new("ligament collatéral médial",
-                "Large bande tendue de l'épicondyle médial du fémur à la face médiale du tibia. Il adhère au ménisque médial " +
-                "et empêche le genou de s'ouvrir en dedans (valgus)."),
+                "Large bande tendue de l'épicondyle médial du fémur à la face médiale du tibia. Ce ligament adhère au " +
+                "ménisque médial et empêche le genou de s'ouvrir en dedans (valgus)."),
             Spanish: new("ligamento colateral medial",
                 "Banda ancha que va del epicóndilo medial del fémur a la cara medial de la tibia. Está adherido al menisco " +
                 "medial y se opone a la desviación de la rodilla en valgo."),
@@ -198,8 +199,8 @@ internal static partial class BoneRows
                 "verstärken. Sie begrenzen die Außenrotation und wirken einer Verrenkung nach vorn entgegen.")),
         new("coracohumeral ligament",
             French: new("ligament coraco-huméral",
-                "Large bande tendue de la base du processus coracoïde aux tubercules de l'humérus. Il renforce le haut de la " +
-                "capsule de l'épaule et retient la tête humérale quand le bras pend."),
+                "Large bande tendue de la base du processus coracoïde aux tubercules de l'humérus. Ce ligament renforce " +
+                "le haut de la capsule de l'épaule et retient la tête humérale quand le bras pend."),
             Spanish: new("ligamento coracohumeral",
                 "Banda ancha que va de la base de la apófisis coracoides a los tubérculos del húmero. Refuerza por arriba la " +
                 "cápsula del hombro y sujeta la cabeza humeral cuando el brazo cuelga."),

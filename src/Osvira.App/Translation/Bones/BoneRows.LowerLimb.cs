@@ -169,8 +169,8 @@ internal static partial class BoneRows
                 "Parte superior del coxal, extendida en un ala que remata la cresta ilíaca. Se articula con el sacro, forma " +
                 "el techo del acetábulo y da origen a los músculos glúteos."),
             German: new("darmbein",
-                "Der obere Teil des Hüftbeins, dessen breite Schaufel im Darmbeinkamm endet. Es ist mit dem Kreuzbein " +
-                "gelenkig verbunden, bildet das Dach der Hüftpfanne und dient den Gesäßmuskeln als Ursprung.")),
+                "Der obere Teil des Hüftbeins, dessen breite Schaufel im Darmbeinkamm endet. Das Darmbein ist mit dem " +
+                "Kreuzbein gelenkig verbunden, bildet das Dach der Hüftpfanne und dient den Gesäßmuskeln als Ursprung.")),
         new("ischium",
             French: new("ischium",
                 "Partie postéro-inférieure de l'os coxal. Sa tubérosité supporte le corps en position assise et donne " +
@@ -199,8 +199,8 @@ internal static partial class BoneRows
                 "Parte anterior del coxal, formada por un cuerpo y dos ramas que bordean el agujero obturador. Cierra la " +
                 "pelvis por delante y da origen a los aductores del muslo."),
             German: new("schambein",
-                "Der vordere Teil des Hüftbeins mit einem Körper und zwei Ästen, die das Foramen obturatum begrenzen. Es " +
-                "schließt das Becken nach vorn und dient den Adduktoren als Ursprung.")),
+                "Der vordere Teil des Hüftbeins mit einem Körper und zwei Ästen, die das Foramen obturatum begrenzen. Das " +
+                "Schambein schließt das Becken nach vorn und dient den Adduktoren als Ursprung.")),
     ];
 
     private static TranslatedRow[] FootGroups =>

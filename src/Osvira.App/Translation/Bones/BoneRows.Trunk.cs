@@ -64,11 +64,13 @@ internal static partial class BoneRows
                 "den Druck verteilt und die Wirbelsäule beweglich macht.")),
         new("vertebra",
             French: new("vertèbre",
-                "Chacun des os empilés de la colonne : sept cervicales, douze thoraciques et cinq lombaires. Le corps porte " +
-                "le poids, l'arc ferme le canal vertébral et les processus servent de leviers aux muscles."),
+                "Chacun des os empilés de la colonne, qui compte sept vertèbres cervicales, douze thoraciques et cinq " +
+                "lombaires. Le corps porte le poids, l'arc ferme le canal vertébral et les processus servent de leviers " +
+                "aux muscles."),
             Spanish: new("vértebra",
-                "Cada uno de los huesos apilados de la columna: siete cervicales, doce torácicas y cinco lumbares. El cuerpo " +
-                "soporta el peso, el arco cierra el conducto vertebral y las apófisis sirven de palanca a los músculos."),
+                "Cada uno de los huesos apilados de la columna, que tiene siete vértebras cervicales, doce torácicas y " +
+                "cinco lumbares. El cuerpo soporta el peso, el arco cierra el conducto vertebral y las apófisis sirven de " +
+                "palanca a los músculos."),
             German: new("wirbel",
                 "Baustein der Wirbelsäule, die sieben Hals-, zwölf Brust- und fünf Lendenwirbel zählt. Der Wirbelkörper " +
                 "trägt die Last, der Bogen umschließt den Wirbelkanal, und die Fortsätze dienen den Muskeln als Hebel.")),
@@ -124,8 +126,8 @@ internal static partial class BoneRows
                 "frei in der Muskulatur der Bauchwand.")),
         new("manubrium",
             French: new("manubrium",
-                "Partie supérieure, élargie, du sternum. Il s'articule avec les clavicules et les premières côtes, et forme " +
-                "avec le corps l'angle sternal, repère de la deuxième côte."),
+                "Partie supérieure, élargie, du sternum. Le manubrium s'articule avec les clavicules et les premières " +
+                "côtes, et forme avec le corps l'angle sternal, repère de la deuxième côte."),
             Spanish: new("manubrio",
                 "Parte superior y más ancha del esternón. Se articula con las clavículas y las primeras costillas, y forma " +
                 "con el cuerpo el ángulo esternal, que señala la segunda costilla."),
@@ -137,7 +139,7 @@ internal static partial class BoneRows
                 "Les sept premières paires de côtes. Chacune part de la colonne thoracique et rejoint directement le sternum " +
                 "par son propre cartilage."),
             Spanish: new("costillas verdaderas",
-                "Los siete primeros pares de costillas. Cada una parte de la columna torácica y llega directamente al " +
+                "Los siete primeros pares de costillas. Cada costilla sale de la columna torácica y llega directamente al " +
                 "esternón por su propio cartílago."),
             German: new("echten Rippen",
                 "Die oberen sieben Rippenpaare. Jede dieser Rippen geht von der Brustwirbelsäule aus und erreicht das " +
@@ -174,8 +176,8 @@ internal static partial class BoneRows
                 "ist mit den Schlüsselbeinen und den oberen sieben Rippenpaaren verbunden.")),
         new("ribs",
             French: new("côtes",
-                "Douze paires d'arcs osseux articulés avec les vertèbres thoraciques. Elles protègent le cœur et les poumons " +
-                "et, en s'élevant, élargissent le thorax à l'inspiration."),
+                "Douze paires d'arcs osseux articulés avec les vertèbres thoraciques. Les côtes protègent le cœur et les " +
+                "poumons et, en s'élevant, élargissent le thorax à l'inspiration."),
             Spanish: new("costillas",
                 "Doce pares de arcos óseos articulados con las vértebras torácicas. Protegen el corazón y los pulmones y, al " +
                 "elevarse, ensanchan el tórax en la inspiración."),
@@ -184,8 +186,8 @@ internal static partial class BoneRows
                 "erweitern den Brustkorb, wenn sie sich beim Einatmen heben.")),
         new("spinal column",
             French: new("colonne vertébrale",
-                "Axe osseux du tronc, formé de vingt-quatre vertèbres mobiles, du sacrum et du coccyx. Elle porte la tête, " +
-                "protège la moelle épinière et amortit les chocs par ses courbures."),
+                "Axe osseux du tronc, formé de vingt-quatre vertèbres mobiles, du sacrum et du coccyx. La colonne porte " +
+                "la tête, protège la moelle épinière et amortit les chocs par ses courbures."),
             Spanish: new("columna vertebral",
                 "Eje óseo del tronco, formado por veinticuatro vértebras móviles, el sacro y el cóccix. Sostiene la cabeza, " +
                 "protege la médula espinal y amortigua los golpes con sus curvaturas."),

@@ -176,10 +176,10 @@ internal static partial class BoneRows
     [
         new("carpus",
             French: new("carpus",
-                "Ensemble des huit os courts du poignet, disposés en deux rangées. Ils dessinent une gouttière, le canal " +
-                "carpien, où passent les tendons fléchisseurs et le nerf médian."),
+                "Ensemble des huit os courts du poignet, disposés en deux rangées. Ils dessinent une gouttière qui forme " +
+                "le fond du canal carpien, où passent les tendons fléchisseurs et le nerf médian."),
             Spanish: new("carpo",
-                "Conjunto de los ocho huesos cortos de la muñeca, dispuestos en dos filas. Forman el canal del túnel " +
+                "Conjunto de los ocho huesos cortos de la muñeca, dispuestos en dos filas. Forman el suelo del túnel " +
                 "carpiano, por el que pasan los tendones flexores y el nervio mediano."),
             German: new("handwurzel",
                 "Acht kurze Knochen in zwei Reihen zwischen Unterarm und Mittelhand. Sie formen die Rinne des Karpaltunnels, " +

@@ -66,7 +66,7 @@ internal static partial class MuscleRows
             German: InGerman("abductor pollicis brevis",
                 "Os scaphoideum, Os trapezium und Retinaculum flexorum",
                 "radial an der Basis der Grundphalanx des Daumens",
-                "Nervus medianus (C8-T1)",
+                "Nervus medianus (C8-Th1)",
                 "Abspreizen des Daumens, Mithilfe bei der Opposition")),
         new("abductor pollicis longus",
             French: InFrench("long abducteur du pouce",
@@ -148,7 +148,7 @@ internal static partial class MuscleRows
                 "Caput obliquum: Os capitatum und Basen des 2. und 3. Mittelhandknochens; Caput transversum: Schaft des 3. " +
                 "Mittelhandknochens",
                 "ulnares Sesambein und Basis der Grundphalanx des Daumens",
-                "Ramus profundus des Nervus ulnaris (C8-T1)",
+                "Ramus profundus des Nervus ulnaris (C8-Th1)",
                 "Heranziehen des Daumens an den Zeigefinger")),
         new("anconeus",
             French: null,
@@ -445,7 +445,7 @@ internal static partial class MuscleRows
             German: InGerman("interossei dorsales",
                 "zweiköpfig von den einander zugewandten Seiten der Mittelhandknochen",
                 "Basis der Grundphalanx und Dorsalaponeurose des 2. bis 4. Fingers",
-                "Ramus profundus des Nervus ulnaris (C8-T1)",
+                "Ramus profundus des Nervus ulnaris (C8-Th1)",
                 "Spreizen der Finger, Beugung in den Grundgelenken, Streckung in den Mittel- und Endgelenken")),
     ];
 }

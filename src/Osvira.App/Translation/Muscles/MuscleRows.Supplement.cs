@@ -177,7 +177,7 @@ internal static partial class MuscleRows
             German: InGerman("opponens pollicis",
                 "Tuberculum des Os trapezium und Retinaculum flexorum",
                 "radialer Rand des ersten Mittelhandknochens",
-                "Nervus medianus (C8-T1)",
+                "Nervus medianus (C8-Th1)",
                 "stellt den Daumen den übrigen Fingern gegenüber (Opposition)")),
         new("palmar interossei",
             French: InFrench("interosseux palmaire",
@@ -193,7 +193,7 @@ internal static partial class MuscleRows
             German: InGerman("palmar interossei",
                 "dem Mittelfinger zugewandte Seite des 2., 4. und 5. Mittelhandknochens",
                 "Basis der Grundphalanx und Dorsalaponeurose desselben Fingers",
-                "Ramus profundus des Nervus ulnaris (C8-T1)",
+                "Ramus profundus des Nervus ulnaris (C8-Th1)",
                 "Schließen der gespreizten Finger, Beugung in den Grundgelenken, Streckung in den Mittel- und Endgelenken")),
         new("plantar interossei",
             French: InFrench("interosseux plantaires",
@@ -275,6 +275,6 @@ internal static partial class MuscleRows
     private static Wording OpponensDigitiMinimiInGerman => InGerman("opponens digiti minimi",
         "Hamulus ossis hamati und Retinaculum flexorum",
         "ulnarer Rand des fünften Mittelhandknochens",
-        "Ramus profundus des Nervus ulnaris (C8-T1)",
+        "Ramus profundus des Nervus ulnaris (C8-Th1)",
         "zieht den fünften Mittelhandknochen zur Hohlhand und stellt den kleinen Finger dem Daumen gegenüber");
 }

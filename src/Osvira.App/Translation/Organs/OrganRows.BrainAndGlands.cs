@@ -70,8 +70,9 @@ internal static partial class OrganRows
                 "Hemisphäre das Wernicke-Areal für das Sprachverständnis; sein medialer Teil dient Gedächtnis und Gefühlen.")),
         new("cerebellum",
             French: new("cervelet",
-                "Partie de l'encéphale située derrière le tronc cérébral, formée de deux hémisphères et du vermis. Il " +
-                "coordonne les mouvements, règle l'équilibre et le tonus musculaire et participe à l'apprentissage moteur."),
+                "Partie de l'encéphale située derrière le tronc cérébral, formée de deux hémisphères et du vermis. Le " +
+                "cervelet coordonne les mouvements, règle l'équilibre et le tonus musculaire et participe à " +
+                "l'apprentissage moteur."),
             Spanish: new("cerebelo",
                 "Parte del encéfalo situada detrás del tronco encefálico, formada por dos hemisferios y el vermis. Coordina " +
                 "los movimientos, ajusta el equilibrio y el tono muscular y participa en el aprendizaje motor."),
@@ -86,8 +87,8 @@ internal static partial class OrganRows
                 "Conjunto del mesencéfalo, el puente y el bulbo raquídeo; une el cerebro a la médula y regula la respiración, " +
                 "la circulación y la vigilia."),
             German: new("Hirnstamm",
-                "Mittelhirn, Brücke und verlängertes Mark verbinden das Gehirn mit dem Rückenmark und steuern Atmung, " +
-                "Kreislauf und Wachheit.")),
+                "Mittelhirn, Brücke und verlängertes Mark verbinden Groß- und Kleinhirn mit dem Rückenmark und steuern " +
+                "Atmung, Kreislauf und Wachheit.")),
         new("olfactory bulb",
             French: new("bulbe olfactif",
                 "Renflement placé sous le lobe frontal, sur la lame criblée de l'ethmoïde. Il reçoit les fibres des " +
@@ -121,8 +122,9 @@ internal static partial class OrganRows
                 "Funktion gestört.")),
         new("corpus callosum",
             French: new("corps calleux",
-                "Plus grande commissure du cerveau, dont les quelque 200 millions de fibres relient les deux hémisphères. Il " +
-                "forme le toit des ventricules latéraux et comprend le rostrum, le genou, le tronc et le splénium."),
+                "Plus grande commissure du cerveau, dont les quelque 200 millions de fibres relient les deux hémisphères. " +
+                "Le corps calleux forme le toit des ventricules latéraux et comprend le rostrum, le genou, le tronc et le " +
+                "splénium."),
             Spanish: new("cuerpo calloso",
                 "La mayor comisura del cerebro, con unos 200 millones de fibras que comunican ambos hemisferios. Forma el " +
                 "techo de los ventrículos laterales y consta de pico, rodilla, tronco y esplenio."),
@@ -139,9 +141,9 @@ internal static partial class OrganRows
                 "C-förmiger Hohlraum in jeder Großhirnhälfte, dessen Plexus choroideus den Liquor bildet.")),
         new("thalamus",
             French: new("thalamus",
-                "Masse grise ovoïde et paire, placée de part et d'autre du troisième ventricule. Il filtre et relaie vers le " +
-                "cortex presque toutes les informations sensorielles, hormis l'odorat, et intervient dans le mouvement, " +
-                "l'attention et le sommeil."),
+                "Masse grise ovoïde et paire, placée de part et d'autre du troisième ventricule. Le thalamus filtre et " +
+                "relaie vers le cortex presque toutes les informations sensorielles, hormis l'odorat, et intervient dans " +
+                "le mouvement, l'attention et le sommeil."),
             Spanish: new("tálamo",
                 "Masa ovoide y par de sustancia gris situada a los lados del tercer ventrículo. Filtra y transmite a la " +
                 "corteza casi toda la información sensorial, salvo la olfativa, e interviene en el movimiento, la atención y " +
@@ -157,16 +159,17 @@ internal static partial class OrganRows
                 "l'ocytocine et la vasopressine."),
             Spanish: new("hipófisis",
                 "Glándula del tamaño de un guisante, alojada en la silla turca y unida al hipotálamo. Su lóbulo anterior " +
-                "regula el crecimiento, la lactancia, la tiroides, las suprarrenales y las gónadas; el posterior libera " +
-                "oxitocina y vasopresina."),
+                "regula el crecimiento, la producción de leche, la tiroides, las suprarrenales y las gónadas; el " +
+                "posterior libera oxitocina y vasopresina."),
             German: new("Hypophyse",
                 "Die erbsengroße Hirnanhangsdrüse liegt im Türkensattel und hängt am Hypothalamus. Ihr Vorderlappen steuert " +
                 "Wachstum, Milchbildung, Schilddrüse, Nebennierenrinde und Keimdrüsen; der Hinterlappen setzt Oxytocin und " +
                 "Vasopressin frei.")),
         new("midbrain",
             French: new("mésencéphale",
-                "Partie supérieure du tronc cérébral, traversée par l'aqueduc. Il renferme les colliculus, centres de " +
-                "réflexes visuels et auditifs, la substance noire et les noyaux des nerfs oculomoteur et trochléaire."),
+                "Partie supérieure du tronc cérébral, traversée par l'aqueduc. Le mésencéphale renferme les colliculus, " +
+                "centres de réflexes visuels et auditifs, la substance noire et les noyaux des nerfs oculomoteur et " +
+                "trochléaire."),
             Spanish: new("mesencéfalo",
                 "Parte superior del tronco encefálico, atravesada por el acueducto cerebral. Contiene los colículos, centros " +
                 "de reflejos visuales y auditivos, la sustancia negra y los núcleos de los nervios oculomotor y troclear."),
@@ -175,8 +178,8 @@ internal static partial class OrganRows
                 "Hörreflexe, die Substantia nigra und die Kerne des dritten und vierten Hirnnervs.")),
         new("pons",
             French: new("pont",
-                "Partie renflée du tronc cérébral, entre le mésencéphale et la moelle allongée. Il relie le cortex au " +
-                "cervelet, contient des noyaux des nerfs crâniens V à VIII et contribue à régler la respiration."),
+                "Partie renflée du tronc cérébral, entre le mésencéphale et la moelle allongée. Le pont relie le cortex " +
+                "au cervelet, contient des noyaux des nerfs crâniens V à VIII et contribue à régler la respiration."),
             Spanish: new("puente troncoencefálico",
                 "Porción abultada del tronco encefálico, también llamada protuberancia, entre el mesencéfalo y el bulbo. " +
                 "Enlaza la corteza con el cerebelo, contiene núcleos de los nervios craneales V a VIII y ayuda a regular la " +
@@ -200,8 +203,8 @@ internal static partial class OrganRows
                 "Partie principale de l'encéphale, formée de deux hémisphères dont le cortex assure la perception, le " +
                 "mouvement volontaire et la pensée."),
             Spanish: new("cerebro",
-                "La mayor parte del encéfalo, formada por dos hemisferios cuya corteza sustenta la percepción, el movimiento " +
-                "voluntario y el pensamiento."),
+                "La porción más voluminosa del encéfalo, formada por dos hemisferios cuya corteza sustenta la percepción, " +
+                "el movimiento voluntario y el pensamiento."),
             German: new("Großhirn",
                 "Größter Hirnteil aus zwei Hemisphären, deren Rinde Wahrnehmung, Willkürbewegung und Denken ermöglicht.")),
         new("coccygeal nerve",

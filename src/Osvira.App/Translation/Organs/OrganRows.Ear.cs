@@ -29,8 +29,9 @@ internal static partial class OrganRows
                 "Drittel ist knorpelig und enthält die Ohrenschmalzdrüsen, der Rest liegt im Schläfenbein.")),
         new("eardrum",
             French: new("tympan",
-                "Fine membrane translucide, d'environ 1 cm de diamètre, qui sépare le conduit auditif de l'oreille moyenne. " +
-                "Il vibre sous l'effet des ondes sonores et transmet son mouvement au marteau, dont le manche lui est attaché."),
+                "Fine membrane translucide, d'environ 1 cm de diamètre, qui sépare le conduit auditif de l'oreille " +
+                "moyenne. Le tympan vibre sous l'effet des ondes sonores et transmet son mouvement au marteau, dont le " +
+                "manche lui est attaché."),
             Spanish: new("tímpano",
                 "Membrana fina y semitransparente, de cerca de 1 cm de diámetro, que separa el conducto auditivo del oído " +
                 "medio. Vibra con las ondas sonoras y transmite su movimiento al martillo, cuyo mango lleva adherido."),
@@ -50,8 +51,8 @@ internal static partial class OrganRows
                 "gibt die Schwingungen an den Amboss weiter. An ihm setzt der Musculus tensor tympani an.")),
         new("incus",
             French: new("enclume",
-                "Osselet intermédiaire de la chaîne de l'oreille moyenne. Son corps s'articule avec le marteau et sa branche " +
-                "longue avec l'étrier, si bien qu'elle transmet les vibrations à la manière d'un levier."),
+                "Osselet intermédiaire de la chaîne de l'oreille moyenne. Son corps s'articule avec le marteau et sa " +
+                "branche longue avec l'étrier, si bien qu'il transmet les vibrations à la manière d'un levier."),
             Spanish: new("yunque",
                 "Huesecillo central de la cadena del oído medio. Su cuerpo se articula con el martillo y su rama larga con el " +
                 "estribo, de modo que actúa como una palanca que transmite las vibraciones."),
@@ -71,21 +72,22 @@ internal static partial class OrganRows
                 "Schwingungen auf die Flüssigkeit des Innenohrs. Bei Lärm dämpft der Musculus stapedius seine Bewegung.")),
         new("semicircular canals",
             French: new("canaux semi-circulaires",
-                "Trois canaux de l'oreille interne (antérieur, postérieur et latéral), presque perpendiculaires entre eux. " +
-                "Quand la tête tourne, l'endolymphe dévie les récepteurs de leurs ampoules, dont les signaux stabilisent " +
-                "l'équilibre et le regard."),
+                "Trois canaux de l'oreille interne (antérieur, postérieur et latéral), presque perpendiculaires entre " +
+                "eux. Quand la tête tourne, l'endolymphe incline les cils des récepteurs de leurs ampoules, dont les " +
+                "signaux stabilisent l'équilibre et le regard."),
             Spanish: new("conductos semicirculares",
-                "Tres conductos del oído interno (anterior, posterior y lateral), casi perpendiculares entre sí. Al girar la " +
-                "cabeza, la endolinfa desvía los receptores de sus ampollas, que informan de la rotación para mantener el " +
-                "equilibrio y la mirada."),
+                "Tres conductos del oído interno (anterior, posterior y lateral), casi perpendiculares entre sí. Al girar " +
+                "la cabeza, la endolinfa inclina los cilios de los receptores de sus ampollas, que informan de la " +
+                "rotación para mantener el equilibrio y la mirada."),
             German: new("Bogengänge",
-                "Drei nahezu senkrecht zueinander stehende Kanäle des Innenohrs. Bei Kopfdrehungen lenkt die träge Endolymphe " +
-                "die Sinneszellen in ihren Ampullen aus; deren Signale stabilisieren Gleichgewicht und Blick.")),
+                "Drei nahezu senkrecht zueinander stehende Kanäle des Innenohrs. Bei Kopfdrehungen lenkt die träge " +
+                "Endolymphe die Härchen der Sinneszellen in ihren Ampullen aus; deren Signale stabilisieren Gleichgewicht " +
+                "und Blick.")),
         new("tympanic cavity",
             French: new("cavité tympanique",
                 "Espace rempli d'air, creusé dans l'os temporal entre le tympan et l'oreille interne, qui loge les trois " +
-                "osselets. Elle communique en avant avec le nasopharynx par la trompe auditive et en arrière avec les " +
-                "cellules mastoïdiennes."),
+                "osselets. Cette cavité communique en avant avec le nasopharynx par la trompe auditive et en arrière avec " +
+                "les cellules mastoïdiennes."),
             Spanish: new("cavidad timpánica",
                 "Espacio lleno de aire del hueso temporal, entre el tímpano y el oído interno, que aloja los tres " +
                 "huesecillos. Comunica por delante con la nasofaringe, a través de la trompa auditiva, y por detrás con las " +
@@ -95,7 +97,7 @@ internal static partial class OrganRows
                 "Vorn ist er über die Ohrtrompete mit dem Nasenrachen, hinten mit den Zellen des Warzenfortsatzes verbunden.")),
         new("vestibular nerve",
             French: new("nerf vestibulaire",
-                "Partie du nerf vestibulocochléaire (VIII) qui sert à l'équilibre. Il conduit les signaux des canaux " +
+                "Partie du nerf vestibulocochléaire (VIII) qui sert à l'équilibre. Ce nerf conduit les signaux des canaux " +
                 "semi-circulaires, de l'utricule et du saccule aux noyaux vestibulaires du tronc cérébral et au cervelet."),
             Spanish: new("nervio vestibular",
                 "Parte del nervio vestibulococlear (VIII) que sirve al equilibrio. Lleva las señales de los conductos " +
@@ -115,9 +117,9 @@ internal static partial class OrganRows
                 "leiten die Signale der Haarzellen der Schnecke zu den Cochleariskernen im Hirnstamm.")),
         new("vestibule",
             French: new("vestibule",
-                "Cavité centrale du labyrinthe osseux de l'oreille interne, entre la cochlée et les canaux semi-circulaires. " +
-                "Il contient l'utricule et le saccule, sensibles à la pesanteur et aux accélérations linéaires. La fenêtre " +
-                "ovale s'ouvre dans sa paroi."),
+                "Cavité centrale du labyrinthe osseux de l'oreille interne, entre la cochlée et les canaux " +
+                "semi-circulaires. Le vestibule contient l'utricule et le saccule, sensibles à la pesanteur et aux " +
+                "accélérations linéaires. La fenêtre ovale s'ouvre dans sa paroi."),
             Spanish: new("vestíbulo",
                 "Cavidad central del laberinto óseo del oído interno, entre la cóclea y los conductos semicirculares. " +
                 "Contiene el utrículo y el sáculo, que detectan la gravedad y las aceleraciones lineales. En su pared se abre " +
@@ -140,9 +142,9 @@ internal static partial class OrganRows
                 "wandeln darin Schwingungen in Nervenimpulse um: hohe Töne an der Basis, tiefe an der Spitze.")),
         new("eustachian tube",
             French: new("trompe d'Eustache",
-                "Conduit d'environ 3,5 cm, osseux puis cartilagineux, qui relie la cavité tympanique au nasopharynx. Elle " +
-                "s'ouvre quand on avale ou que l'on bâille, égalise la pression de part et d'autre du tympan et draine " +
-                "l'oreille moyenne."),
+                "Conduit d'environ 3,5 cm, osseux puis cartilagineux, qui relie la cavité tympanique au nasopharynx. La " +
+                "trompe s'ouvre quand on avale ou que l'on bâille, égalise la pression de part et d'autre du tympan et " +
+                "draine l'oreille moyenne."),
             Spanish: new("trompa de Eustaquio",
                 "Conducto de unos 3,5 cm, en parte óseo y en parte cartilaginoso, que une la cavidad timpánica con la " +
                 "nasofaringe. Se abre al tragar o bostezar, iguala la presión a ambos lados del tímpano y drena el oído medio."),

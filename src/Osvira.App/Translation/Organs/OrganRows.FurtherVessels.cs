@@ -89,9 +89,9 @@ internal static partial class OrganRows
                 "cervicalis (C1–C4), brachialis (C5–Th1), lumbalis (L1–L4) und sacralis (L4–S4).")),
         new("aortic arch",
             French: new("Crosse de l'aorte",
-                "Segment de l'aorte qui, derrière le manubrium, s'incurve vers l'arrière et la gauche au-dessus de la bronche " +
-                "gauche, jusqu'à la quatrième vertèbre thoracique.\n" +
-                "Elle donne le tronc brachiocéphalique, la carotide commune gauche et la subclavière gauche."),
+                "Segment de l'aorte qui, derrière le manubrium, s'incurve vers l'arrière et la gauche au-dessus de la " +
+                "bronche gauche, jusqu'à la quatrième vertèbre thoracique.\n" +
+                "La crosse donne le tronc brachiocéphalique, la carotide commune gauche et la subclavière gauche."),
             Spanish: new("Arco aórtico",
                 "Tramo de la aorta que, detrás del manubrio del esternón, se curva hacia atrás y a la izquierda sobre el " +
                 "bronquio izquierdo hasta la cuarta vértebra torácica. Da el tronco braquiocefálico, la carótida común " +
@@ -110,9 +110,9 @@ internal static partial class OrganRows
                 "la aorta torácica y se anastomosan con las anteriores, procedentes de la torácica interna. Irrigan los " +
                 "músculos, la piel y la pleura de la pared del tórax."),
             German: new("Zwischenrippenarterie",
-                "Sie verläuft zwischen Vene und Nerv am Unterrand einer Rippe. Die hinteren entspringen fast alle aus der " +
-                "Brustaorta und verbinden sich mit den vorderen Ästen der Arteria thoracica interna. Sie versorgen Muskeln, " +
-                "Haut und Rippenfell der Brustwand.")),
+                "Sie verläuft zwischen Vene und Nerv am Unterrand einer Rippe. Die hinteren Zwischenrippenarterien " +
+                "entspringen fast alle aus der Brustaorta und verbinden sich mit den vorderen Ästen der Arteria thoracica " +
+                "interna. Sie versorgen Muskeln, Haut und Rippenfell der Brustwand.")),
         new("intercostals vein",
             French: new("intercostaux veine",
                 "Elle chemine dans le sillon de la côte, au-dessus de l'artère et du nerf, et draine la paroi thoracique. Les " +
@@ -123,7 +123,8 @@ internal static partial class OrganRows
                 "posteriores terminan en su mayoría en las venas ácigos y hemiácigos; las anteriores, en la torácica interna."),
             German: new("Intercostales Vene",
                 "Sie liegt in der Rippenfurche oberhalb von Arterie und Nerv und leitet das Blut der Brustwand ab. Die " +
-                "hinteren münden überwiegend in die Vena azygos und hemiazygos, die vorderen in die Vena thoracica interna.")),
+                "hinteren Zwischenrippenvenen münden überwiegend in die Vena azygos und hemiazygos, die vorderen in die " +
+                "Vena thoracica interna.")),
         new("coronary artery",
             French: new("Artère coronaire",
                 "Les deux artères coronaires naissent juste au-dessus de la valve aortique et nourrissent le myocarde. La " +
@@ -214,8 +215,8 @@ internal static partial class OrganRows
                 "Par de venas profundas que nacen del arco venoso palmar profundo y suben con la arteria radial por el lado " +
                 "lateral del antebrazo. En el codo se unen a las cubitales y forman las venas braquiales."),
             German: new("radial vein",
-                "Meist doppelte tiefe Vene, die aus dem tiefen Hohlhandbogen hervorgeht und die Arteria radialis begleitet. " +
-                "In der Ellenbeuge vereinigt sie sich mit den Venae ulnares zu den Venae brachiales.")),
+                "Meist doppelte tiefe Vene, die aus dem tiefen Venenbogen der Hohlhand hervorgeht und die Arteria " +
+                "radialis begleitet. In der Ellenbeuge vereinigt sie sich mit den Venae ulnares zu den Venae brachiales.")),
         new("ulnar vein",
             French: new("Veine ulnaire",
                 "Veine profonde, d'ordinaire double, qui suit l'artère ulnaire du côté médial de l'avant-bras. Elle recueille " +

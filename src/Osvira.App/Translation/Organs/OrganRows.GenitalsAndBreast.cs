@@ -43,8 +43,9 @@ internal static partial class OrganRows
                 "Kaum bewegliche Verbindung der beiden Schambeine durch eine Scheibe aus Faserknorpel.")),
         new("testicle",
             French: new("testicule",
-                "Gonade masculine, paire et ovoïde, maintenue dans le scrotum un peu en dessous de la température du corps. " +
-                "Ses tubules séminifères produisent les spermatozoïdes et ses cellules de Leydig la testostérone."),
+                "Gonade masculine, paire et ovoïde, maintenue dans le scrotum à une température un peu inférieure à celle " +
+                "du corps. Ses tubules séminifères produisent les spermatozoïdes et ses cellules de Leydig la " +
+                "testostérone."),
             Spanish: new("testículo",
                 "Gónada masculina, par y ovoide, alojada en el escroto a una temperatura algo inferior a la corporal. Sus " +
                 "túbulos seminíferos producen los espermatozoides, y sus células de Leydig, la testosterona."),
@@ -78,7 +79,8 @@ internal static partial class OrganRows
         new("corpus spongiosum",
             French: new("corps spongieux",
                 "Colonne impaire de tissu érectile qui entoure l'urètre à la face inférieure du pénis, du bulbe jusqu'au " +
-                "gland. Il reste souple pendant l'érection, si bien que l'urètre demeure ouvert au passage du sperme."),
+                "gland. Le corps spongieux reste souple pendant l'érection, si bien que l'urètre demeure ouvert au " +
+                "passage du sperme."),
             Spanish: new("cuerpo esponjoso",
                 "Columna impar de tejido eréctil que rodea la uretra en la cara inferior del pene, desde el bulbo hasta el " +
                 "glande. Durante la erección permanece blando, de modo que la uretra sigue abierta al paso del semen."),
@@ -87,8 +89,9 @@ internal static partial class OrganRows
                 "der Erektion bleibt er weich, sodass die Harnröhre für den Samen durchgängig ist.")),
         new("glans penis",
             French: new("gland du pénis",
-                "Extrémité renflée du corps spongieux, qui coiffe la pointe des corps caverneux. Très riche en terminaisons " +
-                "sensitives, il est protégé par le prépuce et porte à son sommet l'orifice de l'urètre."),
+                "Extrémité renflée du corps spongieux, qui coiffe la pointe des corps caverneux. Très riche en " +
+                "terminaisons sensitives, le gland est protégé par le prépuce et porte à son sommet l'orifice de " +
+                "l'urètre."),
             Spanish: new("glande del pene",
                 "Extremo ensanchado del cuerpo esponjoso, que cubre la punta de los cuerpos cavernosos. Es muy rico en " +
                 "terminaciones sensitivas, está protegido por el prepucio y en su vértice se abre la uretra."),
@@ -114,7 +117,8 @@ internal static partial class OrganRows
         new("ovary",
             French: new("ovaire",
                 "Gonade féminine, paire et en forme d'amande, placée contre la paroi latérale du bassin. Ses follicules " +
-                "mûrissent et libèrent en général un ovocyte par cycle. Il sécrète les œstrogènes et la progestérone."),
+                "mûrissent et libèrent en général un ovocyte par cycle. L'ovaire sécrète les œstrogènes et la " +
+                "progestérone."),
             Spanish: new("ovario",
                 "Gónada femenina, par y con forma de almendra, situada junto a la pared lateral de la pelvis. Sus folículos " +
                 "maduran y liberan por lo general un ovocito en cada ciclo. Produce estrógenos y progesterona."),
@@ -144,7 +148,8 @@ internal static partial class OrganRows
                 "jedem Zyklus und nimmt den Keim auf; seine Muskelschicht treibt bei der Geburt das Kind aus.")),
         new("pouch of douglas",
             French: new("cul-de-sac de Douglas",
-                "Repli du péritoine entre l'utérus et le rectum, point le plus bas de la cavité péritonéale de la femme."),
+                "Récessus du péritoine entre l'utérus et le rectum, point le plus bas de la cavité péritonéale de la " +
+                "femme."),
             Spanish: new("fondo de saco de Douglas",
                 "Receso del peritoneo entre el útero y el recto; es el punto más bajo de la cavidad peritoneal femenina."),
             German: new("Douglas-Raum",
@@ -159,8 +164,8 @@ internal static partial class OrganRows
         new("cervix of uterus",
             French: new("col de l'utérus",
                 "Partie inférieure et étroite de l'utérus, qui fait saillie dans le vagin. La glaire de son canal devient " +
-                "perméable aux spermatozoïdes au moment de l'ovulation. Il ferme l'utérus pendant la grossesse et se dilate à " +
-                "l'accouchement."),
+                "perméable aux spermatozoïdes au moment de l'ovulation. Le col ferme l'utérus pendant la grossesse et se " +
+                "dilate à l'accouchement."),
             Spanish: new("cuello del útero",
                 "Parte inferior y estrecha del útero, que sobresale en la vagina. El moco de su conducto se vuelve permeable " +
                 "a los espermatozoides en torno a la ovulación. Mantiene cerrado el útero en el embarazo y se dilata en el " +
@@ -268,10 +273,11 @@ internal static partial class OrganRows
                 "Tissu conjonctif de réserve, couramment appelé « graisse ». Dans le sein, il entoure les lobes glandulaires " +
                 "et fait l'essentiel du volume."),
             Spanish: new("tejido adiposo",
-                "Tejido conjuntivo que almacena grasa; en la mama rodea los lóbulos glandulares y determina casi todo su " +
-                "volumen."),
+                "Tejido conjuntivo que almacena grasa; rodea los lóbulos glandulares y forma la mayor parte del volumen " +
+                "de la mama."),
             German: new("Fettgewebe",
-                "Fett speicherndes Bindegewebe, das in der Brust die Drüsenlappen umgibt und ihre Größe weitgehend bestimmt.")),
+                "Fett speicherndes Bindegewebe, das in der Brust die Drüsenlappen umgibt und den größten Teil des " +
+                "Brustvolumens ausmacht.")),
         new("lactiferous ducts",
             French: new("conduits lactifères",
                 "Conduits excréteurs des 15 à 20 lobes de la glande mammaire. Ils convergent vers l'aréole, s'élargissent " +

@@ -44,8 +44,9 @@ internal static partial class OrganRows
                 "Ast der rechten Koronararterie, der am scharfen Herzrand zur Spitze zieht und die rechte Kammer versorgt.")),
         new("right ventricle",
             French: new("ventricule droit",
-                "Cavité qui forme la majeure partie de la face antérieure du cœur. Il reçoit le sang de l'oreillette droite " +
-                "et l'éjecte dans le tronc pulmonaire. Comme il travaille à basse pression, sa paroi ne mesure que 3 à 5 mm."),
+                "Cavité qui forme la majeure partie de la face antérieure du cœur. Le ventricule droit reçoit le sang de " +
+                "l'oreillette droite et l'éjecte dans le tronc pulmonaire. Comme il travaille à basse pression, sa paroi " +
+                "ne mesure que 3 à 5 mm."),
             Spanish: new("ventrículo derecho",
                 "Cavidad que forma la mayor parte de la cara anterior del corazón. Recibe la sangre de la aurícula derecha y " +
                 "la impulsa al tronco pulmonar. Como trabaja a baja presión, su pared solo mide de 3 a 5 mm."),
@@ -55,7 +56,7 @@ internal static partial class OrganRows
         new("left coronary artery",
             French: new("artère coronaire gauche",
                 "Tronc court né du sinus aortique gauche, divisé en artères interventriculaire antérieure et circonflexe. " +
-                "Elle irrigue l'essentiel du ventricule gauche."),
+                "Il irrigue l'essentiel du ventricule gauche."),
             Spanish: new("arteria coronaria izquierda",
                 "Tronco corto que nace del seno aórtico izquierdo y se divide en las ramas interventricular anterior y " +
                 "circunfleja. Irriga casi todo el ventrículo izquierdo."),
@@ -141,8 +142,8 @@ internal static partial class OrganRows
         new("papillary muscle",
             French: new("muscle papillaire",
                 "Saillie conique du myocarde, dont on compte en général trois dans le ventricule droit et deux dans le " +
-                "gauche. En systole, il tend les cordages et empêche les cuspides mitrales ou tricuspides de se retourner " +
-                "dans l'oreillette."),
+                "gauche. En systole, il tend les cordages et empêche les cuspides des valves mitrale et tricuspide de se " +
+                "retourner dans l'oreillette."),
             Spanish: new("músculos papilares",
                 "Salientes cónicos del miocardio, por lo general tres en el ventrículo derecho y dos en el izquierdo. Tensan " +
                 "las cuerdas tendinosas durante la sístole e impiden que las valvas de las válvulas mitral y tricúspide se " +
@@ -152,9 +153,9 @@ internal static partial class OrganRows
                 "spannen in der Systole die Sehnenfäden und verhindern, dass die Klappensegel in die Vorhöfe zurückschlagen.")),
         new("left ventricle",
             French: new("ventricule gauche",
-                "Cavité qui forme la pointe du cœur. Il reçoit le sang oxygéné de l'oreillette gauche et l'éjecte dans " +
-                "l'aorte. Sa paroi, environ trois fois plus épaisse que celle du ventricule droit, fournit la pression de la " +
-                "grande circulation."),
+                "Cavité qui forme la pointe du cœur. Le ventricule gauche reçoit le sang oxygéné de l'oreillette gauche " +
+                "et l'éjecte dans l'aorte. Sa paroi, environ trois fois plus épaisse que celle du ventricule droit, " +
+                "fournit la pression de la grande circulation."),
             Spanish: new("ventrículo izquierdo",
                 "Cavidad que forma la punta del corazón. Recibe la sangre oxigenada de la aurícula izquierda y la expulsa a " +
                 "la aorta. Su pared es unas tres veces más gruesa que la del ventrículo derecho, pues sostiene la presión de " +

@@ -92,8 +92,8 @@ internal static partial class OrganRows
                 "Arteria meningea media die harte Hirnhaut.")),
         new("maxillary vein",
             French: new("veine maxillaire",
-                "Tronc court qui draine le plexus ptérygoïdien, dans la région profonde de la face. Elle passe en dedans du " +
-                "col de la mandibule et forme avec la veine temporale superficielle la veine rétromandibulaire."),
+                "Tronc court qui draine le plexus ptérygoïdien, dans la région profonde de la face. Cette veine passe en " +
+                "dedans du col de la mandibule et forme avec la veine temporale superficielle la veine rétromandibulaire."),
             Spanish: new("vena maxilar",
                 "Tronco corto que recoge la sangre del plexo pterigoideo, en la región profunda de la cara. Pasa por dentro " +
                 "del cuello de la mandíbula y forma con la temporal superficial la vena retromandibular."),
@@ -112,11 +112,13 @@ internal static partial class OrganRows
                 "Sie mündet in die Vena basilica oder die Vena mediana cubiti.")),
         new("pulmonary trunk",
             French: new("tronc pulmonaire",
-                "Grosse artère d'environ 5 cm, qui sort du ventricule droit en avant de l'aorte. Sous la crosse aortique, il " +
-                "se divise en artères pulmonaires droite et gauche, qui portent aux poumons le sang pauvre en oxygène."),
+                "Grosse artère, longue d'environ 5 cm, qui sort du ventricule droit en avant de l'aorte. Sous la crosse " +
+                "aortique, elle se divise en artères pulmonaires droite et gauche, qui portent aux poumons le sang pauvre " +
+                "en oxygène."),
             Spanish: new("tronco pulmonar",
-                "Gran arteria de unos 5 cm que sale del ventrículo derecho por delante de la aorta. Bajo el arco aórtico se " +
-                "divide en las arterias pulmonares derecha e izquierda, que llevan a los pulmones la sangre pobre en oxígeno."),
+                "Gran arteria, de unos 5 cm de longitud, que sale del ventrículo derecho por delante de la aorta. Bajo el " +
+                "arco aórtico se divide en las arterias pulmonares derecha e izquierda, que llevan a los pulmones la " +
+                "sangre pobre en oxígeno."),
             German: new("Truncus pulmonalis",
                 "Der etwa 5 cm lange Lungenstamm entspringt vor der Aorta aus der rechten Herzkammer. Unter dem Aortenbogen " +
                 "teilt er sich in die rechte und linke Lungenarterie, die sauerstoffarmes Blut zu den Lungen führen.")),

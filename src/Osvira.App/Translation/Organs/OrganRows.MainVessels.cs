@@ -119,9 +119,9 @@ internal static partial class OrganRows
                 "des Körperkreislaufs führen sie sauerstoffreiches Blut.")),
         new("superior vena cava",
             French: new("veine cave supérieure",
-                "Tronc veineux d'environ 7 cm né de la réunion des deux veines brachiocéphaliques. Elle reçoit la veine " +
-                "azygos et ramène à l'oreillette droite le sang de la tête, du cou, des membres supérieurs et de la paroi du " +
-                "thorax."),
+                "Tronc veineux d'environ 7 cm né de la réunion des deux veines brachiocéphaliques. Il reçoit la veine " +
+                "azygos et ramène à l'oreillette droite le sang de la tête, du cou, des membres supérieurs et de la paroi " +
+                "du thorax."),
             Spanish: new("vena cava superior",
                 "Tronco venoso de unos 7 cm formado por la unión de las dos venas braquiocefálicas. Recibe la vena ácigos y " +
                 "lleva a la aurícula derecha la sangre de la cabeza, el cuello, los miembros superiores y la pared del tórax."),
@@ -388,8 +388,8 @@ internal static partial class OrganRows
                 "Sube por el costado del tórax y lleva a la vena axilar la sangre del serrato anterior, los pectorales y la " +
                 "mama."),
             German: new("vena thoracica lateralis",
-                "Sie steigt an der seitlichen Brustwand auf und führt Blut aus Sägemuskel, Brustmuskeln und Brustdrüse zur " +
-                "Vena axillaris.")),
+                "Sie steigt an der seitlichen Brustwand auf und führt Blut aus vorderem Sägemuskel, Brustmuskeln und " +
+                "Brustdrüse zur Vena axillaris.")),
         new("suprascapular vein",
             French: new("veine suprascapulaire",
                 "Elle draine les muscles de la face postérieure de la scapula et se jette le plus souvent dans la veine " +

@@ -61,7 +61,8 @@ internal static partial class OrganRows
             Spanish: new("arcada dental superior",
                 "Curva que forman los dientes de los maxilares, dieciséis en el adulto, algo más amplia que la inferior."),
             German: new("Arcus dentalis superior (Zahnbogen)",
-                "Bogen der beim Erwachsenen sechzehn Oberkieferzähne, der den unteren etwas überragt.")),
+                "Bogen der Oberkieferzähne, der beim Erwachsenen sechzehn Zähne zählt und etwas weiter ist als der " +
+                "untere.")),
         new("inferior dental arch",
             French: new("arcade dentaire inférieure",
                 "Courbe formée par les dents de la mandibule, qui se déplace contre l'arcade supérieure pendant la " +
@@ -167,7 +168,8 @@ internal static partial class OrganRows
                 "Tejido blando del interior del diente, que contiene sus vasos y nervios y las células que forman la dentina."),
             German: new("Zahnpulpa", "Weiches Gewebe im Zahninneren mit Gefäßen, Nerven und den Zellen, die das Dentin bilden.")),
         new("cementum",
-            French: new("cément", "Couche proche de l'os, qui recouvre la racine de la dent et ancre les fibres parodontales."),
+            French: new("cément",
+                "Couche de tissu semblable à l'os, qui recouvre la racine de la dent et ancre les fibres parodontales."),
             Spanish: new("cemento", "Capa semejante al hueso que cubre la raíz del diente y ancla las fibras periodontales."),
             German: new("Wurzelzement",
                 "Knochenähnliche Schicht auf der Zahnwurzel, in der die Fasern der Wurzelhaut ansetzen.")),

@@ -25,9 +25,9 @@ internal static partial class OrganRows
                 "bilden.")),
         new("spinal cord",
             French: new("moelle spinale",
-                "Cordon du système nerveux central, long d'environ 45 cm, qui occupe le canal vertébral jusqu'à la première " +
-                "ou deuxième vertèbre lombaire. Elle émet 31 paires de nerfs spinaux, conduit les voies motrices et " +
-                "sensitives et commande de nombreux réflexes."),
+                "Cordon du système nerveux central, long d'environ 45 cm, qui occupe le canal vertébral jusqu'à la " +
+                "première ou deuxième vertèbre lombaire. La moelle émet 31 paires de nerfs spinaux, conduit les voies " +
+                "motrices et sensitives et commande de nombreux réflexes."),
             Spanish: new("médula espinal",
                 "Cordón del sistema nervioso central, de unos 45 cm, que ocupa el conducto vertebral hasta la primera o " +
                 "segunda vértebra lumbar. Da origen a 31 pares de nervios espinales, conduce las vías motoras y sensitivas e " +
@@ -44,11 +44,12 @@ internal static partial class OrganRows
         new("radial nerve",
             French: new("nerf radial",
                 "Issu du faisceau postérieur du plexus brachial (C5-T1), il contourne l'humérus en spirale. Il innerve le " +
-                "triceps, les extenseurs du poignet et des doigts et la peau dorsale du membre. Sa paralysie donne une main " +
-                "tombante."),
+                "triceps, les extenseurs du poignet et des doigts et la peau de la face dorsale du membre. Sa paralysie " +
+                "donne une main tombante."),
             Spanish: new("nervio radial",
-                "Nace del fascículo posterior del plexo braquial (C5-T1) y rodea el húmero en espiral. Inerva el tríceps, los " +
-                "extensores de la muñeca y de los dedos y la piel dorsal del miembro. Su lesión produce la mano caída."),
+                "Nace del fascículo posterior del plexo braquial (C5-T1) y rodea el húmero en espiral. Inerva el tríceps, " +
+                "los extensores de la muñeca y de los dedos y la piel del dorso del miembro. Su lesión produce la mano " +
+                "caída."),
             German: new("Nervus radialis",
                 "Der Speichennerv stammt aus dem hinteren Faszikel des Plexus brachialis (C5–Th1) und windet sich um den " +
                 "Humerus. Er versorgt die Strecker von Ober- und Unterarm und die Haut der Streckseite. Sein Ausfall führt " +
@@ -93,13 +94,13 @@ internal static partial class OrganRows
                 "Fünf Spinalnervenpaare, die den Plexus lumbalis bilden und zum Plexus sacralis beitragen.")),
         new("femoral nerve",
             French: new("nerfs fémoral",
-                "Plus grosse branche du plexus lombaire (L2-L4). Il entre dans la cuisse sous le ligament inguinal, en dehors " +
-                "de l'artère, et innerve l'iliaque, le quadriceps, le sartorius, le pectiné et la peau antérieure de la " +
-                "cuisse. Le nerf saphène le prolonge."),
+                "Plus grosse branche du plexus lombaire (L2-L4). Ce nerf entre dans la cuisse sous le ligament inguinal, " +
+                "en dehors de l'artère, et innerve l'iliaque, le quadriceps, le sartorius, le pectiné et la peau de la " +
+                "face antérieure de la cuisse. Le nerf saphène le prolonge."),
             Spanish: new("nervios femoral",
-                "Mayor rama del plexo lumbar (L2-L4). Entra en el muslo bajo el ligamento inguinal, lateral a la arteria, e " +
-                "inerva el ilíaco, el cuádriceps, el sartorio, el pectíneo y la piel anterior del muslo. Se prolonga en el " +
-                "nervio safeno."),
+                "Mayor rama del plexo lumbar (L2-L4). Entra en el muslo bajo el ligamento inguinal, lateral a la arteria, " +
+                "e inerva el ilíaco, el cuádriceps, el sartorio, el pectíneo y la piel de la cara anterior del muslo. Se " +
+                "prolonga en el nervio safeno."),
             German: new("Nervus femoralis",
                 "Stärkster Nerv des Plexus lumbalis (L2–L4), der lateral der Arterie unter dem Leistenband hindurchzieht. Er " +
                 "versorgt die Musculi iliacus, quadriceps femoris, sartorius und pectineus sowie die Haut vorn am " +
@@ -133,11 +134,12 @@ internal static partial class OrganRows
                 "Sensibler Nerv des Plexus sacralis (S1–S3) für die Haut des unteren Gesäßes und der Oberschenkelrückseite.")),
         new("saphenous nerve",
             French: new("nerf saphène",
-                "Plus longue branche du nerf fémoral, purement sensitive. Il parcourt le canal des adducteurs puis descend " +
-                "avec la grande veine saphène pour innerver la peau médiale du genou, de la jambe et du pied."),
+                "Plus longue branche du nerf fémoral, purement sensitive. Ce nerf parcourt le canal des adducteurs puis " +
+                "descend avec la grande veine saphène pour innerver la peau de la face médiale du genou, de la jambe et " +
+                "du pied."),
             Spanish: new("nervio safeno",
-                "Rama más larga del nervio femoral, exclusivamente sensitiva. Recorre el conducto aductor y baja con la vena " +
-                "safena mayor para inervar la piel medial de la rodilla, la pierna y el pie."),
+                "Rama más larga del nervio femoral, exclusivamente sensitiva. Recorre el conducto aductor y baja con la " +
+                "vena safena mayor para inervar la piel de la cara medial de la rodilla, la pierna y el pie."),
             German: new("Nervus saphenus",
                 "Längster, rein sensibler Ast des Nervus femoralis. Er zieht durch den Adduktorenkanal, begleitet die Vena " +
                 "saphena magna und versorgt die Haut an der Innenseite von Knie, Unterschenkel und Fuß.")),
@@ -150,9 +152,9 @@ internal static partial class OrganRows
                 "Ast des Nervus fibularis communis, der die Heber des Fußes und der Zehen innerviert.")),
         new("sciatic nerve",
             French: new("nerf sciatique",
-                "Plus gros nerf du corps (L4-S3). Il quitte le bassin sous le piriforme, descend à l'arrière de la cuisse et " +
-                "se divise en nerfs tibial et fibulaire commun. Il innerve les ischiojambiers et, par ses branches, tous les " +
-                "muscles de la jambe et du pied."),
+                "Plus gros nerf du corps (L4-S3). Il quitte le bassin sous le piriforme, descend à l'arrière de la cuisse " +
+                "et se divise en nerfs tibial et fibulaire commun. Il innerve les ischio-jambiers et, par ses branches, " +
+                "tous les muscles de la jambe et du pied."),
             Spanish: new("nervio ciático",
                 "El nervio más grueso del cuerpo (L4-S3). Sale de la pelvis bajo el piriforme, desciende por detrás del muslo " +
                 "y se divide en los nervios tibial y peroneo común. Inerva los isquiotibiales y, por sus ramas, todos los " +
@@ -173,9 +175,9 @@ internal static partial class OrganRows
                 "oberflächlichen und einen tiefen Ast teilt.")),
         new("tibial nerve",
             French: new("nerf tibial",
-                "Plus grosse branche du sciatique (L4-S3). Il traverse la fosse poplitée, descend sous le soléaire et se " +
-                "divise en nerfs plantaires derrière la malléole médiale. Il innerve la loge postérieure de la jambe ainsi " +
-                "que les muscles et la peau de la plante."),
+                "Plus grosse branche du sciatique (L4-S3). Ce nerf traverse la fosse poplitée, descend sous le soléaire " +
+                "et se divise en nerfs plantaires derrière la malléole médiale. Il innerve la loge postérieure de la " +
+                "jambe ainsi que les muscles et la peau de la plante."),
             Spanish: new("nervio tibial",
                 "Rama mayor del ciático (L4-S3). Cruza la fosa poplítea, baja por debajo del sóleo y pasa por detrás del " +
                 "maléolo medial, donde se divide en los nervios plantares. Inerva los músculos posteriores de la pierna y los " +
@@ -197,17 +199,18 @@ internal static partial class OrganRows
     [
         new("buccal nerve",
             French: new("Nerf buccal",
-                "Rameaux buccaux du nerf facial, qui sortent de la parotide et croisent le masséter près du conduit " +
-                "parotidien. Ils animent le buccinateur et les muscles de la lèvre supérieure et du nez. Ils sont distincts " +
-                "du nerf buccal du trijumeau, qui est sensitif."),
+                "Nerf sensitif de la joue, branche du nerf mandibulaire (V3). Il passe entre les deux chefs du " +
+                "ptérygoïdien latéral et innerve la peau et la muqueuse de la joue, ainsi que la gencive en regard des " +
+                "molaires inférieures. Il traverse le buccinateur sans l'innerver : ce muscle dépend du nerf facial."),
             Spanish: new("nervio bucal",
-                "Ramos bucales del nervio facial, que salen de la parótida y cruzan el masetero junto al conducto parotídeo. " +
-                "Mueven el buccinador y los músculos del labio superior y de la nariz. No deben confundirse con el nervio " +
-                "bucal del trigémino, que es sensitivo."),
+                "Nervio sensitivo de la mejilla, ramo del mandibular (V3). Pasa entre las dos cabezas del pterigoideo " +
+                "lateral e inerva la piel y la mucosa de la mejilla y la encía vecina a los molares inferiores. Atraviesa " +
+                "el buccinador sin inervarlo: este músculo depende del nervio facial."),
             German: new("Mundnerven",
-                "Die Rami buccales des Nervus facialis verlassen die Ohrspeicheldrüse und ziehen über den Musculus masseter. " +
-                "Sie innervieren den Musculus buccinator und die Muskeln von Oberlippe und Nase. Der sensible Nervus buccalis " +
-                "stammt dagegen aus dem Nervus trigeminus.")),
+                "Der Nervus buccalis ist der sensible Wangenast des Nervus mandibularis (V3). Er zieht zwischen den " +
+                "Köpfen des Musculus pterygoideus lateralis hindurch und versorgt Haut und Schleimhaut der Wange sowie " +
+                "das Zahnfleisch an den unteren Molaren. Den Musculus buccinator durchbohrt er nur; ihn innerviert der " +
+                "Nervus facialis.")),
         new("facial nerve",
             French: new("Nerf facial",
                 "Septième nerf crânien. Il sort du crâne par le foramen stylomastoïdien et se ramifie dans la parotide pour " +
@@ -223,17 +226,21 @@ internal static partial class OrganRows
                 "und Fasern für Tränen-, Unterkiefer- und Unterzungendrüse.")),
         new("mandibular nerve",
             French: new("Nerf mandibulaire",
-                "Rameau marginal de la mandibule, branche du nerf facial qui suit le bord inférieur de l'os sous le platysma. " +
-                "Il anime les abaisseurs de la lèvre inférieure et de l'angle de la bouche et le mentonnier. Il est distinct " +
-                "du nerf mandibulaire du trijumeau, destiné aux muscles masticateurs."),
+                "Troisième branche du nerf trijumeau (V3), la plus grosse et la seule à porter des fibres motrices. " +
+                "Sortie du crâne par le foramen ovale, elle innerve les muscles masticateurs et assure la sensibilité de " +
+                "la tempe, de la joue et des deux tiers antérieurs de la langue. Elle donne le nerf alvéolaire inférieur, " +
+                "qui parcourt la mandibule, dessert les dents du bas et se termine par le nerf mentonnier, destiné au " +
+                "menton et à la lèvre inférieure."),
             Spanish: new("Nervio mandibular",
-                "Ramo marginal mandibular del nervio facial, que sigue el borde inferior de la mandíbula bajo el platisma. " +
-                "Mueve los depresores del labio inferior y de la comisura y el músculo mentoniano. Es distinto del nervio " +
-                "mandibular del trigémino, que inerva los músculos masticadores."),
+                "Tercera rama del nervio trigémino (V3), la mayor y la única con fibras motoras. Sale del cráneo por el " +
+                "agujero oval, inerva los músculos masticadores y recoge la sensibilidad de la sien, la mejilla y los dos " +
+                "tercios anteriores de la lengua. Da el nervio alveolar inferior, que recorre la mandíbula, inerva los " +
+                "dientes inferiores y termina como nervio mentoniano en el mentón y el labio inferior."),
             German: new("Nervus mandibularis",
-                "Der Ramus marginalis mandibulae des Nervus facialis folgt unter dem Platysma dem Unterkieferrand. Er " +
-                "innerviert die Senker von Unterlippe und Mundwinkel und den Kinnmuskel. Er ist vom dritten Ast des Nervus " +
-                "trigeminus zu unterscheiden, der die Kaumuskeln versorgt.")),
+                "Dritter und stärkster Ast des Nervus trigeminus (V3), der als einziger auch motorische Fasern führt. Er " +
+                "verlässt den Schädel durch das Foramen ovale, innerviert die Kaumuskeln und versorgt sensibel Schläfe, " +
+                "Wange und die vorderen zwei Drittel der Zunge. Sein Nervus alveolaris inferior zieht im Unterkiefer zu " +
+                "den unteren Zähnen und endet als Nervus mentalis an Kinn und Unterlippe.")),
         new("temporal nerve",
             French: new("Nerf temporal",
                 "Rameaux temporaux du nerf facial, qui émergent du bord supérieur de la parotide et croisent l'arcade " +
@@ -307,22 +314,22 @@ internal static partial class OrganRows
                 "superficialis des Nervus radialis, auf der Kleinfingerseite aus dem Ramus dorsalis des Nervus ulnaris.")),
         new("lateral cutaneous nerve",
             French: new("nerf cutané latéral de la cuisse",
-                "Nerf sensitif du plexus lombaire (L2-L3), qui croise le muscle iliaque et passe sous le ligament inguinal " +
-                "près de l'épine iliaque antérosupérieure. Il innerve la peau latérale de la cuisse. Sa compression provoque " +
-                "la méralgie paresthésique."),
+                "Nerf sensitif du plexus lombaire (L2-L3), qui croise le muscle iliaque et passe sous le ligament " +
+                "inguinal près de l'épine iliaque antérosupérieure. Il innerve la peau de la face latérale de la cuisse. " +
+                "Sa compression provoque la méralgie paresthésique."),
             Spanish: new("nervio cutáneo femoral lateral",
                 "Nervio sensitivo del plexo lumbar (L2-L3) que cruza el músculo ilíaco y pasa bajo el ligamento inguinal " +
-                "junto a la espina ilíaca anterosuperior. Inerva la piel lateral del muslo; su compresión causa la meralgia " +
-                "parestésica."),
+                "junto a la espina ilíaca anterosuperior. Inerva la piel de la cara lateral del muslo; su compresión " +
+                "causa la meralgia parestésica."),
             German: new("Nervus cutaneus femoris lateralis",
                 "Sensibler Nerv des Plexus lumbalis (L2–L3), der über den Musculus iliacus zieht und nahe dem vorderen oberen " +
                 "Darmbeinstachel das Leistenband unterquert. Er versorgt die Haut außen am Oberschenkel; wird er eingeklemmt, " +
                 "entsteht die Meralgia paraesthetica.")),
         new("ilioinguinal nerve",
             French: new("nerf ilio-inguinal",
-                "Branche du plexus lombaire (L1) qui contourne la paroi de l'abdomen et emprunte le canal inguinal. Il " +
-                "innerve le bas des muscles oblique interne et transverse, ainsi que la peau de l'aine et de l'avant du " +
-                "scrotum ou des grandes lèvres."),
+                "Branche du plexus lombaire (L1) qui contourne la paroi de l'abdomen et emprunte le canal inguinal. Ce " +
+                "nerf innerve le bas des muscles oblique interne et transverse, ainsi que la peau de l'aine et de l'avant " +
+                "du scrotum ou des grandes lèvres."),
             Spanish: new("nervio ilioinguinal",
                 "Rama del plexo lumbar (L1) que rodea la pared del abdomen y recorre el conducto inguinal. Inerva la parte " +
                 "baja de los músculos oblicuo interno y transverso y la piel de la ingle y de la parte anterior del escroto o " +
@@ -333,22 +340,22 @@ internal static partial class OrganRows
                 "Hodensack oder großen Schamlippen.")),
         new("iliohypogastric nerve",
             French: new("nerf iliohypogastrique",
-                "Première branche du plexus lombaire (T12-L1). Il passe derrière le rein puis chemine au-dessus de la crête " +
-                "iliaque entre le transverse et l'oblique interne, qu'il innerve. Il donne leur sensibilité au côté de la " +
-                "hanche et à la région sus-pubienne."),
+                "Première branche du plexus lombaire (T12-L1). Ce nerf passe derrière le rein puis chemine au-dessus de " +
+                "la crête iliaque entre le transverse et l'oblique interne, qu'il innerve. Il assure la sensibilité de la " +
+                "face latérale de la hanche et de la région sus-pubienne."),
             Spanish: new("nervio iliohipogástrico",
-                "Primera rama del plexo lumbar (T12-L1). Pasa por detrás del riñón y avanza sobre la cresta ilíaca entre el " +
-                "transverso y el oblicuo interno, a los que inerva. Da sensibilidad a la piel lateral de la cadera y a la " +
-                "situada sobre el pubis."),
+                "Primera rama del plexo lumbar (T12-L1). Pasa por detrás del riñón y avanza sobre la cresta ilíaca entre " +
+                "el transverso y el oblicuo interno, a los que inerva. Da sensibilidad a la piel de la cara lateral de la " +
+                "cadera y a la situada sobre el pubis."),
             German: new("Nervus iliohypogastricus",
                 "Oberster Ast des Plexus lumbalis (Th12–L1). Er zieht hinter der Niere vorbei und über dem Darmbeinkamm " +
                 "zwischen querem und innerem schrägem Bauchmuskel nach vorn. Er versorgt beide Muskeln sowie die Haut " +
                 "seitlich an der Hüfte und über dem Schambein.")),
         new("superficial fibular nerve",
             French: new("nerf fibulaire superficiel",
-                "Branche du nerf fibulaire commun qui descend dans la loge latérale de la jambe et innerve les long et court " +
-                "fibulaires, muscles de l'éversion. Devenu sous-cutané au tiers inférieur, il assure la sensibilité de " +
-                "presque tout le dos du pied."),
+                "Branche du nerf fibulaire commun qui descend dans la loge latérale de la jambe et innerve les long et " +
+                "court fibulaires, muscles de l'éversion. Devenu sous-cutané au tiers inférieur, ce nerf assure la " +
+                "sensibilité de presque tout le dos du pied."),
             Spanish: new("nervio peroneo superficial",
                 "Rama del peroneo común que desciende por el compartimento lateral de la pierna e inerva los peroneos largo y " +
                 "corto, que evierten el pie. En el tercio inferior se hace subcutáneo y da sensibilidad a casi todo el dorso " +
@@ -359,9 +366,9 @@ internal static partial class OrganRows
                 "Haut des Fußrückens.")),
         new("deep fibular nerve",
             French: new("nerf fibulaire profond",
-                "Branche du nerf fibulaire commun qui descend avec l'artère tibiale antérieure. Il innerve le tibial " +
-                "antérieur, les extenseurs des orteils et la peau entre les deux premiers orteils. Sa paralysie entraîne un " +
-                "pied tombant."),
+                "Branche du nerf fibulaire commun qui descend avec l'artère tibiale antérieure. Ce nerf innerve le tibial " +
+                "antérieur, les extenseurs des orteils et la peau entre les deux premiers orteils. Sa paralysie entraîne " +
+                "un pied tombant."),
             Spanish: new("nervio peroneo profundo",
                 "Rama del peroneo común que desciende con la arteria tibial anterior. Inerva el tibial anterior, los " +
                 "extensores de los dedos y la piel entre el primer y el segundo dedo. Su lesión produce el pie caído."),

@@ -107,8 +107,8 @@ internal static partial class OrganRows
                 "Speisebrei.")),
         new("gallbladder",
             French: new("vésicule biliaire",
-                "Réservoir en forme de poire accolé à la face viscérale du foie. Elle concentre environ 50 ml de bile, " +
-                "qu'elle chasse par le conduit cystique lorsque des graisses arrivent dans le duodénum."),
+                "Réservoir en forme de poire accolé à la face viscérale du foie. La vésicule stocke et concentre environ " +
+                "50 ml de bile, qu'elle chasse par le conduit cystique lorsque des graisses arrivent dans le duodénum."),
             Spanish: new("vesícula biliar",
                 "Saco con forma de pera adosado a la cara visceral del hígado. Almacena y concentra unos 50 ml de bilis, que " +
                 "expulsa por el conducto cístico cuando llegan grasas al duodeno."),
@@ -117,9 +117,9 @@ internal static partial class OrganRows
                 "gibt sie über den Ductus cysticus ab, sobald Fett in den Zwölffingerdarm gelangt.")),
         new("pancreas",
             French: new("pancréas",
-                "Glande allongée située derrière l'estomac, dont la tête s'encastre dans le duodénum et la queue atteint la " +
-                "rate. Il déverse enzymes digestives et bicarbonate dans le duodénum, et ses îlots libèrent l'insuline et le " +
-                "glucagon dans le sang."),
+                "Glande allongée située derrière l'estomac, dont la tête s'encastre dans le duodénum et la queue atteint " +
+                "la rate. Le pancréas déverse enzymes digestives et bicarbonate dans le duodénum, et ses îlots libèrent " +
+                "l'insuline et le glucagon dans le sang."),
             Spanish: new("páncreas",
                 "Glándula alargada situada detrás del estómago, con la cabeza rodeada por el duodeno y la cola junto al bazo. " +
                 "Vierte enzimas digestivas y bicarbonato en el duodeno, y sus islotes liberan insulina y glucagón a la sangre."),
@@ -129,8 +129,9 @@ internal static partial class OrganRows
                 "Glukagon.")),
         new("duodenum",
             French: new("duodénum",
-                "Première partie de l'intestin grêle, longue d'environ 25 cm, enroulée en C autour de la tête du pancréas. Il " +
-                "reçoit le chyme gastrique et, à la papille duodénale majeure, la bile et le suc pancréatique."),
+                "Première partie de l'intestin grêle, longue d'environ 25 cm, enroulée en C autour de la tête du " +
+                "pancréas. Le duodénum reçoit le chyme gastrique et, à la papille duodénale majeure, la bile et le suc " +
+                "pancréatique."),
             Spanish: new("duodeno",
                 "Primera porción del intestino delgado, de unos 25 cm, que rodea en forma de C la cabeza del páncreas. Recibe " +
                 "el quimo del estómago y, en la papila duodenal mayor, la bilis y el jugo pancreático."),
@@ -180,8 +181,8 @@ internal static partial class OrganRows
                 "des Dünndarms auf; von ihm geht der Wurmfortsatz ab.")),
         new("ileum",
             French: new("iléon",
-                "Dernière et plus longue partie de l'intestin grêle, terminée par la valve iléocæcale. Il absorbe la vitamine " +
-                "B12 et les sels biliaires, et sa paroi renferme des amas lymphoïdes, les plaques de Peyer."),
+                "Dernière et plus longue partie de l'intestin grêle, terminée par la valve iléocæcale. L'iléon absorbe la " +
+                "vitamine B12 et les sels biliaires, et sa paroi renferme des amas lymphoïdes, les plaques de Peyer."),
             Spanish: new("íleon",
                 "Última y más larga porción del intestino delgado, que termina en la válvula ileocecal. Absorbe la vitamina " +
                 "B12 y las sales biliares, y su pared contiene las placas de Peyer, de tejido linfoide."),
@@ -212,7 +213,8 @@ internal static partial class OrganRows
         new("sigmoid colon",
             French: new("côlon sigmoïde",
                 "Anse mobile en forme de S qui relie le côlon descendant au rectum, à hauteur de la troisième vertèbre " +
-                "sacrée. Il retient les selles avant la défécation et constitue le siège le plus fréquent des diverticules."),
+                "sacrée. Le sigmoïde retient les selles avant la défécation et constitue le siège le plus fréquent des " +
+                "diverticules."),
             Spanish: new("colon sigmoide",
                 "Asa móvil en forma de S que une el colon descendente con el recto a la altura de la tercera vértebra sacra. " +
                 "Almacena las heces antes de la defecación y es el asiento más frecuente de los divertículos."),
@@ -241,8 +243,8 @@ internal static partial class OrganRows
                 "quergestreifter und willkürlicher Schließmuskel halten ihn verschlossen.")),
         new("bladder",
             French: new("vessie",
-                "Réservoir musculaire situé derrière la symphyse pubienne. Elle retient 300 à 500 ml de l'urine amenée par " +
-                "les uretères et l'expulse dans l'urètre lorsque son muscle, le détrusor, se contracte."),
+                "Réservoir musculaire situé derrière la symphyse pubienne. La vessie retient 300 à 500 ml de l'urine " +
+                "amenée par les uretères et l'expulse dans l'urètre lorsque son muscle, le détrusor, se contracte."),
             Spanish: new("vejiga urinaria",
                 "Órgano muscular hueco situado detrás de la sínfisis del pubis. Almacena de 300 a 500 ml de la orina que " +
                 "llega por los uréteres y la expulsa por la uretra al contraerse el músculo detrusor."),
