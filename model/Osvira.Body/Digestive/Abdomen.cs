@@ -2,6 +2,7 @@ using Osvira.Body.Circulatory;
 using Osvira.Body.Muscular;
 using Osvira.Body.Respiratory;
 using Osvira.Body.Skeletal;
+using Osvira.Body.Urogenital;
 
 namespace Osvira.Body.Digestive;
 
@@ -23,6 +24,8 @@ internal static class Abdomen
 
     /// <summary>The crura of the diaphragm, where they arch over the aorta.</summary>
     public static readonly Shape Crura = Tube((20, 1266, 29, 13.5), (15, 1240, 35, 16), (11, 1214, 44, 16.5));
+
+    public static readonly Shape Kidneys = Union(Kidney.Left.Bulk, Kidney.Right.Bulk).Cast(2);
 
     public static readonly Shape IliacFossae = Iliopsoas.Mass.Cast(3).Symmetric();
 }

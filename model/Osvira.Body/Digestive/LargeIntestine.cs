@@ -13,16 +13,16 @@ internal static class LargeIntestine
     /// <summary>Keeps a taenia facing forward between the two flexures.</summary>
     private const float Twist = 0.44f;
 
-    public static readonly Point IleocecalValve = (-76, 1036, 59);
+    public static readonly Point IleocecalValve = (-76, 1027, 60);
 
-    private static readonly Point AppendixRoot = (-73, 1022, 58);
-    private static readonly Point AboveValve = (-88, 1036, 54);
+    private static readonly Point AppendixRoot = (-75, 1013, 59);
+    private static readonly Point AboveValve = (-88, 1026, 52);
     private static readonly Point HepaticFlexure = (-74, 1176, 60);
     private static readonly Point SplenicFlexure = (85, 1197, 49);
     private static readonly Point PelvicBrim = (76, 1022, 48);
 
     public static readonly Tube Course = Tube(
-        (-87, 1017, 61, 18), (AboveValve, 21), (-91, 1062, 47, 23), (-87, 1094, 44, 23), (-85, 1128, 42, 20.5), (-85, 1158, 44, 19),
+        (-87, 1006, 61, 16.5), (AboveValve, 21), (-92, 1058, 47, 23.5), (-87, 1094, 44, 23), (-86, 1128, 42, 20.5), (-86, 1158, 43, 19.5),
         (HepaticFlexure, 17.5), (-56, 1174, 74, 18), (-33, 1171, 85, 18), (0, 1166, 95, 17.5), (33, 1169, 87, 17.5),
         (58, 1177, 73, 18.5), (75, 1190, 61, 17.5), (SplenicFlexure, 15), (88, 1178, 45, 17), (87, 1148, 43, 19),
         (90, 1114, 36, 19.5), (93, 1083, 38, 21), (89, 1050, 44, 22.5), (PelvicBrim, 22), (54, 1001, 45, 21), (35, 989, 32, 21),
@@ -35,7 +35,7 @@ internal static class LargeIntestine
     public static readonly Shape Sigmoid = Between(Crease(PelvicBrim), 1);
 
     public static readonly Shape Appendix = Tube(
-        (AppendixRoot, 5), (-65, 1027, 53, 4.2), (-55, 1029, 52, 4), (-44, 1024, 50, 3.8), (-33, 1022, 46, 3.7), (-22, 1022, 41, 3.5),
+        (AppendixRoot, 5), (-65, 1023, 53, 4.2), (-55, 1029, 52, 4), (-44, 1024, 50, 3.8), (-33, 1022, 46, 3.7), (-22, 1022, 41, 3.5),
         (-16, 1019, 35, 3.2));
 
     /// <summary>The fraction of the course at the crease nearest to a landmark.</summary>
@@ -55,7 +55,8 @@ internal static class LargeIntestine
         return Course.Stretch(from, to).Embossed(PouchHeight, Pouches)
             .Within(0.8, cuts)
             .Within(3, Flank.Cavity)
-            .Carve(3, Abdomen.IliacFossae, PelvicVessels.LeftExternal, Stomach.Bulk, Duodenum.Course, BiliaryTract.Ducts)
+            .Carve(4, Blend(16, Abdomen.IliacFossae, PelvicVessels.LeftExternal), Abdomen.Kidneys)
+            .Carve(3, Stomach.Bulk, Duodenum.Course, BiliaryTract.Ducts)
             .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xecd0b0), 0.8 * Taenia(Place(p).Turn)));
     }
 

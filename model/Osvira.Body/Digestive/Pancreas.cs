@@ -7,8 +7,8 @@ internal static class Pancreas
     /// <summary>How far the lobules stray from a regular grid, as a share of their size.</summary>
     private const float Scatter = 0.6f;
 
-    private static readonly Shape Head = Ellipsoid((-29, 1187, 59), (34, 58, 27));
-    private static readonly Tube UncinateProcess = Tube((-31, 1168, 59, 8.5), (-19, 1167, 65, 7.5), (-8, 1171, 68, 5.5));
+    private static readonly Shape Head = Ellipsoid((-29, 1187, 59), (34, 56, 27)).Turned(Axis.X, -14);
+    private static readonly Tube UncinateProcess = Tube((-31, 1168, 62, 8.5), (-19, 1167, 65, 7.5), (-8, 1171, 68, 5.5));
 
     private static readonly Shape BodyAndTail = Loft((0, 1, 0),
         (-32, 1202, 54, 26, 18), (-12, 1202, 66, 31, 20), (8, 1205, 65, 28, 20), (27, 1211, 53, 26, 19), (45, 1218, 38, 22, 14),

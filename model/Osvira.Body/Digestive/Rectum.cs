@@ -7,16 +7,20 @@ internal static class Rectum
 {
     private const int AnalFolds = 11;
 
-    public static readonly Knot Start = (3, 980, -5, 23);
+    public static readonly Knot Start = (3.5, 980, -6, 24);
 
     private static readonly Point AnorectalJunction = (0, 892, -19);
     private static readonly Point Anus = (0, 872, -25);
 
+    /// <summary>The bladder and the ducts behind it, or the vault of the vagina.</summary>
+    private static readonly Shape BladderBase = Ellipsoid((0, 937, 4), (52, 40, 36));
+
     public static readonly Shape Shape = Blend(6,
-            Tube(Start, (-1, 975, -16, 22.5), (3, 961, -23, 18.5), (8, 948, -25, 16.5), (-4, 930, -24, 15.5), (-2, 912, -18, 15.5),
-                (0, 900, -16.5, 13), (AnorectalJunction, 10)),
+            Tube(Start, (0, 975, -16, 23.5), (3, 961, -23, 19), (8, 948, -25, 16.5), (-4, 930, -24, 15.5), (-2, 912, -18, 15.5),
+                (0, 902, -17, 12.5), (AnorectalJunction, 10)),
             Ellipsoid((0, 938, -26), (44, 70, 30)))
         .Within(1, Beyond(AnorectalJunction, (0, 1, 0)))
+        .Carve(6, BladderBase)
         .Carve(9, PelvicFloor.LevatorAni.Grown(0.3));
 
     public static readonly Shape AnalCanal = Blend(3,

@@ -1,20 +1,24 @@
 using Osvira.Body.Circulatory;
 using Osvira.Body.Muscular;
+using Osvira.Body.Urogenital;
 
 namespace Osvira.Body.Digestive;
 
 /// <summary>The jejunum above and the ileum below, coiled in the frame of the colon.</summary>
 internal static class SmallIntestine
 {
-    private const double Slack = 1.16;
-    private const double Depth = 29;
-    private const double JejunalRadius = 10.8, IlealRadius = 10;
+    private const double Slack = 1.18;
+    private const double Depth = 28;
+    private const double JejunalRadius = 10.8, IlealRadius = 9.9;
+
+    /// <summary>What runs to the groin behind the lowest loops.</summary>
+    private static readonly Shape Groins = Union(PelvicVessels.LeftExternal, MaleOrgans.VasDeferens).Symmetric();
 
     /// <summary>Behind the wall of the belly and in front of the great vessels.</summary>
-    private static readonly Shape Room = Block((10, 1046, 90), (188, 226, 120), rounding: 36)
+    private static readonly Shape Room = Block((10, 1050, 90), (188, 218, 120), rounding: 36)
         .Within(4, Flank.Cavity.Grown(3).Hollowed(Depth))
         .Carve(4, LargeIntestine.Course.Grown(2), Duodenum.Course.Stretch(0, 0.85), Abdomen.IliacFossae)
-        .Carve(4, PelvicVessels.LeftExternal.Symmetric())
+        .Carve(4, Groins)
         .Cast(4);
 
     private static readonly (double X, double Y)[] LeftFlankLoops =
@@ -28,12 +32,12 @@ internal static class SmallIntestine
 
     private static readonly (double X, double Y)[] HypogastricLoops =
     [
-        (-62, 1068), (-48, 1046), (-46, 1016), (-34, 1003), (-23, 1026), (-11, 1040), (0, 1020), (11, 1002), (22, 1020), (33, 1036),
-        (44, 1018), (55, 1006), (66, 1030), (86, 1032), (80, 1004),
+        (-62, 1072), (-44, 1048), (-48, 1020), (-28, 1018), (-20, 1040), (2, 1038), (22, 1034), (6, 1016), (-8, 1000), (10, 990),
+        (32, 1008), (48, 1032), (70, 1036), (88, 1028), (76, 1008), (56, 1004),
     ];
 
     private static readonly (double X, double Y)[] PelvicLoops =
-        [(62, 985), (40, 982), (24, 958), (12, 978), (-4, 982), (-8, 956), (-22, 947), (-30, 976), (-48, 974)];
+        [(56, 982), (30, 978), (22, 956), (0, 968), (-12, 949), (-30, 956), (-24, 980), (-38, 997), (-44, 980), (-62, 982)];
 
     /// <summary>Its way before it settles: to and fro down the belly, then up from the pelvis to the caecum.</summary>
     private static readonly Tube Route = Tube(
@@ -41,7 +45,7 @@ internal static class SmallIntestine
         Duodenum.JejunalFlexure, (32, 1142, 73, 10), (56, 1142, 78, 10),
         .. BehindWall(JejunalRadius, [.. LeftFlankLoops, .. UmbilicalLoops, .. RightFlankLoops]),
         .. BehindWall(IlealRadius, [.. HypogastricLoops, .. PelvicLoops]),
-        (-64, 994, 76, 9), (-57, 1016, 74, 8.5), (-58, 1032, 68, 8), (LargeIntestine.IleocecalValve, 7.5),
+        (-68, 996, 78, 9), (-62, 1011, 77, 8.5), (-62, 1024, 71, 8), (LargeIntestine.IleocecalValve, 7.5),
     ]);
 
     private static readonly Tube Coils = Coiling.Packed(Route, Room, Slack);
@@ -59,7 +63,7 @@ internal static class SmallIntestine
     /// <summary>The loops flatten against their neighbours. The jejunum is the redder, for its richer blood supply.</summary>
     private static Shape Finished(Shape gut) => gut.Rippled(height: 0.5, wavelength: 13)
         .Within(3, Flank.Cavity)
-        .Carve(3, LargeIntestine.Transverse, PelvicVessels.LeftExternal.Symmetric())
+        .Carve(3, LargeIntestine.Transverse, Groins)
         .Painted((p, coat) =>
             coat.Colour.Toward(Colour.Hex(0xd9807c), 0.55 * Noise.Ramp(1000, 1120, p.Y) + 0.15 + 0.15 * Noise.At(p / 16)));
 }

@@ -9,7 +9,7 @@ internal static class Stomach
 
     /// <summary>The J: down the body, round the angular notch and up the antrum to the pylorus.</summary>
     private static readonly Tube Body = Tube(
-        (59, 1264, 67, 37), (63, 1248, 72, 39), (59, 1226, 83, 32), (38, 1207, 96, 22.5), (13, 1206, 101, 19), (-7, 1211, 95, 13),
+        (59, 1264, 67, 37), (63, 1248, 72, 39), (59, 1227, 83, 31), (38, 1207, 96, 22.5), (13, 1206, 101, 19), (-7, 1211, 95, 13),
         Pylorus);
 
     private static readonly Tube LesserCurvature = Tube((44, 1272, 80, 20), (42, 1250, 90, 19), (38, 1226, 98, 17));

@@ -9,11 +9,14 @@ internal static class Throat
     private const double Choanae = 74;
 
     /// <summary>The nostrils open downward and forward under the tip of the nose.</summary>
-    private static readonly Shape Nostrils = BothSides(Ellipsoid((5, 1634, 126), (6.5, 9, 13)));
+    private static readonly Shape Nostrils = BothSides(Ellipsoid((5, 1636, 122), (6, 9, 12)));
 
     private static readonly Shape NasalAirway = Face.NasalCavity
         .Within(3, Silhouette(Axis.X,
-            (50, 1630), (50, 1656), (72, 1668), (98, 1672), (112, 1664), (123, 1658), (134, 1643), (130, 1632), (90, 1628)))
+            (50, 1630), (50, 1656), (72, 1668), (98, 1672), (112, 1664), (123, 1658), (133, 1645), (127, 1637), (108, 1632),
+            (90, 1628)))
+        // It narrows to the tip of the nose.
+        .Within(4, Prism(Axis.Y, (20, 40), (20, 102), (9, 116), (7, 126), (2, 136), (-2, 136), (-7, 126), (-9, 116), (-20, 102), (-20, 40)))
         .Grown(-0.3);
 
     /// <summary>The conchae leave their print on the side walls.</summary>

@@ -44,6 +44,7 @@ internal sealed class Kidney(Point centre, int side)
 
     public Point UreterStart => InBody(Outlet);
 
+    public Shape Bulk => InBody(Bean);
     public Shape Back => InBody(Parenchyma.Within(0.8, Beyond((0, 0, 0), (0, 0, -1))));
     public Shape Front => InBody(Parenchyma.Within(0.8, Beyond((0, 0, -0.4), (0, 0, 1))));
     public Shape Pyramids => InBody(Medulla);

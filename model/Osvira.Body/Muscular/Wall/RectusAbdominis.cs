@@ -33,7 +33,7 @@ internal static class RectusAbdominis
         var fullness = Noise.Ramp(900, 1070, p.Y) * (1 - 0.9f * Noise.Ramp(1215, 1325, p.Y));
         var belly = Swell(FromLineaAlba(p), 16) * Swell(-Outline.Distance(p with { X = Math.Max(p.X, 20) }), 36)
             * (0.3f + 0.7f * Swell(FromIntersection(p), 22));
-        return TendonThickness * (1 - 0.5f * Noise.Ramp(1280, 1325, p.Y)) + 12 * fullness * belly;
+        return TendonThickness * (1 - 0.5f * Noise.Ramp(1280, 1325, p.Y)) + 10.5f * fullness * belly;
     }
 
     /// <summary>Rises from 0 at an edge, steeply at first, to 1 at a distance from it.</summary>
