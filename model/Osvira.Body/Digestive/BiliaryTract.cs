@@ -10,7 +10,7 @@ internal static class BiliaryTract
     public static readonly Shape Gallbladder =
         Tube((Neck, 3.2), (-41, 1229, 73, 6.5), (-48, 1218, 81, 11), (-51, 1210, 92, 12.5), (-53, 1206, 100, 10.5));
 
-    /// <summary>The hepatic and cystic ducts join, and pass behind the duodenum and through the head of the pancreas to the papilla.</summary>
+    /// <summary>The hepatic and cystic ducts join, and pass behind the duodenum and through the pancreas to the papilla.</summary>
     public static readonly Shape Ducts = Blend(1.5,
         Tube((HepaticConfluence, 1.8), (CysticJunction, 2), (-14.5, 1215, 68.5, 2.1), (-20, 1204, 68, 2.1), (-33, 1196, 67.5, 2.1),
             (-44, 1187, 65.5, 2), (Duodenum.Papilla, 2)),

@@ -22,11 +22,11 @@ internal static class LargeIntestine
     private static readonly Point PelvicBrim = (76, 1022, 48);
 
     public static readonly Tube Course = Tube(
-        (-87, 1006, 61, 16.5), (AboveValve, 21), (-92, 1058, 47, 23.5), (-87, 1094, 44, 23), (-86, 1128, 42, 20.5), (-86, 1158, 43, 19.5),
-        (HepaticFlexure, 17.5), (-56, 1174, 74, 18), (-33, 1171, 85, 18), (0, 1166, 95, 17.5), (33, 1169, 87, 17.5),
-        (58, 1177, 73, 18.5), (75, 1190, 61, 17.5), (SplenicFlexure, 15), (88, 1178, 45, 17), (87, 1148, 43, 19),
-        (90, 1114, 36, 19.5), (93, 1083, 38, 21), (89, 1050, 44, 22.5), (PelvicBrim, 22), (54, 1001, 45, 21), (35, 989, 32, 21),
-        (20, 984, 15, 22), Rectum.Start with { Size = Rectum.Start.Size - 0.5f });
+        (-87, 1006, 61, 16.5), (AboveValve, 21), (-92, 1058, 47, 23.5), (-87, 1094, 44, 23), (-86, 1128, 42, 20.5),
+        (-86, 1158, 43, 19.5), (HepaticFlexure, 17.5), (-56, 1174, 74, 18), (-33, 1171, 85, 18), (0, 1166, 95, 17.5),
+        (33, 1169, 87, 17.5), (58, 1177, 73, 18.5), (75, 1190, 61, 17.5), (SplenicFlexure, 15), (88, 1178, 45, 17),
+        (87, 1148, 43, 19), (90, 1114, 36, 19.5), (93, 1083, 38, 21), (89, 1050, 44, 22.5), (PelvicBrim, 22),
+        (54, 1001, 45, 21), (35, 989, 32, 21), (20, 984, 15, 22), Rectum.Start with { Size = Rectum.Start.Size - 0.5f });
 
     public static readonly Shape Cecum = Between(0, Crease(AboveValve));
     public static readonly Shape Ascending = Between(Crease(AboveValve), Crease(HepaticFlexure));

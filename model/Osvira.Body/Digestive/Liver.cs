@@ -49,7 +49,7 @@ internal static class Liver
 
     private static readonly Shape CaudateLobe = Ellipsoid((-10, 1276, 53), (42, 110, 30));
 
-    /// <summary>The lobes part on the plane through the gallbladder and the vena cava; the caudate lobe stays with the right.</summary>
+    /// <summary>The plane through the gallbladder and the vena cava. The caudate lobe stays with the right.</summary>
     private static readonly Shape LeftOfMainFissure = Union(
         Hull(2, (-48, 1190, 140), (-48, 1190, 90), (-40, 1240, 66), (-28, 1290, 54), (-22, 1345, 62), (-38, 1345, 140),
             (-46, 1290, 140), (20, 1190, 140), (20, 1345, 140), (20, 1345, 62), (20, 1190, 66)).Carve(3, CaudateLobe),

@@ -2,7 +2,7 @@ using Osvira.Body.Muscular;
 
 namespace Osvira.Body.Digestive;
 
-/// <summary>It follows the sacrum, bending from side to side, widens into the ampulla, and turns back through the pelvic floor as the anal canal.</summary>
+/// <summary>It winds down the sacrum, widens into the ampulla, and turns back through the pelvic floor as the anal canal.</summary>
 internal static class Rectum
 {
     private const int AnalFolds = 11;
@@ -17,7 +17,7 @@ internal static class Rectum
 
     public static readonly Shape Shape = Blend(6,
             Tube(Start, (0, 975, -16, 23.5), (3, 961, -23, 19), (8, 948, -25, 16.5), (-4, 930, -24, 15.5), (-2, 912, -18, 15.5),
-                (0, 902, -17, 12.5), (AnorectalJunction, 10)),
+                (0, 900, -16.5, 13), (AnorectalJunction, 10)),
             Ellipsoid((0, 938, -26), (44, 70, 30)))
         .Within(1, Beyond(AnorectalJunction, (0, 1, 0)))
         .Carve(6, BladderBase)

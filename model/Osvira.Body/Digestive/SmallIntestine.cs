@@ -8,7 +8,7 @@ namespace Osvira.Body.Digestive;
 internal static class SmallIntestine
 {
     private const double Slack = 1.18;
-    private const double Depth = 28;
+    private const double LayerDepth = 28;
     private const double JejunalRadius = 10.8, IlealRadius = 9.9;
 
     /// <summary>What runs to the groin behind the lowest loops.</summary>
@@ -16,7 +16,7 @@ internal static class SmallIntestine
 
     /// <summary>Behind the wall of the belly and in front of the great vessels.</summary>
     private static readonly Shape Room = Block((10, 1050, 90), (188, 218, 120), rounding: 36)
-        .Within(4, Flank.Cavity.Grown(3).Hollowed(Depth))
+        .Within(4, Flank.Cavity.Grown(3).Hollowed(LayerDepth))
         .Carve(4, LargeIntestine.Course.Grown(2), Duodenum.Course.Stretch(0, 0.85), Abdomen.IliacFossae)
         .Carve(4, Groins)
         .Cast(4);
@@ -56,7 +56,7 @@ internal static class SmallIntestine
     public static readonly Shape Jejunum = Finished(Coils.Stretch(0, JejunalShare));
     public static readonly Shape Ileum = Finished(Coils.Stretch(JejunalShare, 1));
 
-    /// <summary>Puts loops that are drawn from the front on the curve of the belly, which falls back to the flanks and the pubis.</summary>
+    /// <summary>Lays loops drawn from the front on the belly, which curves back to the flanks and the pubis.</summary>
     private static IEnumerable<Knot> BehindWall(double radius, (double X, double Y)[] loops) => loops.Select(p =>
         (Knot)(p.X, p.Y, 105 - Math.Max(p.X * p.X / 290, 32 * Noise.Ramp(1050, 930, (float)p.Y)), radius));
 

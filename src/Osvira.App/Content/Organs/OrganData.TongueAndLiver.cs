@@ -30,8 +30,8 @@ public sealed partial class OrganData
                 "the inferior vena cava.",
             details: "It reaches across the epigastrium beneath the diaphragm and the heart, covering part of the stomach and " +
                 "the end of the esophagus. The falciform ligament crosses its front and divides it into a medial " +
-                "section, which includes the quadrate lobe, and a lateral one. The left branches of the portal vein and hepatic artery " +
-                "supply it, and its bile leaves by the left hepatic duct."),
+                "section, which includes the quadrate lobe, and a lateral one. The left branches of the portal vein and " +
+                "hepatic artery supply it, and its bile leaves by the left hepatic duct."),
         Organ("falciform ligament", latin: "Ligamentum falciforme hepatis",
             summary: "A sickle-shaped fold of peritoneum that joins the liver to the diaphragm and the anterior abdominal wall.",
             details: "By surface form it parts the right lobe from the left; by blood supply it lies within the left. Its " +
