@@ -9,8 +9,8 @@ internal static class Adrenals
         renalSurface: Ellipsoid((60, 1216, 8), (54, 50, 60)));
 
     public static readonly Shape Right = Nodular(
-        Stack(Axis.Y, (-41, 1242, 21, 7, 4), (-43, 1235, 20, 20, 14), (-46, 1228, 19, 28, 20), (-46, 1218, 21, 31, 23)),
-        medialLimb: Tube((-39, 1224, 22, 7.5), (-36, 1213, 26, 5.5), (-34, 1203, 31, 2.4)),
+        Stack(Axis.Y, (-41, 1241, 22, 8, 4, 30), (-44, 1234, 20.5, 23, 9, 30), (-47, 1226, 20, 35, 12, 33), (-47, 1218, 21, 38, 13, 33)),
+        medialLimb: Tube((-39, 1226, 25, 6), (-36, 1213, 27.5, 5), (-34, 1203, 31, 2.4)),
         renalSurface: Ellipsoid((-58, 1200, 20), (38, 45, 60)));
 
     private static Shape Nodular(Shape body, Shape medialLimb, Shape renalSurface) =>

@@ -1,13 +1,11 @@
-using Osvira.Body.Muscular;
-
 namespace Osvira.Body.Urogenital;
 
 /// <summary>The ureters, bladder and urethra. In the female the bladder lies lower and further forward, under the uterus.</summary>
 internal static class UrinaryTract
 {
-    private const double UreterRadius = 2.2;
+    private const double UreterRadius = 2;
 
-    public static readonly Shape MaleBladder = Bladder(neck: (0, 912, 18), Stack(Axis.Z,
+    public static readonly Shape MaleBladder = Bladder(neck: (0, 912, 16), Stack(Axis.Z,
         (0, 939, -11, 16, 12), (0, 938, -7, 44, 32), (0, 936, 5, 67, 47), (0, 935, 20, 74, 49), (0, 934, 35, 65, 43),
         (0, 937, 50, 42, 27), (0, 942, 63, 17, 11), (0, 945, 71, 4, 4)));
 
@@ -17,27 +15,43 @@ internal static class UrinaryTract
 
     /// <summary>Through the prostate and the pelvic floor, then along the corpus spongiosum to the tip of the glans.</summary>
     public static readonly Tube MaleUrethra = Tube(
-        (0, 912, 18, 2.6), (0, 900, 15, 2.4), (0, 888, 17, 2), (0, 880, 28, 2.2), (0, 883, 46, 2), (0, 889, 64, 2), (0, 892, 81, 2),
-        (0, 885, 98, 2), (0, 868, 110, 2), (0, 848, 116, 2), (0, 834, 118, 2.3), (0, 826.5, 119, 1.8));
+        (0, 912, 16, 2.2), (0, 900, 15, 2), (0, 890, 20, 1.7), (0, 884.5, 31, 1.8), (0, 886, 47, 1.7), (0, 890.5, 64, 1.7),
+        (0, 892, 81, 1.7), (0, 885, 97, 1.7), (0, 868, 108.5, 1.7), (0, 848, 114, 1.7), (0, 834, 117, 2), (0, 826.5, 118.5, 1.6));
 
     public static readonly Shape FemaleUrethra = Tube((0, 912, 30, 4), (0, 900, 29, 3.4), (0, 887, 31, 3.2), (0, 877, 35, 3.5))
         .Carve(1, Tube((0, 872, 37, 1.8), (0, 880, 34, 1.2)));
 
-    /// <summary>Down the psoas, over the pelvic brim and round the pelvic wall to the bladder's base.</summary>
-    public static Shape LeftUreter(bool male) => Ureter(Kidney.Left, side: 1, male,
-        (31, 1142, 41), (29, 1109, 44), (29, 1072, 48), (31, 1050, 37), (34, 1030, 18), (38, 998, 3));
+    /// <summary>Down the psoas and over the pelvic brim.</summary>
+    private static readonly Knot[] LeftDescent =
+    [
+        Kidney.Left.Outlet, (31, 1155, 29, 3.2), (30, 1135, 37, 2.4), (29, 1102, 46, 2.1), (29, 1082, 49, 2), (30, 1062, 44, 2),
+        (32, 1041, 30, 2), (34, 1021, 12, 2), (38, 1000, 3, 2), (40, 977, -3, 2),
+    ];
 
-    /// <inheritdoc cref="LeftUreter"/>
-    public static Shape RightUreter(bool male) => Ureter(Kidney.Right, side: -1, male,
-        (-27, 1120, 46), (-32, 1096, 43), (-33, 1063, 45), (-35, 1044, 34), (-36, 1026, 21), (-39, 992, 10));
+    /// <inheritdoc cref="LeftDescent"/>
+    private static readonly Knot[] RightDescent =
+    [
+        Kidney.Right.Outlet, (-27.5, 1140, 33, 2.9), (-28, 1126, 36, 2.3), (-31, 1107, 40, 2.1), (-32, 1088, 46, 2), (-32, 1071, 48, 2),
+        (-34, 1052, 38, 2), (-36, 1033, 25, 2), (-38, 1004, 13, 2), (-37, 976, 5, 2),
+    ];
 
-    private static Tube Ureter(Kidney kidney, int side, bool male, params Point[] descent)
+    public static Shape LeftUreter(bool male) => Ureter(LeftDescent, side: 1, male);
+
+    public static Shape RightUreter(bool male) => Ureter(RightDescent, side: -1, male);
+
+    /// <summary>The room that a kidney and its ureter take up on the back wall of the abdomen, open to the front.</summary>
+    public static Shape Bed(bool left) => left ? Bed(Kidney.Left, LeftDescent) : Bed(Kidney.Right, RightDescent);
+
+    private static Shape Bed(Kidney kidney, Knot[] descent) => Blend(4,
+        kidney.Whole, kidney.Pelvis.Cast(1.5), Tube(descent), Tube(descent).Grown(3).Moved((0, 0, 4)), Tube(descent).Grown(7).Moved((0, 0, 10)));
+
+    /// <summary>From the pelvic wall it turns in to the bladder's base.</summary>
+    private static Tube Ureter(Knot[] descent, int side, bool male)
     {
         Point[] approach = male
-            ? [(side * 39, 972, 0), (side * 32, 958, 0), (side * 21, 950, 4)]
-            : [(side * 39, 972, -2), (side * 32, 948, -2), (side * 24, 936, 8), (side * 18, 931, 19)];
-        Point[] course = [kidney.UreterStart, .. descent, .. approach];
-        return Tube([.. course.Select(at => (Knot)(at, UreterRadius))]).Avoiding(BothSides(Iliopsoas.Mass));
+            ? [(side * 31, 961, 1.5), (side * 19, 953, 6)]
+            : [(side * 33, 950, -2), (side * 24, 936, 8), (side * 18, 931, 19)];
+        return Tube([.. descent, .. approach.Select(at => (Knot)(at, UreterRadius))]);
     }
 
     private static Shape Bladder(Point neck, Shape body) => Blend(6, body, Sphere(neck + (0, 3, 0), 6)).Rippled(0.35, 12);
