@@ -35,15 +35,16 @@ internal static class UrinaryTract
         (-34, 1052, 38, 2), (-36, 1033, 25, 2), (-38, 1004, 13, 2), (-37, 976, 5, 2),
     ];
 
+    public static readonly Shape LeftBed = Bed(Kidney.Left, Tube(LeftDescent));
+    public static readonly Shape RightBed = Bed(Kidney.Right, Tube(RightDescent));
+
     public static Shape LeftUreter(bool male) => Ureter(LeftDescent, side: 1, male);
 
     public static Shape RightUreter(bool male) => Ureter(RightDescent, side: -1, male);
 
     /// <summary>The room that a kidney and its ureter take up on the back wall of the abdomen, open to the front.</summary>
-    public static Shape Bed(bool left) => left ? Bed(Kidney.Left, LeftDescent) : Bed(Kidney.Right, RightDescent);
-
-    private static Shape Bed(Kidney kidney, Knot[] descent) => Blend(4,
-        kidney.Whole, kidney.Pelvis.Cast(1.5), Tube(descent), Tube(descent).Grown(3).Moved((0, 0, 4)), Tube(descent).Grown(7).Moved((0, 0, 10)));
+    private static Shape Bed(Kidney kidney, Tube ureter) =>
+        Blend(4, kidney.Whole, kidney.Pelvis, ureter, ureter.Grown(3).Moved((0, 0, 4)), ureter.Grown(7).Moved((0, 0, 10)));
 
     /// <summary>From the pelvic wall it turns in to the bladder's base.</summary>
     private static Tube Ureter(Knot[] descent, int side, bool male)

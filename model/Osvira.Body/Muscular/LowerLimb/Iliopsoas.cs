@@ -29,8 +29,8 @@ internal static class Iliopsoas
 
     /// <summary>A short belly, and a long tendon down the front of the psoas major to the brim of the pelvis.</summary>
     public static readonly Shape PsoasMinor = Tube(
-            (Column.On((21, 1222, 24)), 2), (27, 1195, 29, 4.5), (34, 1160, 36, 5.5), (43, 1120, 42, 3.6), (51, 1075, 48, 2),
-            (58, 1030, 45, 1.7), (60, 990, 46, 1.7), (LegBones.Pelvis.On(HipBone.IliopubicEminence + (-8, 2, 0)), 2))
+            (Column.On((21, 1222, 24)), 2), (23, 1195, 28, 4), (21.5, 1160, 33, 4.2), (22, 1120, 40, 3), (34, 1076, 44, 2),
+            (54, 1032, 46, 1.7), (60, 990, 46, 1.7), (LegBones.Pelvis.On(HipBone.IliopubicEminence + (-8, 2, 0)), 2))
         .Avoiding(Psoas, gap: -0.8).Fleshy(0.03, 0.42);
 
     public static readonly Shape Iliacus = IliacFan.Fleshy(0, 0.92).Against(LegBones.Hip, Psoas);

@@ -26,7 +26,8 @@ internal static class LowerLimbMuscles
 
     private static Part[] Loin() =>
     [
-        Pair("Psoas major", Iliopsoas.PsoasMajor, Bulky),
+        new Part("Psoas major L", Iliopsoas.PsoasMajor.Against(Urogenital.UrinaryTract.LeftBed), Bulky),
+        new Part("Psoas major R", Iliopsoas.PsoasMajor.Mirrored().Against(Urogenital.UrinaryTract.RightBed), Bulky),
         Pair("Psoas minor", Iliopsoas.PsoasMinor, Plain),
         Pair("Iliacus", Iliopsoas.Iliacus, Bulky),
         Pair("Quadratus lumborum", Iliopsoas.QuadratusLumborum, Bulky),
