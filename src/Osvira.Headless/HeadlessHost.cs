@@ -6,6 +6,8 @@ public sealed class HeadlessHost(string dataFolder, params string[] assetFolders
     /// <summary>Near the average advance of a letter, in ems.</summary>
     private const float LetterWidth = 0.53f;
 
+    public event Action<Mesh>? Released;
+
     public Screen Screen { get; set; } = new(1000, 1100, Screen.BaseDpi);
 
     /// <summary>An estimate, unless a real typeface's measure is put in its place.</summary>
@@ -13,15 +15,13 @@ public sealed class HeadlessHost(string dataFolder, params string[] assetFolders
 
     public string DataFolder => dataFolder;
 
-    public IReadOnlyList<string> AssetFolders => assetFolders;
+    public IReadOnlyList<string> AssetFolders { get; set; } = assetFolders;
 
     public List<string> Lines { get; } = [];
 
     public List<string> Sounds { get; } = [];
 
     public List<Uri> Links { get; } = [];
-
-    public int ReleasedMeshes { get; private set; }
 
     public bool HasQuit { get; private set; }
 
@@ -31,7 +31,7 @@ public sealed class HeadlessHost(string dataFolder, params string[] assetFolders
 
     public void OpenLink(Uri address) => Links.Add(address);
 
-    public void Release(Mesh mesh) => ReleasedMeshes++;
+    public void Release(Mesh mesh) => Released?.Invoke(mesh);
 
     public void Log(string line) => Lines.Add(line);
 

@@ -31,6 +31,16 @@ public class Player
     public ImageCommand Image(string name) =>
         Shown<ImageCommand>().FirstOrDefault(image => image.Name == name) ?? throw Missing(name, Images);
 
+    /// <summary>The picture of that name, or else the text.</summary>
+    public DrawCommand Control(string name) => Images.Contains(name) ? Image(name) : Text(name);
+
+    /// <summary>The picture to the left of a label, such as its check box.</summary>
+    public ImageCommand ImageBeside(string label)
+    {
+        var text = Text(label).Bounds;
+        return Shown<ImageCommand>().MinBy(image => Vector2.Distance(image.Bounds.Center, text.Center with { X = text.X }))!;
+    }
+
     /// <summary>The middle of what shows of a command.</summary>
     public Vector2 PointOn(DrawCommand command) => Stage.Host.Screen.Flip(command.Bounds.Intersect(command.Clip).Center);
 
@@ -56,11 +66,26 @@ public class Player
 
     public void TapImage(string name) => Tap(PointOn(Image(name)));
 
-    /// <summary>Taps the picture to the left of a label, such as its check box.</summary>
-    public void TapBeside(string label)
+    public void TapBeside(string label) => Tap(PointOn(ImageBeside(label)));
+
+    /// <summary>Taps pictures and texts in turn, and waits for what each one starts.</summary>
+    public void Press(params string[] controls)
     {
-        var text = Text(label).Bounds;
-        Tap(PointOn(Shown<ImageCommand>().MinBy(image => Vector2.Distance(image.Bounds.Center, text.Center with { X = text.X }))!));
+        foreach (string control in controls)
+        {
+            Tap(PointOn(Control(control)));
+            Wait();
+        }
+    }
+
+    /// <summary>Taps the check boxes of some labels in turn, and waits for what each one starts.</summary>
+    public void Tick(params string[] labels)
+    {
+        foreach (string label in labels)
+        {
+            TapBeside(label);
+            Wait();
+        }
     }
 
     public void Tap(Vector2 point, Keys held = Keys.None)
@@ -87,6 +112,8 @@ public class Player
     }
 
     public void Wheel(Vector2 point, float notches) => Stage.Step(new() { Pointer = point, Wheel = notches });
+
+    public void Pan(Vector2 by) => Stage.Step(new() { Pan = by });
 
     public void Type(string text) => Edit(TextEdit.Insert(text));
 

@@ -49,8 +49,10 @@ public sealed partial class AppRoot
     {
         try
         {
-            if (OpenSlot() is { } file)
-                ApplyScene(file, mTransform.LoadTransform);
+            if (OpenSlot() is not { } file)
+                return;
+            ApplyScene(file, mTransform.LoadTransform);
+            file.ExpectWhole();
         }
         catch (InvalidDataException damage)
         {

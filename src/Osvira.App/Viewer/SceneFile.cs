@@ -18,6 +18,9 @@ internal sealed class SceneFile(string source, string[] lines)
     public const string Male = "Male";
     public const string Female = "Female";
 
+    /// <summary>What bytes that are not UTF-8 are read as.</summary>
+    private const char NotText = '\uFFFD';
+
     private int linesRead;
 
     /// <summary>A packaged text, in which only a line feed ends a line.</summary>
@@ -62,8 +65,20 @@ internal sealed class SceneFile(string source, string[] lines)
         return new([.. listed.Distinct()], gender);
     }
 
+    /// <summary>Finds the damage that reading passes over: a garbled name, or a last list that is cut short.</summary>
+    public void ExpectWhole()
+    {
+        int garbled = Array.FindIndex(lines, line => line.Any(c => char.IsControl(c) || c == NotText));
+        if (garbled >= 0)
+            throw Damaged(garbled + 1, "text expected");
+        if (lines is not [.., EndMarker])
+            throw Damaged(lines.Length + 1, $"\"{EndMarker}\" expected");
+    }
+
     /// <summary>A fault in the line just read.</summary>
-    public InvalidDataException Damaged(string problem) => new($"{source}, line {linesRead}: {problem}.");
+    public InvalidDataException Damaged(string problem) => Damaged(linesRead, problem);
+
+    private InvalidDataException Damaged(int line, string problem) => new($"{source}, line {line}: {problem}.");
 
     private float ReadNumber() =>
         float.TryParse(ReadLine(), NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)

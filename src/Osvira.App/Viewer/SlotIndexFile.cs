@@ -19,6 +19,8 @@ internal static class SlotIndexFile
             string[] lines = DataFile.ReadLines(path) ?? [];
             if (lines.Any(line => line.Any(char.IsControl)))
                 throw new InvalidDataException("It is not a list of names.");
+            if (lines.Length < slots && File.Exists(path))
+                host.Log($"{path} is cut short, so the slots from {lines.Length} on have their default names.");
             stored = lines;
         }
         catch (Exception fault) when (fault.IsFileFault())

@@ -11,6 +11,7 @@ internal sealed class ModelReader
     private const float DefaultRoughness = 0.6f;
 
     private readonly Dictionary<Gltf.Image, SurfacePattern> patterns = [];
+    private readonly HashSet<Gltf.Node> nodesRead = [];
 
     public static SceneObject Read(string path)
     {
@@ -30,6 +31,9 @@ internal sealed class ModelReader
 
     private SceneObject ReadNode(Gltf.Node node, SceneObject? parent)
     {
+        // A node that is its own descendant would overflow the stack, which nothing can catch.
+        if (!nodesRead.Add(node))
+            throw new InvalidDataException("Its nodes do not form a tree.");
         var item = new SceneObject(node.Name ?? "", parent);
         if (node.Mesh?.Primitives is { Count: > 0 } primitives)
             item.AddRenderer([.. primitives.Select(ReadMesh)], [.. primitives.Select(ReadMaterial)]);

@@ -4,7 +4,7 @@ using Osvira.Engine;
 
 namespace Osvira.App.Tests.Home;
 
-public class HomeTests : AtlasTest
+public class HomeTests : BoxBodyTest
 {
     [Fact]
     public void The_language_relabels_the_tiles_and_survives_a_restart()

@@ -4,7 +4,7 @@ using Osvira.Engine;
 
 namespace Osvira.App.Tests.Viewer;
 
-public class CameraTests : AtlasTest
+public class CameraTests : BoxBodyTest
 {
     private static readonly Vector2 Above = new(300, 800), Below = new(700, 300);
 

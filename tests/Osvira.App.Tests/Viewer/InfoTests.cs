@@ -5,7 +5,7 @@ using Osvira.Engine;
 
 namespace Osvira.App.Tests.Viewer;
 
-public class InfoTests : AtlasTest
+public class InfoTests : BoxBodyTest
 {
     private string Title => User.Shown<TextCommand>().First(text => text.Layout.Runs[0].Color == Color.Yellow).Layout.Text;
 

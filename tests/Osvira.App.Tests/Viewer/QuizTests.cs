@@ -4,7 +4,7 @@ using Osvira.Engine;
 
 namespace Osvira.App.Tests.Viewer;
 
-public class QuizTests : AtlasTest
+public class QuizTests : BoxBodyTest
 {
     [Fact]
     public void A_quiz_judges_marks_and_moves_on_and_leaving_restores_the_body()

@@ -2,7 +2,7 @@ using Osvira.App.Tests.Support;
 
 namespace Osvira.App.Tests.Viewer;
 
-public class SearchTests : AtlasTest
+public class SearchTests : BoxBodyTest
 {
     private string[] Rows =>
         [.. User.Texts.SkipWhile(text => text is not [_, '.']).SkipLast(1).Chunk(3).Select(row => row[0] + row[1])];

@@ -3,7 +3,7 @@ using Osvira.Engine;
 
 namespace Osvira.App.Tests.Viewer;
 
-public class SelectionTests : AtlasTest
+public class SelectionTests : BoxBodyTest
 {
     public SelectionTests() => Press("Skeleton");
 

@@ -4,7 +4,7 @@ using Osvira.Engine;
 
 namespace Osvira.App.Tests.Viewer;
 
-public class SlotTests : AtlasTest
+public class SlotTests : BoxBodyTest
 {
     private const string CameraBlock = "SCENE_SETTING\n10\n350.5\n0\n0\n1.17\n-4\nEND\n";
 
@@ -70,14 +70,15 @@ public class SlotTests : AtlasTest
     [InlineData("SCENE_SETTING\n0\n0\n0\n1e300\n", 5, -7)]
     [InlineData(CameraBlock, 9, -4)]
     [InlineData(CameraBlock + "SystemLoaded\nEND\nSpleen\nEND\n", 11, -4)]
-    [InlineData(CameraBlock + "SystemLoaded\r\nDigestive", null, -4)]
-    public void A_damaged_slot_applies_up_to_the_damage_and_names_the_line(string text, int? line, float cameraZ)
+    [InlineData(CameraBlock + "SystemLoaded\r\nDigestive", 11, -4, true)]
+    public void A_damaged_slot_applies_up_to_the_damage_and_names_the_line(
+        string text, int line, float cameraZ, bool digestive = false)
     {
         DataFile.Replace((DataPath("Slot2"), text));
         Press("Ear", "option", "empty2", "Load");
 
-        Assert.Equal(line is null ? [] : [$"{DataPath("Slot2")}, line {line}"], Host.Lines.Select(logged => logged.Split(": ")[0]));
-        Assert.Equal((cameraZ, line is null), (Camera.Position.Z, Viewer.mDigSystemLoad));
+        Assert.Equal($"{DataPath("Slot2")}, line {line}", Assert.Single(Host.Lines).Split(": ")[0]);
+        Assert.Equal((cameraZ, digestive), (Camera.Position.Z, Viewer.mDigSystemLoad));
         Assert.Contains("Femur L", VisibleParts);
         Assert.DoesNotContain("vestibule", VisibleParts);
     }
@@ -91,15 +92,15 @@ public class SlotTests : AtlasTest
     }
 
     [Theory]
-    [InlineData(new byte[] { (byte)'a', (byte)'\n' }, "a", 0)]
-    [InlineData(new byte[] { (byte)'a', 0xC3, 0x28 }, "empty0", 1)]
-    [InlineData(new byte[] { 0, 0, 0 }, "empty0", 1)]
-    public void A_short_or_damaged_index_gives_the_default_names(byte[] stored, string first, int logLines)
+    [InlineData(new byte[] { (byte)'a', (byte)'\n' }, "a")]
+    [InlineData(new byte[] { (byte)'a', 0xC3, 0x28 }, "empty0")]
+    [InlineData(new byte[] { 0, 0, 0 }, "empty0")]
+    public void A_short_or_damaged_index_gives_the_default_names(byte[] stored, string first)
     {
         Directory.CreateDirectory(Host.DataFolder);
         File.WriteAllBytes(DataPath("index.dat"), stored);
         Restart();
         Press("Skeleton", "option", first, "empty1");
-        Assert.Equal(logLines, Host.Lines.Count);
+        Assert.Contains("index.dat", Assert.Single(Host.Lines), StringComparison.Ordinal);
     }
 }

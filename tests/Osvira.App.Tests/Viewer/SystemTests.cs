@@ -1,14 +1,12 @@
 using Osvira.App.Tests.Support;
 using Osvira.App.Viewer;
 using Osvira.Engine;
+using Osvira.Testing;
 
 namespace Osvira.App.Tests.Viewer;
 
-public class SystemTests : AtlasTest
+public class SystemTests : BoxBodyTest
 {
-    private static readonly string[] Pictures =
-        ["layer", "layer", "option", "search", "quiz", "info", "closewide", "exit", "back", "trans", "transhalf", "Home/female"];
-
     [Fact]
     public void A_system_loads_a_group_every_ten_passes_with_the_back_key_ignored()
     {
@@ -33,6 +31,8 @@ public class SystemTests : AtlasTest
     [Fact]
     public void Unloading_destroys_a_system_and_forgets_its_parts_but_keeps_the_eyes()
     {
+        int released = 0;
+        Host.Released += _ => released++;
         Press("Skeleton", "layer");
         Tick("Nervous System");
         Pick("eye L");
@@ -42,7 +42,7 @@ public class SystemTests : AtlasTest
         Tick("Nervous System");
 
         Assert.Null(Viewer.SelectedObject);
-        Assert.Equal(2, Host.ReleasedMeshes);
+        Assert.Equal(2, released);
         Assert.Equal(["eye L", "eye R"], Viewer.GroupOf(BodySystem.Nervous).VisibleParts().Select(part => part.Name));
         Pick("eye L");
         Press("solid");
@@ -80,43 +80,13 @@ public class SystemTests : AtlasTest
     [InlineData(3)]
     public void Whatever_is_pressed_during_loads_they_come_to_a_sound_rest(int seed)
     {
-        var random = new Random(seed);
+        var user = new RandomUser(User, Host, seed);
         for (int round = 0; round < 150; round++)
         {
             for (int action = 0; action < 25; action++)
-                ActAtRandom(random);
+                user.PressSomething();
             User.Wait();
             AssertLoadsAtRest();
-        }
-    }
-
-    private void ActAtRandom(Random random)
-    {
-        var buttons = User.Shown<PanelCommand>()
-            .Where(panel => panel.Role is SkinRole.Button or SkinRole.IconButton or SkinRole.Tile);
-        Vector2[] points = random.Next(10) switch
-        {
-            < 6 => [.. buttons.Select(User.PointOn)],
-            < 8 => [.. Pictures.Where(User.Images.Contains).Select(name => User.PointOn(User.Image(name)))],
-            8 => [.. Viewer.mGORoot.VisibleParts().Select(PointOf)],
-            _ => [],
-        };
-        if (points.Length > 0)
-            User.Tap(points[random.Next(points.Length)]);
-        else
-            User.Hold(random.Next(2) == 0 ? Keys.Back : Keys.None, random.Next(15));
-    }
-
-    private void AssertLoadsAtRest()
-    {
-        Assert.Equal((-1, false, 0), (Viewer.mLoadIndex, Viewer.Loading, Viewer.LoadSystemIDs.Count));
-        foreach (var system in BodySystem.Loadable)
-        {
-            var groups = Viewer.GroupOf(system).Children.Where(group => group.Name != "eye");
-            if (Viewer.IsTicked(system))
-                Assert.Equal(system.Models(Viewer.mGender).Select(model => model.Name), groups.Select(group => group.Name));
-            else
-                Assert.DoesNotContain(groups, group => group.Active || system != BodySystem.Muscular);
         }
     }
 }

@@ -43,7 +43,13 @@ public class JourneyTests
         window.Type("tibia");
         Assert.Contains("Tibia L", twin.Texts);
         window.Click(twin.Image("quiz"));
-        window.Click(twin.Image("closewide"));
+        foreach (string button in (string[])["Skeletal", "skull", "START"])
+            window.Click(twin.Text(button));
+        var forehead = twin.Stage.Root.Hierarchy().First(part => part.Name == "Frontal");
+        window.Click(twin.Stage.Camera.WorldToScreenPoint(forehead.Renderer!.Bounds.Center));
+        window.Click(twin.Text("Done"));
+        Assert.Contains("Correct", twin.Texts);
+        window.Click(twin.Text("Leave"));
         window.Click(twin.Image("exit"));
 
         Assert.DoesNotContain("Fault", window.QuitBy(twin.Text("Exit")));

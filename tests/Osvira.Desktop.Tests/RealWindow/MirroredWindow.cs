@@ -65,7 +65,7 @@ internal sealed class MirroredWindow : IDisposable
     {
         from = MoveTo(from);
         display.Do("mousedown", 3);
-        Twin.Stage.Step(new() { Pan = MoveTo(to) - from });
+        Twin.Pan(MoveTo(to) - from);
         display.Do("mouseup", 3);
         AwaitTwinsPicture();
     }

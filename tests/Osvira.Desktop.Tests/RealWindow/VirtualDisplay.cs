@@ -3,12 +3,6 @@ using System.Globalization;
 
 namespace Osvira.Desktop.Tests;
 
-/// <summary>A test that needs Xvfb, and so runs on Linux only.</summary>
-public sealed class X11FactAttribute : FactAttribute
-{
-    public override string? Skip => OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
-}
-
 /// <summary>An X server of its own, with a mouse and a keyboard to work and a screen to read.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
@@ -26,6 +20,9 @@ internal sealed class VirtualDisplay : IDisposable
         name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
     }
 
+    /// <summary>The file that the server draws into. It ends with the screen, as <see cref="Screenshot"/> gives it.</summary>
+    public string ScreenFile => Path.Combine(folder.FullName, "Xvfb_screen0");
+
     public Process Start(string program, params string[] arguments) =>
         Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = name }, RedirectStandardError = true })!;
 
@@ -35,11 +32,12 @@ internal sealed class VirtualDisplay : IDisposable
         using var tool = Start("xdotool", Array.ConvertAll(commands, word => Convert.ToString(word, CultureInfo.InvariantCulture)!));
         string errors = tool.StandardError.ReadToEnd();
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, errors);
+        if (tool.ExitCode != 0)
+            throw new InvalidOperationException(errors);
     }
 
-    /// <summary>Four bytes a pixel, blue first, from the top row down. They end the file that the server draws into.</summary>
-    public byte[] Screenshot() => File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"))[^(size.Width * size.Height * 4)..];
+    /// <summary>Four bytes a pixel, blue first, from the top row down.</summary>
+    public byte[] Screenshot() => File.ReadAllBytes(ScreenFile)[^(size.Width * size.Height * 4)..];
 
     public void Dispose()
     {

@@ -1,17 +1,21 @@
+using Osvira.App;
 using Osvira.App.Viewer;
 using Osvira.Engine;
 using Osvira.Headless;
 
-namespace Osvira.App.Tests.Support;
+namespace Osvira.Testing;
 
-/// <summary>Runs the application on the body of cubes, with a data folder of its own. A fault in any step fails the test.</summary>
+/// <summary>Runs the application on a body, with a data folder of its own. A fault in any step fails the test.</summary>
 public abstract class AtlasTest : IDisposable
 {
-    private const string Own = "own";
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("osvira-");
+    private readonly string[] assetFolders;
 
-    protected AtlasTest() => (Host, User) = Launch(null, null);
+    protected AtlasTest(params string[] assetFolders)
+    {
+        this.assetFolders = [Path.Combine(folder.FullName, "assets"), .. assetFolders];
+        (Host, User) = Launch(null, null);
+    }
 
     protected HeadlessHost Host { get; private set; }
 
@@ -27,7 +31,7 @@ public abstract class AtlasTest : IDisposable
     protected string[] Marked =>
     [
         .. Viewer.mGORoot.Hierarchy()
-            .Where(part => part.Renderer is { Material.Name: not Own })
+            .Where(part => part.Renderer is { Material.UsesVertexColor: false })
             .Select(part => $"{part.Name}: {part.Renderer!.Material.Name}"),
     ];
 
@@ -56,27 +60,9 @@ public abstract class AtlasTest : IDisposable
 
     protected void Pick(string name) => User.Tap(PointOf(Part(name)));
 
-    /// <summary>Taps home tiles, buttons and toolbar pictures in turn, and waits for what each one starts.</summary>
-    protected void Press(params string[] controls)
-    {
-        foreach (string control in controls)
-        {
-            if (User.Images.Contains(control))
-                User.TapImage(control);
-            else
-                User.Tap(control);
-            User.Wait();
-        }
-    }
+    protected void Press(params string[] controls) => User.Press(controls);
 
-    protected void Tick(params string[] labels)
-    {
-        foreach (string label in labels)
-        {
-            User.TapBeside(label);
-            User.Wait();
-        }
-    }
+    protected void Tick(params string[] labels) => User.Tick(labels);
 
     protected void Back()
     {
@@ -90,9 +76,22 @@ public abstract class AtlasTest : IDisposable
         User.Edit(new(EditKind.SelectAll), TextEdit.Insert(text));
     }
 
+    protected void AssertLoadsAtRest()
+    {
+        Assert.Equal((-1, false, 0), (Viewer.mLoadIndex, Viewer.Loading, Viewer.LoadSystemIDs.Count));
+        foreach (var system in BodySystem.Loadable)
+        {
+            var groups = Viewer.GroupOf(system).Children.Where(group => group.Name != "eye");
+            if (Viewer.IsTicked(system))
+                Assert.Equal(system.Models(Viewer.mGender).Select(model => model.Name), groups.Select(group => group.Name));
+            else
+                Assert.DoesNotContain(groups, group => group.Active || system != BodySystem.Muscular);
+        }
+    }
+
     private (HeadlessHost, Player) Launch(Screen? screen, AppSettings? settings)
     {
-        var host = new HeadlessHost(Path.Combine(folder.FullName, "data"), Path.Combine(folder.FullName, "assets"), BoxBody.Folder);
+        var host = new HeadlessHost(Path.Combine(folder.FullName, "data"), assetFolders);
         host.Screen = screen ?? host.Screen;
         return (host, new Player(AtlasScene.Create(host, settings ?? new())));
     }

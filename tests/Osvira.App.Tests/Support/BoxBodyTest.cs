@@ -1,0 +1,6 @@
+using Osvira.Testing;
+
+namespace Osvira.App.Tests.Support;
+
+/// <summary>Runs the application on the body of cubes.</summary>
+public abstract class BoxBodyTest() : AtlasTest(BoxBody.Folder);

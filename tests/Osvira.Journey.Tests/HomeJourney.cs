@@ -1,0 +1,51 @@
+namespace Osvira.Journey.Tests;
+
+public class HomeJourney : RealBodyTest
+{
+    /// <summary>Each button, a part that its view has on the screen, and one that it does not show.</summary>
+    private static readonly (string Button, string Shown, string Absent)[] Views =
+    [
+        ("Skeleton", "Femur L", "Deltoid L"),
+        ("Muscles", "Deltoid L", "stomach"),
+        ("Brain", "cerebellum", "Frontal"),
+        ("Heart", "left ventricle", "stomach"),
+        ("Organs", "stomach", "Deltoid L"),
+        ("Female", "uterus", "prostate"),
+        ("Male", "prostate", "uterus"),
+        ("Hand", "Capitate R", "stomach"),
+        ("Osvira", "Femur L", "Deltoid L"),
+        ("Ear", "cochlea", "Femur L"),
+        ("Foot", "Talus L", "stomach"),
+    ];
+
+    [Fact]
+    public void Each_button_gives_its_view_from_a_fresh_start_and_after_each_of_the_others()
+    {
+        Dictionary<string, string[]> fresh = [];
+        foreach (var (button, shown, absent) in Views)
+        {
+            Restart();
+            Open(button);
+            Assert.Equal([shown], VisibleParts.Intersect([shown, absent]));
+            Assert.True(PointsOn(Part(shown)).Any(IsInTheOpen), $"{button} has {shown} off the screen.");
+            Assert.DoesNotContain(Host.Lines, line => line.Contains("Cannot load") || line.Contains("Cannot show"));
+            fresh[button] = View;
+        }
+
+        // Going from each button to every later one and back takes every pair in both orders.
+        string[] buttons = [.. fresh.Keys];
+        var tour = buttons.SelectMany((first, i) => buttons[(i + 1)..].SelectMany(later => new[] { later, first }).Prepend(first));
+        foreach (string button in tour)
+        {
+            Press("exit");
+            Open(button);
+            Assert.Equal(fresh[button], View);
+        }
+    }
+
+    private void Open(string button)
+    {
+        Press(button);
+        Press([.. User.Images.Intersect(["no", "closewide"]).Reverse()]);
+    }
+}

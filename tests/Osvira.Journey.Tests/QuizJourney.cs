@@ -1,0 +1,87 @@
+using Xunit.Abstractions;
+
+namespace Osvira.Journey.Tests;
+
+public class QuizJourney(ITestOutputHelper output) : RealBodyTest
+{
+    // A look round is some laps of the body, each tilted against the last. A stride is about thirty degrees.
+    private const int Laps = 6;
+    private const int StridesPerLap = 12;
+    private const float Stride = 64;
+    private const float PanPixelsPerMetre = 1000;
+
+    private static readonly QuizData Quizzes = new();
+
+    public static IEnumerable<object[]> Regions =>
+    [
+        .. Quizzes.skeletalName.Select(region => new[] { "Skeletal", region }),
+        .. Quizzes.muscularName.Select(region => new[] { "Muscular", region }),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Regions))]
+    public void A_quiz_can_be_played_to_a_full_score(string system, string region)
+    {
+        var (regions, lists) = system == "Skeletal"
+            ? (Quizzes.skeletalName, Quizzes.skeletalNameList)
+            : (Quizzes.muscularName, Quizzes.muscularNameList);
+        string[] questions = QuizData.Items(lists[Array.IndexOf(regions, region)]);
+        Press("Skeleton", "quiz", system);
+        if (!User.Texts.Contains(region))
+            User.Wheel(User.PointOn(User.Text(regions[0])), notches: -3);
+        Press(region, "START");
+
+        foreach (var (i, question) in questions.Index())
+        {
+            Assert.Equal(question, User.Texts[0]);
+            Answer(question, stillToCome: questions[i..]);
+            Press(i < questions.Length - 1 ? ["Done", "Next"] : ["Finish", "Finish"]);
+        }
+        Assert.Contains(User.Texts, text => text.Contains($"scored {questions.Length} out of {questions.Length}"));
+    }
+
+    private static bool Answers(SceneObject part, string question) =>
+        Array.Exists(["", " L", " R"], side => part.Name.Equals(question + side, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Taps the answer, hiding what covers it if it shows from no side. Nothing hidden comes back during a quiz.</summary>
+    private void Answer(string question, string[] stillToCome)
+    {
+        var answers = Array.FindAll(Viewer.mGORoot.VisibleParts(), part => Answers(part, question));
+        Assert.True(answers.Length > 0, $"The quiz shows no {question}.");
+        while (!LookRoundAndTap(answers, answers.Contains))
+        {
+            var shown = Viewer.mGORoot.VisibleParts();
+            var spare = shown.Except(answers).Where(part =>
+                stillToCome.All(later => shown.Any(other => other != part && Answers(other, later))));
+            Assert.True(LookRoundAndTap(answers, spare.ToHashSet().Contains), $"{question} cannot be uncovered.");
+            output.WriteLine($"{Viewer.SelectedObject} is hidden to reach {question}.");
+            Press("trans");
+        }
+    }
+
+    /// <summary>Orbits until a wanted part shows where one of the targets is, and taps it.</summary>
+    private bool LookRoundAndTap(SceneObject[] targets, Func<SceneObject, bool> wanted)
+    {
+        for (int stride = 1; stride <= Laps * StridesPerLap; stride++)
+        {
+            foreach (var target in targets)
+            {
+                PanTo(target);
+                foreach (var point in PointsOn(target).Where(point => PartUnder(point) is { } part && wanted(part)))
+                {
+                    User.Tap(point);
+                    return true;
+                }
+            }
+            var direction = stride % StridesPerLap == 0 ? Vector2.UnitY : Vector2.UnitX;
+            User.Swipe(frames: 1, (Host.Screen.Area.Center, Stride * direction));
+        }
+        return false;
+    }
+
+    private void PanTo(SceneObject part)
+    {
+        var offset = Camera.Position - part.Renderer!.Bounds.Center;
+        User.Pan(new Vector2(Vector3.Dot(offset, Camera.Right), Vector3.Dot(offset, Camera.Up)) * PanPixelsPerMetre);
+    }
+}

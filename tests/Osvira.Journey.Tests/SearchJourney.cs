@@ -1,0 +1,60 @@
+namespace Osvira.Journey.Tests;
+
+public class SearchJourney : RealBodyTest
+{
+    private const int FieldLength = 25;
+
+    /// <summary>A nerve as long as the leg has its middle in sight, but most of its triangles in the foot.</summary>
+    private const float LeastShareInSight = 0.1f;
+
+    [Theory]
+    [InlineData("Male")]
+    [InlineData("Female")]
+    public void Every_catalogue_entry_is_found_isolated_and_shown_above_the_window(string gender)
+    {
+        bool male = gender == "Male";
+        Press("Skeleton", "option");
+        Tick(gender);
+        Press("search");
+
+        var entries = (male ? BodySystem.All : [BodySystem.Urogenital])
+            .SelectMany(system => system.Catalogue(new(), male).Distinct().Select(name => (system, name)));
+        string[] problems = [.. entries.Select(entry => Visit(entry.system, entry.name)).OfType<string>()];
+        Assert.True(problems is [], string.Join('\n', problems));
+    }
+
+    /// <returns>What is wrong, if anything.</returns>
+    private string? Visit(BodySystem system, string name)
+    {
+        User.Tap(User.PointOn(User.Shown<PanelCommand>().Single(panel => panel.Role == SkinRole.TextField)));
+        User.Edit(new(EditKind.SelectAll), TextEdit.Insert(name[Math.Max(0, name.Length - FieldLength)..]));
+        User.Tap(User.PointOn(ScrollToButtonOf(system.Tag, name)));
+        User.Wait();
+
+        var shown = Viewer.GroupOf(system).VisibleParts();
+        if (shown is not [.., var hit] || shown.Any(part => part.Name != name))
+            return $"{system}, \"{name}\": shows [{string.Join(", ", shown.AsEnumerable())}].";
+        double share = PointsOn(hit).Average(point => IsInTheOpen(point) ? 1 : 0);
+        return IsInTheOpen(PointOf(hit)) && share >= LeastShareInSight
+            ? null
+            : $"{system}, \"{name}\": its middle is at {PointOf(hit)}, and {share:P0} of it is above the window.";
+    }
+
+    private TextCommand ScrollToButtonOf(string tag, string name)
+    {
+        var list = User.PointOn(User.Text("go to"));
+        User.Wheel(list, notches: 1000);
+        while (true)
+        {
+            var before = User.Stage.Frame.Overlay;
+            TextCommand[] texts = [.. User.Shown<TextCommand>()];
+            foreach (var (left, middle, button) in texts.Zip(texts.Skip(1), texts.Skip(2)))
+            {
+                if ((left.Layout.Text, middle.Layout.Text, button.Layout.Text) == (tag, name, "go to"))
+                    return button;
+            }
+            User.Wheel(list, notches: -2);
+            Assert.True(before != User.Stage.Frame.Overlay, $"No row reads {tag} \"{name}\".");
+        }
+    }
+}
