@@ -11,7 +11,8 @@ public sealed class KitTests
 
     private static readonly Dictionary<string, (Shape Shape, double Volume)> Solids = new()
     {
-        ["ellipsoid, turned and far from the origin"] = (Ellipsoid((90, 1700, -40), (30, 20, 10)).Turned(Axis.Z, 30), Ball * 15 * 10 * 5),
+        ["ellipsoid, turned and far from the origin"] =
+            (Ellipsoid((90, 1700, -40), (30, 20, 10)).Turned(Axis.Z, 30), Ball * 15 * 10 * 5),
         ["tube"] = (Tube((0, 0, 0, 3), (12, 16, 0, 3), (24, 32, 0, 3)), Math.PI * 9 * 40 + Ball * 27),
         ["stack, cut to length"] = (
             Stack(Axis.Y, (0, 40, 0, 20, 10), (5, 10, 0, 20, 10), (0, -20, 0, 20, 10)).Within(0, Block((0, 10, 0), (99, 40, 99))),
@@ -23,7 +24,8 @@ public sealed class KitTests
             (1600 - 200) * 2),
         ["bowl"] = (Sphere((0, 0, 0), 15).Hollowed(2).Within(0, Beyond((0, 0, 0), (0, 1, 0))), Ball * (3375 - 2197) / 2),
         ["two separate pieces"] = (BothSides(Block((20, 0, 0), (10, 12, 14))), 2 * 10 * 12 * 14),
-        ["crumb and sealed cavity dropped"] = (Union(Sphere((0, 0, 0), 20), Sphere((30, 0, 0), 2)).Carve(0, Sphere((0, 0, 0), 9)), Ball * 8000),
+        ["crumb and sealed cavity dropped"] = (Union(Sphere((0, 0, 0), 20), Sphere((30, 0, 0), 2)).Carve(0, Sphere((0, 0, 0), 9)),
+            Ball * 8000),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -90,7 +92,8 @@ public sealed class KitTests
     public void DrapedShapesLeaveTheirSupport()
     {
         var knob = Sphere((0, 0, -14), 20);
-        var sheet = Sheet([(-40, -40, 0, 2), (40, -40, 0, 2)], [(-40, 40, 0, 2), (40, 40, 0, 2)]).DrapedOver(knob, beneath: (0, 0, -14));
+        var sheet = Sheet([(-40, -40, 0, 2), (40, -40, 0, 2)], [(-40, 40, 0, 2), (40, 40, 0, 2)])
+            .DrapedOver(knob, beneath: (0, 0, -14));
         var cord = Tube((-40, 0, 0, 1), (40, 0, 0, 1)).Avoiding(knob);
 
         Assert.All(new Shape[] { sheet, cord }, shape => Assert.InRange(shape.On((0, 0, 30)).Z, 7, 9));
@@ -101,7 +104,8 @@ public sealed class KitTests
     public void TheSameSculptureBakesToTheSameBytes()
     {
         var folder = Directory.CreateTempSubdirectory();
-        var group = new Group("all", Solids.Take(4).Select(solid => new Part(solid.Key, solid.Value.Shape, Clay with { Fibrous = true }, "twin")));
+        var group = new Group("all", Solids.Take(4)
+            .Select(solid => new Part(solid.Key, solid.Value.Shape, Clay with { Fibrous = true }, "twin")));
         byte[] Bake(string name)
         {
             var path = Path.Combine(folder.FullName, name);
@@ -118,7 +122,8 @@ public sealed class KitTests
     {
         var gone = new Part("pebble", Sphere((0, 0, 0), 3).Carve(0, Sphere((0, 0, 0), 5)), Clay);
 
-        var failure = Assert.Throws<AggregateException>(() => Bakery.Bake(new Dictionary<string, Group> { ["unused"] = new("all", gone) }, _ => { }));
+        var failure = Assert.Throws<AggregateException>(() => Bakery.Bake(new Dictionary<string,
+            Group> { ["unused"] = new("all", gone) }, _ => { }));
 
         Assert.Contains("pebble", failure.Message, StringComparison.Ordinal);
     }
