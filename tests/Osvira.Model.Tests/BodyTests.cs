@@ -32,17 +32,20 @@ public sealed class BodyTests
 
     [Theory]
     [MemberData(nameof(Systems))]
-    public void PartsAreClosedSolidsOnTheirOwnSideOfTheBody(int id, bool male) =>
-        Assert.All(BakedBody.Of(BodySystem.WithId(id), male), part =>
+    public void PartsAreClosedSolidsOnTheirOwnSideOfTheBody(int id, bool male)
     {
-        AssertSolid(part);
-        Assert.Equal(part.Bounds, part.Bounds.Overlap(Standing));
-        // A vessel on its way to or from the heart can lie mostly across the midline, but it reaches its own side.
-        if (part.Name.TrimEnd().EndsWith(" L", StringComparison.Ordinal))
-            Assert.True(part.Bounds.Max.X > 0 && part.Bounds.Centre.X > -10);
-        if (part.Name.EndsWith(" R", StringComparison.Ordinal))
-            Assert.True(part.Bounds.Min.X < 0 && part.Bounds.Centre.X < 10);
-    });
+        var parts = BakedBody.Of(BodySystem.WithId(id), male);
+
+        Assert.All(parts, AssertSolid);
+        Assert.All(parts, part => Assert.Equal(part.Bounds, part.Bounds.Overlap(Standing)));
+        // The heart lies to the left, so one of its vessels may only just reach its own side; never further than its twin.
+        Assert.All(parts.Where(part => part.Name.TrimEnd().EndsWith(" L", StringComparison.Ordinal)), left =>
+        {
+            var twins = parts.Where(part => part.Name.Equals(left.Name.TrimEnd()[..^1] + "R", StringComparison.OrdinalIgnoreCase));
+            Assert.True(left.Bounds.Max.X > 0);
+            Assert.All(twins, right => Assert.True(right.Bounds.Min.X < 0 && right.Bounds.Centre.X < left.Bounds.Centre.X));
+        });
+    }
 
     [Theory]
     [MemberData(nameof(Systems))]

@@ -25,13 +25,16 @@ internal static class UrogenitalSystem
     private static Material Fine(int rgb) => Tissue.Organ(rgb) with { Cell = 0.6, Tolerance = 0.15 };
 
     private static Group Urinary(bool male) => new("urinary",
-        new Group("kidney", [.. KidneyParts(Kidney.Left, "L"), .. KidneyParts(Kidney.Right, "R")]),
+    [
+        .. KidneyParts(Kidney.Left, "L"),
+        .. KidneyParts(Kidney.Right, "R"),
         new Part("adrenal gland L", Adrenals.Left, Adrenal),
         new Part("adrenal gland R", Adrenals.Right, Adrenal),
         new Part("ureter L", UrinaryTract.LeftUreter(male), Urothelium),
         new Part("ureter R", UrinaryTract.RightUreter(male), Urothelium),
         new Part("bladder", male ? UrinaryTract.MaleBladder : UrinaryTract.FemaleBladder, Fine(0xdba088)).Meshed(cell: 1, tolerance: 0.1),
-        new Part("urethra", male ? UrinaryTract.MaleUrethra : UrinaryTract.FemaleUrethra, Urothelium));
+        new Part("urethra", male ? UrinaryTract.MaleUrethra : UrinaryTract.FemaleUrethra, Urothelium),
+    ]);
 
     private static Part[] KidneyParts(Kidney kidney, string side) =>
     [
