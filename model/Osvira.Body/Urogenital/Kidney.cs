@@ -11,7 +11,7 @@ internal sealed class Kidney(Point centre, int side, double turn, Point outlet)
     private const double OutletRadius = 3.7;
 
     public static readonly Kidney Left = new((67, 1175, 17), side: 1, turn: 3, outlet: (34, 1169, 23));
-    public static readonly Kidney Right = new((-60.5, 1155, 26), side: -1, turn: 24, outlet: (-29.5, 1153, 31));
+    public static readonly Kidney Right = new((-60.5, 1155, 26), side: -1, turn: 24, outlet: (-29, 1150, 31.5));
 
     private static readonly Point Up = ((Point)(0, 1, -0.17)).Unit;
     private static readonly Point Forward = ((Point)(0, 0.17, 1)).Unit;
@@ -31,7 +31,7 @@ internal sealed class Kidney(Point centre, int side, double turn, Point outlet)
     private static readonly Shape HilarNotch = Ellipsoid((-32, -1, 7), (31, 38, 46));
     private static readonly Shape Bean = Profile.Scaled((1, 1, Flatness), about: (0, 0, 0)).Carve(5, HilarNotch);
 
-    private static readonly Shape Medulla = Union(Lobes.Select(lobe => Tube((lobe.Papilla, 2.4), (lobe.Base, 10.5))))
+    private static readonly Shape Medulla = Union(Lobes.Select(lobe => Tube((lobe.Papilla, 2.4), (lobe.Base, 9.8))))
         .Scaled((1, 1, 0.6), about: (0, 0, 0))
         .Within(2, Profile.Carve(5, HilarNotch).Grown(-CortexDepth));
 
@@ -44,6 +44,16 @@ internal sealed class Kidney(Point centre, int side, double turn, Point outlet)
 
     /// <summary>Where the pelvis narrows into the ureter.</summary>
     public Knot Outlet => (outlet, OutletRadius);
+
+    /// <summary>Where the renal vein leaves the sinus, in front of the pelvis.</summary>
+    public Point VenousHilum => InBody((-20, 0, 6.5));
+
+    /// <summary>The course of each interlobar vessel: out through the sinus, then up a renal column between two pyramids.</summary>
+    public IEnumerable<(Point Sinus, Point Mouth, Point End)> Columns => Lobes.Zip(Lobes[1..], (lobe, next) =>
+    {
+        var (mouth, end) = (lobe.Papilla.Toward(next.Papilla, 0.5), lobe.Base.Toward(next.Base, 0.5));
+        return (InBody(lobe.Calyx.Toward(next.Calyx, 0.5) + (-2, 0, 4.5)), InBody(mouth + (0, 0, 2)), InBody(mouth.Toward(end, 0.95)));
+    });
 
     public Shape Whole => InBody(Bean);
     public Shape Bulk => InBody(Bean);

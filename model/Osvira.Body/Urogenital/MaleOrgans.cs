@@ -15,8 +15,8 @@ internal static class MaleOrgans
     /// <summary>Up the spermatic cord, through the inguinal canal, then back over the ureter to its ampulla behind the bladder.</summary>
     public static readonly Shape VasDeferens = Tube(
         (EpididymalTail, 1.6), (18.5, 821, 75, 1.5), (20, 842, 75.5, 1.5), (19, 875, 76, 1.5), (20, 905, 81.5, 1.5),
-        (22, 929, 86, 1.5), (36, 942, 82, 1.5), (52, 959, 76, 1.5), (51, 968, 72, 1.5), (42, 970.5, 66, 1.5), (43, 968, 46, 1.5),
-        (43, 964, 24, 1.5), (35, 964.5, 10, 1.5), (26, 963, 1, 1.5), (22, 954, -6, 1.5), (17, 941, -11, 1.7), (9, 927, -9, 2.6),
+        (22, 929, 86, 1.5), (36, 942, 82, 1.5), (52, 959, 76, 1.5), (50, 968, 71, 1.5), (44, 970.5, 61, 1.5), (43, 968, 44, 1.5),
+        (41, 966, 25, 1.5), (34, 965, 10, 1.5), (26, 962, 0, 1.5), (21, 953, -6.5, 1.5), (15, 940, -12, 1.8), (8, 927, -11, 2.6),
         (DuctJunction, 1.5));
 
     /// <summary>A coiled, sacculated pouch on the back of the bladder.</summary>
@@ -39,9 +39,9 @@ internal static class MaleOrgans
         Blend(1.5, Sphere((6.5, 887.5, 9), 3.3).Rippled(0.3, 2.5), Tube((6, 887, 10, 1), (4, 884, 19, 0.9), (1, 881, 29, 0.9)));
 
     /// <summary>A cap over the ends of the corpora cavernosa, whose corona slopes down to the frenulum.</summary>
-    public static readonly Shape Glans = Tube((0, 854, 126, 13), (0, 835.5, 121.5, 10.5)).Scaled((1.2, 1, 1))
-        .Within(3, Beyond((0, 850.5, 124), (0, -1, 0.5)))
-        .Carve(1, Ellipsoid((0, 824, 119), (2, 7, 7)), Ellipsoid((0, 852, 122), (21, 22, 16)));
+    public static readonly Shape Glans = Tube((0, 848, 124.5, 13), (0, 834, 121, 9.3)).Scaled((1.2, 1, 1))
+        .Within(4, Beyond((0, 851, 124), (0, -1, 0.5)))
+        .Carve(1, Ellipsoid((0, 824, 119), (2, 7, 7)), Ellipsoid((0, 850, 122), (19, 22, 13)));
 
     /// <summary>Its bulb lies between the crura, and its body in the groove under the corpora cavernosa.</summary>
     public static readonly Shape CorpusSpongiosum = Blend(4,

@@ -5,18 +5,18 @@ internal static class UrinaryTract
 {
     private const double UreterRadius = 2;
 
-    public static readonly Shape MaleBladder = Bladder(neck: (0, 912, 16), Stack(Axis.Z,
-        (0, 939, -11, 16, 12), (0, 938, -7, 44, 32), (0, 936, 5, 67, 47), (0, 935, 20, 74, 49), (0, 934, 35, 65, 43),
-        (0, 937, 50, 42, 27), (0, 942, 63, 17, 11), (0, 945, 71, 4, 4)));
+    public static readonly Shape MaleBladder = Bladder(neck: (0, 912, 16), Blend(5,
+        Ellipsoid((0, 935.5, 17), (72, 48, 58)),
+        Tube((0, 934, 30, 19.5), (0, 937.5, 48, 12), (0, 942, 61, 5), (0, 945, 69, 2)).Scaled((1.5, 1, 1))));
 
-    public static readonly Shape FemaleBladder = Bladder(neck: (0, 912, 30), Stack(Axis.Z,
-        (0, 927, 11, 14, 9), (0, 927, 15, 38, 22), (0, 927, 22, 54, 30), (0, 928, 32, 60, 32), (0, 931, 44, 52, 26),
-        (0, 937, 56, 30, 14), (0, 943, 68, 5, 4)));
+    public static readonly Shape FemaleBladder = Bladder(neck: (0, 912, 30), Blend(5,
+        Ellipsoid((0, 927, 30), (58, 30, 40)),
+        Tube((0, 929, 39, 12), (0, 933, 49, 9), (0, 938, 58, 5), (0, 943, 67, 2)).Scaled((1.8, 1, 1))));
 
     /// <summary>Through the prostate and the pelvic floor, then along the corpus spongiosum to the tip of the glans.</summary>
     public static readonly Tube MaleUrethra = Tube(
         (0, 912, 16, 2.2), (0, 900, 15, 2), (0, 890, 20, 1.7), (0, 884.5, 31, 1.8), (0, 886, 47, 1.7), (0, 890.5, 64, 1.7),
-        (0, 892, 81, 1.7), (0, 885, 97, 1.7), (0, 868, 108.5, 1.7), (0, 848, 114, 1.7), (0, 834, 117, 2), (0, 826.5, 118.5, 1.6));
+        (0, 892, 81, 1.7), (0, 885, 97, 1.7), (0, 868, 108.5, 1.7), (0, 848, 114, 1.7), (0, 834, 117, 2), (0, 828, 118.5, 1.6));
 
     public static readonly Shape FemaleUrethra = Tube((0, 912, 30, 4), (0, 900, 29, 3.4), (0, 887, 31, 3.2), (0, 877, 35, 3.5))
         .Carve(1, Tube((0, 872, 37, 1.8), (0, 880, 34, 1.2)));
@@ -31,7 +31,7 @@ internal static class UrinaryTract
     /// <inheritdoc cref="LeftDescent"/>
     private static readonly Knot[] RightDescent =
     [
-        Kidney.Right.Outlet, (-27.5, 1140, 33, 2.9), (-28, 1126, 36, 2.3), (-31, 1107, 40, 2.1), (-32, 1088, 46, 2), (-32, 1071, 48, 2),
+        Kidney.Right.Outlet, (-27.5, 1139, 33.5, 2.9), (-28, 1126, 36, 2.3), (-31, 1107, 40, 2.1), (-32, 1088, 46, 2), (-32, 1071, 48, 2),
         (-34, 1052, 38, 2), (-36, 1033, 25, 2), (-38, 1004, 13, 2), (-37, 976, 5, 2),
     ];
 

@@ -1,3 +1,4 @@
+using Osvira.Body.Urogenital;
 using static Osvira.Body.Circulatory.Routing;
 
 namespace Osvira.Body.Circulatory;
@@ -22,31 +23,14 @@ internal static class AbdominalVessels
         (-10, 1131, 56, 8.3), (-8, 1093, 56, 7));
 
     /// <summary>The long one, which crosses in front of the aorta.</summary>
-    public static readonly Shape LeftRenalVein = RenalTree(
-        VenaCava.Branch((-12, 1167, 52, 5.6), (-5, 1168, 61, 5), (8, 1169, 65, 4.4), (20, 1170, 57, 4.4), (27, 1172, 40, 4),
-            (33, 1175, 24, 3.6), (39, 1176, 15, 3.2)),
-        ((60, 1187, 9), (61, 1204, 10), (51, 1208, 12), (50, 1199, 13)),
-        ((58, 1186, 10), (70, 1194, 8), (69, 1212, 9), (85, 1194, 11)),
-        ((56, 1187, 9), (70, 1187, 11), (85, 1185, 12), (82, 1173, 14)),
-        ((53, 1170, 8), (66, 1162, 17), (84, 1163, 16), (80, 1148, 20)),
-        ((48, 1163, 11), (61, 1152, 15), (70, 1135, 24), (53, 1138, 25)));
+    public static readonly Shape LeftRenalVein = RenalTree(Kidney.Left, VenaCava.Branch(
+        (-12, 1167, 52, 5.6), (-5, 1168, 61, 5), (8, 1169, 65, 4.4), (20, 1170, 57, 4.4), (27, 1171.5, 41, 4), (35, 1173, 30, 3.5),
+        (Kidney.Left.VenousHilum, 2.8)));
 
-    public static readonly Shape RightRenalVein = RenalTree(
-        VenaCava.Branch((-12, 1165, 52, 5.2), (-20, 1162, 42, 4.2), (-27, 1161, 33, 3.5), (-32, 1162, 23, 3)),
-        ((-45, 1171, 21), (-47, 1183, 22), (-48, 1194, 22), (-38, 1188, 26)),
-        ((-46, 1171, 20), (-55, 1177, 19), (-57, 1193, 20), (-72, 1179, 20)),
-        ((-46, 1170, 21), (-60, 1168, 19), (-72, 1169, 19), (-72, 1155, 21)),
-        ((-42, 1156, 17), (-56, 1146, 25), (-73, 1147, 23), (-70, 1133, 24)),
-        ((-41, 1148, 20), (-52, 1135, 26), (-63, 1119, 29), (-49, 1119, 34)));
+    public static readonly Shape RightRenalVein = RenalTree(Kidney.Right, VenaCava.Branch(
+        (-12, 1165, 52, 5.2), (-20, 1162, 43, 4.2), (-32, 1159, 39.5, 3.4), (Kidney.Right.VenousHilum, 2.8)));
 
-    /// <summary>From the hilum a vein runs through the sinus to each segment, and forks there to pass between the pyramids.</summary>
-    private static Shape RenalTree(Tube trunk, params (Point Sinus, Point Fork, Point Lobe, Point NextLobe)[] segments) => Tree(
-    [
-        trunk,
-        .. segments.SelectMany(IEnumerable<Tube> (segment) =>
-        [
-            Tube((trunk.End, 2), (segment.Sinus, 1.6), (segment.Fork, 1.3), (segment.Lobe, Fine)),
-            Tube((segment.Fork, 1.3), (segment.NextLobe, Fine)),
-        ]),
-    ]);
+    /// <summary>The interlobar veins leave the columns between the pyramids, and gather in the sinus.</summary>
+    private static Shape RenalTree(Kidney kidney, Tube trunk) => Tree(
+        [trunk, .. kidney.Columns.Select(column => Tube((trunk.End, 2), (column.Sinus, 1.5), (column.Mouth, Fine), (column.End, Fine)))]);
 }
