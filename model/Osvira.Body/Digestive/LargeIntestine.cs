@@ -1,5 +1,6 @@
 using Osvira.Body.Circulatory;
 using Osvira.Body.Muscular;
+using Osvira.Body.Urogenital;
 
 namespace Osvira.Body.Digestive;
 
@@ -32,7 +33,8 @@ internal static class LargeIntestine
     public static readonly Shape Ascending = Between(Crease(AboveValve), Crease(HepaticFlexure));
     public static readonly Shape Transverse = Between(Crease(HepaticFlexure), Crease(SplenicFlexure));
     public static readonly Shape Descending = Between(Crease(SplenicFlexure), Crease(PelvicBrim));
-    public static readonly Shape Sigmoid = Between(Crease(PelvicBrim), 1);
+    public static readonly Shape Sigmoid = Between(Crease(PelvicBrim), 1)
+        .Carve(4, FemaleOrgans.Uterus, UrinaryTract.LeftUreter(male: true));
 
     public static readonly Shape Appendix = Tube(
         (AppendixRoot, 5), (-65, 1023, 53, 4.2), (-55, 1029, 52, 4), (-44, 1024, 50, 3.8), (-33, 1022, 46, 3.7), (-22, 1022, 41, 3.5),

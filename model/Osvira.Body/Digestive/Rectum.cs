@@ -13,7 +13,7 @@ internal static class Rectum
     private static readonly Point Anus = (0, 872, -25);
 
     /// <summary>The bladder and the ducts behind it, or the vault of the vagina.</summary>
-    private static readonly Shape BladderBase = Ellipsoid((0, 937, 4), (52, 40, 36));
+    private static readonly Shape BladderBase = Ellipsoid((0, 936.5, 4), (52, 43, 36));
 
     public static readonly Shape Shape = Blend(6,
             Tube(Start, (0, 975, -16, 23.5), (3, 961, -23, 19), (8, 948, -25, 16.5), (-4, 930, -24, 15.5), (-2, 912, -18, 15.5),

@@ -12,5 +12,5 @@ internal static class Adrenals
         medialLimb: Tube((-39, 1226, 25, 6), (-37, 1213, 27.5, 5.5), (-34, 1200, 30, 3)));
 
     private static Shape Seated(Kidney kidney, Shape body, Shape medialLimb) =>
-        Blend(3, body, medialLimb).Rippled(0.6, 5).Carve(2, kidney.Whole.Grown(0.3));
+        Blend(3, body, medialLimb).Rippled(0.6, 5).Carve(2, kidney.Bulk.Grown(0.3));
 }

@@ -52,10 +52,10 @@ internal sealed class Kidney(Point centre, int side, double turn, Point outlet)
     public IEnumerable<(Point Sinus, Point Mouth, Point End)> Columns => Lobes.Zip(Lobes[1..], (lobe, next) =>
     {
         var (mouth, end) = (lobe.Papilla.Toward(next.Papilla, 0.5), lobe.Base.Toward(next.Base, 0.5));
-        return (InBody(lobe.Calyx.Toward(next.Calyx, 0.5) + (-2, 0, 4.5)), InBody(mouth + (0, 0, 2)), InBody(mouth.Toward(end, 0.95)));
+        var beforeCalyx = lobe.Calyx.Toward(next.Calyx, 0.5) + (-2, 0, 4.5);
+        return (InBody(beforeCalyx), InBody(mouth + (0, 0, 2)), InBody(mouth.Toward(end, 0.95)));
     });
 
-    public Shape Whole => InBody(Bean);
     public Shape Bulk => InBody(Bean);
     public Shape Back => InBody(Parenchyma.Within(0.8, Beyond((0, 0, 0), (0, 0, -1))));
     public Shape Front => InBody(Parenchyma.Within(0.8, Beyond((0, 0, -0.4), (0, 0, 1))));

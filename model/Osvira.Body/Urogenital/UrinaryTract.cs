@@ -7,11 +7,11 @@ internal static class UrinaryTract
 
     public static readonly Shape MaleBladder = Bladder(neck: (0, 912, 16), Blend(5,
         Ellipsoid((0, 935.5, 17), (72, 48, 58)),
-        Tube((0, 934, 30, 19.5), (0, 937.5, 48, 12), (0, 942, 61, 5), (0, 945, 69, 2)).Scaled((1.5, 1, 1))));
+        Tube((0, 934, 30, 19.5), (0, 937.5, 48, 12), (0, 940, 59, 5.5), (0, 940.5, 66, 2.2)).Scaled((1.5, 1, 1))));
 
     public static readonly Shape FemaleBladder = Bladder(neck: (0, 912, 30), Blend(5,
         Ellipsoid((0, 927, 30), (58, 30, 40)),
-        Tube((0, 929, 39, 12), (0, 933, 49, 9), (0, 938, 58, 5), (0, 943, 67, 2)).Scaled((1.8, 1, 1))));
+        Tube((0, 929, 39, 12), (0, 933, 49, 9), (0, 937, 57, 5), (0, 940, 65, 2)).Scaled((1.8, 1, 1))));
 
     /// <summary>Through the prostate and the pelvic floor, then along the corpus spongiosum to the tip of the glans.</summary>
     public static readonly Tube MaleUrethra = Tube(
@@ -44,13 +44,13 @@ internal static class UrinaryTract
 
     /// <summary>The room that a kidney and its ureter take up on the back wall of the abdomen, open to the front.</summary>
     private static Shape Bed(Kidney kidney, Tube ureter) =>
-        Blend(4, kidney.Whole, kidney.Pelvis, ureter, ureter.Grown(3).Moved((0, 0, 4)), ureter.Grown(7).Moved((0, 0, 10)));
+        Blend(4, kidney.Bulk, kidney.Pelvis, ureter, ureter.Grown(3).Moved((0, 0, 4)), ureter.Grown(7).Moved((0, 0, 10)));
 
     /// <summary>From the pelvic wall it turns in to the bladder's base.</summary>
     private static Tube Ureter(Knot[] descent, int side, bool male)
     {
         Point[] approach = male
-            ? [(side * 31, 961, 1.5), (side * 19, 953, 6)]
+            ? [(side * 31, 961, 1.5), (side * 18, 951.5, 6.5)]
             : [(side * 33, 950, -2), (side * 24, 936, 8), (side * 18, 931, 19)];
         return Tube([.. descent, .. approach.Select(at => (Knot)(at, UreterRadius))]);
     }

@@ -32,5 +32,8 @@ internal static class AbdominalVessels
 
     /// <summary>The interlobar veins leave the columns between the pyramids, and gather in the sinus.</summary>
     private static Shape RenalTree(Kidney kidney, Tube trunk) => Tree(
-        [trunk, .. kidney.Columns.Select(column => Tube((trunk.End, 2), (column.Sinus, 1.5), (column.Mouth, Fine), (column.End, Fine)))]);
+    [
+        trunk,
+        .. kidney.Columns.Select(column => Tube((trunk.End, 2), (column.Sinus, 1.5), (column.Mouth, Fine), (column.End, Fine))),
+    ]);
 }

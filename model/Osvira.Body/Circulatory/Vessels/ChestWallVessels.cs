@@ -11,8 +11,8 @@ internal static class ChestWallVessels
         (19, 1383, 110, 1.5), (19, 1353, 121, 1.5), (16, 1320, 131, 1.4)).OffBone();
 
     public static readonly Tube InternalThoracicVein = GreatVessels.LeftBrachiocephalicVein.Branch(
-        (22, 1497, 52, 2.1), (25, 1483, 51, 2), (24, 1468, 59, 2), (18, 1443, 79, 1.9), (14.5, 1413, 99, 1.8), (15, 1383, 109, 1.7),
-        (15, 1353, 120, 1.6), (12.5, 1320, 128, 1.5)).OffBone();
+        (22, 1497, 52, 2.1), (25, 1483, 58, 2), (22, 1463, 64, 2), (16, 1442, 80, 1.9), (13.5, 1413, 99, 1.8), (14, 1383, 110, 1.7),
+        (13.5, 1353, 120, 1.6), (12, 1320, 129, 1.5)).OffBone();
 
     /// <summary>Behind the costal margin, where it meets the lower intercostal arteries.</summary>
     public static readonly Tube MusculophrenicArtery = Musculophrenic(InternalThoracicArtery, drop: 0);
