@@ -14,7 +14,7 @@ internal static class MaleOrgans
             (21, 837, 89.5, 3.6), (21.5, 837.5, 84, 4.3), (21.5, 832, 78.5, 3.6), (21.5, 823, 75.5, 2), (EpididymalTail, 2.2))
         .Rippled(0.35, 2.5);
 
-    /// <summary>Up the spermatic cord, through the inguinal canal, then back over the ureter to its ampulla behind the bladder.</summary>
+    /// <summary>Up the cord, through the inguinal canal, then over the ureter to its ampulla behind the bladder.</summary>
     public static readonly Shape VasDeferens = Tube(
         (EpididymalTail, 1.6), (18.5, 821, 75, 1.5), (20, 842, 75.5, 1.5), (19, 875, 76, 1.5), (20, 905, 81.5, 1.5),
         (22, 929, 86, 1.5), (36, 942, 82, 1.5), (52, 959, 76, 1.5), (50, 968, 71, 1.5), (44, 970.5, 61, 1.5), (43, 968, 44, 1.5),
@@ -28,7 +28,8 @@ internal static class MaleOrgans
             Sphere((11, 921, -8), 3), Sphere((15, 926, -10.5), 3), Sphere((21, 932, -10.5), 3.2))
         .Rippled(0.4, 4);
 
-    public static readonly Shape EjaculatoryDuct = Tube((7, 917, -4.5, 1.2), (DuctJunction, 1.5), (3.5, 909, 6.5, 1.3), (1, 904, 12, 1.1));
+    public static readonly Shape EjaculatoryDuct =
+        Tube((7, 917, -4.5, 1.2), (DuctJunction, 1.5), (3.5, 909, 6.5, 1.3), (1, 904, 12, 1.1));
 
     public static readonly Shape Prostate = Stack(Axis.Y,
             (0, 912, 13, 20, 20), (0, 908, 14, 32, 30), (0, 903, 15, 36, 33), (0, 897, 15, 32, 28), (0, 892, 14, 23, 19),

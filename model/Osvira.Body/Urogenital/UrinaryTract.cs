@@ -31,8 +31,8 @@ internal static class UrinaryTract
     /// <inheritdoc cref="LeftDescent"/>
     private static readonly Knot[] RightDescent =
     [
-        Kidney.Right.Outlet, (-27.5, 1139, 33.5, 2.9), (-28, 1126, 36, 2.3), (-31, 1107, 40, 2.1), (-32, 1088, 46, 2), (-32, 1071, 48, 2),
-        (-34, 1052, 38, 2), (-36, 1033, 25, 2), (-38, 1004, 13, 2), (-37, 976, 5, 2),
+        Kidney.Right.Outlet, (-27.5, 1139, 33.5, 2.9), (-28, 1126, 36, 2.3), (-31, 1107, 40, 2.1), (-32, 1088, 46, 2),
+        (-32, 1071, 48, 2), (-34, 1052, 38, 2), (-36, 1033, 25, 2), (-38, 1004, 13, 2), (-37, 976, 5, 2),
     ];
 
     public static readonly Shape LeftBed = Bed(Kidney.Left, Tube(LeftDescent));
