@@ -13,6 +13,12 @@ public sealed class SceneRenderer(GL gl)
     private const float GlossTightness = 5;
     private const float LeastRoughness = 0.1f;
 
+    /// <summary>
+    /// A software rasteriser keeps all that it is given until it is flushed. In batches it needs less memory, and fills
+    /// one batch's pixels while it sets up the next.
+    /// </summary>
+    private const int IndicesPerBatch = 150_000;
+
     private readonly ShaderProgram plain = new(gl, "surface");
     private readonly ShaderProgram patterned = new(gl, "surface", "PATTERNED");
     private readonly Dictionary<Mesh, MeshBuffers> meshes = [];
@@ -66,6 +72,7 @@ public sealed class SceneRenderer(GL gl)
         var worldToEye =
             Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(scene.Camera.Rotation)) * Matrix4x4.CreateScale(1, 1, -1);
         (SurfacePattern?, Material, Matrix4x4)? state = null;
+        int batched = 0;
         foreach (var (mesh, material, world) in draws)
         {
             if (state != (mesh.Pattern, material, world))
@@ -82,6 +89,11 @@ public sealed class SceneRenderer(GL gl)
             if (!meshes.TryGetValue(mesh, out var buffers))
                 meshes[mesh] = buffers = new(gl, mesh);
             buffers.Draw();
+            batched += mesh.Indices.Length;
+            if (batched < IndicesPerBatch)
+                continue;
+            gl.Flush();
+            batched = 0;
         }
     }
 
