@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Osvira.Bench;
 
 /// <summary>The least a scene can cost: its triangles in one call and one colour, at the same size and sampling.</summary>
-internal sealed unsafe class Floor : IDisposable
+internal sealed unsafe partial class Floor : IDisposable
 {
     private const string VertexShader =
         "layout(location = 0) in vec3 position; uniform mat4 toClip; void main() { gl_Position = toClip * vec4(position, 1.0); }";
@@ -39,6 +40,17 @@ internal sealed unsafe class Floor : IDisposable
 
     public int Triangles { get; }
 
+    /// <summary>
+    /// The rasteriser frees the memory of the floor's one large batch all at once. Handed back to the system and asked
+    /// for again every frame, it would double the floor's time and flatter the application.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1;
+        if (SetAllocatorOption(TrimThreshold, int.MaxValue) == 0)
+            throw new InvalidOperationException("The allocator cannot be told to keep freed memory.");
+    }
+
     public void Draw(SceneView scene, Viewport viewport)
     {
         var toClip = scene.ViewProjection * viewport.ScreenToWindow;
@@ -62,6 +74,9 @@ internal sealed unsafe class Floor : IDisposable
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffers(buffers);
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetAllocatorOption(int option, int value);
 
     private void Attach(ShaderType type, string source)
     {

@@ -12,6 +12,7 @@ if (args is [RunningProgram.EmptyWindowOption])
 
 var (width, height) = Atlas.Viewport.Pixels;
 Console.WriteLine($"{window.Gl.GetStringS(StringName.Renderer)}, {Environment.ProcessorCount} cores, {width}x{height}");
+Floor.KeepFreedMemory();
 var drawing = new DrawingBench(window);
 double skeletonFrame = drawing.Orbit(allSystems: false);
 drawing.Orbit(allSystems: true);
