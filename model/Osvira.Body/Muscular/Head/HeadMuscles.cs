@@ -42,7 +42,7 @@ internal static class HeadMuscles
         new Part("Nasalis", EyeAndNose.Nasalis, Fine),
         Pair("Orbicularis oculi", EyeAndNose.OrbicularisOculi, Fine),
         new Part("Orbicularis oris", LipsAndCheek.OrbicularisOris, Fine),
-        new Part("Platysma", SideOfNeck.Platysma, Tissue.Muscle),
+        new Part("Platysma", SideOfNeck.Platysma, Tissue.Muscle with { Cell = 0.9 }),
         new Part("Procerus", EyeAndNose.Procerus, Fine),
         Pair("Risorius", LipsAndCheek.Risorius, Fine),
         Pair("Zygomaticus major", LipsAndCheek.ZygomaticusMajor, Fine),
