@@ -92,6 +92,8 @@ public sealed partial class AppRoot
         MySetActiveRecursively(group, true);
         foreach (var cover in BonesInFrontOf(category, skeleton))
             cover?.Active = false;
+        // The eyes show even with their system off, and would float where the skull was.
+        GroupOf(BodySystem.Nervous).Active = category != BodySystem.Skeletal;
 
         HideParts(group, part => part.Name != name);
         if (group.VisibleParts().LastOrDefault() is not { } found)

@@ -29,6 +29,8 @@ public sealed partial class AppRoot
             MySetActiveRecursively(view, true);
             GroupOf(BodySystem.Skeletal).Active = false;
         }
+        // The eyes that a search has put away come back with the skull.
+        GroupOf(BodySystem.Nervous).Active |= GroupOf(BodySystem.Skeletal).Active;
         mTransform.ResetAll();
     }
 

@@ -34,11 +34,14 @@ public class SearchTests : BoxBodyTest
         Search(bone);
         Press("go to");
 
-        Assert.Equal([bone, "eye L", "eye R"], VisibleParts);
+        Assert.Equal([bone], VisibleParts);
         Assert.Empty(Marked);
         Assert.Equal(["Axial", "skull", bone], User.Texts[..3]);
         AssertNear(new(x, y, z), Camera.Position);
         Assert.True(PointOf(Part(bone)).Y > Host.Screen.Height / 2);
+
+        Press("back");
+        Assert.Contains("eye L", VisibleParts);
     }
 
     [Theory]
