@@ -32,8 +32,8 @@ public sealed partial class UIControl
         Stage.Host.Log(filename);
         TryPreset(filename, file => approot.ApplyScene(file, camera =>
         {
-            approot.mTransform.SetCameraRotation(camera.ReadVector());
-            approot.mTransform.SetCameraPosition(camera.ReadVector(), sceneID);
+            approot.mTransform.SetCameraRotation(camera.ReadNumber(), camera.ReadNumber(), camera.ReadNumber());
+            approot.mTransform.SetCameraPosition(camera.ReadNumber(), camera.ReadNumber(), camera.ReadNumber(), sceneID);
         }));
     }
 

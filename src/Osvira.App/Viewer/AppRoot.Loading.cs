@@ -8,8 +8,10 @@ public sealed partial class AppRoot
 {
     private const int PassesPerGroup = 10;
 
-    private static readonly GuiStyle ProgressTrack = GuiStyle.Box with { Role = SkinRole.ProgressTrack, Background = Color.Grey };
-    private static readonly GuiStyle ProgressFill = GuiStyle.Box with { Role = SkinRole.ProgressFill, Background = Color.Green };
+    private static readonly Color texBack = Color.Grey;
+    private static readonly Color texFront = Color.Green;
+    private static readonly GuiStyle ProgressTrack = GuiStyle.Box with { Role = SkinRole.ProgressTrack, Background = texBack };
+    private static readonly GuiStyle ProgressFill = GuiStyle.Box with { Role = SkinRole.ProgressFill, Background = texFront };
 
     private readonly List<int> queue = [];
 

@@ -23,6 +23,8 @@ public sealed partial class AppRoot
     /// <summary>The chosen system, once one of its regions is chosen too.</summary>
     private QuizSystem? ReadyQuiz => QuizRegionID >= 0 && QuizRegionID < ChosenQuiz?.Regions.Length ? ChosenQuiz : null;
 
+    private QuizSystem QuizOn(string group) => QuizSystems.First(quiz => quiz.System.Group == group);
+
     private void DrawQuizPage()
     {
         mBoxTitle = langinfo.quizselectnames[mLang];
@@ -34,8 +36,8 @@ public sealed partial class AppRoot
 
         var start = new Rect(10, 13 * extra + 345, 8 * extra + 440, 50);
         if (Gui.TintedButton(start, langinfo.startnames[mLang], button, ReadyQuiz is null ? Color.White : Color.Green)
-            && ReadyQuiz is { } ready && !SetSystemQuiz(ready.System))
-            StartQuiz(ready);
+            && ReadyQuiz is { } ready && !SetSystemQuiz(ready.System.Group))
+            StartQuiz(ready.System.Group);
 
         foreach (var (i, quiz) in QuizSystems.Index())
         {
@@ -53,8 +55,9 @@ public sealed partial class AppRoot
     }
 
     /// <returns>Whether the quiz has to wait for its system to load.</returns>
-    private bool SetSystemQuiz(BodySystem system)
+    private bool SetSystemQuiz(string sytemName)
     {
+        var system = QuizOn(sytemName).System;
         UnloadAllSystems();
         if (!IsTicked(system))
             StartLoad(system);
@@ -64,11 +67,12 @@ public sealed partial class AppRoot
     private void CompleteQuizChoice()
     {
         if (ReadyQuiz is { } ready && IsTicked(ready.System))
-            StartQuiz(ready);
+            StartQuiz(ready.System.Group);
     }
 
-    private void StartQuiz(QuizSystem quiz)
+    private void StartQuiz(string sytemName)
     {
+        var quiz = QuizOn(sytemName);
         DropWaitingScene();
         CloseView(ViewGroup.Ear);
         ResetObject();

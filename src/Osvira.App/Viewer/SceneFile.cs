@@ -35,6 +35,11 @@ internal sealed class SceneFile(string source, string[] lines)
             throw Damaged($"\"{marker}\" expected");
     }
 
+    public float ReadNumber() =>
+        float.TryParse(ReadLine(), NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number
+            : throw Damaged("a number expected");
+
     public Vector3 ReadVector() => new(ReadNumber(), ReadNumber(), ReadNumber());
 
     public List<string> ReadToEndMarker()
@@ -79,9 +84,4 @@ internal sealed class SceneFile(string source, string[] lines)
     public InvalidDataException Damaged(string problem) => Damaged(linesRead, problem);
 
     private InvalidDataException Damaged(int line, string problem) => new($"{source}, line {line}: {problem}.");
-
-    private float ReadNumber() =>
-        float.TryParse(ReadLine(), NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
-            ? number
-            : throw Damaged("a number expected");
 }

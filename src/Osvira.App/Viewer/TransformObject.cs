@@ -51,9 +51,9 @@ public sealed class TransformObject(Camera camera)
     public void SetRotationCenter(Vector3 rot_center, bool Default_Center) =>
         RotCenter = Default_Center ? StandardCenter : rot_center;
 
-    public void SetCameraRotation(Vector3 angles) => camera.Angles = angles;
+    public void SetCameraRotation(double rx, double ry, double rz) => camera.Angles = new((float)rx, (float)ry, (float)rz);
 
-    public void SetCameraPosition(Vector3 position, int sceneID)
+    public void SetCameraPosition(double tx, double ty, double tz, int sceneID)
     {
         RotCenter = sceneID switch
         {
@@ -61,7 +61,7 @@ public sealed class TransformObject(Camera camera)
             BrainScene => new(0, 1.7f, 0),
             _ => StandardCenter,
         };
-        camera.Position = position;
+        camera.Position = new((float)tx, (float)ty, (float)tz);
     }
 
     /// <summary>Goes to <paramref name="pos"/>'s x and rises by its y.</summary>
