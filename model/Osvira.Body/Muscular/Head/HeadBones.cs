@@ -16,4 +16,7 @@ internal static class HeadBones
 
     /// <summary>Lifted clear of the bones, with room for the layers that lie between.</summary>
     public static Sheet OverSkull(this Sheet sheet, double gap = 0.2) => sheet.DrapedOver(All, Core, gap);
+
+    /// <summary>With fibres that run parallel to the midline, up the brow and over the crown.</summary>
+    public static Shape Upright(this Shape muscle) => muscle.Grained(p => new(new(p.X, 0.3f * p.X), 0.5f));
 }

@@ -3,7 +3,7 @@ namespace Osvira.Body.Muscular;
 /// <summary>The muscles of the head and of the front and side of the neck, under their catalogue names.</summary>
 internal static class HeadMuscles
 {
-    private static readonly Material Fine = Tissue.Muscle with { Cell = 0.7, Tolerance = 0.13 };
+    private static readonly Material Fine = Tissue.Muscle with { Cell = 0.7, Tolerance = 0.09 };
 
     public static Group Head => new("head", Expression, Chewing);
 

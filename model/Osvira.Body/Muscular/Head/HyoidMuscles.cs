@@ -13,7 +13,8 @@ internal static class HyoidMuscles
 
     /// <summary>Two bellies, joined by a tendon that is slung from the hyoid.</summary>
     public static readonly Shape Digastric = Blend(1,
-        Tube((Skull.MastoidProcess + (-2, 6, 1), 3.4), (42, 1630, 25, 5.2), (32, 1616, 35, 4.4), (25, 1604, 44, 3), (19, 1595, 53, 1.9),
+        Tube((Skull.MastoidProcess + (-2, 6, 1), 3.4), (42, 1630, 25, 5.2), (32, 1616, 35, 4.4), (25, 1604, 44, 3),
+            (19, 1595, 53, 1.9),
             (Sling, 1.6)).Fleshy(0, 0.76),
         Loft((1, 0, 0), (Sling, 3.2, 3.2), (11, 1586, 70, 5, 3.4), (9, 1586, 84, 9, 4.4), (7, 1585, 97, 6, 3)).Fleshy(0.2, 1));
 
@@ -39,18 +40,20 @@ internal static class HyoidMuscles
 
     public static readonly Shape Thyrohyoid = Union(MedialThyrohyoid, LateralThyrohyoid);
 
-    public static readonly Shape Sternothyroid = OverLarynx(Sheet(
-        [(4, 1462, 70, 2), (6, 1484, 54, 3), (8, 1520, 48, 3), (12, 1547, 45, 2)],
-        [(19, 1464, 65, 2), (24, 1486, 49, 3), (23, 1524, 41, 3), (20, 1562, 37, 2)]));
+    public static readonly Shape Sternothyroid = Sheet(
+        [(4, 1462, 70, 2), (6, 1484, 53, 3), (8, 1520, 47, 2.6), (13, 1549, 48, 2)],
+        [(19, 1464, 65, 2), (24, 1486, 49, 3), (23, 1524, 41, 2.6), (21, 1563, 37, 2)])
+        .DrapedOver(Union(Larynx, ThyroidGland.Shape), Windpipe, gap: -0.3);
 
     public static readonly Shape Sternohyoid = Sheet(
         [(6, 1475, 67, 2), (5, 1498, 57, 3), (4, 1535, 51, 3), (4, 1558, 55, 3), (Hyoid.BodyLowerBorder + (-2, 2, -2), 2)],
         [(24, 1484, 58, 2), (25, 1500, 52, 3), (19, 1535, 45, 3), (15, 1558, 48, 3), (Hyoid.BodyLowerBorder + (8, 4, -6), 2)])
-        .DrapedOver(Union(Larynx, Sternothyroid), Windpipe, gap: 0).Fleshy(0.03, 0.97);
+        .DrapedOver(Union(Larynx, ThyroidGland.Shape, Sternothyroid), Windpipe, gap: -0.4).Fleshy(0.03, 0.97);
 
     /// <summary>Its two bellies meet in a tendon beneath the sternocleidomastoid.</summary>
     public static readonly Shape Omohyoid = Blend(1,
-        Tube((Hyoid.GreaterHornRoot + (1, -1, -2), 2.2), (20, 1557, 47, 3.2), (29, 1537, 37, 3), (44, 1523, 31, 1.8)).Fleshy(0, 0.85),
+        Tube((Hyoid.GreaterHornRoot + (1, -1, -2), 2.2), (21, 1557, 48, 3.2), (29, 1537, 38, 3),
+            (44, 1523, 31, 1.8)).Fleshy(0, 0.85),
         Loft((1, 0, 1), (44, 1523, 31, 3.6, 3.6), (60, 1514, 22, 7, 5), (80, 1505, 5, 10, 5), (97, 1493, -17, 7, 8),
             (Scapula.Notch + (-2, -3, -18), 4, 5)).Fleshy(0.1, 1));
 

@@ -38,7 +38,8 @@ internal static class Mastication
 
     /// <summary>A deep head from the pterygoid fossa, and a small superficial one from the tuber of the maxilla.</summary>
     public static readonly Shape MedialPterygoid = Blend(1.5,
-            Stack(Axis.Y, (19, 1655, 54, 4, 4), (21, 1641, 56, 12, 13), (29, 1625, 52, 12, 19), (32, 1615, 51, 7, 15), (35, 1607, 49, 3, 7)),
+            Stack(Axis.Y, (19, 1655, 54, 4, 4), (21, 1641, 56, 12, 13), (29, 1625, 52, 12, 19), (32, 1615, 51, 7, 15),
+                (35, 1607, 49, 3, 7)),
             Loft((1, 0, 0), (25, 1633, 70, 3, 7), (28, 1625, 62, 6, 12), (33, 1612, 52, 4, 8)))
         .Fleshy(0.08, 0.92).Beside(0.1, Skull.Jaw, LateralPterygoid);
 }

@@ -30,12 +30,12 @@ internal static class Scalp
     private static Shape SculptFrontalis()
     {
         var aboveTemples = Silhouette(Axis.X,
-            (135, 1692), (112, 1692), (96, 1693), (87, 1704), (72, 1727), (45, 1739), (10, 1740), (-13, 1731), (-23, 1712),
+            (135, 1692), (112, 1692), (95, 1692), (85, 1702), (72, 1727), (45, 1739), (10, 1740), (-13, 1731), (-23, 1712),
             (-24, 1688), (-42, 1676), (-85, 1679), (-90, 1790), (20, 1810), (135, 1790));
         var frontalBelly = Ellipsoid((29, 1708, 100), (66, 100, 90));
         var occipitalBelly = Ellipsoid((40, 1686, -50), (60, 44, 70));
         return Skull.Outside.Grown(Thickness - 0.3).Hollowed(Thickness).Within(1, aboveTemples)
-            .Grained(p => new(new(p.X, 0.3f * p.X), 0.5f))
+            .Upright()
             .Tendinous(Block((0, 1730, 20), (300, 300, 300)).Carve(0, BothSides(Union(frontalBelly, occipitalBelly))), fade: 6);
     }
 }

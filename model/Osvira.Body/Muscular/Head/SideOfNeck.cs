@@ -18,25 +18,27 @@ internal static class SideOfNeck
         (Ribs.Number(2).Shape.On((76, 1494, -7)), 6, 6)).Fleshy(0.05, 0.92).Beside(0.2, ScaleneMedius);
 
     private static readonly Shape SternalHead = Stack(Axis.Y,
-        (57, 1656, -6, 4, 26), (54, 1637, 5, 8, 30, 8), (47, 1612, 18, 11, 29, 15), (37, 1575, 36, 13, 27, 27), (30, 1550, 47, 12, 23, 40),
+        (60, 1656, -5, 4, 26, -10), (56, 1637, 6, 8, 30, 5), (47, 1612, 18, 11, 29, 15), (37, 1575, 36, 13, 27, 27),
+        (30, 1550, 47, 12, 23, 40),
         (25, 1525, 57, 10, 19, 62), (19, 1502, 68, 7, 15, 80), (13, 1482, 78, 5, 11, 90), (10, 1464, 87, 4, 12, 90));
 
     private static readonly Shape ClavicularHead = Stack(Axis.Y,
-        (49, 1620, 8, 6, 14, 10), (42, 1577, 27, 9, 16, 20), (38, 1550, 37, 9, 19, 32), (40, 1525, 48, 9, 20, 55), (42, 1504, 59, 7, 26, 68),
+        (48, 1620, 9, 5, 14, 10), (40, 1577, 26, 8, 16, 20), (37, 1550, 36, 8, 19, 32), (40, 1525, 48, 9, 20, 55),
+        (42, 1504, 59, 7, 26, 68),
         (44, 1488, 63, 5, 25, 70));
 
-    public static readonly Shape Sternocleidomastoid = Blend(1.5, SternalHead.Fleshy(0.06, 0.87), ClavicularHead.Fleshy(0, 0.95));
+    public static readonly Shape Sternocleidomastoid = Blend(0.6, SternalHead.Fleshy(0.06, 0.87), ClavicularHead.Fleshy(0, 0.95));
 
     private static readonly Shape BeneathPlatysma = Union(Sternocleidomastoid, Skull.Jaw, Clavicle.Shape, Pectorals.Major,
         SuperficialBack.Trapezius, Mastication.Masseter, HyoidMuscles.Sternohyoid, HyoidMuscles.Omohyoid, HyoidMuscles.Larynx);
 
     /// <summary>From the jaw to the clavicle and the shoulder. The two sides meet over the throat and part above the sternum.</summary>
-    public static readonly Shape Platysma = Sheet(
-            [(0, 1577, 104, 1.4), (0, 1574, 84, 2), (0, 1569, 69, 2), (0, 1550, 62, 2), (1, 1525, 60, 2), (6, 1503, 66, 1.4)],
+    public static readonly Shape Platysma = BothSides(Sheet(
+            [(1, 1577, 104, 1.4), (1, 1574, 84, 2), (1, 1569, 69, 2), (1, 1550, 62, 2), (1, 1525, 61, 2), (9, 1497, 73, 1.4)],
             [(15, 1579, 100, 1.4), (15, 1577, 80, 2), (15, 1569, 65, 2), (15, 1550, 60, 2), (18, 1522, 65, 2), (24, 1490, 76, 1.4)],
-            [(28, 1588, 91, 1.4), (30, 1582, 73, 2), (30, 1571, 57, 2), (33, 1550, 55, 2), (39, 1522, 59, 2), (54, 1488, 68, 1.4)],
+            [(29, 1591, 90, 1.4), (30, 1582, 73, 2), (30, 1571, 57, 2), (33, 1550, 55, 2), (39, 1522, 59, 2), (54, 1488, 68, 1.4)],
             [(39, 1601, 75, 1.4), (37, 1589, 62, 2), (42, 1574, 48, 2), (45, 1550, 40, 2), (54, 1520, 38, 2), (84, 1493, 43, 1.4)],
-            [(45, 1611, 64, 1.4), (42, 1592, 52, 2), (47, 1574, 39, 2), (49, 1549, 27, 2), (66, 1518, 16, 2), (114, 1501, 17, 1.4)],
-            [(46, 1612, 53, 1.4), (46, 1594, 43, 2), (50, 1574, 30, 2), (54, 1548, 15, 2), (76, 1521, -4, 2), (140, 1506, -12, 1.4)])
-        .DrapedOver(BeneathPlatysma, (0, 1530, 0), gap: 0.4).Painted(Colour.Hex(0xbb5145)).Fleshy(0, 0.99, fade: 0.07).Symmetric();
+            [(44, 1608, 66, 1.4), (42, 1592, 52, 2), (47, 1574, 39, 2), (49, 1549, 27, 2), (66, 1518, 16, 2), (114, 1501, 17, 1.4)],
+            [(45, 1606, 54, 1.4), (46, 1592, 42, 2), (50, 1574, 30, 2), (54, 1548, 15, 2), (76, 1521, -4, 2), (134, 1503, -6, 1.4)])
+        .DrapedOver(BeneathPlatysma, (0, 1530, 0), gap: 0.4).Painted(Colour.Hex(0xbb5145)).Fleshy(0, 0.99, fade: 0.07));
 }
