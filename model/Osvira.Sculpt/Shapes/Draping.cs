@@ -12,17 +12,20 @@ internal static class Draping
         var shifts = new Vector3[knots.Length];
         for (var round = 0; round < Rounds; round++)
         {
-            for (var i = 0; i < knots.Length; i++)
-            {
-                var p = knots[i].At.Vector + shifts[i];
-                var depth = knots[i].Size - support.Distance(p, cling ? Bounds.Far : knots[i].Size);
-                if (depth > 0 || cling)
-                    shifts[i] += (outward?[i] ?? support.NormalAt(p, 0.5f, knots[i].Size - depth + 2)) * depth;
-            }
+            // Each knot settles by itself, so the result does not depend on the order of the threads.
+            Parallel.For(0, knots.Length, Settle);
             var rough = shifts;
             shifts = [.. rough.Select((shift, i) => (shift + Mean(neighbours(i), rough) * 2) / 3)];
         }
         return shifts;
+
+        void Settle(int i)
+        {
+            var p = knots[i].At.Vector + shifts[i];
+            var depth = knots[i].Size - support.Distance(p, cling ? Bounds.Far : knots[i].Size);
+            if (depth > 0 || cling)
+                shifts[i] += (outward?[i] ?? support.NormalAt(p, 0.5f, knots[i].Size - depth + 2)) * depth;
+        }
     }
 
     private static Vector3 Mean(int[] indices, Vector3[] values) => indices.Aggregate(Vector3.Zero, (sum, i) => sum + values[i]) / indices.Length;

@@ -18,11 +18,11 @@ internal static class MiddleBack
     private static readonly Shape SerrateBed = BackBones.Bed(Nape.Mass, SerratusSuperior, SerratusInferior);
 
     public static readonly Shape RhomboidMinor = Sheet(
-        [Cervical(6).Spinous(2.5), (33, 1503, -50, 5), (65, 1463, -64, 3)],
-        [(3, 1514, -50, 2.5), (32, 1480, -60, 5), (62, 1443, -69, 3)]).Over(SerrateBed, gap: -0.8).Fleshy(0.14, 1);
+        [Cervical(6).Spinous(2.5), (33, 1502, -50, 4), (65, 1461, -60, 3)],
+        [(3, 1522, -49, 2.5), (32, 1482, -57, 4), (63, 1440, -66, 3)]).Over(SerrateBed, gap: -0.8).Fleshy(0.14, 1);
 
     public static readonly Shape RhomboidMajor = Sheet(
-        [Thoracic(1).Spinous(2.5), (31, 1473, -63, 5), (62, 1438, -71, 3.5)],
+        [Thoracic(1).Spinous(2.5), (31, 1475, -61, 5), (62, 1438, -71, 3.5)],
         [Thoracic(3).Spinous(2.5), (35, 1427, -71, 6), (67, 1390, -78, 4)],
         [(3, 1425, -70, 2.5), (44, 1383, -75, 5), (88, 1342, -75, 3.5)]).Over(SerrateBed, gap: -0.8).Fleshy(0.13, 1);
 

@@ -9,14 +9,14 @@ internal static class Nape
     public static readonly Shape RectusMinor = Loft((1, 0, 0),
         (Cervical(1).Spinous(0).At, 5, 4), (11, 1632, -29, 16, 7), (Occiput(13, 1645, -38), 21, 5)).Fleshy(0.12, 1);
 
-    public static readonly Shape RectusMajor = Loft((1, 0, 0.4),
-        (Cervical(2).Spinous(0).At, 5, 5), (18, 1618, -23, 15, 10), (Occiput(32, 1644, -30), 19, 6)).Fleshy(0.1, 1);
+    public static readonly Shape RectusMajor = Loft((0.6, 0, 1),
+        (Cervical(2).Spinous(0).At, 5, 5), (18, 1618, -22, 15, 8), (Occiput(34, 1638, -24), 18, 5)).Fleshy(0.1, 1);
 
     public static readonly Shape ObliquusInferior =
-        BackBones.Slip(Cervical(2).Spinous(0).At, Cervical(1).Transverse(0).At, radius: 5.8, bow: (1, -1, -2)).Fleshy(0.05, 0.93);
+        BackBones.Slip(Cervical(2).Spinous(0).At, Cervical(1).Transverse(0).At, radius: 4.8, bow: (1, 0, -1)).Fleshy(0.05, 0.93);
 
     public static readonly Shape ObliquusSuperior = Loft((1, 0, 0),
-        (Cervical(1).Transverse(0).At, 4, 4), (41, 1633, -12, 9, 8), (Occiput(36, 1648, -36), 13, 4)).Fleshy(0.12, 1);
+        (Cervical(1).Transverse(0).At, 4, 4), (40, 1634, -9, 8, 8), (Occiput(36, 1640, -32), 10, 4)).Fleshy(0.12, 1);
 
     private static readonly Shape DeepBed = BackBones.Bed(BackBones.Axial, Transversospinales.Mass, RectusMinor, RectusMajor);
 

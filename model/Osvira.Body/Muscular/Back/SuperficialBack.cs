@@ -6,8 +6,11 @@ namespace Osvira.Body.Muscular;
 /// <summary>The two great sheets that make the form of the back; the left halves.</summary>
 internal static class SuperficialBack
 {
-    private static readonly Shape Trunk = BackBones.Bed(
-        MiddleBack.Mass, BackBones.Girdle.Grown(-1.5), TrunkWall.Surface, Flank.ExternalOblique, SerratusAnterior.Shape);
+    /// <summary>Cut short of the armpit, where latissimus dorsi turns under teres major to pass in front of it.</summary>
+    private static readonly Shape ScapularMuscles = Shoulder.BehindScapula.Within(4, Beyond((132, 0, 0), (-1, 0, 0)));
+
+    private static readonly Shape Trunk = Union(ScapularMuscles, BackBones.Bed(
+        MiddleBack.Mass, BackBones.Girdle.Grown(-1.5), TrunkWall.Surface, Flank.ExternalOblique, SerratusAnterior.Shape));
 
     private static readonly Shape ThoracolumbarAponeurosis = Silhouette(Axis.Z,
         (-20, 1345), (6, 1340), (14, 1270), (30, 1205), (52, 1150), (70, 1105), (92, 1080), (70, 1000), (-20, 940), (-30, 1150));
@@ -20,7 +23,7 @@ internal static class SuperficialBack
 
     /// <summary>From the highest fibres, which cross the scapula's inferior angle, to those that rise from the iliac crest.</summary>
     private static readonly Sheet LatissimusSheet = Sheet(
-        ToHumerus(1408, (1, 1340, -70, 3), (50, 1350, -81, 4), (100, 1358, -81, 5), (140, 1368, -55, 6), (160, 1388, -14, 7)),
+        ToHumerus(1408, (1, 1340, -70, 3), (50, 1350, -81, 4), (100, 1362, -85, 5), (140, 1368, -58, 6), (160, 1388, -14, 7)),
         ToHumerus(1410, (1, 1275, -66, 3), (50, 1285, -76, 5), (101, 1308, -71, 7), (142, 1342, -44, 10), (162, 1382, -9, 10)),
         ToHumerus(1413, (1, 1195, -52, 3), (48, 1215, -64, 5), (102, 1258, -59, 8), (144, 1318, -31, 13), (162, 1378, -4, 12)),
         ToHumerus(1416, (1, 1105, -45, 3), (48, 1150, -53, 3.5), (105, 1222, -45, 9), (147, 1305, -18, 14), (161, 1376, 1, 11)),

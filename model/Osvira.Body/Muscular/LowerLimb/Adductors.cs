@@ -11,13 +11,13 @@ internal static class Adductors
         [(56, 946, 56, 4), (71, 911, 57, 9), (84, 880, 44, 9), (92, 860, 28, 6), (98, 854, 13, 3)]);
 
     private static readonly Shape Longus = Stack(Axis.Y,
-        (HipBone.PubicTubercle + (1, -5, -4), 10, 7), (31, 892, 70, 22, 13, -15), (46, 850, 62, 36, 18, -25),
-        (60, 800, 52, 58, 21, -28), (67, 750, 41, 56, 20, -32), (70, 705, 34, 40, 15, -22), (73, 676, 29, 22, 11, -25),
-        (77, 657, 24, 8, 6, -35));
+        (HipBone.PubicTubercle + (1, -5, -4), 10, 7), (31, 892, 70, 22, 13, -15), (46, 850, 63, 36, 17, -25),
+        (58, 800, 52, 54, 23, -26), (65, 750, 42, 55, 22, -28), (70, 705, 34, 37, 15, -22), (74, 676, 28, 20, 10, -25),
+        (77, 650, 23, 6, 5, -35));
 
     private static readonly Shape Brevis = Stack(Axis.Y,
-        (26, 918, 64, 12, 8), (37, 900, 62, 20, 9), (52, 867, 53, 31, 14, -20), (69, 832, 38, 54, 15, -33),
-        (77, 797, 30, 43, 10, -33), (85, 765, 24, 20, 8, -40), (90, 745, 20, 8, 5, -40));
+        (27, 924, 66, 10, 7), (36, 900, 62, 19, 9), (51, 867, 54, 31, 13, -15), (69, 832, 39, 55, 15, -30),
+        (76, 797, 31, 43, 11, -31), (84, 765, 25, 20, 8, -35), (89, 740, 22, 7, 5, -40));
 
     /// <summary>Each outline runs from the front edge to the linea aspera, back along the hamstrings and round the inner side.</summary>
     private static readonly Shape Magnus = Skin(
@@ -39,7 +39,7 @@ internal static class Adductors
 
     public static readonly Shape Pectineus = PectinealBelly.Fleshy(0, 0.9).Against(LegBones.Hip, Longus);
 
-    public static readonly Shape AdductorLongus = Longus.Fleshy(0.08, 0.93).Against(LegBones.Hip, Quadriceps.Mass);
+    public static readonly Shape AdductorLongus = Longus.Fleshy(0.08, 0.93).Against(LegBones.Hip, Quadriceps.Mass.Grown(-2));
 
     public static readonly Shape AdductorBrevis = Brevis.Fleshy(0, 0.92).Against(LegBones.Hip, Longus, PectinealBelly);
 

@@ -24,8 +24,8 @@ internal static class Shin
         (113, 300, -26, 14, 18, -25), (110, 264, -28, 9, 14, -25), (106, 228, -30, 6, 8));
 
     private static readonly Shape ShortPeroneal = Stack(Axis.Y,
-        (110, 332, -21, 6, 7), (108, 300, -24, 10, 14, -30), (105, 265, -26, 11, 20, -35), (101, 240, -28, 12, 22, -40),
-        (97, 218, -30, 11, 19, -50), (94, 197, -31, 9, 14, -55), (93, 175, -32, 6, 7));
+        (110, 335, -20, 6, 6), (108, 300, -23, 8, 11, -30), (105, 265, -25, 11, 18, -35), (101, 240, -27, 12, 20, -40),
+        (97, 218, -29, 11, 19, -50), (94, 197, -30, 9, 14, -55), (91, 172, -30, 6, 7));
 
     /// <summary>Where the long extensor parts into four tendons, in front of the ankle.</summary>
     private static readonly Point ExtensorFork = (94, 169, 14);
@@ -54,7 +54,7 @@ internal static class Shin
 
     public static readonly Shape PeroneusBrevis = Blend(2,
         ShortPeroneal.Fleshy(0, 0.9).Against(Shank),
-        AnkleTendon((93, 182, -32, 2.4), (94, 155, -33, 2.1), (98, 140, -29, 2), (104, 131, -19, 2), (102, 121, -3, 2),
+        AnkleTendon((92, 182, -30, 2.4), (90, 155, -30, 2.1), (92, 138, -26, 2), (98, 128, -16, 2), (101, 119, -2, 2),
             (Forefoot.FifthMetatarsalTuberosity + (0, 3, -2), 2.4)));
 
     /// <summary>One of the four tendons, which cross over the short extensors.</summary>

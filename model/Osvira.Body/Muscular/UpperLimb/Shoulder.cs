@@ -43,7 +43,8 @@ internal static class Shoulder
     private static readonly Shape BelowSpine = Sheet(
         [(68, 1446, -71, 3), (108, 1457, -57, 10), (142, 1467, -38, 11), (170, 1472, -22, 10), (191, 1474, -4, 4)],
         [(68, 1420, -75, 4), (104, 1428, -63, 27), (133, 1444, -49, 28), (166, 1461, -27, 17), (192, 1468, -6, 4)],
-        [(83, 1356, -81, 4), (103, 1382, -73, 15), (124, 1413, -65, 18), (150, 1443, -44, 13), (175, 1457, -22, 9),
+        [(71, 1384, -80, 4), (102, 1403, -69, 22), (128, 1428, -57, 24), (158, 1453, -35, 15), (192, 1465, -6, 4)],
+        [(82, 1354, -81, 4), (103, 1382, -73, 15), (124, 1413, -65, 18), (150, 1443, -44, 13), (175, 1457, -22, 9),
             (192, 1463, -7, 4)]);
 
     private static readonly Shape LesserTeres = Stack(Axis.X,
@@ -53,6 +54,9 @@ internal static class Shoulder
     public static readonly Shape GreaterTeres = Stack(Axis.X,
         (87, 1350, -78, 5, 16), (104, 1358, -72, 14, 36), (119, 1369, -61, 22, 41), (133, 1381, -47, 26, 44),
         (147, 1395, -32, 24, 43), (161, 1410, -8, 15, 34), (177, 1410, 6, 5, 18));
+
+    /// <summary>What covers the back of the scapula, for the sheets that lie over it.</summary>
+    public static readonly Shape BehindScapula = Union(Supraspinatus, BelowSpine, LesserTeres, GreaterTeres);
 
     public static readonly Shape Infraspinatus = BelowSpine.Fleshy(0, 0.82).Against(ArmBones.Girdle, Cap.Grown(-1));
 
