@@ -23,7 +23,7 @@ internal static class ForearmExtensors
         (264, 956, 29, 4.5, 3.5));
 
     private static readonly Shape ShortRadial = Stack(Axis.Y,
-        (242, 1207, -20, 5, 5), (246, 1176, -19, 9, 8), (250, 1143, -11, 13, 13), (255, 1111, -3, 16, 19), (259, 1078, 3, 18, 18),
+        (239, 1200, -17, 5, 5), (246, 1176, -19, 9, 8), (250, 1143, -11, 13, 13), (255, 1111, -3, 16, 19), (259, 1078, 3, 18, 18),
         (264, 1046, 10, 14, 12), (270, 1013, 19, 6, 6));
 
     private static readonly Shape LongRadial = Stack(Axis.Y,
@@ -32,7 +32,7 @@ internal static class ForearmExtensors
 
     private static readonly Shape CommonExtensor = Stack(Axis.Y,
         (241, 1190, -21, 7, 7), (244, 1150, -23, 14, 10), (248, 1120, -19, 19, 12), (253, 1085, -12, 23, 13),
-        (257, 1050, -2, 19, 11), (258, 1015, 8, 15, 8), (257, 980, 19, 13, 6), (260, 950, 29, 13, 4.5));
+        (257, 1050, -2, 19, 11), (258, 1015, 8, 16, 8), (257.5, 984, 18, 10, 3.5));
 
     public static readonly Shape Supinator = Supinating.Fleshy(0.08, 1).Against(Elbow);
 
@@ -72,11 +72,13 @@ internal static class ForearmExtensors
         WristTendon((241, 975, 27, 2.5), (242, 941, 36, 2.1), (Wrist.On((242, 911, 52)), 2.1)));
 
     public static readonly Shape ExtensorDigitorum = Blend(1,
-        CommonExtensor.Fleshy(0.08, 0.8).Against(Elbow.Grown(-0.3), ShortRadial.Grown(-0.5)),
-        ToFinger(Hand.Index, (264.5, 952, 28.5), (273, 925, 37), (283, 895, 45)),
-        ToFinger(Hand.Middle, (261.5, 952, 28.5), (264, 925, 37), (269, 895, 45)),
-        ToFinger(Hand.Ring, (258.5, 952, 28.5), (257, 925, 39), (255, 895, 47)),
-        ToFinger(Hand.Little, (255.5, 952, 28.5), (251, 925, 40), (245, 895, 51)));
+        CommonExtensor.Fleshy(0.08, 0.91).Against(Elbow.Grown(-0.3), ShortRadial.Grown(-0.5)),
+        ToFinger(Hand.Index, (261, 996, 14), (265.5, 952, 28.5), (273, 925, 37), (283, 895, 45)),
+        ToFinger(Hand.Middle, (258.7, 996, 14), (261.5, 952, 28.5), (264, 925, 37), (269, 895, 45)),
+        ToFinger(Hand.Ring, (256.3, 996, 14), (257.5, 952, 28.5), (257, 925, 39), (255, 895, 47)),
+        ToFinger(Hand.Little, (254, 996, 14), (253.5, 952, 28.5), (251, 925, 40), (245, 895, 51)),
+        Junctura((255, 888, 47.5), (271, 876, 49)),
+        Junctura((255, 888, 47.5), (241.5, 880, 54.5)));
 
     public static readonly Shape Brachioradialis = Blend(1,
         Stack(Axis.Y, (219, 1283, -13, 7, 4), (232, 1243, -10, 14, 15), (246, 1206, 1, 20, 26), (251, 1170, 12, 34, 30),
@@ -85,6 +87,28 @@ internal static class ForearmExtensors
             .Against(Elbow, LongRadial, Supinating, ForearmFlexors.Pronator),
         WristTendon((276.5, 991, 36, 2.8), (Wrist.On(Radius.StyloidProcess + (2, 11, 0)), 2.4)));
 
-    private static Shape ToFinger(Finger finger, params Point[] backOfHand) =>
-        WristTendon([.. backOfHand.Select(p => (Knot)(p, 1.6)), .. Along(finger, Dorsal, joints: 3, 1.5)]);
+    private static Shape ToFinger(Finger finger, params Point[] backOfHand) => Blend(1,
+        WristTendon([.. backOfHand.Select(p => (Knot)(p, 1.6)), .. Along(finger, Dorsal, joints: 3, 1.3)]), Hood(finger));
+
+    /// <summary>The extensor expansion, which wraps the back of the knuckle and narrows along the first phalanx.</summary>
+    private static Shape Hood(Finger finger)
+    {
+        const double Thickness = 1.3;
+        Point Round(int joint, double angle)
+        {
+            var reach = finger.Joints[joint].Size + 1.5;
+            return finger.Near(joint, palmar: -reach * Math.Cos(angle), radial: reach * Math.Sin(angle));
+        }
+        Knot[] Fibre(double side) =>
+        [
+            (Round(1, 0.3 * side).Toward(Round(0, 0), 0.1), Thickness),
+            (Round(1, 1.25 * side).Toward(Round(2, 1.25 * side), 0.22), Thickness),
+            (Round(1, 0.8 * side).Toward(Round(2, 0.8 * side), 0.6), Thickness),
+            (Round(2, 0.45 * side), Thickness),
+        ];
+        return Sheet(Fibre(-1), Fibre(-0.5), Fibre(0), Fibre(0.5), Fibre(1)).LyingOn(Wrist).Tendon();
+    }
+
+    /// <summary>An oblique band that ties the ring finger's tendon to a neighbour's.</summary>
+    private static Shape Junctura(Point from, Point to) => Loft((0, 1, 0), (from, 3.5, 1.4), (to, 3.5, 1.4)).Tendon();
 }

@@ -50,7 +50,7 @@ internal static class ForearmFlexors
         Profundus.Fleshy(0, 0.76).Against(Elbow),
         .. Rays.Select(ray => WristTendon(
             [(ray.Tunnel + (-5, 30, -4), 1.6), (ray.Tunnel, 1.6), (ray.Palm, 1.6),
-                .. Along(ray.Finger, Palmar, joints: 3, 1.5)]))]);
+                .. Along(ray.Finger, Palmar, joints: 3, 1.8)]))]);
 
     public static readonly Shape FlexorPollicisLongus = Blend(1,
         ThumbFlexor.Fleshy(0, 0.88).Against(Elbow, Profundus),
@@ -61,7 +61,7 @@ internal static class ForearmFlexors
             Radialis.Grown(-0.5)),
         .. Rays.Select(ray => WristTendon(
             [(ray.Tunnel + (-6, 30, -0.5), 1.5), (ray.Tunnel + (0, 0, 3), 1.5), (ray.Palm + (0, 0, 2.8), 1.5),
-                .. Along(ray.Finger, Palmar, joints: 2, 1.6, lift: 1.8)]))]);
+                .. Along(ray.Finger, Palmar, joints: 2, 2.1, lift: 1.2)]))]);
 
     public static readonly Shape PronatorTeres = Pronator.Fleshy(0.05, 0.86).Against(UpperArm.AtElbow.Grown(-0.4));
 
@@ -79,8 +79,21 @@ internal static class ForearmFlexors
             (227, 1043, 49, 5, 5), (237, 1009, 53, 4.5, 4), (246, 974, 58, 4.5, 3),
             (258, 940, 66, 5, 3)).Fleshy(0.05, 0.52)
                 .Against(Elbow, Radialis.Grown(-0.5)),
-        Sheet([.. Rays.Select((ray, i) => PalmarBand(ray.Finger, (260 - 1.3 * i, 943, 65.5), ray.Palm))]).Tendon());
+        PalmarAponeurosis());
 
-    private static Knot[] PalmarBand(Finger finger, Point wrist, Point palm) =>
-        [(wrist, 1.6), ((palm.X, palm.Y + 4, 71), 1.5), (finger.Near(1, palmar: finger.Joints[1].Size + 7) + (0, 7, -3), 1.4)];
+    /// <summary>A triangle over the hollow of the palm, which parts into a slip for the tendon sheath of each finger.</summary>
+    private static Shape PalmarAponeurosis()
+    {
+        Point apex = (256, 965, 62);
+        Knot[][] bands = [.. Rays.Select((_, i) => new Knot[]
+        {
+            ((259.5 - i, 943, 65), 1.6), ((265 - 4.2 * i, 917, 70), 1.6), ((283 - 12.7 * i, 881 + 2 * i, 73 + 0.6 * i), 1.5),
+        })];
+        var slips = Rays.Zip(bands, (ray, band) => Loft((1, 0, 0),
+            (band[2].At.Toward(band[1].At, 0.5), 2, 1.4), (band[2].At, 6.5, 1.7), (OverKnuckle(ray.Finger, 4.5), 5, 1.6)));
+        return Blend(1.5, [Sheet(bands), .. slips]).Tendon()
+            .Grained(p => new(new(70 * MathF.Atan2(p.X - apex.Vector.X, apex.Vector.Y - p.Y), 0), 1));
+    }
+
+    private static Point OverKnuckle(Finger finger, double height) => finger.Near(1, palmar: finger.Joints[1].Size + height);
 }

@@ -29,6 +29,11 @@ internal static class HandMuscles
         (Carpus.PisiformCentre + (-1.5, -2, 2), 7, 7), (238, 907, 68, 11, 10), (235, 891, 72, 11, 10), (233, 876, 74, 10, 9),
         (LittleFingerBase, 4, 4));
 
+    /// <summary>The outer head of the first dorsal interosseous, which fills the web behind the thumb.</summary>
+    private static readonly Shape HeadFromThumb = Loft((1, 0, 0.8),
+            (296, 912, 63, 9, 4), (300, 896, 64, 14, 7), (301, 880, 63, 10, 7), (302, 864, 64, 4, 4))
+        .Fleshy(0, 0.95).Against(Wrist.Grown(-0.6));
+
     public static readonly Shape OpponensPollicis = Opposer.Against(Wrist.Grown(-0.3));
     public static readonly Shape FlexorPollicisBrevis =
         ShortThumbFlexor.Fleshy(0.06, 0.88).Against(Wrist, ShortThumbAbductor.Grown(-0.5));
@@ -53,9 +58,10 @@ internal static class HandMuscles
     /// <summary>They spread the fingers, so each ends on the side that faces away from the middle of the hand.</summary>
     public static readonly Shape DorsalInterossei = Union(
         ToHood(Hand.Index, Radial, (291, 914, 57, 3), (294, 897, 57, 5), (296, 880, 58, 5.5), (301, 864, 63, 3.2)),
-        ToHood(Hand.Middle, Radial, (275, 905, 50, 2), (280, 882, 53, 4.2), (283, 864, 59, 2.6)),
-        ToHood(Hand.Middle, Ulnar, (262, 905, 49, 2), (264, 882, 53, 4.2), (265, 864, 59, 3)),
-        ToHood(Hand.Ring, Ulnar, (251, 905, 52, 2), (248, 882, 56, 3.8), (248, 865, 64, 2.2)));
+        HeadFromThumb,
+        ToHood(Hand.Middle, Radial, (275, 907, 50, 3), (280, 882, 53, 5.4), (283, 864, 59, 2.6)),
+        ToHood(Hand.Middle, Ulnar, (262, 907, 49, 3), (263.5, 882, 53, 5.2), (265, 864, 59, 3)),
+        ToHood(Hand.Ring, Ulnar, (251, 907, 52, 2.8), (248.5, 884, 56, 4.6), (248, 865, 64, 2.2)));
 
     public static readonly Shape PalmarInterossei = Union(
         ToHood(Hand.Index, Ulnar, (282, 897, 59, 1.3), (285, 880, 61, 2.4), (287, 866, 65, 2.1)),

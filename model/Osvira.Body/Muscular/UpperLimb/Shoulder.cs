@@ -17,7 +17,7 @@ internal static class Shoulder
         [(160, 1495, 7, 4), (183, 1487, 20, 9), (195, 1465, 26, 10), (203, 1440, 24, 12), (208, 1410, 18, 14), (212, 1380, 12, 9),
             (211, 1348, 5, 3)],
         [(171, 1492, -12, 4), (194, 1485, -2, 15), (208, 1465, 0, 14), (216, 1440, 2, 19), (218, 1410, 1, 22), (217, 1380, 3, 15),
-            (212, 1340, 1, 3)],
+            (211, 1332, -1, 3)],
         [(169, 1483, -35, 4), (188, 1479, -28, 11), (203, 1463, -26, 9), (214, 1440, -22, 9), (221, 1410, -16, 10),
             (219, 1380, -5, 9), (212, 1342, -3, 3)]);
 
@@ -25,15 +25,13 @@ internal static class Shoulder
         [(167, 1480, -36, 4), (192, 1464, -30, 10), (204, 1440, -22, 15), (211, 1410, -14, 17), (215, 1380, -10, 13),
             (213, 1343, -5, 3)],
         [(135, 1473, -48, 4), (158, 1461, -52, 14), (180, 1440, -48, 23), (198, 1410, -42, 23), (213, 1380, -29, 15),
-            (215, 1342, -10, 4)],
-        [(92, 1461, -66, 3), (127, 1441, -71, 7), (162, 1411, -61, 13), (199, 1381, -46, 10), (215, 1340, -14, 3)]);
+            (213, 1340, -6, 4)],
+        [(92, 1461, -66, 3), (127, 1441, -71, 7), (162, 1411, -61, 13), (199, 1381, -46, 10), (213, 1340, -8, 3)]);
 
     /// <summary>The whole deltoid, for what lies under it.</summary>
-    public static readonly Shape Cap = Union(Clavicular, Acromial, Spinal);
+    public static readonly Shape Cap = Blend(3, Clavicular, Acromial, Spinal);
 
-    public static readonly Shape Deltoid =
-        Union(Clavicular.Against(Acromial.Grown(-1)), Acromial, Spinal.Against(Acromial.Grown(-1)))
-        .Against(ArmBones.Girdle.Grown(-0.5), Pectorals.Major.Grown(-1));
+    public static readonly Shape Deltoid = Cap.Against(ArmBones.Girdle.Grown(-0.5), Pectorals.Major.Grown(-1));
 
     public static readonly Shape Supraspinatus = Stack(Axis.X,
             (71, 1469, -54, 8, 13), (92, 1474, -44, 25, 23), (112, 1475, -36, 32, 22), (132, 1477, -27, 29, 21),

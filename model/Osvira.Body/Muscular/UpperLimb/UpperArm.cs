@@ -25,20 +25,27 @@ internal static class UpperArm
 
     private static readonly Shape LateralTricepsHead = Stack(Axis.Y,
         (183, 1428, -9, 7, 5), (186, 1408, -16, 16, 16), (197, 1380, -26, 28, 33), (204, 1350, -31, 33, 40),
-        (212, 1320, -31, 35, 40), (216, 1280, -31, 35, 35), (219, 1240, -30, 27, 23), (219, 1205, -29, 17, 11),
+        (212, 1320, -31, 35, 40), (217, 1280, -29, 37, 39), (221, 1240, -28, 31, 28), (221, 1205, -28, 22, 14),
         (Ulna.Olecranon + (3, 2, -1), 10, 6));
 
     private static readonly Shape MedialTricepsHead = Stack(Axis.Y,
         (181, 1388, -5, 7, 6), (180, 1350, -11, 18, 14), (183, 1320, -13, 25, 16), (190, 1280, -13, 33, 18),
         (199, 1240, -16, 44, 22, -20), (202, 1208, -19, 38, 20, -25), (210, 1188, -24, 18, 8));
 
+    /// <summary>It leaves the inner edge of the biceps' tendon and spreads over the flexors of the forearm.</summary>
+    private static readonly Shape BicipitalAponeurosis = Sheet(
+            [(214, 1218, 18, 2), (210, 1194, 21, 1.8), (203, 1174, 22, 1.7), (194, 1156, 25, 1.6)],
+            [(220, 1212, 19, 2), (217, 1188, 22, 1.8), (211, 1164, 27, 1.7), (201, 1142, 32, 1.6)])
+        .Tendon();
+
     public static readonly Shape Biceps = Union(ShortBicepsHead, LongBicepsHead);
 
     public static readonly Shape BicepsBrachii = Blend(0.8,
-        ShortBicepsHead.Against(LongBicepsHead.Grown(-0.5)), LongBicepsHead,
+        Biceps,
         Tube((Scapula.SupraglenoidTubercle + (3, 2, 2), 2.4), (164, 1486, 11, 2), (179, 1477, 21, 2.4), (183, 1438, 19, 2.6))
             .Tendon(),
-        Stack(Axis.Y, (218, 1226, 15, 19, 10), (223, 1180, 16, 10, 5), (Radius.Tuberosity + (-1, 0, 1), 7, 7)).Tendon());
+        Stack(Axis.Y, (218, 1226, 15, 19, 10), (223, 1180, 16, 10, 5), (Radius.Tuberosity + (-1, 0, 1), 7, 7)).Tendon(),
+        BicipitalAponeurosis);
 
     public static readonly Shape Brachialis = Brachial.Fleshy(0, 0.88).Against(ArmBones.Elbow, Biceps, MedialTricepsHead.Grown(-2));
 
@@ -49,7 +56,7 @@ internal static class UpperArm
 
     /// <summary>Its three heads end in one broad tendon, which shines on the back of the arm.</summary>
     public static readonly Shape Triceps = Union(
-            LongTricepsHead.Fleshy(0.07, 0.92).Against(LateralTricepsHead.Grown(-0.5), Shoulder.GreaterTeres),
+            LongTricepsHead.Fleshy(0.07, 0.92).Against(Shoulder.GreaterTeres),
             LateralTricepsHead.Fleshy(0, 0.9).Against(Shoulder.Cap),
             MedialTricepsHead.Fleshy(0, 0.95).Against(LongTricepsHead.Grown(-0.5), LateralTricepsHead.Grown(-0.5)))
         .Tendinous(Tube((202, 1290, -53, 3), (208, 1245, -45, 12), (213, 1195, -35, 13)), fade: 5)
