@@ -13,7 +13,7 @@ internal static class Nape
         (Cervical(2).Spinous(0).At, 5, 5), (18, 1618, -22, 15, 8), (Occiput(34, 1638, -24), 18, 5)).Fleshy(0.1, 1);
 
     public static readonly Shape ObliquusInferior =
-        BackBones.Slip(Cervical(2).Spinous(0).At, Cervical(1).Transverse(0).At, radius: 4.8, bow: (1, 0, -1)).Fleshy(0.05, 0.93);
+        BackBones.Slip(Cervical(2).Spinous(0).At, Cervical(1).Transverse(0).At, radius: 4.8, bow: (2, 0, -5)).Fleshy(0.05, 0.93);
 
     public static readonly Shape ObliquusSuperior = Loft((1, 0, 0),
         (Cervical(1).Transverse(0).At, 4, 4), (40, 1634, -9, 8, 8), (Occiput(36, 1640, -32), 10, 4)).Fleshy(0.12, 1);

@@ -10,9 +10,10 @@ internal static class Iliopsoas
     private static readonly Shape Column = Union([Vertebrae.Thoracic(12).Shape, .. Lumbar.Select(vertebra => vertebra.Shape)]).Cast(2);
 
     private static readonly Shape Psoas = Stack(Axis.Y,
-        (21, 1236, 15, 8, 9), (25, 1205, 18, 15, 19), (32, 1170, 21, 19, 30, 35), (39, 1120, 27, 44, 28, -25), (50, 1072, 28, 41, 38),
-        (60, 1040, 29, 36, 38), (67, 1010, 38, 18, 33, -20), (69, 980, 51, 13, 22, -20), (69, 955, 58, 12, 10), (71, 933, 54, 11, 10),
-        (78, 910, 41, 12, 12), (84, 890, 19, 10, 16), (Femur.LesserTrochanter + (-3, 2, 2), 9, 10));
+        (21, 1236, 14, 9, 8, -60), (27, 1205, 16, 19, 14, -60), (32, 1170, 20, 32, 19, -50), (39, 1120, 26, 44, 28, -25),
+        (50, 1072, 28, 41, 38), (60, 1040, 29, 36, 38), (67, 1010, 38, 18, 33, -20), (69, 980, 51, 13, 22, -20),
+        (69, 955, 58, 12, 10), (71, 933, 54, 11, 10), (78, 910, 41, 12, 12), (84, 890, 19, 10, 16),
+        (Femur.LesserTrochanter + (-3, 2, 2), 9, 10));
 
     private static readonly Shape IliacFan = Sheet(
         [(71, 1070, -8, 5), (76, 1040, 12, 10), (77, 1005, 35, 14), (76, 970, 57, 13), (79, 938, 58, 12), (83, 905, 37, 9),
@@ -52,6 +53,6 @@ internal static class Iliopsoas
             [(76, 1082, -10, 6), (66, 1112, -7, 14), (59, 1142, -11, 14), (53, 1172, -19, 10), (rib.Shape.On((47, 1196, -26)), 4)],
             [(93, 1088, 2, 5), (82, 1112, -5, 8), (73, 1138, -12, 8), (67, 1158, -20, 6), (rib.Shape.On((64, 1174, -28)), 4)]);
         var slips = Lumbar[..4].Select(vertebra => Tube((vertebra.TransverseTip, 2.5), (vertebra.TransverseTip + (13, -22, 1), 4)));
-        return Blend(3, [sheet.Fleshy(0.05, 0.96), .. slips]).Against(LegBones.Pelvis, Psoas);
+        return Blend(3, [sheet.Fleshy(0.05, 0.96), .. slips]).Against(LegBones.Pelvis, Psoas, Flank.Transversus);
     }
 }
