@@ -4,7 +4,8 @@ namespace Osvira.Sculpt;
 public static class Kit
 {
     public static Shape Sphere(Point centre, double radius) =>
-        new Formula(new Bounds(centre.Vector, centre.Vector).Grown((float)radius), p => Vector3.Distance(p, centre.Vector) - (float)radius);
+        new Formula(new Bounds(centre.Vector, centre.Vector).Grown((float)radius),
+            p => Vector3.Distance(p, centre.Vector) - (float)radius);
 
     /// <summary>By its full size along each axis.</summary>
     public static Shape Ellipsoid(Point centre, Point size)
@@ -32,7 +33,8 @@ public static class Kit
     }
 
     /// <summary>The convex block around some corners, with its edges worn round.</summary>
-    public static Shape Hull(double rounding, params Point[] corners) => new Hull([.. corners.Select(p => p.Vector)], (float)rounding);
+    public static Shape Hull(double rounding, params Point[] corners) =>
+        new Hull([.. corners.Select(p => p.Vector)], (float)rounding);
 
     /// <summary>A round tube through knots whose size is its radius.</summary>
     public static Tube Tube(params Knot[] knots) => Sculpt.Tube.Through(knots, closed: false);
@@ -50,11 +52,15 @@ public static class Kit
         return (width, Vector3.Cross(heading, width));
     });
 
-    /// <summary>A solid through parallel ovals, in order along an axis. Width and depth are z and y for X, x and z for Y, x and y for Z.</summary>
+    /// <summary>
+    /// A solid through parallel ovals, in order along an axis. Width and depth are z and y for X, x and z for Y, x and y for Z.
+    /// </summary>
     public static Shape Stack(Axis axis, params Section[] sections) =>
         Sculpt.Loft.Through(sections, _ => (axis.Lift(0, Vector2.UnitX), axis.Lift(0, Vector2.UnitY)));
 
-    /// <summary>A solid through free outlines. They start at matching places, run the same way round, and are best of one length.</summary>
+    /// <summary>
+    /// A solid through free outlines. They start at matching places, run the same way round, and are best of one length.
+    /// </summary>
     public static Shape Skin(params Point[][] outlines) =>
         Sculpt.Loft.Through([.. outlines.Select(outline => outline.Select(p => p.Vector).ToArray())]);
 
@@ -62,15 +68,21 @@ public static class Kit
     public static Point[] Contour(Axis axis, double level, params (double, double)[] outline) =>
         [.. outline.Select(p => new Point(axis.Lift((float)level, new((float)p.Item1, (float)p.Item2))))];
 
-    /// <summary>A sheet spanned by fibres, listed from one edge to the other and all running the same way. A knot's size is the thickness.</summary>
+    /// <summary>
+    /// A sheet spanned by fibres, listed from one edge to the other and all running the same way. A knot's size is the
+    /// thickness.
+    /// </summary>
     public static Sheet Sheet(params Knot[][] fibres) => Sculpt.Sheet.Spanning(fibres);
 
-    /// <summary>A curved plate inside a smooth outline, which also passes through any inner knots. A knot's size is the thickness.</summary>
+    /// <summary>
+    /// A curved plate inside a smooth outline, which also passes through any inner knots. A knot's size is the thickness.
+    /// </summary>
     public static Shape Plate(Knot[] outline, params Knot[] inner) => new Plate(outline, inner);
 
     /// <summary>Everything within a smooth outline as seen along an axis: (z, y) for X, (x, z) for Y, (x, y) for Z.</summary>
     public static Shape Silhouette(Axis axis, params (double, double)[] outline) =>
-        Extrusion(axis, Spline.Sample([.. Contour(axis, 0, outline).Select(p => new Knot(p, 0))], step: 3, closed: true).Select(knot => knot.At));
+        Extrusion(axis, Spline.Sample([.. Contour(axis, 0, outline).Select(p => new Knot(p, 0))], step: 3, closed: true)
+            .Select(knot => knot.At));
 
     /// <summary>A <see cref="Silhouette"/> with straight sides.</summary>
     public static Shape Prism(Axis axis, params (double, double)[] corners) => Extrusion(axis, Contour(axis, 0, corners));

@@ -123,7 +123,8 @@ public sealed class KitTests
         var gone = new Part("pebble", Sphere((0, 0, 0), 3).Carve(0, Sphere((0, 0, 0), 5)), Clay);
 
         var failure = Assert.Throws<AggregateException>(() => Bakery.Bake(new Dictionary<string,
-            Group> { ["unused"] = new("all", gone) }, _ => { }));
+            Group>
+        { ["unused"] = new("all", gone) }, _ => { }));
 
         Assert.Contains("pebble", failure.Message, StringComparison.Ordinal);
     }

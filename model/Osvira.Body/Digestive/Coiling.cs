@@ -64,5 +64,6 @@ internal static class Coiling
     }
 
     private static Vector3 Confining(Shape room, Vector3 bead, float radius) =>
-        room.Distance(bead) + radius is > 0 and var excess ? -Firmness * Math.Min(excess, 4) * room.NormalAt(bead, step: 2) : default;
+        room.Distance(bead) + radius is > 0 and var excess ? -Firmness * Math.Min(excess, 4) * room.NormalAt(bead, step: 2)
+            : default;
 }

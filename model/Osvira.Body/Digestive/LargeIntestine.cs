@@ -37,7 +37,8 @@ internal static class LargeIntestine
         .Carve(4, FemaleOrgans.Uterus, UrinaryTract.LeftUreter(male: true));
 
     public static readonly Shape Appendix = Tube(
-        (AppendixRoot, 5), (-65, 1023, 53, 4.2), (-55, 1029, 52, 4), (-44, 1024, 50, 3.8), (-33, 1022, 46, 3.7), (-22, 1022, 41, 3.5),
+        (AppendixRoot, 5), (-65, 1023, 53, 4.2), (-55, 1029, 52, 4), (-44, 1024, 50, 3.8), (-33, 1022, 46, 3.7),
+        (-22, 1022, 41, 3.5),
         (-16, 1019, 35, 3.2));
 
     /// <summary>The fraction of the course at the crease nearest to a landmark.</summary>

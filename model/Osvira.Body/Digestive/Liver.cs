@@ -57,10 +57,12 @@ internal static class Liver
 
     /// <summary>The cut edge of the ligament, from the notch in the lower border up over the dome.</summary>
     private static readonly Tube FalciformLigament = Tube(
-        (-1, 1243, 121, 1.8), (-1, 1270, 126, 1.5), (0, 1298, 124, 1.5), (2, 1314, 108, 1.5), (4, 1317, 84, 1.5), (6, 1316, 66, 1.5))
+        (-1, 1243, 121, 1.8), (-1, 1270, 126, 1.5), (0, 1298, 124, 1.5), (2, 1314, 108, 1.5), (4, 1317, 84, 1.5),
+        (6, 1316, 66, 1.5))
         .LyingOn(Whole, gap: -1.8);
 
     private static readonly Division Lobes = new(Whole, seam: 0.2, rounding: 3);
-    public static readonly Shape LeftLobe = Blend(1, Lobes.Take(LeftOfMainFissure), FalciformLigament.Painted(Colour.Hex(0xe6d2bc)));
+    public static readonly Shape LeftLobe = Blend(1, Lobes.Take(LeftOfMainFissure),
+        FalciformLigament.Painted(Colour.Hex(0xe6d2bc)));
     public static readonly Shape RightLobe = Lobes.Rest;
 }

@@ -28,7 +28,8 @@ internal static class Breast
         Tube((0, 2, 48, 0.8), (0, 3, 41, 0.8), (0, 8, 36, 1.6), (0, 14, 31, 1), (0, 22, 23, 1), (0, 35, 11, 0.8))));
 
     private static Shape Radiating(Func<int, Shape> lobe) =>
-        Union(Enumerable.Range(0, LobeCount).Select(index => lobe(index).Turned(Axis.Z, 360.0 * index / LobeCount, about: (0, 0, 0))))
+        Union(Enumerable.Range(0, LobeCount).Select(index => lobe(index)
+            .Turned(Axis.Z, 360.0 * index / LobeCount, about: (0, 0, 0))))
             .Moved((0, Nipple.Vector.Y, 0));
 
     private static Shape OnChest(Shape shape) => shape.Placed((86, 1352, 134), y: (0, 1, 0), z: (0.42, 0, 0.9));

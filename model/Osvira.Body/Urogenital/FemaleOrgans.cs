@@ -42,7 +42,8 @@ internal static class FemaleOrgans
 
     /// <summary>The crura meet under the symphysis as the body, which bends down to the glans.</summary>
     public static readonly Shape Clitoris = Blend(1.5,
-        BothSides(Tube((27, 886, 6, 1.8), (18, 890, 25, 4), (9, 895, 45, 3.8), (2.4, 898, 61, 3.2), (2, 895, 69, 3), (1, 888, 71, 2.4))
+        BothSides(Tube((27, 886, 6, 1.8), (18, 890, 25, 4), (9, 895, 45, 3.8), (2.4, 898, 61, 3.2), (2, 895, 69, 3),
+            (1, 888, 71, 2.4))
             .Carve(1, HipBone.Shape)),
         Ellipsoid((0, 885, 71), (6.5, 8, 6.5)));
 

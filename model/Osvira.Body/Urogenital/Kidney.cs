@@ -24,7 +24,8 @@ internal sealed class Kidney(Point centre, int side, double turn, Point outlet)
     [
         ((-15, 44, 0), (-10, 28, 0), UpperCalyx), ((9, 43, 0), (0, 27, 0), UpperCalyx), ((21, 23, 0), (6, 15, 0), UpperCalyx),
         ((24, 0, 0), (8, 0, 0), MiddleCalyx),
-        ((20, -23, 0), (5, -14, 0), MiddleCalyx), ((7, -43, 0), (-1, -27, 0), LowerCalyx), ((-15, -44, 0), (-11, -28, 0), LowerCalyx),
+        ((20, -23, 0), (5, -14, 0), MiddleCalyx), ((7, -43, 0), (-1, -27, 0), LowerCalyx),
+        ((-15, -44, 0), (-11, -28, 0), LowerCalyx),
     ];
 
     private static readonly Shape Profile = Tube((-3, 29, 0, 27.5), (0.5, 0, 0, 29.5), (-2.5, -30, 0, 26.5));

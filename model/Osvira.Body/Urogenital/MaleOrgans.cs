@@ -54,7 +54,8 @@ internal static class MaleOrgans
 
     /// <summary>Each begins as a crus on the ischiopubic ramus and joins its fellow under the symphysis.</summary>
     public static readonly Shape CorporaCavernosa = BothSides(blend: 3, shape: Tube(
-            (30, 884, -1, 3.2), (20, 886.5, 14, 6.2), (12.5, 890, 29, 7.2), (9.5, 893, 43, 7.6), (6.5, 899, 63, 8), (5, 900, 84, 7.8),
+            (30, 884, -1, 3.2), (20, 886.5, 14, 6.2), (12.5, 890, 29, 7.2), (9.5, 893, 43, 7.6), (6.5, 899, 63, 8),
+            (5, 900, 84, 7.8),
             (4.6, 891, 104, 7.5), (4.4, 873, 118, 7.2), (3.8, 854, 123, 6.8), (2.5, 840, 122, 5))
             .Carve(1.5, HipBone.Shape))
         .Beside(0.1, CorpusSpongiosum);

@@ -4,7 +4,13 @@ namespace Osvira.Body.Urogenital;
 
 internal static class UrogenitalSystem
 {
-    private static readonly Material Renal = Tissue.Organ(0x96423a) with { Cell = 0.7, Tolerance = 0.09, NeighbourShade = 0.1, Crispness = 2 };
+    private static readonly Material Renal = Tissue.Organ(0x96423a) with
+    {
+        Cell = 0.7,
+        Tolerance = 0.09,
+        NeighbourShade = 0.1,
+        Crispness = 2
+    };
     private static readonly Material Medulla = Fine(0x8a2f35) with { Fibrous = true, Tolerance = 0.25, NeighbourShade = 0 };
     private static readonly Material Urothelium = Fine(0xe8cf9f) with { Tolerance = 0.22, NeighbourShade = 0.1 };
     private static readonly Material Adrenal = Tissue.Organ(0xdba648) with { Cell = 0.7, Tolerance = 0.15 };
@@ -32,7 +38,8 @@ internal static class UrogenitalSystem
         new Part("adrenal gland R", Adrenals.Right, Adrenal),
         new Part("ureter L", UrinaryTract.LeftUreter(male), Urothelium),
         new Part("ureter R", UrinaryTract.RightUreter(male), Urothelium),
-        new Part("bladder", male ? UrinaryTract.MaleBladder : UrinaryTract.FemaleBladder, Fine(0xdba088)).Meshed(cell: 1, tolerance: 0.1),
+        new Part("bladder", male ? UrinaryTract.MaleBladder : UrinaryTract.FemaleBladder, Fine(0xdba088))
+            .Meshed(cell: 1, tolerance: 0.1),
         new Part("urethra", male ? UrinaryTract.MaleUrethra : UrinaryTract.FemaleUrethra, Urothelium),
     ]);
 

@@ -6,7 +6,9 @@ namespace Osvira.Sculpt.Baking;
 /// <summary>What was made of one part, for the progress display.</summary>
 public readonly record struct BakeReport(string Name, int Triangles, TimeSpan Took, int Done, int Total);
 
-/// <summary>Turns groups into model files, on all cores. The result does not depend on the order in which the work gets done.</summary>
+/// <summary>
+/// Turns groups into model files, on all cores. The result does not depend on the order in which the work gets done.
+/// </summary>
 public static class Bakery
 {
     /// <param name="files">The group to write to each path.</param>
@@ -46,5 +48,6 @@ public static class Bakery
     }
 
     private static void InParallel<T>(IEnumerable<T> items, Action<T> work) => Parallel.ForEach(
-        Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, work);
+        Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering),
+            new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, work);
 }

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Osvira.Sculpt.Baking;
 
-/// <summary>A repeating cut across a bundle of fibres. Looked up by <see cref="Grain.Across"/>, each of its spots becomes a streak.</summary>
+/// <summary>
+/// A repeating cut across a bundle of fibres. Looked up by <see cref="Grain.Across"/>, each of its spots becomes a streak.
+/// </summary>
 internal static class FibreTexture
 {
     /// <summary>The millimetres that the picture covers.</summary>

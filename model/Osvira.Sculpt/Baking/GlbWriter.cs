@@ -4,7 +4,9 @@ using SharpGLTF.Schema2;
 
 namespace Osvira.Sculpt.Baking;
 
-/// <summary>Writes a group as a binary glTF file in metres. A vertex colour is the shaded tint, and its alpha the shade alone.</summary>
+/// <summary>
+/// Writes a group as a binary glTF file in metres. A vertex colour is the shaded tint, and its alpha the shade alone.
+/// </summary>
 internal sealed class GlbWriter(Func<Part, IEnumerable<BakedPart>> baked)
 {
     private const float MetresPerMillimetre = 0.001f;
@@ -48,7 +50,8 @@ internal sealed class GlbWriter(Func<Part, IEnumerable<BakedPart>> baked)
             Attribute("TEXCOORD_0", [.. part.Coats.Select(coat => coat.Grain.Across / FibreTexture.Span)], AttributeFormat.Float2);
 
         var indices = model.CreateAccessor();
-        indices.SetIndexData(View(part.Mesh.Triangles, BufferMode.ELEMENT_ARRAY_BUFFER), 0, 3 * part.Mesh.Triangles.Length, IndexEncodingType.UNSIGNED_INT);
+        indices.SetIndexData(View(part.Mesh.Triangles, BufferMode.ELEMENT_ARRAY_BUFFER), 0, 3 * part.Mesh.Triangles.Length,
+            IndexEncodingType.UNSIGNED_INT);
         primitive.SetIndexAccessor(indices);
         return mesh;
 

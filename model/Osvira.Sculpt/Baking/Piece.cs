@@ -5,7 +5,9 @@ namespace Osvira.Sculpt;
 /// <param name="Cell">The spacing of the samples. A wall or tube must be at least one and a half cells thick.</param>
 /// <param name="Tolerance">How far the simplified surface may stray. Halving it about doubles the triangles.</param>
 /// <param name="Fibrous">Streaked along the shape's grain.</param>
-/// <param name="NeighbourShade">How much nearby parts darken it. That shade stays when they are hidden, so it is kept light.</param>
+/// <param name="NeighbourShade">
+/// How much nearby parts darken it. That shade stays when they are hidden, so it is kept light.
+/// </param>
 /// <param name="Crispness">How many times more than usual its paint matters when triangles are spared.</param>
 /// <param name="ShadeReach">How far off a thing can be and still shade it.</param>
 public sealed record Material(

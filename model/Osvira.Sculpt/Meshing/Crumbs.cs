@@ -22,7 +22,8 @@ internal static class Crumbs
             volumes[Root(t.A)] += mesh.Volume(t);
         }
         var least = areas.DefaultIfEmpty().Max() * LeastShare;
-        return (mesh with { Triangles = [.. mesh.Triangles.Where(t => areas[Root(t.A)] > least && volumes[Root(t.A)] > 0)] }).Compacted();
+        return (mesh with { Triangles = [.. mesh.Triangles.Where(t => areas[Root(t.A)] > least && volumes[Root(t.A)] > 0)] })
+            .Compacted();
 
         int Root(int vertex)
         {

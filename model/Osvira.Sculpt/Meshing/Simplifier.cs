@@ -150,7 +150,8 @@ public sealed class Simplifier
         for (var vertex = 1; vertex < firstFace.Length; vertex++)
             firstFace[vertex] += firstFace[vertex - 1];
         for (var face = 0; face < count; face++)
-            faces[--firstFace[triangles[face].A]] = faces[--firstFace[triangles[face].B]] = faces[--firstFace[triangles[face].C]] = face;
+            faces[--firstFace[triangles[face].A]] = faces[--firstFace[triangles[face].B]] = faces[--firstFace[triangles[face].C]] =
+                face;
     }
 
     private ReadOnlySpan<int> FacesAt(int vertex) => faces.AsSpan(firstFace[vertex]..firstFace[vertex + 1]);

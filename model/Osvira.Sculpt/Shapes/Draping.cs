@@ -5,7 +5,9 @@ internal static class Draping
 {
     private const int Rounds = 10;
 
-    /// <summary>How far each knot must move to clear the support by its size or, when clinging, to lie at just that height.</summary>
+    /// <summary>
+    /// How far each knot must move to clear the support by its size or, when clinging, to lie at just that height.
+    /// </summary>
     /// <param name="outward">The one way in which each knot may move; without it, knots take the shortest way.</param>
     public static Vector3[] Shifts(Knot[] knots, Shape support, bool cling, Func<int, int[]> neighbours, Vector3[]? outward = null)
     {
@@ -28,5 +30,6 @@ internal static class Draping
         }
     }
 
-    private static Vector3 Mean(int[] indices, Vector3[] values) => indices.Aggregate(Vector3.Zero, (sum, i) => sum + values[i]) / indices.Length;
+    private static Vector3 Mean(int[] indices, Vector3[] values) =>
+        indices.Aggregate(Vector3.Zero, (sum, i) => sum + values[i]) / indices.Length;
 }

@@ -1,6 +1,8 @@
 namespace Osvira.Sculpt;
 
-/// <summary>An oval cut through a loft, by its full width and depth. Written (x, y, z, width, depth), with a turn if it has one.</summary>
+/// <summary>
+/// An oval cut through a loft, by its full width and depth. Written (x, y, z, width, depth), with a turn if it has one.
+/// </summary>
 /// <param name="Turn">Degrees by which the width leans from its usual direction toward that of the depth.</param>
 public readonly record struct Section(Point Centre, float Width, float Depth, float Turn = 0)
 {
@@ -10,7 +12,8 @@ public readonly record struct Section(Point Centre, float Width, float Depth, fl
     public static implicit operator Section((double X, double Y, double Z, double Width, double Depth, double Turn) s) =>
         new((s.X, s.Y, s.Z), (float)s.Width, (float)s.Depth, (float)s.Turn);
 
-    public static implicit operator Section((Point Centre, double Width, double Depth) s) => new(s.Centre, (float)s.Width, (float)s.Depth);
+    public static implicit operator Section((Point Centre, double Width, double Depth) s) =>
+        new(s.Centre, (float)s.Width, (float)s.Depth);
 
     public static implicit operator Section((Point Centre, double Width, double Depth, double Turn) s) =>
         new(s.Centre, (float)s.Width, (float)s.Depth, (float)s.Turn);
@@ -23,7 +26,9 @@ internal sealed class Loft : Tessellated
 
     private Loft(Mesh net, Grain[] grains) : base(net, grains, margin: 0) { }
 
-    /// <summary>Through ovals, each laid in the directions of width and depth that the frame gives for the course's heading.</summary>
+    /// <summary>
+    /// Through ovals, each laid in the directions of width and depth that the frame gives for the course's heading.
+    /// </summary>
     public static Loft Through(Section[] sections, Func<Vector3, (Vector3 Width, Vector3 Depth)> frame)
     {
         Vector3[] centres = [.. sections.Select(s => s.Centre.Vector)];
@@ -32,7 +37,8 @@ internal sealed class Loft : Tessellated
         var sides = Math.Clamp((int)(sections.Max(s => s.Width + s.Depth) / 8) * 4, 16, 40);
         return Over([.. spline.Places(Step, leastPerSpan: 3).Select(place =>
         {
-            var heading = spline.At(centres, Math.Min(place + 0.01f, centres.Length - 1)) - spline.At(centres, Math.Max(place - 0.01f, 0));
+            var heading = spline.At(centres, Math.Min(place + 0.01f, centres.Length - 1)) - spline.At(centres,
+                Math.Max(place - 0.01f, 0));
             var (u, v) = frame(Vector3.Normalize(heading));
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(spline.SizeAt(turns, place)));
             var width = (u * cos + v * sin) * spline.SizeAt(widths, place) / 2;
@@ -56,7 +62,8 @@ internal sealed class Loft : Tessellated
         })];
         Vector3[][] seams = [.. Enumerable.Range(0, sides).Select(i => rings.Select(ring => ring[i]).ToArray())];
         var along = new Spline([.. rings.Select(Centre)]);
-        return Over([.. along.Places(Step, leastPerSpan: 3).Select(place => seams.Select(seam => along.At(seam, place)).ToArray())]);
+        return Over([.. along.Places(Step, leastPerSpan: 3)
+            .Select(place => seams.Select(seam => along.At(seam, place)).ToArray())]);
     }
 
     private protected override float Distance(Vector3 offset, Vector3 normal, float bow, Triangle triangle, Vector3 weights) =>

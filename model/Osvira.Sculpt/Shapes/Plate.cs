@@ -18,7 +18,8 @@ internal sealed class Plate : Shape
     {
         Vector3[] rim = [.. Spline.Sample(edge, step: 3, closed: true).Select(knot => knot.At.Vector)];
         origin = rim.Aggregate(Vector3.Add) / rim.Length;
-        normal = Vector3.Normalize(rim.Select((p, i) => Vector3.Cross(p - origin, rim[(i + 1) % rim.Length] - origin)).Aggregate(Vector3.Add));
+        normal = Vector3.Normalize(rim.Select((p, i) => Vector3.Cross(p - origin, rim[(i + 1) % rim.Length] - origin))
+            .Aggregate(Vector3.Add));
         right = Vector3.UnitX.SquareTo(normal);
         up = Vector3.Cross(normal, right);
         outline = new([.. rim.Select(Flatten)]);
@@ -67,7 +68,8 @@ internal sealed class Plate : Shape
         double[][] rows =
         [
             .. sites.Select((a, i) => (double[])
-                [.. sites.Select((b, j) => i == j ? Slack : Math.Pow(Vector2.Distance(a, b), 3)), 1, a.X, a.Y, values[i].X, values[i].Y]),
+                [.. sites.Select((b, j) => i == j ? Slack : Math.Pow(Vector2.Distance(a, b), 3)), 1, a.X, a.Y, values[i].X,
+                    values[i].Y]),
             [.. sites.Select(_ => 1.0), 0, 0, 0, 0, 0],
             [.. sites.Select(site => (double)site.X), 0, 0, 0, 0, 0],
             [.. sites.Select(site => (double)site.Y), 0, 0, 0, 0, 0],

@@ -36,7 +36,9 @@ public abstract partial class Shape
     /// <summary>Pushes the surface about irregularly: gently for an organic look, tightly for a jagged seam.</summary>
     public Shape Rippled(double height, double wavelength) => Embossed(height, p => Noise.At(p / (float)wavelength));
 
-    /// <summary>Bends space: the result is at a point what this shape is at its image, which is never further off than the reach.</summary>
+    /// <summary>
+    /// Bends space: the result is at a point what this shape is at its image, which is never further off than the reach.
+    /// </summary>
     public Shape Warped(double reach, Func<Vector3, Vector3> image) => new Mapped(this, Bounds.Grown((float)reach), image, 1);
 
     /// <summary>A copy that is quick to measure, at the price of any detail finer than the spacing.</summary>
@@ -53,7 +55,10 @@ public abstract partial class Shape
 
     public Shape Scaled(Point factors, Point? about = null) => About(about, Matrix4x4.CreateScale(factors.Vector));
 
-    /// <summary>Puts a shape that was made around the origin in place: its y goes along one direction, its z as near as can be to another.</summary>
+    /// <summary>
+    /// Puts a shape that was made around the origin in place: its y goes along one direction, its z as near as can be to
+    /// another.
+    /// </summary>
     public Shape Placed(Point origin, Point y, Point z)
     {
         var front = z.Vector.SquareTo(y.Unit.Vector);
@@ -74,7 +79,8 @@ public abstract partial class Shape
         Painted((p, coat) => coat.Colour.Toward(colour, Noise.Ramp(feather / 2, -feather / 2, region.Distance(p, (float)feather))));
 
     /// <summary>Painted by a rule that sees the point and the coat so far.</summary>
-    public Shape Painted(Func<Vector3, Coat, Colour> paint) => new Recoated(this, (p, coat) => coat with { Colour = paint(p, coat) });
+    public Shape Painted(Func<Vector3, Coat, Colour> paint) =>
+        new Recoated(this, (p, coat) => coat with { Colour = paint(p, coat) });
 
     /// <summary>With the run of its fibres given by a rule, for shapes that have none of their own.</summary>
     public Shape Grained(Func<Vector3, Grain> grain) => new Recoated(this, (p, coat) => coat with { Grain = grain(p) });

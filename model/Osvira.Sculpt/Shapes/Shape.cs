@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Osvira.Sculpt;
 
-/// <summary>A solid, given by its signed distance in millimetres: negative inside. Shapes never change, so they can be shared.</summary>
+/// <summary>
+/// A solid, given by its signed distance in millimetres: negative inside. Shapes never change, so they can be shared.
+/// </summary>
 public abstract partial class Shape(Bounds bounds)
 {
     public Bounds Bounds { get; } = bounds;
@@ -27,11 +29,14 @@ public abstract partial class Shape(Bounds bounds)
     /// <summary>The outward direction at a point, from samples a step around it.</summary>
     public Vector3 NormalAt(Vector3 p, float step = 0.3f, float limit = Bounds.Far)
     {
-        Vector3 Rise(Vector3 direction) => direction * (Distance(p + direction * step, limit) - Distance(p - direction * step, limit));
+        Vector3 Rise(Vector3 direction) => direction * (Distance(p + direction * step, limit) - Distance(p - direction * step,
+            limit));
         return (Rise(Vector3.UnitX) + Rise(Vector3.UnitY) + Rise(Vector3.UnitZ)).UnitOrZero();
     }
 
-    /// <summary>The point on the surface nearest to a given one, raised by a lift: the way to attach one thing to another.</summary>
+    /// <summary>
+    /// The point on the surface nearest to a given one, raised by a lift: the way to attach one thing to another.
+    /// </summary>
     public Point On(Point near, double lift = 0)
     {
         var p = near.Vector;

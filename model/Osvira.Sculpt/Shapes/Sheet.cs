@@ -14,7 +14,10 @@ public sealed class Sheet : Tessellated
         new([.. knots.Select(knot => knot.At.Vector)], [.. Mesh.Grid(knots.Length / columns, columns, wrapped: false)]),
         grains, knots.Max(knot => knot.Size) / 2) => (this.knots, this.grains, this.columns) = (knots, grains, columns);
 
-    /// <summary>The same sheet, lifted wherever the support would push into it. It rises on the side that faces away from a point beneath.</summary>
+    /// <summary>
+    /// The same sheet, lifted wherever the support would push into it. It rises on the side that faces away from a point
+    /// beneath.
+    /// </summary>
     public Sheet DrapedOver(Shape support, Point beneath, double gap = 0.4)
     {
         var facing = knots.Select((knot, i) => Vector3.Dot((knot.At - beneath).Unit.Vector, Normals[i])).Sum();
@@ -28,7 +31,8 @@ public sealed class Sheet : Tessellated
     {
         Tube[] courses = [.. fibres.Select(fibre => Tube.Through(fibre, closed: false))];
         var columns = Math.Max(8, (int)(courses.Max(course => course.Length) / Step));
-        Knot[][] crossings = [.. Enumerable.Range(0, columns).Select(i => courses.Select(course => course.At(i / (columns - 1.0))).ToArray())];
+        Knot[][] crossings = [.. Enumerable.Range(0, columns)
+            .Select(i => courses.Select(course => course.At(i / (columns - 1.0))).ToArray())];
 
         // The fibres' mean spacing times the curves across them, so that neighbouring curves keep in step.
         var spacing = new Vector3[fibres.Length];
@@ -55,7 +59,8 @@ public sealed class Sheet : Tessellated
 
     private Sheet Settled(Shape support, double gap, bool cling, Vector3[]? outward)
     {
-        var shifts = Draping.Shifts([.. knots.Select(knot => knot with { Size = knot.Size / 2 + (float)gap })], support, cling, Neighbours, outward);
+        var shifts = Draping.Shifts([.. knots.Select(knot => knot with { Size = knot.Size / 2 + (float)gap })], support, cling,
+            Neighbours, outward);
         return new([.. knots.Select((knot, i) => knot with { At = knot.At + shifts[i] })], grains, columns);
     }
 

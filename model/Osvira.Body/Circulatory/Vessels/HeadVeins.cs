@@ -13,7 +13,7 @@ internal static class HeadVeins
 
     /// <summary>Behind the clavicle, then across the sternocleidomastoid toward the angle of the jaw.</summary>
     private static readonly Tube ExternalJugular = ArmVeins.Subclavian.Branch(
-        (52, 1502, 43, 2.5), (54, 1514, 42, 2.4), (50, 1535, 41, 2.3), (48, 1560, 39, 2.2), (50, 1585, 34, 2.2),
+        (52, 1502, 43, 2.5), (51, 1514, 39, 2.4), (44, 1535, 37, 2.3), (43.5, 1560, 34, 2.2), (48, 1585, 31, 2.2),
         (53, 1603, 30, 2.1));
 
     private static readonly Tube FacialInNeck = InternalJugular.Branch(

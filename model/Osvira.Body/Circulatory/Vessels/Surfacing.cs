@@ -6,7 +6,7 @@ namespace Osvira.Body.Circulatory;
 /// <summary>Lays the vessels that run just under the skin of the head and arm on whatever lies beneath them.</summary>
 internal static class Surfacing
 {
-    private const float Step = 5, MostRise = 14, MostFall = 4;
+    private const float Step = 5, MostRise = 14, MostFall = 9;
 
     private static readonly Shape Head = Union(Skull.Outside, Skull.Jaw, MusclesIn("Muscle/head"));
     private static readonly Shape Arm = Union(Skeleton.Bones, MusclesIn("Muscle/upperlimb"));

@@ -4,8 +4,13 @@ internal static class SkullBones
 {
     private const double Seam = 0.05, SeamRounding = 0.7;
 
-    private static readonly Material Thick = Tissue.Bone with { Cell = 0.55, Tolerance = 0.11, NeighbourShade = 0.6,
-        Crispness = 5 };
+    private static readonly Material Thick = Tissue.Bone with
+    {
+        Cell = 0.55,
+        Tolerance = 0.11,
+        NeighbourShade = 0.6,
+        Crispness = 5
+    };
     private static readonly Material Thin = Thick with { Cell = 0.4, Tolerance = 0.09 };
 
     private static readonly Colour Stain = Colour.Hex(0xa88e66);
