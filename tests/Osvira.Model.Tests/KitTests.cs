@@ -121,10 +121,9 @@ public sealed class KitTests
     public void APartThatWasCarvedAwayFailsTheBakeByName()
     {
         var gone = new Part("pebble", Sphere((0, 0, 0), 3).Carve(0, Sphere((0, 0, 0), 5)), Clay);
+        var files = new Dictionary<string, Group> { ["unused"] = new("all", gone) };
 
-        var failure = Assert.Throws<AggregateException>(() => Bakery.Bake(new Dictionary<string,
-            Group>
-        { ["unused"] = new("all", gone) }, _ => { }));
+        var failure = Assert.Throws<AggregateException>(() => Bakery.Bake(files, _ => { }));
 
         Assert.Contains("pebble", failure.Message, StringComparison.Ordinal);
     }

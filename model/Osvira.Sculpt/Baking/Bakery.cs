@@ -49,5 +49,5 @@ public static class Bakery
 
     private static void InParallel<T>(IEnumerable<T> items, Action<T> work) => Parallel.ForEach(
         Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering),
-            new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, work);
+        new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, work);
 }

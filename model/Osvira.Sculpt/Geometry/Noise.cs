@@ -27,8 +27,8 @@ public static class Noise
     }
 
     /// <summary>Three unrelated noises, for pushing a point about.</summary>
-    public static Vector3 Swirl(Vector3 p) => new(At(p), At(p + new Vector3(31.4f, 7.7f, 19.3f)),
-        At(p + new Vector3(-11.2f, 43.6f, 5.9f)));
+    public static Vector3 Swirl(Vector3 p) =>
+        new(At(p), At(p + new Vector3(31.4f, 7.7f, 19.3f)), At(p + new Vector3(-11.2f, 43.6f, 5.9f)));
 
     /// <summary>Rises smoothly from 0 at one edge to 1 at the other.</summary>
     public static float Ramp(double from, double to, double value)

@@ -37,8 +37,8 @@ internal struct Patch
     {
         (xx, xy, xz, yy, yz, zz) = (xx + other.xx, xy + other.xy, xz + other.xz, yy + other.yy, yz + other.yz, zz + other.zz);
         (x, y, z, constant, area) = (x + other.x, y + other.y, z + other.z, constant + other.constant, area + other.area);
-        (red, green, blue, colourSquares) = (red + other.red, green + other.green, blue + other.blue,
-            colourSquares + other.colourSquares);
+        (red, green, blue) = (red + other.red, green + other.green, blue + other.blue);
+        colourSquares += other.colourSquares;
     }
 
     /// <summary>The variance of its colours times its area: what is lost by giving it a single colour.</summary>

@@ -150,8 +150,10 @@ public sealed class Simplifier
         for (var vertex = 1; vertex < firstFace.Length; vertex++)
             firstFace[vertex] += firstFace[vertex - 1];
         for (var face = 0; face < count; face++)
-            faces[--firstFace[triangles[face].A]] = faces[--firstFace[triangles[face].B]] = faces[--firstFace[triangles[face].C]] =
-                face;
+        {
+            var t = triangles[face];
+            faces[--firstFace[t.A]] = faces[--firstFace[t.B]] = faces[--firstFace[t.C]] = face;
+        }
     }
 
     private ReadOnlySpan<int> FacesAt(int vertex) => faces.AsSpan(firstFace[vertex]..firstFace[vertex + 1]);

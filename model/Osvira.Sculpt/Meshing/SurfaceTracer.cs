@@ -131,8 +131,8 @@ public sealed class SurfaceTracer
         if (vertex == 0)
         {
             var (start, edge) = (origin + new Vector3(x, y, z) * cell, ((Axis)axis).Unit() * cell);
-            var (from, to) = (node.Distance, At(x + (axis == 0 ? 1 : 0), y + (axis == 1 ? 1 : 0),
-                z + (axis == 2 ? 1 : 0)).Distance);
+            var from = node.Distance;
+            var to = At(x + (axis == 0 ? 1 : 0), y + (axis == 1 ? 1 : 0), z + (axis == 2 ? 1 : 0)).Distance;
             var t = from / (from - to);
             // One more sample finds the wall of a thin sheet, whose distance is far from linear along the edge.
             var there = Measure(start + edge * t);

@@ -14,8 +14,9 @@ internal static class Draping
         var shifts = new Vector3[knots.Length];
         for (var round = 0; round < Rounds; round++)
         {
-            // Each knot settles by itself, so the result does not depend on the order of the threads.
-            Parallel.For(0, knots.Length, Settle);
+            // Not in parallel: shapes are draped inside static initialisers, which another thread could end up waiting for.
+            for (var i = 0; i < knots.Length; i++)
+                Settle(i);
             var rough = shifts;
             shifts = [.. rough.Select((shift, i) => (shift + Mean(neighbours(i), rough) * 2) / 3)];
         }

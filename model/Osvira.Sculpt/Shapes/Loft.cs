@@ -37,8 +37,8 @@ internal sealed class Loft : Tessellated
         var sides = Math.Clamp((int)(sections.Max(s => s.Width + s.Depth) / 8) * 4, 16, 40);
         return Over([.. spline.Places(Step, leastPerSpan: 3).Select(place =>
         {
-            var heading = spline.At(centres, Math.Min(place + 0.01f, centres.Length - 1)) - spline.At(centres,
-                Math.Max(place - 0.01f, 0));
+            var heading = spline.At(centres, Math.Min(place + 0.01f, centres.Length - 1))
+                - spline.At(centres, Math.Max(place - 0.01f, 0));
             var (u, v) = frame(Vector3.Normalize(heading));
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(spline.SizeAt(turns, place)));
             var width = (u * cos + v * sin) * spline.SizeAt(widths, place) / 2;

@@ -29,8 +29,8 @@ public abstract partial class Shape(Bounds bounds)
     /// <summary>The outward direction at a point, from samples a step around it.</summary>
     public Vector3 NormalAt(Vector3 p, float step = 0.3f, float limit = Bounds.Far)
     {
-        Vector3 Rise(Vector3 direction) => direction * (Distance(p + direction * step, limit) - Distance(p - direction * step,
-            limit));
+        Vector3 Rise(Vector3 direction) =>
+            direction * (Distance(p + direction * step, limit) - Distance(p - direction * step, limit));
         return (Rise(Vector3.UnitX) + Rise(Vector3.UnitY) + Rise(Vector3.UnitZ)).UnitOrZero();
     }
 

@@ -74,8 +74,8 @@ public sealed class Tube : Shape
 
     private static Bounds Around(Knot knot) => new Bounds(knot.At.Vector, knot.At.Vector).Grown(knot.Size);
 
-    private Vector3 Heading(int i) => (course[Math.Min(i + 1, course.Length - 1)].At - course[Math.Max(i - 1,
-        0)].At).Vector.UnitOrZero();
+    private Vector3 Heading(int i) =>
+        (course[Math.Min(i + 1, course.Length - 1)].At - course[Math.Max(i - 1, 0)].At).Vector.UnitOrZero();
 
     private (float Along, Vector2 Around) Bearing(Vector3 p)
     {
@@ -91,8 +91,8 @@ public sealed class Tube : Shape
         // The hold of each end fades over a few steps, so that the course leaves it without a kink.
         var shifts = Draping.Shifts([.. course.Select(knot => knot with { Size = knot.Size + (float)gap })], support, cling,
             i => [Math.Max(i - 1, 0), Math.Min(i + 1, last)]);
-        return new([.. course.Select((knot, i) => knot with { At = knot.At + shifts[i] * Noise.Ramp(0, 4,
-            Math.Min(i, last - i)) })]);
+        return new([.. course.Select((knot, i) =>
+            knot with { At = knot.At + shifts[i] * Noise.Ramp(0, 4, Math.Min(i, last - i)) })]);
     }
 
     private SegmentSearch Find(Vector3 p, float limit)
