@@ -37,9 +37,9 @@ tile 9 && shoot ear && home
 
 tile 1
 xdotool key Escape sleep 1
-zoom 7
-pan 230
-click 445 400
+zoom 8
+pan 205
+click 450 450
 shoot muscles
 home
 
