@@ -26,7 +26,7 @@ public sealed partial class AppRoot
     public SceneObject? SelectedObject
     {
         get => mSelectedObject;
-        private set
+        set
         {
             bool again = value == mSelectedObject;
             DeselectPart();

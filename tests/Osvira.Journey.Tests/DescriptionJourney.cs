@@ -1,0 +1,27 @@
+namespace Osvira.Journey.Tests;
+
+public class DescriptionJourney : RealBodyTest
+{
+    [Theory]
+    [InlineData("Male")]
+    [InlineData("Female")]
+    public void Every_part_but_three_misspelt_muscles_has_an_English_description(string gender)
+    {
+        Press("Skeleton", "option");
+        Tick(gender);
+        Press("layer");
+        TickEverySystem();
+        Press("info");
+
+        string[] undescribed = [.. Viewer.mGORoot.VisibleParts().Where(LacksDescription).Select(part => part.Name)];
+
+        Assert.Equivalent(new[] { "Vastus  intermedius L", "medial pterigoid L", "medial pterigoid R" }, undescribed, strict: true);
+    }
+
+    private bool LacksDescription(SceneObject part)
+    {
+        Viewer.SelectedObject = part;
+        User.Wait();
+        return User.Texts.Contains("information is not available!");
+    }
+}
