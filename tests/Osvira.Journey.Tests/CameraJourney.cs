@@ -28,13 +28,22 @@ public class CameraJourney : RealBodyTest
 
         User.Drag(Middle, new(0, 150));
         Assert.InRange(Vector2.Distance(PointOf(foot), Middle), 0, Near);
+        Press("option", "empty2", "Save");
+        Restart();
+        Press("Skeleton", "option", "slot2", "Load");
+        Back();
+        foot = Part("2nd Metatarsal L");
+        User.Drag(Middle, new(150, 0));
+        Assert.InRange(Vector2.Distance(PointOf(foot), Middle), 0, Near);
 
+        var faced = Ahead();
         Zoom(AllTheWay, mouse);
-        float inFront = Camera.Position.Z - BodyBox().Min.Z;
-        var ahead = new Ray(Camera.Position, Camera.Forward);
-        Assert.True(inFront < 0 && User.Stage.DistanceAlong(ahead) > 0.4f,
-            $"The camera is {inFront:F2} m behind the front of the body, and {User.Stage.DistanceAlong(ahead):F2} m from what it faces.");
+        Assert.Equal(faced.Part, Ahead().Part);
+        Assert.InRange(Ahead().Distance, 0.4f, 1);
 
+        Zoom(-AllTheWay, mouse);
+        for (int pan = 0; pan < MostPans; pan++)
+            Pan(Middle, Middle + new Vector2(Host.Screen.Width, Host.Screen.Height) / 2, mouse);
         Zoom(-AllTheWay, mouse);
         var box = BodyBox();
         Vector3[] corners = [.. Enumerable.Range(0, 8).Select(i => new Vector3(
@@ -98,6 +107,13 @@ public class CameraJourney : RealBodyTest
             User.Wheel(Middle, notches);
         else
             User.Swipe(frames: 400, (Middle - FingerSpread, -Math.Sign(notches) * FingerSpread), (Middle + FingerSpread, Math.Sign(notches) * FingerSpread));
+    }
+
+    /// <summary>What is in the middle of the screen, and how far.</summary>
+    private (SceneObject? Part, float Distance) Ahead()
+    {
+        float distance = float.PositiveInfinity;
+        return (User.Stage.Raycast(new(Camera.Position, Camera.Forward), ref distance), distance);
     }
 
     private Bounds BodyBox() =>

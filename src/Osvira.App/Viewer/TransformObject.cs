@@ -86,10 +86,12 @@ public sealed class TransformObject(Stage stage)
 
     internal void SaveTransform(SceneFileWriter wr) => wr.WriteCamera(camera.Angles, camera.Position);
 
+    /// <summary>A saved view may have been panned, so the rotation centre comes to what is in the middle of the screen.</summary>
     internal void LoadTransform(SceneFile sr)
     {
         camera.Angles = sr.ReadVector();
         camera.Position = sr.ReadVector();
+        RotCenter = camera.Position + camera.Forward * DepthOfMiddle(otherwise: Depth);
     }
 
     public void HandleTouches(IReadOnlyList<Touch> touches, float scrFactor)
