@@ -36,8 +36,14 @@ public sealed class TransformObject(Stage stage)
     private float twofingerDist;
     private Vector3 oldcamPos;
 
-    /// <summary>The rotation centre, the depth of what the fingers hold and the body, when the second finger went down.</summary>
-    private (Vector3 Center, float Depth, Bounds Body) panStart;
+    /// <summary>The rotation centre and the depth of what the fingers hold, when the second finger went down.</summary>
+    private (Vector3 Center, float Depth) panStart;
+
+    /// <summary>The depth of what the mouse holds, since its pan began.</summary>
+    private float? mouseHold;
+
+    /// <summary>What showed of the model when the pan began. It takes a few milliseconds to measure.</summary>
+    private Bounds? panBody;
 
     private Gesture mMode;
     private int mStep;
@@ -52,8 +58,10 @@ public sealed class TransformObject(Stage stage)
 
     private float Distance => Vector3.Distance(camera.Position, RotCenter);
 
-    /// <summary>How far in front of the camera the rotation centre lies. A pan or a selection beside the middle leaves
-    /// the distance longer, but the zoom limits are meant for this.</summary>
+    /// <summary>
+    /// How far ahead the rotation centre lies along the line of sight. The zoom limits measure this: the distance to a
+    /// centre beside the middle of the screen stays long, however near the camera comes to what it faces.
+    /// </summary>
     private float Depth => Vector3.Dot(RotCenter - camera.Position, camera.Forward);
 
     public void SetTransformRotateAround(SceneObject goMove) => mMoveObject = goMove;
@@ -110,8 +118,14 @@ public sealed class TransformObject(Stage stage)
     {
         if (notches != 0)
             Zoom(inward: notches > 0, Math.Min(Math.Abs(notches) * ZoomPerNotch * Distance, dMax));
-        if (drag != default)
-            Pan(camera.Position, RotCenter, drag, pointer is { } at ? DepthUnder(at - drag) : FallbackDepth, BodyBounds());
+        if (drag == default)
+        {
+            mouseHold = null;
+            return;
+        }
+        if (mouseHold is null)
+            (mouseHold, panBody) = (pointer is { } at ? DepthUnder(at - drag) : FallbackDepth, null);
+        Pan(camera.Position, RotCenter, drag, mouseHold.Value);
     }
 
     private void HandleOneFinger(Touch touch, float scrFactor)
@@ -134,7 +148,7 @@ public sealed class TransformObject(Stage stage)
             (PrevPt2, mMode) = (second.Position, Gesture.Undecided);
             twofingerDist = Vector2.Distance(PrevPt1, PrevPt2);
             oldcamPos = camera.Position;
-            panStart = (RotCenter, DepthUnder((PrevPt1 + PrevPt2) / 2), BodyBounds());
+            (panStart, panBody) = ((RotCenter, DepthUnder((PrevPt1 + PrevPt2) / 2)), null);
         }
         if (first.Phase == TouchPhase.Moved && second.Phase == TouchPhase.Moved)
         {
@@ -155,7 +169,7 @@ public sealed class TransformObject(Stage stage)
             mMode = ratio < PanTravelRatio && Vector2.Dot(travel1, travel2) > 0 ? Gesture.Pan : Gesture.Zoom;
         }
         if (mMode == Gesture.Pan)
-            Pan(oldcamPos, panStart.Center, (travel1 + travel2) / 2, panStart.Depth, panStart.Body);
+            Pan(oldcamPos, panStart.Center, (travel1 + travel2) / 2, panStart.Depth);
         else
             Zoom(inward: Vector2.Distance(first, second) > twofingerDist, ZoomStep);
     }
@@ -183,8 +197,9 @@ public sealed class TransformObject(Stage stage)
     /// from then on about what is in the middle of the screen. The middle stays over the body, so that zooming out
     /// finds the body again.
     /// </summary>
-    private void Pan(Vector3 fromCamera, Vector3 fromCenter, Vector2 pixels, float depth, Bounds body)
+    private void Pan(Vector3 fromCamera, Vector3 fromCenter, Vector2 pixels, float depth)
     {
+        var body = panBody ??= BodyBounds();
         float metresPerPixel = depth / camera.FocalLength;
         camera.Position = fromCamera + OverBody(camera.Right, -pixels.X) + OverBody(camera.Up, -pixels.Y);
         RotCenter = camera.Position + camera.Forward * DepthOfMiddle(Vector3.Dot(fromCenter - fromCamera, camera.Forward));
