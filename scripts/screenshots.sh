@@ -38,13 +38,13 @@ tile 9 && shoot ear && home
 tile 1
 xdotool key Escape sleep 1
 zoom 8
-pan 205
+pan 256
 click 450 450
 shoot muscles
 home
 
 tile 3
-pan -45
+pan -176
 click 420 300
 click 37 326
 shoot heart

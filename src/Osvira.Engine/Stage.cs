@@ -53,6 +53,17 @@ public sealed class Stage
     /// <summary>The nearest visible part that a ray hits.</summary>
     public SceneObject? Raycast(Ray ray, float maxDistance) => SceneWalk.Raycast(Root, ray, maxDistance);
 
+    /// <summary>The nearest visible part that a ray hits within <paramref name="distance"/>, which becomes the hit's.</summary>
+    public SceneObject? Raycast(Ray ray, ref float distance) => SceneWalk.Raycast(Root, ray, ref distance);
+
+    /// <summary>How far along a ray the nearest visible part is, or infinity if it meets none.</summary>
+    public float DistanceAlong(Ray ray)
+    {
+        float distance = float.PositiveInfinity;
+        Raycast(ray, ref distance);
+        return distance;
+    }
+
     /// <summary>Keeps frames coming for work that counts them but shows no change.</summary>
     public void RequestStep() => stepRequested = true;
 

@@ -113,7 +113,8 @@ public class Player
 
     public void Wheel(Vector2 point, float notches) => Stage.Step(new() { Pointer = point, Wheel = notches });
 
-    public void Pan(Vector2 by) => Stage.Step(new() { Pan = by });
+    /// <summary>A right or middle drag's movement in one frame, with the pointer where it ends, if there is a pointer.</summary>
+    public void Pan(Vector2 by, Vector2? to = null) => Stage.Step(new() { Pan = by, Pointer = to });
 
     public void Type(string text) => Edit(TextEdit.Insert(text));
 

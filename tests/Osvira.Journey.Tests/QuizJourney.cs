@@ -8,7 +8,6 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
     private const int Laps = 6;
     private const int StridesPerLap = 12;
     private const float Stride = 64;
-    private const float PanPixelsPerMetre = 1000;
 
     private static readonly QuizData Quizzes = new();
 
@@ -81,7 +80,7 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
 
     private void PanTo(SceneObject part)
     {
-        var offset = Camera.Position - part.Renderer!.Bounds.Center;
-        User.Pan(new Vector2(Vector3.Dot(offset, Camera.Right), Vector3.Dot(offset, Camera.Up)) * PanPixelsPerMetre);
+        var middle = Host.Screen.Area.Center;
+        User.Pan(middle - PointOf(part), middle);
     }
 }

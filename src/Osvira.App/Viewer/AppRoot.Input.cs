@@ -26,7 +26,7 @@ public sealed partial class AppRoot
             ScrollWindow(finger);
         if (!IsOverWindow(PrevPt))
             mTransform.HandleTouches(input.Touches, screenFactor);
-        mTransform.HandleMouse(Stage.WheelOverModel, input.Pan);
+        mTransform.HandleMouse(Stage.WheelOverModel, input.Pan, input.Pointer);
 
         if (input.Touches is [var touch] && !Gui.HasHotControl && !IsOverWindow(touch.Position))
             HandleTap(touch);
@@ -48,13 +48,16 @@ public sealed partial class AppRoot
             scrollPosition.Y += ScrollPerPixel * finger.Delta.Y;
     }
 
+    /// <summary>A tap on the model picks; a drag, or a tap on a button, is no tap.</summary>
     private void HandleTap(Touch touch)
     {
-        if (QuizMode && !QuizStep && touch.Position.Y < Screen.Height - QuizFreeBand)
-            QuizBoxInfo = true;
-        else if (touch.Phase == TouchPhase.Began)
+        if (touch.Phase == TouchPhase.Began)
             PrevPt = touch.Position;
-        else if (touch.Phase == TouchPhase.Ended && touch.TravelFrom(PrevPt) < Touch.Slop)
+        bool tapped = touch.Phase == TouchPhase.Ended && touch.TravelFrom(PrevPt) < Touch.Slop
+            && !Gui.IsOverRetainedUi(touch.Position);
+        if (tapped && QuizMode && !QuizStep && touch.Position.Y < Screen.Height - QuizFreeBand)
+            QuizBoxInfo = true;
+        else if (tapped)
             SelectObjectByTouchPos(touch.Position);
     }
 

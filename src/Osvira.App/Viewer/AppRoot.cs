@@ -22,7 +22,7 @@ public sealed partial class AppRoot(
 
     public SceneObject mGORoot { get; } = stage.Root.Child(cGONameRoot);
 
-    public TransformObject mTransform { get; } = new(stage.Camera);
+    public TransformObject mTransform { get; } = new(stage);
 
     public int SafeTop { get; private set; }
 

@@ -47,8 +47,8 @@ public sealed class Camera(IHost host)
 
     private Vector2 ScreenCenter => new Vector2(host.Screen.Width, host.Screen.Height) / 2;
 
-    /// <summary>In pixels.</summary>
-    private float FocalLength => ScreenCenter.Y / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    /// <summary>In pixels: a length l across the view at a depth d in front of the camera looks l × this / d long.</summary>
+    public float FocalLength => ScreenCenter.Y / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>Turns position and orientation together. A positive angle is clockwise, seen from the axis's tip.</summary>
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)

@@ -7,17 +7,22 @@ internal static class SceneWalk
 
     public static void CollectDraws(SceneObject root, List<MeshDraw> draws) => Visit(root, (_, in draw) => draws.Add(draw));
 
-    public static SceneObject? Raycast(SceneObject root, Ray ray, float maxDistance)
+    public static SceneObject? Raycast(SceneObject root, Ray ray, float maxDistance) => Raycast(root, ray, ref maxDistance);
+
+    /// <summary>Shortens <paramref name="distance"/> to that of the nearest hit, if there is one.</summary>
+    public static SceneObject? Raycast(SceneObject root, Ray ray, ref float distance)
     {
         SceneObject? nearest = null;
+        float limit = distance;
         Visit(root, (part, in draw) =>
         {
+            // The world matrices only turn and mirror, so distances are the same in the mesh's own coordinates.
             var toMesh = Matrix4x4.Transpose(draw.World);
             var local = new Ray(Vector3.Transform(ray.Origin, toMesh), Vector3.Transform(ray.Direction, toMesh));
-            if (local.Reaches(draw.Mesh.Bounds, maxDistance) && draw.Mesh.Tree.Cast(local, maxDistance) is var distance
-                && distance < maxDistance)
-                (nearest, maxDistance) = (part, distance);
+            if (local.Reaches(draw.Mesh.Bounds, limit) && draw.Mesh.Tree.Cast(local, limit) is var hit && hit < limit)
+                (nearest, limit) = (part, hit);
         });
+        distance = limit;
         return nearest;
     }
 

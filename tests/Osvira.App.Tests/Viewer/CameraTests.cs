@@ -37,16 +37,23 @@ public class CameraTests : BoxBodyTest
     }
 
     [Theory]
-    [InlineData(3, -50, 50, 0, 0)]
-    [InlineData(5, -50, 50, 0, 0.15f)]
-    [InlineData(5, 50, -50, 0, -0.15f)]
-    [InlineData(5, 100, 100, -0.1f, 0)]
-    [InlineData(5, 20, 100, 0, 0.15f)]
-    public void Two_fingers_pan_or_zoom_from_their_fourth_frame(int frames, float left, float right, float x, float z)
+    [InlineData(3, -50, 50, 0)]
+    [InlineData(5, -50, 50, 0.15f)]
+    [InlineData(5, 50, -50, -0.15f)]
+    [InlineData(5, 100, 100, 0)]
+    [InlineData(5, 20, 100, 0.15f)]
+    public void Two_fingers_pan_or_zoom_from_their_fourth_frame(int frames, float left, float right, float z)
     {
         Press("back");
-        User.Swipe(frames, (new(400, 700), new(left, 0)), (new(600, 700), new(right, 0)));
-        AssertNear(TransformObject.HomePosition + new Vector3(x, 0, z), Camera.Position);
+        Vector2 first = new(400, 700), second = new(600, 700), middle = (first + second) / 2;
+        var ray = Camera.ScreenPointToRay(middle);
+        var held = ray.Origin + ray.Direction * User.Stage.DistanceAlong(ray);
+
+        User.Swipe(frames, (first, new(left, 0)), (second, new(right, 0)));
+        if (left == right)
+            Assert.InRange(Vector2.Distance(middle + new Vector2(left, 0), Camera.WorldToScreenPoint(held)), 0, 0.5f);
+        else
+            AssertNear(TransformObject.HomePosition + new Vector3(0, 0, z), Camera.Position);
     }
 
     [Theory]
@@ -70,8 +77,9 @@ public class CameraTests : BoxBodyTest
         Assert.Equal(TransformObject.HomePosition, Camera.Position);
 
         User.Wheel(Above, 1);
+        // With no pointer to say what is held, the pan holds the depth of the rotation centre.
         User.Stage.Step(new() { Pan = new(100, 0) });
-        AssertNear(new(-0.1f, 1.17f, -6.16f), Camera.Position);
+        AssertNear(new(-100 * 6.16f / Camera.FocalLength, 1.17f, -6.16f), Camera.Position);
         User.Drag(Above, new(0, -400));
         Assert.NotEqual(Vector3.Zero, Camera.Angles);
         Assert.Equal(top - 2 * 40 - 70, User.Text("Side buttons").Bounds.Y);

@@ -65,7 +65,8 @@ internal sealed class MirroredWindow : IDisposable
     {
         from = MoveTo(from);
         display.Do("mousedown", 3);
-        Twin.Pan(MoveTo(to) - from);
+        to = MoveTo(to);
+        Twin.Pan(to - from, to);
         display.Do("mouseup", 3);
         AwaitTwinsPicture();
     }
