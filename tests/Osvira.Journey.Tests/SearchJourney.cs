@@ -4,13 +4,16 @@ public class SearchJourney : RealBodyTest
 {
     private const int FieldLength = 25;
 
-    /// <summary>A nerve as long as the leg has its middle in sight, but most of its triangles in the foot.</summary>
-    private const float LeastShareInSight = 0.1f;
+    /// <summary>Most of the side that faces the camera must show: in the open, and under nothing but faded parts.</summary>
+    private const float LeastShareInSight = 0.5f;
+
+    /// <summary>Across, on the screen, in pixels: large enough to make out.</summary>
+    private const float LeastSize = 30;
 
     [Theory]
     [InlineData("Male")]
     [InlineData("Female")]
-    public void Every_catalogue_entry_is_found_isolated_and_shown_above_the_window(string gender)
+    public void Every_catalogue_entry_is_found_isolated_and_shown_large_and_clear_above_the_window(string gender)
     {
         bool male = gender == "Male";
         Press("Skeleton", "option");
@@ -34,10 +37,38 @@ public class SearchJourney : RealBodyTest
         var shown = Viewer.GroupOf(system).VisibleParts();
         if (shown is not [.., var hit] || shown.Any(part => part.Name != name))
             return $"{system}, \"{name}\": shows [{string.Join(", ", shown.AsEnumerable())}].";
-        double share = PointsOn(hit).Average(point => IsInTheOpen(point) ? 1 : 0);
-        return IsInTheOpen(PointOf(hit)) && share >= LeastShareInSight
+
+        var (near, size) = NearSide(hit);
+        double share = near.Average(point => IsInTheOpen(point)
+            && User.Stage.Raycast(Camera.ScreenPointToRay(point), float.MaxValue) is { } under
+            && (under == hit || under.Renderer!.Material.Name == "Transparency") ? 1 : 0);
+        return share >= LeastShareInSight && size >= LeastSize
             ? null
-            : $"{system}, \"{name}\": its middle is at {PointOf(hit)}, and {share:P0} of it is above the window.";
+            : $"{system}, \"{name}\": {share:P0} of its near side is in sight, and it is {size:F0} px across.";
+    }
+
+    /// <summary>
+    /// Where the middles of the triangles that face the camera are on the screen, for an even sample of them, and how
+    /// far apart the part's farthest points are there.
+    /// </summary>
+    private (Vector2[] Near, float Size) NearSide(SceneObject part)
+    {
+        const int Samples = 200;
+        var (mesh, _, world) = User.Stage.Frame.Scene!.Draws.First(draw => draw.Mesh == part.Renderer!.Meshes[0]);
+        int triangles = mesh.Indices.Length / 3;
+        var near = new List<Vector2>();
+        Vector2 least = new(float.MaxValue), most = new(float.MinValue);
+        foreach (int first in Enumerable.Range(0, Samples).Select(i => 3 * (int)((long)i * triangles / Samples)))
+        {
+            var corners = Enumerable.Range(first, 3).Select(index => mesh.Indices[index]).ToArray();
+            var middle = Vector3.Transform(corners.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Positions[i]) / 3, world);
+            var normal = Vector3.TransformNormal(corners.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Normals[i]), world);
+            var onScreen = Camera.WorldToScreenPoint(middle);
+            (least, most) = (Vector2.Min(least, onScreen), Vector2.Max(most, onScreen));
+            if (Vector3.Dot(normal, Camera.Position - middle) > 0)
+                near.Add(onScreen);
+        }
+        return ([.. near], Vector2.Distance(least, most));
     }
 
     private TextCommand ScrollToButtonOf(string tag, string name)

@@ -18,9 +18,14 @@ public sealed partial class AppRoot
         mShowName = mShowUpName1 = mShowUpName2 = true;
     }
 
+    private (int Font, int UpNameWidth, int Height) NameBarMetrics =>
+        Screen.BySize((40, 300, 120), (30, 200, 80), (20, 180, 50), (15, 140, 50));
+
+    private int NameBarHeight => NameBarMetrics.Height;
+
     private void DrawNameBar()
     {
-        var (font, nameW, nameH) = Screen.BySize((40, 300, 120), (30, 200, 80), (20, 180, 50), (15, 140, 50));
+        var (font, nameW, nameH) = NameBarMetrics;
         var style = Styles.Button(font);
         if (mShowUpName2 && UpNameButton(0, ref mObjUpName2))
             SelectUpObjTwo();

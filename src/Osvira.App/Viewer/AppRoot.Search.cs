@@ -7,9 +7,6 @@ public sealed partial class AppRoot
 {
     private const int ShortestSearch = 3;
 
-    /// <summary>The camera stands this far below a hit, which lifts the hit above the window.</summary>
-    private const float SearchDrop = 0.15f;
-
     private readonly List<string> searchResults = [];
     private readonly List<BodySystem> searchType = [];
     private string searchText = "pso";
@@ -85,6 +82,7 @@ public sealed partial class AppRoot
     private void SetSearchObject(string name, BodySystem category)
     {
         Deselect();
+        RestoreFramingFades();
         CloseView(ViewGroup.Ear);
         SearchResetSystem();
         SceneObject skeleton = GroupOf(BodySystem.Skeletal), group = GroupOf(category);
@@ -98,7 +96,7 @@ public sealed partial class AppRoot
         HideParts(group, part => part.Name != name);
         if (group.VisibleParts().LastOrDefault() is not { } found)
             return;
-        FrameHit(found.Renderer!.Bounds);
+        FrameHit(found);
         ShowNames(found.Name, found);
     }
 
@@ -111,19 +109,5 @@ public sealed partial class AppRoot
     {
         foreach (var system in TickedSystems)
             MySetActiveRecursively(GroupOf(system), false);
-    }
-
-    /// <summary>Looks at a part from its own side of the body, from closer the smaller it is.</summary>
-    private void FrameHit(Bounds bounds)
-    {
-        var center = bounds.Center;
-        mTransform.ResetAll();
-        mTransform.SetCamera(center with { Y = center.Y - TransformObject.StandardCenter.Y - SearchDrop });
-        mTransform.SetCameraZoom(Math.Max(bounds.Extents.Y, bounds.Extents.Z) switch { < 0.05f => 3, < 0.2f => 2, _ => 1 });
-        if (center.Z > 0)
-        {
-            Stage.Camera.RotateAround(TransformObject.StandardCenter, Stage.Camera.Up, 180);
-            mTransform.SetCamera(new(center.X, 0, 0));
-        }
     }
 }

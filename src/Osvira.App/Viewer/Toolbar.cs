@@ -26,6 +26,11 @@ public sealed class Toolbar(Stage stage, SceneObject viewer)
     public UiButton InfoBut { get; } = Create(stage, viewer, mInfoIcon, TopLeft);
     public UiButton QuizBut { get; } = Create(stage, viewer, mQuizIcon, TopLeft);
 
+    public IEnumerable<UiButton> Buttons =>
+    [
+        ExitBut, ResetBut, ShowBut, FadeBut, HideBut, SoundBut, HelpBut, LangBut, SearchBut, LayerBut, SettingBut, InfoBut, QuizBut,
+    ];
+
     /// <summary>Moves and sizes the buttons for a screen. It is done once: their anchors follow any later change.</summary>
     public void LayOut(Screen screen, int safeTop, int safeBottomGap)
     {

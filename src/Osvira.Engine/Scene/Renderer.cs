@@ -25,6 +25,9 @@ public sealed class Renderer(SceneObject owner, Mesh[] meshes, Material[] materi
     public Bounds Bounds =>
         meshes.Aggregate(Bounds.Empty, (box, mesh) => box.Union(mesh.Bounds)).Transform(ToWorld(owner.Rotation));
 
+    /// <summary>From the meshes' own coordinates to the world's.</summary>
+    public Matrix4x4 World => ToWorld(owner.Rotation);
+
     public void FillSlots(Material material) => Array.Fill(slots, material);
 
     /// <summary>Puts back the materials that it was made with.</summary>

@@ -1,0 +1,193 @@
+using Osvira.Engine;
+
+namespace Osvira.App.Viewer;
+
+// Putting a found part in sight: from the side where it shows, as large as the space above the window allows.
+public sealed partial class AppRoot
+{
+    /// <summary>Points spread over a found part's surface, by which its visibility from a viewpoint is judged.</summary>
+    private const int FramingSamples = 48;
+
+    /// <summary>More points, to find nearly all that covers a part once a view is chosen.</summary>
+    private const int CoverSamples = 400;
+
+    /// <summary>The share of the part's near side that must be seen for a view to be taken without looking further.</summary>
+    private const float ClearView = 0.9f;
+
+    /// <summary>Below this share of its near side in sight, what covers the part is faded.</summary>
+    private const float EnoughInSight = 0.75f;
+
+    /// <summary>How much of the open space a part may fill, so that its outline stays clear of the edges.</summary>
+    private const float FillShare = 0.8f;
+
+    /// <summary>The closest a framing camera comes to a part's middle, in metres; smaller parts stay smaller.</summary>
+    private const float NearestLook = 0.25f;
+
+    /// <summary>The farthest, which shows the whole body.</summary>
+    private const float FarthestLook = 7;
+
+    /// <summary>
+    /// Turns about the vertical from the front, in the order tried: the side of the body on which the part lies comes
+    /// first, then its opposite, then the flanks and the corners between.
+    /// </summary>
+    private static readonly float[] FrontFirst = [0, 180, -90, 90, -45, 45, -135, 135];
+
+    /// <summary>The context that the last framing faded, and gives back before the next one.</summary>
+    private readonly List<SceneObject> fadedForFraming = [];
+
+    private readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal);
+
+    private readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation);
+
+    /// <summary>Looks at a part where it shows best, and fades the context that would still hide most of it.</summary>
+    private void FrameHit(SceneObject found)
+    {
+        var surface = SurfaceOf(found, FramingSamples);
+        var bounds = found.Renderer!.Bounds;
+        var center = bounds.Center;
+        var open = OpenArea();
+        var turns = center.Z > 0 ? FrontFirst.Select(turn => turn + 180) : FrontFirst;
+
+        Viewpoint best = default;
+        float bestShare = -1;
+        foreach (float turn in turns)
+        {
+            var view = ViewFrom(Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(turn)), bounds, open);
+            float share = ShareInSight(view, found, surface, open, covers: null);
+            if (share > bestShare)
+                (best, bestShare) = (view, share);
+            if (share >= ClearView)
+                break;
+        }
+
+        mTransform.ResetAll();
+        (Stage.Camera.Position, Stage.Camera.Rotation) = (best.Position, best.Rotation);
+        mTransform.SetRotationCenter(center, Default_Center: false);
+        if (bestShare < EnoughInSight)
+            FadeCovers(found, best, SurfaceOf(found, CoverSamples), open);
+    }
+
+    /// <summary>Where the camera stands to see the part's middle at the middle of the open space, filling it.</summary>
+    private Viewpoint ViewFrom(Quaternion rotation, Bounds bounds, Rect open)
+    {
+        Vector3 right = Vector3.Transform(Vector3.UnitX, rotation), up = Vector3.Transform(Vector3.UnitY, rotation);
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        var center = bounds.Center;
+        float halfWidth = 0, halfHeight = 0, nearest = 0;
+        foreach (var corner in Corners(bounds))
+        {
+            var offset = corner - center;
+            halfWidth = Math.Max(halfWidth, Math.Abs(Vector3.Dot(offset, right)));
+            halfHeight = Math.Max(halfHeight, Math.Abs(Vector3.Dot(offset, up)));
+            nearest = Math.Max(nearest, -Vector3.Dot(offset, forward));
+        }
+        float focal = FocalLength;
+        float fit = Math.Max(halfWidth / (FillShare * open.Width / 2), halfHeight / (FillShare * open.Height / 2)) * focal;
+        float distance = Math.Clamp(fit + nearest, NearestLook, FarthestLook);
+
+        // The open space's middle, from the screen's middle, in pixels with y upward.
+        var shift = new Vector2(open.Center.X - Screen.Width / 2f, Screen.Height / 2f - open.Center.Y) * distance / focal;
+        return new(center - forward * distance - right * shift.X - up * shift.Y, rotation);
+    }
+
+    /// <summary>The share of the near side's points that a ray from the camera reaches first, inside the open space.</summary>
+    /// <param name="covers">Where given, gathers what the rays meet first instead.</param>
+    private float ShareInSight(Viewpoint view, SceneObject part, SurfacePoint[] surface, Rect open, HashSet<SceneObject>? covers)
+    {
+        var camera = Stage.Camera;
+        var (position, rotation) = (camera.Position, camera.Rotation);
+        (camera.Position, camera.Rotation) = (view.Position, view.Rotation);
+        int near = 0, seen = 0;
+        foreach (var point in surface)
+        {
+            var toCamera = view.Position - point.Position;
+            if (Vector3.Dot(point.Normal, toCamera) <= 0)
+                continue;
+            near++;
+            if (!open.Contains(Screen.Flip(camera.WorldToScreenPoint(point.Position))))
+                continue;
+            var first = Stage.Raycast(new(view.Position, -Vector3.Normalize(toCamera)), toCamera.Length() + Constants.cMaxRayCastDistance);
+            if (first == part || (first is not null && FadedIndexOf(first) >= 0))
+                seen++;
+            else if (first is not null)
+                covers?.Add(first);
+        }
+        (camera.Position, camera.Rotation) = (position, rotation);
+        return near == 0 ? 0 : (float)seen / near;
+    }
+
+    private void FadeCovers(SceneObject found, Viewpoint view, SurfacePoint[] surface, Rect open)
+    {
+        var covers = new HashSet<SceneObject>();
+        ShareInSight(view, found, surface, open, covers);
+        foreach (var cover in covers)
+        {
+            ListAsFaded(cover, cover.Renderer!.Material);
+            cover.Renderer.Material = Transparency;
+            fadedForFraming.Add(cover);
+        }
+    }
+
+    /// <summary>Gives back what the last framing faded, unless the user has since shown it again or it is gone.</summary>
+    private void RestoreFramingFades()
+    {
+        foreach (var part in fadedForFraming)
+        {
+            if (TransObjArr.IndexOf(part) is >= 0 and int index)
+                part.Renderer!.Material = UnlistFaded(index);
+        }
+        fadedForFraming.Clear();
+    }
+
+    /// <summary>Triangles' middles, evenly spread through the part's meshes, with the way their surface faces.</summary>
+    private static SurfacePoint[] SurfaceOf(SceneObject part, int samples)
+    {
+        var renderer = part.Renderer!;
+        var world = renderer.World;
+        var points = new List<SurfacePoint>(samples);
+        int triangles = renderer.Meshes.Sum(mesh => mesh.Indices.Length / 3);
+        foreach (var mesh in renderer.Meshes)
+        {
+            int count = mesh.Indices.Length / 3, share = Math.Max(1, samples * count / Math.Max(1, triangles));
+            for (int i = 0; i < share && count > 0; i++)
+            {
+                int first = 3 * (int)((long)i * count / share);
+                Vector3 position = Vector3.Zero, normal = Vector3.Zero;
+                for (int corner = first; corner < first + 3; corner++)
+                {
+                    position += mesh.Positions[mesh.Indices[corner]] / 3;
+                    normal += mesh.Normals[mesh.Indices[corner]];
+                }
+                points.Add(new(Vector3.Transform(position, world), Vector3.TransformNormal(normal, world)));
+            }
+        }
+        return [.. points];
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in new[] { -1, 1 }
+        from y in new[] { -1, 1 }
+        from z in new[] { -1, 1 }
+        select box.Center + box.Extents * new Vector3(x, y, z);
+
+    /// <summary>The screen between the name bar, the window and the toolbar's columns, with y downward.</summary>
+    private Rect OpenArea()
+    {
+        float top = SafeTop + NameBarHeight, bottom = mShowBox ? HalfHeight : Screen.Height - SafeBottomGap;
+        float left = 0, right = Screen.Width;
+        foreach (var button in toolbar.Buttons.Where(button => button.Owner.ActiveInHierarchy))
+        {
+            var bounds = button.Bounds;
+            if (bounds.Bottom <= top || bounds.Y >= bottom)
+                continue;
+            if (bounds.Center.X < Screen.Width / 2f)
+                left = Math.Max(left, bounds.Right);
+            else
+                right = Math.Min(right, bounds.X);
+        }
+        return new(left, top, Math.Max(1, right - left), Math.Max(1, bottom - top));
+    }
+
+    /// <summary>In pixels: how far from the eye a screen would stand to show the camera's view at its size.</summary>
+    private float FocalLength => Screen.Height / 2f / MathF.Tan(float.DegreesToRadians(Stage.Camera.FieldOfView) / 2);
+}
