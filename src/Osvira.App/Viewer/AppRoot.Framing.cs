@@ -20,9 +20,6 @@ public sealed partial class AppRoot
     /// <summary>How much of the open space a part may fill, so that its outline stays clear of the edges.</summary>
     private const float FillShare = 0.8f;
 
-    /// <summary>The closest a framing camera comes to a part's middle, in metres; smaller parts stay smaller.</summary>
-    private const float NearestLook = 0.25f;
-
     /// <summary>The farthest, which shows the whole body.</summary>
     private const float FarthestLook = 7;
 
@@ -81,9 +78,10 @@ public sealed partial class AppRoot
             halfHeight = Math.Max(halfHeight, Math.Abs(Vector3.Dot(offset, up)));
             nearest = Math.Max(nearest, -Vector3.Dot(offset, forward));
         }
-        float focal = FocalLength;
+        float focal = Stage.Camera.FocalLength;
         float fit = Math.Max(halfWidth / (FillShare * open.Width / 2), halfHeight / (FillShare * open.Height / 2)) * focal;
-        float distance = Math.Clamp(fit + nearest, NearestLook, FarthestLook);
+        // No nearer than a zoom could come, so that a small part stays small.
+        float distance = Math.Clamp(fit + nearest, nearest + TransformObject.NearestSurface, FarthestLook);
 
         // The open space's middle, from the screen's middle, in pixels with y upward.
         var shift = new Vector2(open.Center.X - Screen.Width / 2f, Screen.Height / 2f - open.Center.Y) * distance / focal;
@@ -187,7 +185,4 @@ public sealed partial class AppRoot
         }
         return new(left, top, Math.Max(1, right - left), Math.Max(1, bottom - top));
     }
-
-    /// <summary>In pixels: how far from the eye a screen would stand to show the camera's view at its size.</summary>
-    private float FocalLength => Screen.Height / 2f / MathF.Tan(float.DegreesToRadians(Stage.Camera.FieldOfView) / 2);
 }

@@ -16,8 +16,8 @@ public sealed class TransformObject(Stage stage)
     private const float DegreesPerPixel = 0.5f;
     private const float LargestSearchZoom = 4;
 
-    /// <summary>Zooming in stops this far in front of what is in the middle of the screen.</summary>
-    private const float NearestSurface = 0.5f;
+    /// <summary>Zooming in stops this far in front of what is in the middle of the screen; near enough for a sesamoid.</summary>
+    public const float NearestSurface = 0.25f;
 
     /// <summary>Two fingers must move together for this many frames before it is clear what they are doing.</summary>
     private const int FramesToDecide = 4;

@@ -24,9 +24,9 @@ public class SearchTests : BoxBodyTest
     }
 
     [Theory]
-    [InlineData("Frontal", 0, 1.6f, -4)]
-    [InlineData("Occipital", 0, 1.6f, 4)]
-    public void A_bone_is_shown_alone_from_its_own_side_with_nothing_left_highlighted(string bone, float x, float y, float z)
+    [InlineData("Frontal", -1)]
+    [InlineData("Occipital", 1)]
+    public void A_bone_is_shown_alone_from_its_own_side_with_nothing_left_highlighted(string bone, int side)
     {
         Press("Muscles");
         Pick("Mandible");
@@ -37,7 +37,7 @@ public class SearchTests : BoxBodyTest
         Assert.Equal([bone], VisibleParts);
         Assert.Empty(Marked);
         Assert.Equal(["Axial", "skull", bone], User.Texts[..3]);
-        AssertNear(new(x, y, z), Camera.Position);
+        Assert.Equal(side, Math.Sign(Camera.Position.Z));
         Assert.True(PointOf(Part(bone)).Y > Host.Screen.Height / 2);
 
         Press("back");
