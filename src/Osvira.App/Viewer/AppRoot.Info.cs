@@ -27,10 +27,18 @@ public sealed partial class AppRoot
     {
         if ((mSelectedObjectArray.FirstOrDefault() ?? mSelectedObject) is not { } subject)
             Describe(detailTitle, NoInformation);
-        else if (FindRow(subject, mObjName) is (var table, int row))
+        else
+            DescribeInEnglish(subject, mObjName);
+    }
+
+    /// <returns>The title.</returns>
+    private string DescribeInEnglish(SceneObject subject, string name)
+    {
+        if (FindRow(subject, name) is (var table, int row))
             Describe(table.names[row], table.deltails[row]);
         else
-            Describe(mObjName.ToLowerInvariant(), NoInformation);
+            Describe(name.ToLowerInvariant(), NoInformation);
+        return detailTitle;
     }
 
     private string TranslateName(SceneObject part)

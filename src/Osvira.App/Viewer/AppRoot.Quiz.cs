@@ -62,8 +62,10 @@ public sealed partial class AppRoot
     {
         ClearQuizObjects();
         (QuizCount, QuizResult, QuizBoxInfo) = (question, Verdict.Pending, false);
-        mObjName = InEnglish ? QuizNames[question] : TranslateQuizName(QuizNames[question]);
+        mObjName = AskedName(question);
     }
+
+    private string AskedName(int question) => InEnglish ? QuizNames[question] : TranslateQuizName(QuizNames[question]);
 
     private string TranslateQuizName(string testName)
     {
