@@ -40,6 +40,20 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
         Assert.Contains(User.Texts, text => text.Contains($"scored {questions.Length} out of {questions.Length}"));
     }
 
+    [Fact]
+    public void Going_to_a_search_hit_ends_the_quiz_and_shows_the_hit_with_its_groups()
+    {
+        Press("Skeleton", "quiz", "Skeletal", "upper limb", "START");
+        Search("sacrum");
+        Press("go to");
+
+        Assert.False(Viewer.QuizMode);
+        Assert.DoesNotContain(User.Texts, text => text is "Done" or "Leave" || text.StartsWith("Quiz ", StringComparison.Ordinal));
+        Assert.Equal(["Sacrum"], VisibleParts);
+        var sacrum = Part("Sacrum");
+        Assert.Equal([sacrum.Parent!.Parent!.Name, sacrum.Parent.Name, "Sacrum"], User.Texts[..3]);
+    }
+
     private static bool Answers(SceneObject part, string question) =>
         Array.Exists(["", " L", " R"], side => part.Name.Equals(question + side, StringComparison.OrdinalIgnoreCase));
 

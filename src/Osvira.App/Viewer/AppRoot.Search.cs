@@ -66,6 +66,9 @@ public sealed partial class AppRoot
 
     private void SelectByName(string name, BodySystem category)
     {
+        // The hit takes the place of the quiz's region, whose questions could then not be answered.
+        if (QuizMode)
+            LeaveQuiz();
         DropWaitingScene();
         if (category == BodySystem.Skeletal)
             CancelLoads();
