@@ -54,6 +54,19 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
         Assert.Equal([sacrum.Parent!.Parent!.Name, sacrum.Parent.Name, "Sacrum"], User.Texts[..3]);
     }
 
+    [Fact]
+    public void Leaving_a_quiz_in_the_ear_view_leaves_the_ear_alone()
+    {
+        Press("Skeleton", "quiz", "Skeletal", "skull", "START");
+        Back();
+        Press("Home/ear");
+        string[] ear = VisibleParts;
+        Press("Leave");
+
+        Assert.Equal(ear, VisibleParts);
+        Assert.All(Viewer.mGORoot.VisibleParts(), part => Assert.True(part.IsUnder("ear"), $"{part} shows beside the ear."));
+    }
+
     private static bool Answers(SceneObject part, string question) =>
         Array.Exists(["", " L", " R"], side => part.Name.Equals(question + side, StringComparison.OrdinalIgnoreCase));
 
