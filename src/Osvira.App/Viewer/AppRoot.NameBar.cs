@@ -25,7 +25,7 @@ public sealed partial class AppRoot
     /// <summary>Says again in the language just chosen what the bar and the info page say, and what the quiz asks.</summary>
     private void RenameInLanguage()
     {
-        if (namedPart is { IsDestroyed: false } part)
+        if (namedPart is { } part)
         {
             // The up names go back to the groups' own names, which the bar translates as it draws them.
             (mObjUpName1, mObjUpName2) = (part.Parent!.Name, part.Parent.Parent!.Name);
