@@ -67,6 +67,27 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
         Assert.All(Viewer.mGORoot.VisibleParts(), part => Assert.True(part.IsUnder("ear"), $"{part} shows beside the ear."));
     }
 
+    [Fact]
+    public void Only_START_starts_a_quiz_and_on_its_own_system()
+    {
+        Press("Skeleton", "quiz", "Skeletal", "skull", "closewide", "layer");
+        User.TapBeside("Nervous System");
+        Press("quiz");
+        Assert.False(Viewer.QuizMode, "A load that START did not ask for started the quiz.");
+
+        Press("Muscular", "head");
+        // Nervous, ticked while the muscles load for the quiz.
+        User.Tap("START");
+        User.TapImage("layer");
+        User.Wait(frames: 1);
+        Assert.Equal(BodySystem.Muscular.Id, Viewer.whichSystem);
+        User.TapBeside("Nervous System");
+        Press("quiz");
+        Assert.True(Viewer.QuizMode);
+        Assert.False(Viewer.mNevSystemLoad);
+        Assert.Empty(Viewer.GroupOf(BodySystem.Nervous).VisibleParts());
+    }
+
     private static bool Answers(SceneObject part, string question) =>
         Array.Exists(["", " L", " R"], side => part.Name.Equals(question + side, StringComparison.OrdinalIgnoreCase));
 
