@@ -88,6 +88,56 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
         Assert.Empty(Viewer.GroupOf(BodySystem.Nervous).VisibleParts());
     }
 
+    [Fact]
+    public void A_wrong_pick_stands_out_from_every_colour_of_the_body()
+    {
+        // Far apart at a glance: the difference between a ripe tomato and a lemon is about 60.
+        const float LeastDifference = 50;
+        Press("Skeleton", "layer");
+        TickEverySystem();
+        Press("closewide");
+        var colours = Viewer.mGORoot.VisibleParts().Select(part => (part.Name, Colour: OwnColour(part))).ToArray();
+
+        Press("quiz", "Muscular", "head", "START");
+        string question = User.Texts[0];
+        var pick = Viewer.GroupOf(BodySystem.Muscular).VisibleParts().First(part =>
+            !Answers(part, question) && PointsOn(part).Any(point => PartUnder(point) == part));
+        TapOn(pick.Name);
+        Press("Done");
+
+        var mark = pick.Renderer!.Material;
+        Assert.False(mark.UsesVertexColor, $"{pick} shows its own colour.");
+        var answer = Viewer.mGORoot.VisibleParts().First(part => Answers(part, question));
+        var (name, difference) = colours.Append((Name: "the right answer's highlight", Colour: Lab(answer.Renderer!.Material.Color)))
+            .Select(other => (other.Name, Difference: Vector3.Distance(Lab(mark.Color), other.Colour)))
+            .MinBy(other => other.Difference);
+        output.WriteLine($"The mark differs least from {name}, by {difference:F0}.");
+        Assert.True(difference >= LeastDifference, $"A wrong pick differs from {name} by only {difference:F0}.");
+    }
+
+    /// <summary>What the part looks like unshaded, in CIELAB.</summary>
+    private static Vector3 OwnColour(SceneObject part)
+    {
+        var colors = part.Renderer!.Meshes.SelectMany(mesh => mesh.Colors).Where(color => color.Occlusion > 0).ToArray();
+        var albedo = colors.Aggregate(Vector3.Zero, (sum, color) => sum + new Vector3(color.R, color.G, color.B) / color.Occlusion)
+            / colors.Length;
+        var tint = part.Renderer.Material.Color;
+        return Lab(new(albedo.X * tint.R, albedo.Y * tint.G, albedo.Z * tint.B));
+    }
+
+    /// <summary>A linear colour in CIELAB, under daylight, where a difference of about 2 is the least that can be seen.</summary>
+    private static Vector3 Lab(Color linear)
+    {
+        var xyz = new Vector3(
+            (0.4124f * linear.R) + (0.3576f * linear.G) + (0.1805f * linear.B),
+            (0.2126f * linear.R) + (0.7152f * linear.G) + (0.0722f * linear.B),
+            (0.0193f * linear.R) + (0.1192f * linear.G) + (0.9505f * linear.B)) / new Vector3(0.95047f, 1, 1.08883f);
+        float x = F(xyz.X), y = F(xyz.Y), z = F(xyz.Z);
+        return new((116 * y) - 16, 500 * (x - y), 200 * (y - z));
+
+        static float F(float t) => t > 0.008856f ? MathF.Cbrt(t) : (7.787f * t) + (16 / 116f);
+    }
+
     private static bool Answers(SceneObject part, string question) =>
         Array.Exists(["", " L", " R"], side => part.Name.Equals(question + side, StringComparison.OrdinalIgnoreCase));
 
