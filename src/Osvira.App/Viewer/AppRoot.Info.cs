@@ -31,14 +31,13 @@ public sealed partial class AppRoot
             DescribeInEnglish(subject, mObjName);
     }
 
-    /// <returns>The title.</returns>
-    private string DescribeInEnglish(SceneObject subject, string name)
+    /// <param name="subject">Decides in which table the name is looked up.</param>
+    private void DescribeInEnglish(SceneObject subject, string name)
     {
         if (FindRow(subject, name) is (var table, int row))
             Describe(table.names[row], table.deltails[row]);
         else
             Describe(name.ToLowerInvariant(), NoInformation);
-        return detailTitle;
     }
 
     private string TranslateName(SceneObject part)

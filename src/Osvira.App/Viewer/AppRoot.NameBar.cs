@@ -29,9 +29,13 @@ public sealed partial class AppRoot
         {
             // The up names go back to the groups' own names, which the bar translates as it draws them.
             (mObjUpName1, mObjUpName2) = (part.Parent!.Name, part.Parent.Parent!.Name);
-            string name = InEnglish ? DescribeInEnglish(part, part.Name) : TranslateName(part);
+            string name = part.Name;
+            if (InEnglish)
+                DescribeInEnglish(part, name);
+            else
+                name = TranslateName(part);
             if (!QuizMode)
-                mObjName = InEnglish ? part.Name : name;
+                mObjName = name;
         }
         if (QuizMode)
             mObjName = AskedName(QuizCount);
