@@ -91,7 +91,7 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
     [Fact]
     public void A_wrong_pick_stands_out_from_every_colour_of_the_body()
     {
-        // A plain red mark, which hardly showed on a muscle, differed from the muscles' own colour by about 37.
+        // A plain red mark, which hardly showed on a muscle, differed from some muscles' own colour by as little as 36.
         const float LeastDifference = 50;
         Press("Skeleton", "layer");
         TickEverySystem();
