@@ -43,8 +43,17 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
     [Fact]
     public void Going_to_a_search_hit_ends_the_quiz_and_shows_the_hit_with_its_groups()
     {
-        Press("Skeleton", "quiz", "Skeletal", "upper limb", "START");
+        Press("Skeleton");
         Search("sacrum");
+        Press("go to", "quiz", "Skeletal", "upper limb", "START");
+        // A load that ends on the search page, but that no "go to" began, leaves the quiz alone.
+        Press("layer");
+        User.TapBeside("Nervous System");
+        Press("search");
+        Assert.True(Viewer.QuizMode);
+        Assert.Contains("Humerus L", VisibleParts);
+        Assert.DoesNotContain(User.Texts, text => text is "Appendicular" or "Axial");
+
         Press("go to");
 
         Assert.False(Viewer.QuizMode);

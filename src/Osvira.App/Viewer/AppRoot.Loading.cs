@@ -69,7 +69,7 @@ public sealed partial class AppRoot
         DropWaitingScene();
     }
 
-    private void DropWaitingScene() => Loading = slotWaiting = quizWaiting = false;
+    private void DropWaitingScene() => Loading = slotWaiting = quizWaiting = searchWaiting = false;
 
     /// <summary>Runs on every pass, whatever the window shows: a load that stood still would keep the back key dead.</summary>
     private void AdvanceLoad()
@@ -126,12 +126,12 @@ public sealed partial class AppRoot
         Dequeue(system);
         if (IsLoadRunning || slotWaiting)
             return;
-        // A quiz starts at the end of the load that its START began, and of no other.
-        bool quizAsked = quizWaiting;
-        quizWaiting = false;
+        // A hit is shown, and a quiz starts, at the end of the load that its "go to" or START began, and of no other.
+        var (searchAsked, quizAsked) = (searchWaiting, quizWaiting);
+        searchWaiting = quizWaiting = false;
         if (!mShowBox)
             return;
-        if (mInfoMode == InfoMode.Search)
+        if (mInfoMode == InfoMode.Search && searchAsked)
             CompleteSearch();
         else if (mInfoMode == InfoMode.QuizChoice && quizAsked)
             CompleteQuizChoice();

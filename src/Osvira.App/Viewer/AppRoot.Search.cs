@@ -18,6 +18,9 @@ public sealed partial class AppRoot
     private string searchText = "pso";
     private int SearchSelectedID = -1;
 
+    /// <summary>"go to" was pressed, and the hit waits for its system to load.</summary>
+    private bool searchWaiting;
+
     private void OpenSearch()
     {
         OpenWindow(InfoMode.Search);
@@ -80,7 +83,10 @@ public sealed partial class AppRoot
         if (IsTicked(category))
             SetSearchObject(name, category, row);
         else
+        {
             StartLoad(category);
+            searchWaiting = true;
+        }
     }
 
     /// <summary>A load has ended on this page. The rows may have changed since one of them was chosen.</summary>
