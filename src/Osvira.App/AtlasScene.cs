@@ -25,7 +25,8 @@ public static class AtlasScene
         stage.Camera.Position = TransformObject.HomePosition;
         stage.Resources.Add(new Material("Transparency", new(0.55f, 0.62f, 0.7f, 0.18f), Roughness: 0.5f));
         stage.Resources.Add(new Material("TransSelectMat", new(0.05f, 0.75f, 0.62f, 0.35f), Roughness: 0.5f));
-        stage.Resources.Add(new Material("RedMat", new(0.9f, 0.02f, 0.02f), Roughness: 0.45f));
+        // A wrong quiz answer. Magenta is far from every colour of the body, where red would be lost on a muscle.
+        stage.Resources.Add(new Material("RedMat", new(0.8f, 0, 0.9f), Roughness: 0.45f));
         var highlight = new Material("HighlightedMat", new(0.05f, 0.75f, 0.62f), Roughness: 0.45f);
 
         // From back to front.

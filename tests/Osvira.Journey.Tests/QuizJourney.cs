@@ -39,6 +39,113 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
         Assert.Contains(User.Texts, text => text.Contains($"scored {questions.Length} out of {questions.Length}"));
     }
 
+    [Fact]
+    public void Going_to_a_search_hit_ends_the_quiz_and_shows_the_hit_with_its_groups()
+    {
+        Press("Skeleton");
+        Search("sacrum");
+        Press("go to", "quiz", "Skeletal", "upper limb", "START");
+        // A load that ends on the search page, but that no "go to" began, leaves the quiz alone.
+        Press("layer");
+        User.TapBeside("Nervous System");
+        Press("search");
+        Assert.True(Viewer.QuizMode);
+        Assert.Contains("Humerus L", VisibleParts);
+        Assert.DoesNotContain(User.Texts, text => text is "Appendicular" or "Axial");
+
+        Press("go to");
+
+        Assert.False(Viewer.QuizMode);
+        Assert.DoesNotContain(User.Texts, text => text is "Done" or "Leave" || text.StartsWith("Quiz ", StringComparison.Ordinal));
+        Assert.Equal(["Sacrum"], VisibleParts);
+        var sacrum = Part("Sacrum");
+        Assert.Equal([sacrum.Parent!.Parent!.Name, sacrum.Parent.Name, "Sacrum"], User.Texts[..3]);
+    }
+
+    [Fact]
+    public void Leaving_a_quiz_in_the_ear_view_leaves_the_ear_alone()
+    {
+        Press("Skeleton", "quiz", "Skeletal", "skull", "START");
+        Back();
+        Press("Home/ear");
+        string[] ear = VisibleParts;
+        Press("Leave");
+
+        Assert.Equal(ear, VisibleParts);
+        Assert.All(Viewer.mGORoot.VisibleParts(), part => Assert.True(part.IsUnder("ear"), $"{part} shows beside the ear."));
+    }
+
+    [Fact]
+    public void Only_START_starts_a_quiz_and_on_its_own_system()
+    {
+        Press("Skeleton", "quiz", "Skeletal", "skull", "closewide", "layer");
+        User.TapBeside("Nervous System");
+        Press("quiz");
+        Assert.False(Viewer.QuizMode, "A load that START did not ask for started the quiz.");
+
+        Press("Muscular", "head");
+        // Nervous, ticked while the muscles load for the quiz.
+        User.Tap("START");
+        User.TapImage("layer");
+        User.Wait(frames: 1);
+        Assert.Equal(BodySystem.Muscular.Id, Viewer.whichSystem);
+        User.TapBeside("Nervous System");
+        Press("quiz");
+        Assert.True(Viewer.QuizMode);
+        Assert.False(Viewer.mNevSystemLoad);
+        Assert.Empty(Viewer.GroupOf(BodySystem.Nervous).VisibleParts());
+    }
+
+    [Fact]
+    public void A_wrong_pick_stands_out_from_every_colour_of_the_body()
+    {
+        // A plain red mark, which hardly showed on a muscle, differed from some muscles' own colour by as little as 36.
+        const float LeastDifference = 50;
+        Press("Skeleton", "layer");
+        TickEverySystem();
+        Press("closewide");
+        var colours = Viewer.mGORoot.VisibleParts().Select(part => (part.Name, Colour: OwnColour(part))).ToArray();
+
+        Press("quiz", "Muscular", "head", "START");
+        string question = User.Texts[0];
+        var pick = Viewer.GroupOf(BodySystem.Muscular).VisibleParts().First(part =>
+            !Answers(part, question) && PointsOn(part).Any(point => PartUnder(point) == part));
+        TapOn(pick.Name);
+        Press("Done");
+
+        var mark = pick.Renderer!.Material;
+        Assert.False(mark.UsesVertexColor, $"{pick} shows its own colour.");
+        var answer = Viewer.mGORoot.VisibleParts().First(part => Answers(part, question));
+        var (name, difference) = colours.Append((Name: "the right answer's highlight", Colour: Lab(answer.Renderer!.Material.Color)))
+            .Select(other => (other.Name, Difference: Vector3.Distance(Lab(mark.Color), other.Colour)))
+            .MinBy(other => other.Difference);
+        output.WriteLine($"The mark differs least from {name}, by {difference:F0}.");
+        Assert.True(difference >= LeastDifference, $"A wrong pick differs from {name} by only {difference:F0}.");
+    }
+
+    /// <summary>What the part looks like unshaded, in CIELAB.</summary>
+    private static Vector3 OwnColour(SceneObject part)
+    {
+        var colors = part.Renderer!.Meshes.SelectMany(mesh => mesh.Colors).Where(color => color.Occlusion > 0).ToArray();
+        var albedo = colors.Aggregate(Vector3.Zero, (sum, color) => sum + new Vector3(color.R, color.G, color.B) / color.Occlusion)
+            / colors.Length;
+        var tint = part.Renderer.Material.Color;
+        return Lab(new(albedo.X * tint.R, albedo.Y * tint.G, albedo.Z * tint.B));
+    }
+
+    /// <summary>A linear colour in CIELAB, under daylight, where a difference of about 2 is the least that can be seen.</summary>
+    private static Vector3 Lab(Color linear)
+    {
+        var xyz = new Vector3(
+            (0.4124f * linear.R) + (0.3576f * linear.G) + (0.1805f * linear.B),
+            (0.2126f * linear.R) + (0.7152f * linear.G) + (0.0722f * linear.B),
+            (0.0193f * linear.R) + (0.1192f * linear.G) + (0.9505f * linear.B)) / new Vector3(0.95047f, 1, 1.08883f);
+        float x = F(xyz.X), y = F(xyz.Y), z = F(xyz.Z);
+        return new((116 * y) - 16, 500 * (x - y), 200 * (y - z));
+
+        static float F(float t) => t > 0.008856f ? MathF.Cbrt(t) : (7.787f * t) + (16 / 116f);
+    }
+
     private static bool Answers(SceneObject part, string question) =>
         Array.Exists(["", " L", " R"], side => part.Name.Equals(question + side, StringComparison.OrdinalIgnoreCase));
 

@@ -26,6 +26,29 @@ public class SearchJourney : RealBodyTest
         Assert.True(problems is [], string.Join('\n', problems));
     }
 
+    /// <summary>Rows that read alike, the parts that they stand for, and the groups of these parts.</summary>
+    [Theory]
+    [InlineData("2nd middle", "2nd Middle phalanx L", 0, "Appendicular", "lower limb")]
+    [InlineData("2nd middle", "2nd Middle phalanx L", 1, "Appendicular", "upper limb")]
+    [InlineData("subclavian", "subclavian artery R", 0, "thorax", "artery")]
+    [InlineData("subclavian", "subclavian artery R", 1, "upper limb", "artery")]
+    public void Each_of_two_rows_of_one_name_goes_to_its_own_part(
+        string text, string name, int row, string grandparent, string parent)
+    {
+        Press("Skeleton");
+        Search(text);
+        var rows = User.Shown<TextCommand>().Where(command => command.Layout.Text == name).ToArray();
+        Assert.Equal(2, rows.Length);
+        User.Tap(User.PointOn(User.Shown<TextCommand>().Single(button =>
+            button.Layout.Text == "go to" && Math.Abs(button.Bounds.Center.Y - rows[row].Bounds.Center.Y) < 1)));
+        User.Wait();
+
+        var shown = Viewer.mGORoot.VisibleParts().Where(part => part.Name == name).ToArray();
+        Assert.Equal([(grandparent, parent)], shown.Select(part => (part.Parent!.Parent!.Name, part.Parent.Name)));
+        Assert.True(IsInTheOpen(PointOf(shown[0])), $"{name} is not in sight.");
+        Assert.Equal([grandparent, parent, name], User.Texts[..3]);
+    }
+
     /// <returns>What is wrong, if anything.</returns>
     private string? Visit(BodySystem system, string name)
     {

@@ -27,10 +27,17 @@ public sealed partial class AppRoot
     {
         if ((mSelectedObjectArray.FirstOrDefault() ?? mSelectedObject) is not { } subject)
             Describe(detailTitle, NoInformation);
-        else if (FindRow(subject, mObjName) is (var table, int row))
+        else
+            DescribeInEnglish(subject, mObjName);
+    }
+
+    /// <param name="subject">Decides in which table the name is looked up.</param>
+    private void DescribeInEnglish(SceneObject subject, string name)
+    {
+        if (FindRow(subject, name) is (var table, int row))
             Describe(table.names[row], table.deltails[row]);
         else
-            Describe(mObjName.ToLowerInvariant(), NoInformation);
+            Describe(name.ToLowerInvariant(), NoInformation);
     }
 
     private string TranslateName(SceneObject part)

@@ -69,7 +69,7 @@ public sealed partial class AppRoot
         DropWaitingScene();
     }
 
-    private void DropWaitingScene() => Loading = slotWaiting = false;
+    private void DropWaitingScene() => Loading = slotWaiting = quizWaiting = searchWaiting = false;
 
     /// <summary>Runs on every pass, whatever the window shows: a load that stood still would keep the back key dead.</summary>
     private void AdvanceLoad()
@@ -124,11 +124,16 @@ public sealed partial class AppRoot
     private void EndLoad(BodySystem system)
     {
         Dequeue(system);
-        if (IsLoadRunning || slotWaiting || !mShowBox)
+        if (IsLoadRunning || slotWaiting)
             return;
-        if (mInfoMode == InfoMode.Search)
+        // A hit is shown, and a quiz starts, at the end of the load that its "go to" or START began, and of no other.
+        var (searchAsked, quizAsked) = (searchWaiting, quizWaiting);
+        searchWaiting = quizWaiting = false;
+        if (!mShowBox)
+            return;
+        if (mInfoMode == InfoMode.Search && searchAsked)
             CompleteSearch();
-        else if (mInfoMode == InfoMode.QuizChoice)
+        else if (mInfoMode == InfoMode.QuizChoice && quizAsked)
             CompleteQuizChoice();
     }
 

@@ -12,8 +12,12 @@ public sealed partial class AppRoot
     private bool mShowUpName1;
     private bool mShowUpName2;
 
+    /// <summary>The part that the bar and the info page are about: the last one picked or found.</summary>
+    private SceneObject? namedPart;
+
     private void ShowNames(string name, SceneObject part)
     {
+        namedPart = part;
         (mObjName, mObjUpName1, mObjUpName2) = (name, part.Parent!.Name, part.Parent.Parent!.Name);
         mShowName = mShowUpName1 = mShowUpName2 = true;
     }
@@ -22,6 +26,25 @@ public sealed partial class AppRoot
         Screen.BySize((40, 300, 120), (30, 200, 80), (20, 180, 50), (15, 140, 50));
 
     private int NameBarHeight => NameBarMetrics.Height;
+
+    /// <summary>Says again in the language just chosen what the bar and the info page say, and what the quiz asks.</summary>
+    private void RenameInLanguage()
+    {
+        if (namedPart is { } part)
+        {
+            // The up names go back to the groups' own names, which the bar translates as it draws them.
+            (mObjUpName1, mObjUpName2) = (part.Parent!.Name, part.Parent.Parent!.Name);
+            string name = part.Name;
+            if (InEnglish)
+                DescribeInEnglish(part, name);
+            else
+                name = TranslateName(part);
+            if (!QuizMode)
+                mObjName = name;
+        }
+        if (QuizMode)
+            mObjName = AskedName(QuizCount);
+    }
 
     private void DrawNameBar()
     {

@@ -32,7 +32,11 @@ public sealed partial class AppRoot
 
     public void SaveUserRate(int rate) => Stage.Preferences.Save(RateStatusKey, rate);
 
-    public void SaveLanguage(int language) => Stage.Preferences.Save(LanguageKey, mLang = language);
+    public void SaveLanguage(int language)
+    {
+        Stage.Preferences.Save(LanguageKey, mLang = language);
+        RenameInLanguage();
+    }
 
     private static float BoundedFontZoom(float zoom) =>
         float.IsNaN(zoom) ? 1 : Math.Clamp(zoom, SmallestFontZoom, LargestFontZoom);

@@ -62,8 +62,10 @@ public sealed partial class AppRoot
     {
         ClearQuizObjects();
         (QuizCount, QuizResult, QuizBoxInfo) = (question, Verdict.Pending, false);
-        mObjName = InEnglish ? QuizNames[question] : TranslateQuizName(QuizNames[question]);
+        mObjName = AskedName(question);
     }
+
+    private string AskedName(int question) => InEnglish ? QuizNames[question] : TranslateQuizName(QuizNames[question]);
 
     private string TranslateQuizName(string testName)
     {
@@ -104,6 +106,8 @@ public sealed partial class AppRoot
         QuizMode = mShowName = false;
         ResetObject();
         ShowEyes(true);
+        // The eyes sit in the skull, so a view without the skeleton, such as the ear's, keeps them out of sight.
+        GroupOf(BodySystem.Nervous).Active = GroupOf(BodySystem.Skeletal).Active;
     }
 
     private void DrawQuizControls()

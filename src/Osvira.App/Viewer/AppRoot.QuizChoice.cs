@@ -16,6 +16,9 @@ public sealed partial class AppRoot
     /// <summary>Kept when the system changes, even if the new one has no such region.</summary>
     private int QuizRegionID = -1;
 
+    /// <summary>START was pressed, and the quiz waits for its system to load.</summary>
+    private bool quizWaiting;
+
     private QuizSystem[] QuizSystems => field ??= QuizSystem.Offered(quizinfo);
 
     private QuizSystem? ChosenQuiz => QuizSystems.ElementAtOrDefault(QuizSystemID);
@@ -36,8 +39,13 @@ public sealed partial class AppRoot
 
         var start = new Rect(10, 13 * extra + 345, 8 * extra + 440, 50);
         if (Gui.TintedButton(start, langinfo.startnames[mLang], button, ReadyQuiz is null ? Color.White : Color.Green)
-            && ReadyQuiz is { } ready && !SetSystemQuiz(ready.System.Group))
-            StartQuiz(ready.System.Group);
+            && ReadyQuiz is { } ready)
+        {
+            if (SetSystemQuiz(ready.System.Group))
+                quizWaiting = true;
+            else
+                StartQuiz(ready.System.Group);
+        }
 
         foreach (var (i, quiz) in QuizSystems.Index())
         {
@@ -74,6 +82,9 @@ public sealed partial class AppRoot
     {
         var quiz = QuizOn(sytemName);
         DropWaitingScene();
+        // Systems ticked while the quiz waited would cover its region.
+        foreach (var other in TickedSystems.Where(system => system != quiz.System).ToArray())
+            Unload(other);
         CloseView(ViewGroup.Ear);
         ResetObject();
         ShowEyes(false);

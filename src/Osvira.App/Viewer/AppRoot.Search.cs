@@ -9,8 +9,14 @@ public sealed partial class AppRoot
 
     private readonly List<string> searchResults = [];
     private readonly List<BodySystem> searchType = [];
+
+    /// <summary>Where each hit stands in its system's catalogue, which tells apart the rows of parts that share a name.</summary>
+    private readonly List<int> searchRows = [];
     private string searchText = "pso";
     private int SearchSelectedID = -1;
+
+    /// <summary>"go to" was pressed, and the hit waits for its system to load.</summary>
+    private bool searchWaiting;
 
     private void OpenSearch()
     {
@@ -22,14 +28,16 @@ public sealed partial class AppRoot
     {
         searchResults.Clear();
         searchType.Clear();
+        searchRows.Clear();
         foreach (var system in BodySystem.All)
         {
-            foreach (string name in system.Catalogue(searchinfo, mGender))
+            foreach (var (row, name) in system.Catalogue(searchinfo, mGender).Index())
             {
                 if (!name.Contains(word, StringComparison.OrdinalIgnoreCase))
                     continue;
                 searchResults.Add(name);
                 searchType.Add(system);
+                searchRows.Add(row);
             }
         }
     }
@@ -56,30 +64,37 @@ public sealed partial class AppRoot
             if (Gui.Button(new(5, y, extra + 90, extra + 50), "go to", Styles.Button(font)))
             {
                 SearchSelectedID = row;
-                SelectByName(searchResults[row], searchType[row]);
+                SelectByName(searchResults[row], searchType[row], searchRows[row]);
             }
         }
     }
 
-    private void SelectByName(string name, BodySystem category)
+    private void SelectByName(string name, BodySystem category, int row)
     {
+        // The hit takes the place of the quiz's region, whose questions could then not be answered.
+        if (QuizMode)
+            LeaveQuiz();
         DropWaitingScene();
         if (category == BodySystem.Skeletal)
             CancelLoads();
         if (IsTicked(category))
-            SetSearchObject(name, category);
+            SetSearchObject(name, category, row);
         else
+        {
             StartLoad(category);
+            searchWaiting = true;
+        }
     }
 
     /// <summary>A load has ended on this page. The rows may have changed since one of them was chosen.</summary>
     private void CompleteSearch()
     {
         if (searchType.ElementAtOrDefault(SearchSelectedID) is { } category && IsTicked(category))
-            SetSearchObject(searchResults[SearchSelectedID], category);
+            SetSearchObject(searchResults[SearchSelectedID], category, searchRows[SearchSelectedID]);
     }
 
-    private void SetSearchObject(string name, BodySystem category)
+    /// <param name="row">The hit's place in the catalogue of its system.</param>
+    private void SetSearchObject(string name, BodySystem category, int row)
     {
         Deselect();
         RestoreFramingFades();
@@ -93,11 +108,37 @@ public sealed partial class AppRoot
         // The eyes show even with their system off, and would float where the skull was.
         GroupOf(BodySystem.Nervous).Active = category != BodySystem.Skeletal;
 
-        HideParts(group, part => part.Name != name);
-        if (group.VisibleParts().LastOrDefault() is not { } found)
+        var found = PartOfRow(group, name, category.Catalogue(searchinfo, mGender), row);
+        HideParts(group, part => part != found);
+        if (found is null)
             return;
         FrameHit(found);
         ShowNames(found.Name, found);
+    }
+
+    /// <summary>
+    /// The part of a name that a row of the catalogue stands for. Of parts that share the name, it is the one nearest in
+    /// the tree to the parts that the row's neighbours name, since the catalogue lists a region's parts together.
+    /// </summary>
+    private static SceneObject? PartOfRow(SceneObject group, string name, string[] catalogue, int row)
+    {
+        var parts = group.VisibleParts();
+        var namesakes = Array.FindAll(parts, part => part.Name == name);
+        if (namesakes.Length < 2)
+            return namesakes.FirstOrDefault();
+        SceneObject[] neighbours = [.. new[] { Neighbour(-1), Neighbour(1) }.OfType<SceneObject>()];
+        return namesakes.MaxBy(part => neighbours.Sum(neighbour => part.Ancestors().Count(neighbour.Ancestors().Contains)));
+
+        // The nearest row on that side whose name only one part bears.
+        SceneObject? Neighbour(int step)
+        {
+            for (int i = row + step; i >= 0 && i < catalogue.Length; i += step)
+            {
+                if (catalogue[i] != name && Array.FindAll(parts, part => part.Name == catalogue[i]) is [var only])
+                    return only;
+            }
+            return null;
+        }
     }
 
     private static SceneObject?[] BonesInFrontOf(BodySystem system, SceneObject skeleton) =>

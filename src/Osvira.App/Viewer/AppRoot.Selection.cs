@@ -130,6 +130,8 @@ public sealed partial class AppRoot
     {
         if (mSelectedObject is { IsDestroyed: true })
             mSelectedObject = null;
+        if (namedPart is { IsDestroyed: true })
+            namedPart = null;
         MatArray = [.. MatArray.Where((_, i) => !mSelectedObjectArray[i].IsDestroyed)];
         mSelectedObjectArray = Array.FindAll(mSelectedObjectArray, member => !member.IsDestroyed);
     }
