@@ -21,7 +21,7 @@ public sealed partial class MuscleData
         Muscle("iliocostalis",
             latin: "Musculus iliocostalis",
             origin: "sacrum and iliac crest, by common tendon of erector spinae; upper parts from angles of ribs 3-12",
-            insertion: "angles of ribs and transverse processes of C4-C7",
+            insertion: "angles of ribs and transverse processes of C4-C6",
             nerve: "posterior rami of spinal nerves",
             actions: "extends vertebral column and bends it to same side, as lateral column of erector spinae"),
 

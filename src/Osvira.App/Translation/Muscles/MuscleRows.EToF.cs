@@ -5,7 +5,7 @@ internal static partial class MuscleRows
     private static TranslatedRow[] EToF =>
     [
         new("extensor carpi radialis brevis",
-            French: InFrench("brevis extenseur radial du carpe",
+            French: InFrench("court extenseur radial du carpe",
                 "épicondyle latéral de l'humérus",
                 "face dorsale de la base du troisième métacarpien",
                 "rameau profond du nerf radial (C7-C8)",
@@ -133,7 +133,7 @@ internal static partial class MuscleRows
                 "Nervus fibularis profundus (L5-S1)",
                 "Streckung der Großzehe, Mithilfe beim Heben des Fußes")),
         new("extensor indicis",
-            French: InFrench("indicis extenseur",
+            French: InFrench("extenseur de l'index",
                 "tiers inférieur de la face postérieure de l'ulna et membrane interosseuse",
                 "expansion dorsale de l'index",
                 "nerf interosseux postérieur, branche du nerf radial (C7-C8)",

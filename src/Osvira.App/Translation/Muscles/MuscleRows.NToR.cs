@@ -5,7 +5,7 @@ internal static partial class MuscleRows
     private static TranslatedRow[] NToR =>
     [
         new("nasalis",
-            French: InFrench("transversal du nez",
+            French: InFrench("nasal",
                 "maxillaire, au-dessus de la canine et de l'incisive latérale",
                 "aponévrose du dos du nez et aile du nez",
                 "nerf facial (nerf crânien VII)",
@@ -21,7 +21,7 @@ internal static partial class MuscleRows
                 "Nervus facialis (VII. Hirnnerv)",
                 "Pars transversa: verengt das Nasenloch; Pars alaris: erweitert es")),
         new("obliquus capitis inferior",
-            French: InFrench("obliquus capitis inférieure",
+            French: InFrench("oblique inférieur de la tête",
                 "processus épineux de l'axis",
                 "processus transverse de l'atlas",
                 "nerf suboccipital (C1)",
@@ -37,7 +37,7 @@ internal static partial class MuscleRows
                 "Nervus suboccipitalis (C1)",
                 "dreht den Atlas und mit ihm den Kopf zur selben Seite")),
         new("obliquus capitis superior",
-            French: InFrench("obliquus capitis supérieure",
+            French: InFrench("oblique supérieur de la tête",
                 "processus transverse de l'atlas",
                 "os occipital, entre les lignes nuchales supérieure et inférieure",
                 "nerf suboccipital (C1)",
@@ -155,7 +155,7 @@ internal static partial class MuscleRows
             Spanish: new("aponeurosis palmar",
                 "Lámina fibrosa triangular que prolonga el tendón del palmar largo bajo la piel de la palma. Fija la piel " +
                 "durante la prensión y protege los tendones, los vasos y los nervios de la mano."),
-            German: new("palmar aponeurosis",
+            German: new("aponeurosis palmaris",
                 "Die Palmaraponeurose ist eine dreieckige Sehnenplatte unter der Haut der Hohlhand, in die der Musculus " +
                 "palmaris longus einstrahlt. Sie gibt der Haut beim Greifen Halt und schützt die Sehnen, Gefäße und Nerven " +
                 "darunter.")),
@@ -465,7 +465,7 @@ internal static partial class MuscleRows
                 "Nervus suboccipitalis (C1)",
                 "beidseitig: Rückneigung des Kopfs; einseitig: Drehung zur selben Seite")),
         new("rectus capitis posterior minor",
-            French: InFrench("petit droit postérieur de la têter",
+            French: InFrench("petit droit postérieur de la tête",
                 "tubercule postérieur de l'atlas",
                 "partie médiale de la ligne nuchale inférieure",
                 "nerf suboccipital (C1)",

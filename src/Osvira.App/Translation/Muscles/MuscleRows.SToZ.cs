@@ -9,7 +9,7 @@ internal static partial class MuscleRows
                 "Large ligament tendu des épines iliaques postérieures, du sacrum et du coccyx à la tubérosité ischiatique. " +
                 "Il stabilise le sacrum, limite en arrière les foramens ischiatiques et donne origine à des fibres du grand " +
                 "glutéal."),
-            Spanish: new("ligamento sacrotuberous",
+            Spanish: new("ligamento sacrotuberoso",
                 "Ligamento ancho que va de las espinas ilíacas posteriores, el sacro y el cóccix a la tuberosidad " +
                 "isquiática. Estabiliza el sacro, cierra por detrás los agujeros ciáticos y da origen a fibras del glúteo " +
                 "mayor."),
@@ -285,7 +285,7 @@ internal static partial class MuscleRows
                 "corps de l'os hyoïde",
                 "anse cervicale (C1-C3)",
                 "Il abaisse l'os hyoïde après la déglutition et le fixe pendant l'ouverture de la bouche."),
-            Spanish: InSpanish("esternocleidohioideo",
+            Spanish: InSpanish("esternohioideo",
                 "cara posterior del manubrio y extremo medial de la clavícula",
                 "cuerpo del hioides",
                 "asa cervical (C1-C3)",
