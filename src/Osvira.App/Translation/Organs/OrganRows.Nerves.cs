@@ -242,11 +242,11 @@ internal static partial class OrganRows
                 "Wange und die vorderen zwei Drittel der Zunge. Sein Nervus alveolaris inferior zieht im Unterkiefer zu " +
                 "den unteren Zähnen und endet als Nervus mentalis an Kinn und Unterlippe.")),
         new("temporal nerve",
-            French: new("Nerf temporal",
+            French: new("Rameaux temporaux",
                 "Rameaux temporaux du nerf facial, qui émergent du bord supérieur de la parotide et croisent l'arcade " +
                 "zygomatique. Ils innervent le frontal, le corrugateur et le haut de l'orbiculaire de l'œil. Leur lésion " +
                 "empêche de lever le sourcil."),
-            Spanish: new("nervio temporal",
+            Spanish: new("ramos temporales",
                 "Ramos temporales del nervio facial, que salen por el borde superior de la parótida y cruzan el arco " +
                 "cigomático. Inervan el frontal, el corrugador y la parte superior del orbicular del ojo; su lesión impide " +
                 "levantar la ceja."),
@@ -255,11 +255,11 @@ internal static partial class OrganRows
                 "Jochbogen. Sie innervieren Stirnmuskel, Brauenrunzler und den oberen Teil des Augenringmuskels; bei ihrem " +
                 "Ausfall lässt sich die Braue nicht heben.")),
         new("zygomatic nerve",
-            French: new("Nerf zygomatique",
+            French: new("Rameaux zygomatiques",
                 "Rameaux zygomatiques du nerf facial, qui croisent la pommette vers l'angle latéral de l'œil. Ils innervent " +
                 "l'orbiculaire, qui ferme les paupières, et les muscles zygomatiques. Ils sont distincts du nerf zygomatique " +
                 "du trijumeau, qui est sensitif."),
-            Spanish: new("Nervio cigomático",
+            Spanish: new("Ramos cigomáticos",
                 "Ramos cigomáticos del nervio facial, que cruzan el pómulo hacia el ángulo lateral del ojo. Inervan el " +
                 "orbicular del ojo, que cierra los párpados, y los músculos cigomáticos. Son distintos del nervio cigomático " +
                 "del trigémino, que es sensitivo."),

@@ -6,7 +6,7 @@ internal static partial class OrganRows
     [
         new("trachea",
             French: new("trachée",
-                "Conduit cartilagineux et musculaire qui est une continuation du larynx ; elle se divise en deux bronches " +
+                "Conduit cartilagineux et musculaire qui est une continuation du larynx ; il se divise en deux bronches " +
                 "principales, qui aboutissent chacune à un poumon, et permet à l'air de passer."),
             Spanish: new("tráquea",
                 "La tráquea es un órgano del aparato respiratorio de carácter cartilaginoso y membranoso que va desde la " +
