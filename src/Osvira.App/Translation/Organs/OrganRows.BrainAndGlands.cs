@@ -188,7 +188,7 @@ internal static partial class OrganRows
                 "Die Brücke ist der vorgewölbte Hirnstammabschnitt zwischen Mittelhirn und verlängertem Mark. Sie verbindet " +
                 "Großhirnrinde und Kleinhirn, enthält Kerne der Hirnnerven V bis VIII und wirkt an der Atemregulation mit.")),
         new("medulla oblongata",
-            French: new("medulla oblongata",
+            French: new("moelle allongée",
                 "La moelle allongée, ou bulbe rachidien, est la partie inférieure du tronc cérébral. Elle abrite les centres " +
                 "de la respiration, de la circulation, de la déglutition et du vomissement, et la plupart des fibres " +
                 "pyramidales s'y croisent."),
