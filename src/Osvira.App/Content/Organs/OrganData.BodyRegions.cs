@@ -7,7 +7,7 @@ public sealed partial class OrganData
         Organ("skull", latin: "Cranium",
             summary: "The skeleton of the head, made of 22 bones: eight enclose the brain and fourteen form the face. All but " +
                 "the mandible are firmly joined, mostly by sutures."),
-        Organ("forehead", latin: "Sinciput",
+        Organ("forehead", latin: "Frons",
             summary: "The part of the head between the eyebrows and the hairline. It overlies the frontal bone and the " +
                 "frontalis muscle, and its sensation comes from the ophthalmic nerve."),
         Organ("temple", latin: "Tempora",

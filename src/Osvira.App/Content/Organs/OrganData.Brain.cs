@@ -10,13 +10,13 @@ public sealed partial class OrganData
                 "primary motor cortex, the premotor areas, and the prefrontal cortex, which serves judgment, working memory " +
                 "and self-control. Broca's area, for producing speech, is in the inferior frontal gyrus, usually on the left. " +
                 "The anterior and middle cerebral arteries supply the lobe."),
-        Organ("primary motor cortex", latin: "Gyrus precentralis",
+        Organ("primary motor cortex", latin: "Cortex motorius primarius",
             summary: "The strip of frontal lobe just in front of the central sulcus (Brodmann area 4) that commands voluntary " +
                 "movement of the opposite side of the body.",
             details: "The body is mapped on it upside down: the leg on the medial surface, then the trunk, arm, hand and face " +
                 "down the lateral surface. The hand, lips and tongue, which move most finely, take the most room. Its fibers " +
                 "descend through the internal capsule in the corticospinal and corticonuclear tracts."),
-        Organ("primary somatosensory cortex", latin: "Gyrus postcentralis",
+        Organ("primary somatosensory cortex", latin: "Cortex somatosensorius primarius",
             summary: "The strip of parietal lobe just behind the central sulcus (Brodmann areas 3, 1 and 2) that receives " +
                 "sensation from the opposite side of the body.",
             details: "Touch, vibration, joint position, pain and temperature reach it through the ventral posterior nuclei of " +

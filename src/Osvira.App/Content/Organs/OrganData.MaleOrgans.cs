@@ -59,7 +59,7 @@ public sealed partial class OrganData
                 "sphincter, and its long spongy part runs in the corpus spongiosum."),
         Organ("penis", latin: "Penis",
             summary: "The male organ of copulation, which also carries the urethra.",
-            details: "Its root, body and glans are built of two corpora cavernosa and one corpus spongiosum. Parasympathetic " +
-                "nerves from S2-S4 cause erection by letting these fill with blood."),
+            details: "Its root and body are built of two corpora cavernosa and one corpus spongiosum, which expands at the end " +
+                "into the glans. Parasympathetic nerves from S2-S4 cause erection by letting these fill with blood."),
     ];
 }

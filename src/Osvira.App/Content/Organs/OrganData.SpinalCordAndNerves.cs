@@ -38,7 +38,8 @@ public sealed partial class OrganData
                 "and obturator nerves. Part of L4 joins L5 as the lumbosacral trunk, which enters the sacral plexus."),
         FemoralNerve with { Name = "femoral nerves" },
         Organ("sacral nerves", latin: "Nervi sacrales",
-            summary: "The five pairs of spinal nerves whose rami leave through the openings of the sacrum.",
+            summary: "The five pairs of spinal nerves of the sacrum. The rami of S1-S4 leave through its foramina, those of " +
+                "S5 through the sacral hiatus.",
             details: "The anterior rami of S1-S4 join the lumbosacral trunk in the sacral plexus, which serves the buttock, " +
                 "the back of the thigh, the leg, foot and perineum. S2-S4 also carry parasympathetic fibers to the pelvic " +
                 "organs."),

@@ -50,7 +50,7 @@ internal static partial class OrganRows
             Spanish: new("laringe",
                 "Órgano de esqueleto cartilaginoso situado entre la faringe y la tráquea, que protege la vía aérea y produce " +
                 "la voz."),
-            German: new("kehlkopfes",
+            German: new("kehlkopf",
                 "Von Knorpeln gestütztes Organ zwischen Rachen und Luftröhre, das die unteren Atemwege schützt und die Stimme " +
                 "erzeugt.")),
         new("vocal cord",
@@ -68,7 +68,7 @@ internal static partial class OrganRows
                 "Le plus volumineux des deux poumons, divisé en trois lobes par les scissures oblique et horizontale."),
             Spanish: new("pulmón derecho",
                 "El mayor de los dos pulmones, dividido en tres lóbulos por las fisuras oblicua y horizontal."),
-            German: new("rechten Lunge",
+            German: new("rechte Lunge",
                 "Der größere der beiden Lungenflügel, durch eine schräge und eine waagerechte Spalte in drei Lappen geteilt.")),
         new("left lung",
             French: new("poumon gauche",
@@ -76,7 +76,7 @@ internal static partial class OrganRows
                 "cardiaque."),
             Spanish: new("pulmón izquierdo",
                 "Pulmón de dos lóbulos, algo menor que el derecho porque deja sitio al corazón en la escotadura cardíaca."),
-            German: new("linken Lunge",
+            German: new("linke Lunge",
                 "Lungenflügel mit zwei Lappen, der etwas kleiner ist als der rechte, weil er dem Herzen Platz lässt.")),
         new("diaphragm",
             French: new("diaphragme",
@@ -117,7 +117,7 @@ internal static partial class OrganRows
             French: new("scissure oblique", "Fente tapissée de plèvre qui sépare le lobe inférieur du reste de chaque poumon."),
             Spanish: new("fisura oblicua",
                 "Hendidura tapizada de pleura que separa el lóbulo inferior del resto de cada pulmón."),
-            German: new("schrägen Fissur", "Von Lungenfell ausgekleidete Spalte, die in jeder Lunge den Unterlappen abgrenzt.")),
+            German: new("schräge Fissur", "Von Lungenfell ausgekleidete Spalte, die in jeder Lunge den Unterlappen abgrenzt.")),
         new("alveoli",
             French: new("alvéoles",
                 "Minuscules sacs d'air entourés de capillaires, dont la paroi laisse entrer l'oxygène dans le sang et en " +
@@ -159,7 +159,7 @@ internal static partial class OrganRows
                 "plano que une la vesícula biliar con la vena cava inferior. " +
                 "Su cara visceral se apoya en el riñón derecho, el colon y el duodeno. Como todo el " +
                 "hígado, produce bilis y procesa los nutrientes de la sangre portal."),
-            German: new("rechten Lappen",
+            German: new("rechter Lappen",
                 "Größter Lappen der Leber unter der rechten Zwerchfellkuppel, vom linken durch die Ebene zwischen " +
                 "Gallenblase und unterer Hohlvene abgegrenzt. " +
                 "Er liegt rechter Niere, Kolon und Duodenum auf. Wie die ganze Leber bildet er Galle und " +
@@ -173,7 +173,7 @@ internal static partial class OrganRows
                 "Lóbulo del hígado, menor y más aplanado que el derecho, que se extiende por el epigastrio a la izquierda del " +
                 "plano que une la vesícula biliar con la vena cava inferior. El ligamento falciforme recorre su cara anterior. " +
                 "Cubre parte del estómago y su bilis sale por el conducto hepático izquierdo."),
-            German: new("linken Lappen",
+            German: new("linker Lappen",
                 "Kleinerer, flacher Lappen der Leber, der links der Ebene zwischen Gallenblase und unterer Hohlvene in den " +
                 "Oberbauch reicht. Über seine Vorderfläche zieht das Ligamentum falciforme. Er bedeckt " +
                 "einen Teil des Magens; seine Galle fließt über den Ductus hepaticus sinister ab.")),
@@ -189,21 +189,21 @@ internal static partial class OrganRows
                 "Dépression que le pôle supérieur du rein droit imprime sur la face viscérale du foie."),
             Spanish: new("impresión renal",
                 "Huella que deja el polo superior del riñón derecho en la cara visceral del hígado."),
-            German: new("renal impression",
+            German: new("impressio renalis",
                 "Mulde, die der obere Pol der rechten Niere an der Eingeweidefläche der Leber hinterlässt.")),
         new("colic impression",
             French: new("empreinte colique",
                 "Dépression de la partie antérieure du lobe droit du foie, où s'appuie l'angle colique droit."),
             Spanish: new("impresión cólica",
                 "Depresión de la parte anterior del lóbulo derecho del hígado, en la que se apoya el ángulo derecho del colon."),
-            German: new("colic impression",
+            German: new("impressio colica",
                 "Flache Vertiefung vorn unten am rechten Leberlappen, der die rechte Kolonflexur anliegt.")),
         new("duodenal impression",
             French: new("empreinte duodénale",
                 "Petite marque laissée par le duodénum sur la face viscérale du foie, près du col de la vésicule biliaire."),
             Spanish: new("impresión duodenal",
                 "Pequeña huella del duodeno en la cara visceral del hígado, junto al cuello de la vesícula biliar."),
-            German: new("zwölffingerdarm impression",
+            German: new("impressio duodenalis",
                 "Kleiner Abdruck des Zwölffingerdarms an der Eingeweidefläche der Leber neben dem Gallenblasenhals.")),
         new("common bile duct",
             French: new("conduit cholédoque",
@@ -218,21 +218,21 @@ internal static partial class OrganRows
                 "Der Hauptgallengang entsteht aus Ductus hepaticus communis und Ductus cysticus. Er zieht hinter Duodenum und " +
                 "Pankreaskopf abwärts und mündet, meist gemeinsam mit dem Pankreasgang, auf der Papilla duodeni major.")),
         new("quadrate lobe",
-            French: new("quadratique lobe",
+            French: new("lobe carré",
                 "Partie de la face viscérale du foie située devant le hile, entre la vésicule biliaire et le ligament rond."),
             Spanish: new("lóbulo cuadrado",
                 "Zona de la cara visceral del hígado situada delante del hilio, entre la vesícula biliar y el ligamento " +
                 "redondo."),
-            German: new("quadratischen Lappen",
+            German: new("quadratischer Lappen",
                 "Bezirk der Eingeweidefläche der Leber vor der Leberpforte, zwischen Gallenblase und Ligamentum teres.")),
         new("gastric impression",
             French: new("empreinte gastrique", "Concavité du lobe gauche du foie, moulée sur la face antérieure de l'estomac."),
             Spanish: new("impresión gástrica",
                 "Concavidad del lóbulo izquierdo del hígado que se amolda a la cara anterior del estómago."),
-            German: new("gastrischen impression",
+            German: new("impressio gastrica",
                 "Mulde an der Unterseite des linken Leberlappens, die sich der Vorderwand des Magens anlegt.")),
         new("tuber omentale",
-            French: new("omentale tubercule",
+            French: new("tubercule omental",
                 "Renflement de la face viscérale du lobe gauche du foie, au contact du petit omentum."),
             Spanish: new("tubérculo omental",
                 "Abultamiento de la cara visceral del lóbulo izquierdo del hígado, en contacto con el omento menor."),

@@ -24,7 +24,7 @@ internal static partial class OrganRows
             Spanish: new("corteza motora primaria",
                 "Franja de corteza del giro precentral (área 4 de Brodmann), de la que parten las órdenes del movimiento " +
                 "voluntario para la mitad opuesta del cuerpo. La mano y la cara ocupan en ella las zonas más extensas."),
-            German: new("Primären Motorcortex",
+            German: new("Primärer Motorcortex",
                 "Rindenstreifen im Gyrus precentralis (Brodmann-Areal 4), der über die Pyramidenbahn die Willkürbewegungen " +
                 "der gegenüberliegenden Körperhälfte auslöst. Hand und Gesicht nehmen darin die größten Felder ein.")),
         new("primary somatosensory cortex",
@@ -34,7 +34,7 @@ internal static partial class OrganRows
             Spanish: new("corteza somatosensorial primaria",
                 "Corteza del giro poscentral (áreas 3, 1 y 2 de Brodmann). Recibe a través del tálamo el tacto, el dolor, la " +
                 "temperatura y el sentido de la posición de la mitad opuesta del cuerpo, ordenados como en un mapa."),
-            German: new("Primären somatosensorischer Cortex",
+            German: new("Primärer somatosensorischer Cortex",
                 "Rinde des Gyrus postcentralis (Brodmann-Areale 3, 1 und 2). Sie empfängt über den Thalamus Berührungs-, " +
                 "Schmerz-, Temperatur- und Lagesignale der gegenüberliegenden Körperhälfte, nach Körperregionen geordnet.")),
         new("parietal lobe",
@@ -137,7 +137,7 @@ internal static partial class OrganRows
                 "cérébrospinal."),
             Spanish: new("ventrículo lateral",
                 "Cavidad en forma de C de cada hemisferio, cuyo plexo coroideo produce líquido cefalorraquídeo."),
-            German: new("Lateralen Ventrikel",
+            German: new("Lateraler Ventrikel",
                 "C-förmiger Hohlraum in jeder Großhirnhälfte, dessen Plexus choroideus den Liquor bildet.")),
         new("thalamus",
             French: new("thalamus",
@@ -188,7 +188,7 @@ internal static partial class OrganRows
                 "Die Brücke ist der vorgewölbte Hirnstammabschnitt zwischen Mittelhirn und verlängertem Mark. Sie verbindet " +
                 "Großhirnrinde und Kleinhirn, enthält Kerne der Hirnnerven V bis VIII und wirkt an der Atemregulation mit.")),
         new("medulla oblongata",
-            French: new("medulla oblongata",
+            French: new("moelle allongée",
                 "La moelle allongée, ou bulbe rachidien, est la partie inférieure du tronc cérébral. Elle abrite les centres " +
                 "de la respiration, de la circulation, de la déglutition et du vomissement, et la plupart des fibres " +
                 "pyramidales s'y croisent."),

@@ -42,7 +42,7 @@ internal static partial class OrganRows
             French: new("marteau",
                 "Le plus long et le plus latéral des trois osselets de l'ouïe. Son manche adhère au tympan et sa tête " +
                 "s'articule avec l'enclume, à laquelle il transmet les vibrations. Le muscle tenseur du tympan s'y insère."),
-            Spanish: new("malleus",
+            Spanish: new("martillo",
                 "El martillo es el mayor y más lateral de los tres huesecillos del oído. Su mango está unido al tímpano y su " +
                 "cabeza se articula con el yunque, al que transmite las vibraciones. En él se inserta el músculo tensor del " +
                 "tímpano."),

@@ -247,14 +247,22 @@ internal static partial class OrganRows
             French: new("artère centrale de la rétine",
                 "Branche de l'artère ophtalmique qui chemine dans le nerf optique et irrigue les couches internes de la " +
                 "rétine. Son occlusion fait perdre brutalement la vue."),
-            Spanish: new("arteria central de la retina", "central retinal artery"),
-            German: new("A. centralis retinae", "central retinal artery")),
+            Spanish: new("arteria central de la retina",
+                "Rama de la arteria oftálmica que recorre el nervio óptico e irriga las capas internas de la retina. Su " +
+                "obstrucción causa una pérdida brusca de la visión."),
+            German: new("A. centralis retinae",
+                "Ast der Arteria ophthalmica, der im Sehnerv verläuft und die inneren Schichten der Netzhaut versorgt. Sein " +
+                "Verschluss führt zu plötzlichem Sehverlust.")),
         new("central retinal veins",
             French: new("veines centrales de la rétine",
                 "Elles recueillent le sang de la rétine et quittent l'œil en un tronc unique, dans le nerf optique, vers la " +
                 "veine ophtalmique supérieure ou le sinus caverneux."),
-            Spanish: new("vena central de la retina", "central retinal veins"),
-            German: new("V. centralis retinae", "central retinal veins")),
+            Spanish: new("vena central de la retina",
+                "Recoge la sangre de la retina y sale del ojo como un tronco único, dentro del nervio óptico, hacia la vena " +
+                "oftálmica superior o el seno cavernoso."),
+            German: new("V. centralis retinae",
+                "Sie sammelt das Blut der Netzhaut, verlässt das Auge als einziger Stamm im Sehnerv und mündet in die Vena " +
+                "ophthalmica superior oder den Sinus cavernosus.")),
         EyePartAgain("choroid"),
         new("ciliary muscles",
             French: new("muscles ciliaires",

@@ -28,7 +28,7 @@ internal static partial class OrganRows
                 "Cada una de las dos columnas de tejido eréctil del dorso del pene, fijadas por sus pilares a las ramas " +
                 "isquiopúbicas. Cuando sus espacios se llenan de sangre, la túnica albugínea que las envuelve se tensa y se " +
                 "produce la erección."),
-            German: new("Schwellkörpers",
+            German: new("Schwellkörper",
                 "Paariger Schwellkörper am Penisrücken, der mit seinen Schenkeln an den unteren Schambeinästen befestigt ist. " +
                 "Füllen sich seine Hohlräume mit Blut, spannt sich die derbe Tunica albuginea, und es kommt zur Erektion.")),
         new("vas deferens",
@@ -82,7 +82,7 @@ internal static partial class OrganRows
         new("intermediate hepatic vein",
             French: new("veine hépatique intermédiaire", ""),
             Spanish: new("vena hepática intermedia", ""),
-            German: new("Leberzwischenvene", "")),
+            German: new("Mittlere Lebervene", "")),
         new("hepatic vein",
             French: new("Veine hépatique",
                 "Les veines hépatiques droite, intermédiaire et gauche conduisent le sang du foie à la veine cave inférieure, " +
@@ -111,6 +111,7 @@ internal static partial class OrganRows
                 "Rama del nervio facial que sube por detrás de la oreja e inerva el músculo auricular posterior y el vientre " +
                 "occipital del occipitofrontal."),
             German: new("Nervus auricularis posterior",
-                "Der Nervus auricularis posterior (PAN) sorgt für die Empfindung der Warzenfortsatzregion und des Ohres.")),
+                "Der Nervus auricularis posterior ist ein motorischer Ast des Nervus facialis für den hinteren Ohrmuskel und " +
+                "den Hinterhauptsbauch des Musculus occipitofrontalis.")),
     ];
 }

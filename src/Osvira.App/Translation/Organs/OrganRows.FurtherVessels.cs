@@ -28,17 +28,17 @@ internal static partial class OrganRows
                 "von Ästen der Arteria femoralis und der Arteria tibialis anterior gespeist und versorgt das Gelenk. Einen " +
                 "plötzlichen Verschluss der Arteria poplitea gleicht es nicht aus.")),
         new("medial inferior genicular vein",
-            French: new("médial veine géniculée inférieure",
+            French: new("veine géniculée inférieure médiale",
                 "Elle accompagne l'artère du même nom sous le condyle médial du tibia.\n" +
                 "Elle recueille le sang de la partie inférieure et médiale du genou et se jette dans la veine poplitée."),
-            Spanish: new("medial vena genicular inferior",
+            Spanish: new("vena genicular inferior medial",
                 "Acompaña a la arteria del mismo nombre por debajo del cóndilo medial de la tibia. Recoge la sangre de la " +
                 "parte inferior y medial de la rodilla y desemboca en la vena poplítea."),
             German: new("Vena inferior medialis genus",
                 "Sie begleitet die gleichnamige Arterie unterhalb des inneren Schienbeinkondylus. Sie sammelt das Blut der " +
                 "unteren Innenseite des Knies und mündet in die Vena poplitea.")),
         new("fibular vein",
-            French: new("fibulaire veine",
+            French: new("veine fibulaire",
                 "Veine profonde, en général double, qui monte avec l'artère fibulaire derrière la fibula.\n" +
                 "Elle draine le talon et les muscles latéraux et profonds de la jambe, puis rejoint les veines tibiales " +
                 "postérieures."),
@@ -52,7 +52,7 @@ internal static partial class OrganRows
             French: new("petite veine saphène",
                 "Veine superficielle née au bord latéral du pied, qui passe derrière la malléole latérale et monte sur le " +
                 "mollet avec le nerf sural. Elle traverse le fascia et se jette d'ordinaire dans la veine poplitée."),
-            Spanish: new("pequeña vena safena",
+            Spanish: new("vena safena menor",
                 "Vena superficial que nace en el borde lateral del pie, pasa por detrás del maléolo lateral y sube por la " +
                 "pantorrilla con el nervio sural. Perfora la fascia y suele desembocar en la vena poplítea."),
             German: new("V. saphena parva",
@@ -63,7 +63,7 @@ internal static partial class OrganRows
                 "Plus grosse branche terminale de l'artère poplitée. Elle descend sous le soléaire avec le nerf tibial, donne " +
                 "l'artère fibulaire et passe derrière la malléole médiale, où l'on palpe son pouls. Elle irrigue le mollet " +
                 "et, par les artères plantaires, la plante du pied."),
-            Spanish: new("posterior arteria tibial",
+            Spanish: new("arteria tibial posterior",
                 "Mayor rama terminal de la poplítea. Desciende con el nervio tibial bajo el sóleo, da la arteria peronea y " +
                 "pasa por detrás del maléolo medial, donde se palpa su pulso. Irriga la pantorrilla y, con las arterias " +
                 "plantares, la planta del pie."),
@@ -114,14 +114,14 @@ internal static partial class OrganRows
                 "entspringen fast alle aus der Brustaorta und verbinden sich mit den vorderen Ästen der Arteria thoracica " +
                 "interna. Sie versorgen Muskeln, Haut und Rippenfell der Brustwand.")),
         new("intercostals vein",
-            French: new("intercostaux veine",
+            French: new("veine intercostale",
                 "Elle chemine dans le sillon de la côte, au-dessus de l'artère et du nerf, et draine la paroi thoracique. Les " +
                 "veines postérieures gagnent pour la plupart les veines azygos et hémiazygos, les antérieures la veine " +
                 "thoracique interne."),
             Spanish: new("vena intercostal",
                 "Discurre por el surco de la costilla, por encima de la arteria y del nervio, y drena la pared torácica. Las " +
                 "posteriores terminan en su mayoría en las venas ácigos y hemiácigos; las anteriores, en la torácica interna."),
-            German: new("Intercostales Vene",
+            German: new("Vena intercostalis",
                 "Sie liegt in der Rippenfurche oberhalb von Arterie und Nerv und leitet das Blut der Brustwand ab. Die " +
                 "hinteren Zwischenrippenvenen münden überwiegend in die Vena azygos und hemiazygos, die vorderen in die " +
                 "Vena thoracica interna.")),
@@ -131,7 +131,7 @@ internal static partial class OrganRows
                 "gauche se divise en artères interventriculaire antérieure et circonflexe. La droite irrigue le cœur droit " +
                 "et, le plus souvent, la paroi inférieure et le tissu nodal. L'occlusion brutale d'une branche provoque un " +
                 "infarctus."),
-            Spanish: new("Circulación coronaria",
+            Spanish: new("Arteria coronaria",
                 "Las dos arterias coronarias nacen justo por encima de la válvula aórtica e irrigan el miocardio. La " +
                 "izquierda se divide en las ramas interventricular anterior y circunfleja; la derecha irriga el corazón " +
                 "derecho y, casi siempre, la pared inferior y los nodos sinusal y auriculoventricular.\n" +
@@ -198,7 +198,7 @@ internal static partial class OrganRows
                 "Stärkster Ast der Arteria brachialis, der mit dem Nervus radialis hinten um den Humerus zieht. Er versorgt " +
                 "Trizeps und Knochen und endet mit der Arteria collateralis media und radialis am Ellenbogen.")),
         new("radial collateral artery",
-            French: new("radiale artère collatérale",
+            French: new("artère collatérale radiale",
                 "Branche terminale de l'artère profonde du bras, qui descend avec le nerf radial jusque devant l'épicondyle " +
                 "latéral. Elle s'anastomose avec l'artère récurrente radiale dans le réseau du coude."),
             Spanish: new("Arteria colateral radial",
@@ -214,7 +214,7 @@ internal static partial class OrganRows
             Spanish: new("Venas radiales",
                 "Par de venas profundas que nacen del arco venoso palmar profundo y suben con la arteria radial por el lado " +
                 "lateral del antebrazo. En el codo se unen a las cubitales y forman las venas braquiales."),
-            German: new("radial vein",
+            German: new("Vena radialis",
                 "Meist doppelte tiefe Vene, die aus dem tiefen Venenbogen der Hohlhand hervorgeht und die Arteria " +
                 "radialis begleitet. In der Ellenbeuge vereinigt sie sich mit den Venae ulnares zu den Venae brachiales.")),
         new("ulnar vein",
@@ -224,7 +224,7 @@ internal static partial class OrganRows
             Spanish: new("Venas cubitales",
                 "Par de venas profundas que acompañan a la arteria cubital por el lado medial del antebrazo. Recogen sangre " +
                 "de la palma y de las venas interóseas y terminan en las venas braquiales."),
-            German: new("Ulna-Vene",
+            German: new("Vena ulnaris",
                 "Meist doppelte tiefe Vene, die mit der Arteria ulnaris an der Ellenseite des Unterarms verläuft. Sie nimmt " +
                 "Blut aus der Hohlhand und den Venae interosseae auf und geht in die Venae brachiales über.")),
         new("ulnar artery",
@@ -251,7 +251,7 @@ internal static partial class OrganRows
                 "Die Speichenarterie zieht unter dem Musculus brachioradialis zum Handgelenk, wo man den Puls fühlt. Sie " +
                 "durchquert die Tabatière und bildet in der Hand den tiefen Hohlhandbogen.")),
         new("lateral circumflex femoral artery",
-            French: new("latérale artère fémorale circonflexe",
+            French: new("artère circonflexe fémorale latérale",
                 "Née le plus souvent de l'artère profonde de la cuisse, elle se porte en dehors sous le sartorius et le droit " +
                 "fémoral. Ses branches ascendante, transverse et descendante irriguent la hanche et le quadriceps et " +
                 "atteignent le genou."),

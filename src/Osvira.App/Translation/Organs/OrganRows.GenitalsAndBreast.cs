@@ -206,7 +206,7 @@ internal static partial class OrganRows
             Spanish: new("labios menores",
                 "Dos finos pliegues de piel, sin vello ni grasa, situados por dentro de los labios mayores. Delimitan el " +
                 "vestíbulo de la vagina y forman por delante el prepucio y el frenillo del clítoris."),
-            German: new("Kleinen Schamlippen",
+            German: new("Kleine Schamlippen",
                 "Zwei dünne, haar- und fettfreie Hautfalten innerhalb der großen Schamlippen. Sie begrenzen den " +
                 "Scheidenvorhof und bilden vorn Vorhaut und Bändchen der Klitoris.")),
         new("labia majora",
@@ -298,10 +298,10 @@ internal static partial class OrganRows
         new("areola",
             French: new("Aréole", "Disque de peau pigmentée qui entoure le mamelon et fonce pendant la grossesse."),
             Spanish: new("areola", "Círculo de piel pigmentada que rodea el pezón y se oscurece durante el embarazo."),
-            German: new("Warzenhofs",
+            German: new("Warzenhof",
                 "Pigmentierter Hautbezirk rings um die Brustwarze, der in der Schwangerschaft nachdunkelt.")),
         new("areolar glands",
-            French: new("Aréole glandes",
+            French: new("Glandes aréolaires",
                 "Petites glandes de l'aréole, dites de Montgomery, dont la sécrétion grasse protège le mamelon pendant " +
                 "l'allaitement."),
             Spanish: new("glándulas areolares",

@@ -5,19 +5,19 @@ internal static partial class OrganRows
     private static TranslatedRow[] Heart =>
     [
         new("right atrium",
-            French: new("oreillette droit",
+            French: new("oreillette droite",
                 "Cavité du cœur qui reçoit le sang pauvre en oxygène des veines caves et du sinus coronaire et le transmet au " +
                 "ventricule droit par la valve tricuspide. Sa paroi abrite le nœud sinusal, qui impose le rythme cardiaque."),
             Spanish: new("aurícula derecha",
                 "Cavidad del corazón que recibe la sangre pobre en oxígeno de las venas cavas y del seno coronario y la pasa " +
                 "al ventrículo derecho por la válvula tricúspide. En su pared se encuentra el nodo sinusal, el marcapasos " +
                 "natural."),
-            German: new("rechten Vorhof",
+            German: new("rechter Vorhof",
                 "Herzhöhle, die das sauerstoffarme Blut aus den Hohlvenen und dem Koronarsinus aufnimmt und durch die " +
                 "Trikuspidalklappe an die rechte Kammer weitergibt. In ihrer Wand liegt der Sinusknoten, der Schrittmacher " +
                 "des Herzens.")),
         new("right coronary artery",
-            French: new("artère coronaire droit",
+            French: new("artère coronaire droite",
                 "Née du sinus aortique droit, elle suit le sillon coronaire et irrigue le cœur droit ainsi que, le plus " +
                 "souvent, la paroi inférieure et les nœuds du tissu de conduction."),
             Spanish: new("arteria coronaria derecha",
@@ -35,12 +35,12 @@ internal static partial class OrganRows
             German: new("conus arteriosus",
                 "Glattwandige, trichterförmige Ausflussbahn der rechten Herzkammer, die das Blut zur Pulmonalklappe leitet.")),
         new("right marginal artery",
-            French: new("artère marginale droit",
+            French: new("artère marginale droite",
                 "Branche de la coronaire droite qui suit le bord aigu du cœur vers la pointe et irrigue le ventricule droit."),
             Spanish: new("arteria marginal derecha",
                 "Rama de la coronaria derecha que sigue el borde agudo del corazón hacia la punta e irriga el ventrículo " +
                 "derecho."),
-            German: new("recht marginalen arterie",
+            German: new("rechte marginale arterie",
                 "Ast der rechten Koronararterie, der am scharfen Herzrand zur Spitze zieht und die rechte Kammer versorgt.")),
         new("right ventricle",
             French: new("ventricule droit",
@@ -50,7 +50,7 @@ internal static partial class OrganRows
             Spanish: new("ventrículo derecho",
                 "Cavidad que forma la mayor parte de la cara anterior del corazón. Recibe la sangre de la aurícula derecha y " +
                 "la impulsa al tronco pulmonar. Como trabaja a baja presión, su pared solo mide de 3 a 5 mm."),
-            German: new("rechten Ventrikel",
+            German: new("rechter Ventrikel",
                 "Die rechte Kammer bildet den größten Teil der Herzvorderfläche und pumpt das Blut aus dem rechten Vorhof in " +
                 "den Truncus pulmonalis. Wegen des niedrigen Drucks im Lungenkreislauf ist ihre Wand nur 3 bis 5 mm dick.")),
         new("left coronary artery",
@@ -60,7 +60,7 @@ internal static partial class OrganRows
             Spanish: new("arteria coronaria izquierda",
                 "Tronco corto que nace del seno aórtico izquierdo y se divide en las ramas interventricular anterior y " +
                 "circunfleja. Irriga casi todo el ventrículo izquierdo."),
-            German: new("linken koronararterie",
+            German: new("linke koronararterie",
                 "Kurzer Stamm aus dem linken Aortensinus, der sich in Ramus interventricularis anterior und Ramus " +
                 "circumflexus teilt und den Großteil der linken Kammer versorgt.")),
         new("interventricular artery",
@@ -80,7 +80,7 @@ internal static partial class OrganRows
             Spanish: new("arteria circunfleja izquierda",
                 "Rama de la coronaria izquierda que rodea el corazón por el surco coronario e irriga la aurícula izquierda y " +
                 "la pared lateral del ventrículo."),
-            German: new("linken arteria circumflexa",
+            German: new("linke arteria circumflexa",
                 "Ast der linken Koronararterie, der in der Kranzfurche nach hinten zieht und den linken Vorhof und die " +
                 "Seitenwand der linken Kammer versorgt.")),
         new("apex",

@@ -167,7 +167,7 @@ internal static partial class OrganRows
                 "Branche paire de l'aorte abdominale, née entre les deux premières vertèbres lombaires, qui pénètre dans le " +
                 "rein par le hile. La droite, plus longue, passe derrière la veine cave inférieure. À elles deux, elles " +
                 "reçoivent près d'un cinquième du débit cardiaque."),
-            Spanish: new("arteria renales",
+            Spanish: new("arterias renales",
                 "Rama par de la aorta abdominal que nace entre la primera y la segunda vértebra lumbar y entra en el riñón " +
                 "por el hilio. La derecha, más larga, pasa por detrás de la vena cava inferior. Juntas reciben cerca de una " +
                 "quinta parte del gasto cardíaco."),
@@ -344,7 +344,7 @@ internal static partial class OrganRows
             Spanish: new("arterias carótidas internas",
                 "Ascienden sin ramas por el cuello, entran en el cráneo por el conducto carotídeo e irrigan el ojo y la mayor " +
                 "parte del cerebro."),
-            German: new("arterien carotis interna",
+            German: new("arteriae carotides internae",
                 "Sie steigen am Hals astlos auf, treten durch den Karotiskanal in den Schädel und versorgen das Auge und den " +
                 "größten Teil des Großhirns.")),
         new("middle cerebral artery",
@@ -478,7 +478,7 @@ internal static partial class OrganRows
             Spanish: new("vena vertebral",
                 "Desciende en forma de plexo alrededor de la arteria vertebral, por los agujeros transversos cervicales, y " +
                 "desemboca en la vena braquiocefálica. Drena la columna cervical y los músculos profundos del cuello."),
-            German: new("vena vertebralen",
+            German: new("vena vertebralis",
                 "Sie umgibt als Geflecht die Arteria vertebralis in den Querfortsatzlöchern der Halswirbel und mündet in die " +
                 "Vena brachiocephalica. Sie leitet Blut aus Halswirbelsäule und tiefen Halsmuskeln ab.")),
         new("vertebral artery",

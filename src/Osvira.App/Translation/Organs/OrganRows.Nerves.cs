@@ -66,10 +66,10 @@ internal static partial class OrganRows
                 "coracobrachialis. Er innerviert diesen, den Bizeps und den Musculus brachialis und endet als Hautnerv des " +
                 "seitlichen Unterarms.")),
         new("median nerves",
-            French: new("nerfs médian",
+            French: new("nerfs médians",
                 "Nerfs du plexus brachial qui traversent le canal carpien et innervent la plupart des fléchisseurs de " +
                 "l'avant-bras et une partie des muscles du pouce."),
-            Spanish: new("nervios mediano",
+            Spanish: new("nervios medianos",
                 "Nervios del plexo braquial que cruzan el túnel carpiano e inervan casi todos los flexores del antebrazo y " +
                 "parte de los músculos del pulgar."),
             German: new("Nervus medianus",
@@ -93,11 +93,11 @@ internal static partial class OrganRows
             German: new("Nervus lumbalis",
                 "Fünf Spinalnervenpaare, die den Plexus lumbalis bilden und zum Plexus sacralis beitragen.")),
         new("femoral nerve",
-            French: new("nerfs fémoral",
+            French: new("nerf fémoral",
                 "Plus grosse branche du plexus lombaire (L2-L4). Ce nerf entre dans la cuisse sous le ligament inguinal, " +
                 "en dehors de l'artère, et innerve l'iliaque, le quadriceps, le sartorius, le pectiné et la peau de la " +
                 "face antérieure de la cuisse. Le nerf saphène le prolonge."),
-            Spanish: new("nervios femoral",
+            Spanish: new("nervio femoral",
                 "Mayor rama del plexo lumbar (L2-L4). Entra en el muslo bajo el ligamento inguinal, lateral a la arteria, " +
                 "e inerva el ilíaco, el cuádriceps, el sartorio, el pectíneo y la piel de la cara anterior del muslo. Se " +
                 "prolonga en el nervio safeno."),
@@ -206,7 +206,7 @@ internal static partial class OrganRows
                 "Nervio sensitivo de la mejilla, ramo del mandibular (V3). Pasa entre las dos cabezas del pterigoideo " +
                 "lateral e inerva la piel y la mucosa de la mejilla y la encía vecina a los molares inferiores. Atraviesa " +
                 "el buccinador sin inervarlo: este músculo depende del nervio facial."),
-            German: new("Mundnerven",
+            German: new("Nervus buccalis",
                 "Der Nervus buccalis ist der sensible Wangenast des Nervus mandibularis (V3). Er zieht zwischen den " +
                 "Köpfen des Musculus pterygoideus lateralis hindurch und versorgt Haut und Schleimhaut der Wange sowie " +
                 "das Zahnfleisch an den unteren Molaren. Den Musculus buccinator durchbohrt er nur; ihn innerviert der " +
@@ -242,11 +242,11 @@ internal static partial class OrganRows
                 "Wange und die vorderen zwei Drittel der Zunge. Sein Nervus alveolaris inferior zieht im Unterkiefer zu " +
                 "den unteren Zähnen und endet als Nervus mentalis an Kinn und Unterlippe.")),
         new("temporal nerve",
-            French: new("Nerf temporal",
+            French: new("Rameaux temporaux",
                 "Rameaux temporaux du nerf facial, qui émergent du bord supérieur de la parotide et croisent l'arcade " +
                 "zygomatique. Ils innervent le frontal, le corrugateur et le haut de l'orbiculaire de l'œil. Leur lésion " +
                 "empêche de lever le sourcil."),
-            Spanish: new("nervio temporal",
+            Spanish: new("ramos temporales",
                 "Ramos temporales del nervio facial, que salen por el borde superior de la parótida y cruzan el arco " +
                 "cigomático. Inervan el frontal, el corrugador y la parte superior del orbicular del ojo; su lesión impide " +
                 "levantar la ceja."),
@@ -255,18 +255,18 @@ internal static partial class OrganRows
                 "Jochbogen. Sie innervieren Stirnmuskel, Brauenrunzler und den oberen Teil des Augenringmuskels; bei ihrem " +
                 "Ausfall lässt sich die Braue nicht heben.")),
         new("zygomatic nerve",
-            French: new("Nerf zygomatique",
+            French: new("Rameaux zygomatiques",
                 "Rameaux zygomatiques du nerf facial, qui croisent la pommette vers l'angle latéral de l'œil. Ils innervent " +
                 "l'orbiculaire, qui ferme les paupières, et les muscles zygomatiques. Ils sont distincts du nerf zygomatique " +
                 "du trijumeau, qui est sensitif."),
-            Spanish: new("Nervio cigomático",
+            Spanish: new("Ramos cigomáticos",
                 "Ramos cigomáticos del nervio facial, que cruzan el pómulo hacia el ángulo lateral del ojo. Inervan el " +
                 "orbicular del ojo, que cierra los párpados, y los músculos cigomáticos. Son distintos del nervio cigomático " +
                 "del trigémino, que es sensitivo."),
-            German: new("Nervus zygomaticus",
-                "Die Rami zygomatici des Nervus facialis ziehen über das Jochbein zum äußeren Augenwinkel. Sie innervieren " +
-                "den Augenringmuskel, der die Lider schließt, und die Jochbeinmuskeln. Sie sind vom gleichnamigen sensiblen " +
-                "Ast des Nervus maxillaris zu unterscheiden.")),
+            German: new("Rami zygomatici",
+                "Die Rami zygomatici des Nervus facialis ziehen über das Jochbein zum äußeren Augenwinkel. Sie innervieren den " +
+                "Augenringmuskel, der die Lider schließt, und die Jochbeinmuskeln. Sie sind vom sensiblen Nervus zygomaticus " +
+                "des Nervus maxillaris zu unterscheiden.")),
         new("median nerve",
             French: new("Nerf médian",
                 "Né des faisceaux latéral et médial du plexus brachial (C6-T1), il descend avec l'artère brachiale et gagne " +
@@ -295,7 +295,7 @@ internal static partial class OrganRows
                 "Fingerbeugers, die meisten Handmuskeln und die Haut von Kleinfinger und halbem Ringfinger. Sein Ausfall " +
                 "führt zur Krallenhand.")),
         WithGermanHeading(new("thoracic nerve",
-            French: new("nerfs thoracique", ThoracicNervesInFrench),
+            French: new("nerfs thoraciques", ThoracicNervesInFrench),
             Spanish: new("nervios torácicos",
                 "Los doce pares de nervios torácicos salen por debajo de la vértebra de su mismo número. Sus ramos anteriores " +
                 "siguen las costillas como nervios intercostales (el último, como subcostal) e inervan en bandas los músculos " +
@@ -305,7 +305,7 @@ internal static partial class OrganRows
             French: new("nerfs digitaux dorsaux",
                 "Petits nerfs sensitifs qui longent les côtés du dos des doigts. Ceux du côté du pouce viennent de la branche " +
                 "superficielle du nerf radial, ceux du côté de l'auriculaire du rameau dorsal du nerf ulnaire."),
-            Spanish: new("dorsal nervios digitales",
+            Spanish: new("nervios digitales dorsales",
                 "Pequeños nervios sensitivos que recorren los lados del dorso de los dedos de la mano. Los del lado del " +
                 "pulgar proceden del ramo superficial del nervio radial; los del lado del meñique, del ramo dorsal del nervio " +
                 "cubital."),

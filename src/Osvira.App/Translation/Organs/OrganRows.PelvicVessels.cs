@@ -114,7 +114,7 @@ internal static partial class OrganRows
             German: new("vena glutaea superior",
                 "Sie führt das Blut des oberen Gesäßes durch das Foramen suprapiriforme zur Vena iliaca interna.")),
         new("superior medial genicular artery",
-            French: new("supérieure artère géniculée médial",
+            French: new("artère géniculée supérieure médiale",
                 "Branche de l'artère poplitée qui contourne le fémur au-dessus du condyle médial, sous le tendon du grand " +
                 "adducteur. Elle irrigue le vaste médial et l'articulation, et participe au réseau artériel du genou."),
             Spanish: new("arteria genicular superior medial",

@@ -6,8 +6,8 @@ internal static partial class OrganRows
     [
         new("trachea",
             French: new("trachée",
-                "Tract cartilagineuse musculaire qui est une continuation du larynx ; elle se divise en deux bronches " +
-                "principales, qui finit dans un poumon, et permet à l'air de passer."),
+                "Conduit cartilagineux et musculaire qui est une continuation du larynx ; il se divise en deux bronches " +
+                "principales, qui aboutissent chacune à un poumon, et permet à l'air de passer."),
             Spanish: new("tráquea",
                 "La tráquea es un órgano del aparato respiratorio de carácter cartilaginoso y membranoso que va desde la " +
                 "laringe a los bronquios. Su función es brindar una vía abierta al aire inhalado y exhalado desde los " +
@@ -17,45 +17,45 @@ internal static partial class OrganRows
                 "Sie gehört zum Atemtrakt und dient der Luftleitung.")),
         new("superior lobe R",
             French: new("lobe supérieur droit",
-                "Section du poumon droit séparé du la lobe moyen par une scissure horizontale et du la lobe inférieur par une " +
+                "Section du poumon droit séparée du lobe moyen par une scissure horizontale et du lobe inférieur par une " +
                 "scissure oblique."),
             Spanish: new("lóbulo superior",
-                "Sección del pulmón derecho separado de la lóbulo medio por una fisura horizontal y desde la lóbulo inferior " +
-                "por una fisura oblicua."),
+                "Sección del pulmón derecho separada del lóbulo medio por una fisura horizontal y del lóbulo inferior por una " +
+                "fisura oblicua."),
             German: new("Oberlappen",
                 "Oberster Abschnitt der rechten Lunge mit der Lungenspitze. Die Fissura horizontalis trennt ihn vom " +
                 "Mittellappen, die Fissura obliqua vom Unterlappen. Er umfasst drei Segmente.")),
         new("middle lobe R",
             French: new("lobe médian droit",
-                "Section du poumon droit séparé du la lobe supérieur par une scissure horizontale et du la lobe inférieur par " +
-                "une scissure oblique."),
+                "Section du poumon droit séparée du lobe supérieur par une scissure horizontale et du lobe inférieur par une " +
+                "scissure oblique."),
             Spanish: new("lóbulo medio",
-                "Sección del pulmón derecho separado de la lóbulo superior por una fisura horizontal y desde la lóbulo " +
-                "inferior por una fisura oblicua."),
+                "Sección del pulmón derecho separada del lóbulo superior por una fisura horizontal y del lóbulo inferior por " +
+                "una fisura oblicua."),
             German: new("Mittellappen",
                 "Kleinster, keilförmiger Lappen der rechten Lunge zwischen Fissura horizontalis und Fissura obliqua. Er liegt " +
                 "der vorderen Brustwand an und besteht aus einem lateralen und einem medialen Segment.")),
         new("inferior lobe R",
             French: new("lobe inférieur droit",
-                "Section du poumon droit séparé du la lobe moyen et supérieur par la scissure oblique."),
+                "Section du poumon droit séparée des lobes moyen et supérieur par la scissure oblique."),
             Spanish: new("lóbulo inferior",
-                "Sección del pulmón derecho separado de los lóbulos medio y superior por una fisura oblicua."),
+                "Sección del pulmón derecho separada de los lóbulos medio y superior por una fisura oblicua."),
             German: new("Unterlappen",
                 "Hinten unten gelegener Abschnitt der rechten Lunge, der dem Zwerchfell aufliegt. Die Fissura obliqua trennt " +
                 "ihn von Ober- und Mittellappen. Er umfasst fünf Segmente.")),
         new("superior lobe L",
             French: new("lobe supérieur gauche",
-                "Section du poumon gauche séparé du la lobe inférieur par la scissure oblique."),
+                "Section du poumon gauche séparée du lobe inférieur par la scissure oblique."),
             Spanish: new("lóbulo superior",
-                "Sección del pulmón izquierdo separado de la lóbulo inferior por la fisura oblicua."),
+                "Sección del pulmón izquierdo separada del lóbulo inferior por la fisura oblicua."),
             German: new("Oberlappen",
                 "Vorn oben gelegener Abschnitt der linken Lunge, den die Fissura obliqua vom Unterlappen trennt. Unterhalb " +
                 "der Incisura cardiaca läuft er in die Lingula aus, die dem rechten Mittellappen entspricht.")),
         new("inferior lobe L",
             French: new("lobe inférieur gauche",
-                "Section du poumon gauche séparé du la lobe supérieur par la scissure oblique."),
+                "Section du poumon gauche séparée du lobe supérieur par la scissure oblique."),
             Spanish: new("lóbulo inferior",
-                "Sección del pulmón izquierdo separado de la lóbulo superior por la fisura oblicua."),
+                "Sección del pulmón izquierdo separada del lóbulo superior por la fisura oblicua."),
             German: new("Unterlappen",
                 "Hinten unten gelegener Abschnitt der linken Lunge, den die Fissura obliqua vom Oberlappen trennt. Er bildet " +
                 "den größten Teil der Lungenbasis und liegt der linken Zwerchfellkuppel auf.")),
@@ -66,7 +66,7 @@ internal static partial class OrganRows
             Spanish: new("corazón",
                 "Órgano muscular hueco situado en el mediastino y dividido en dos aurículas y dos ventrículos. Su mitad " +
                 "derecha impulsa la sangre hacia los pulmones, y la izquierda, hacia el resto del cuerpo."),
-            German: new("herzens",
+            German: new("herz",
                 "Muskuläres Hohlorgan im Mediastinum mit zwei Vorhöfen und zwei Kammern. Die rechte Hälfte pumpt das Blut in " +
                 "die Lunge, die linke in den Körperkreislauf.")),
         new("aorta",
