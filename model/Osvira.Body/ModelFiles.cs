@@ -10,7 +10,7 @@ internal static class ModelFiles
         ("Skeletal", () => Skeleton.Group),
         ("Eyes", () => Nervous.Eyeball.Group),
 
-        .. Muscular.Muscles.Files,
+        .. Muscular.Muscles.Files.Select(file => (file.Path, GivingWay(file.Sculpt))),
 
         ("Circulation/heart", () => Circulatory.Circulation.Group),
 
@@ -26,4 +26,11 @@ internal static class ModelFiles
 
         ("Ear", () => Ear.EarView.Group),
     ];
+
+    /// <summary>
+    /// A vessel or nerve presses its groove into the muscles that it runs against. Some vessels are laid onto the muscles
+    /// as they were sculpted, so the grooves are cut only here, in the files, and not in the muscles' own shapes.
+    /// </summary>
+    private static Func<Group> GivingWay(Func<Group> muscles) => () =>
+        muscles().GivingWayTo(Kit.Union(Circulatory.Circulation.Group.Solid(), Nervous.PeripheralNerves.Group.Solid()), embedding: 1);
 }

@@ -29,6 +29,20 @@ public sealed record Group(string Name, params IEnumerable<Piece> Pieces) : Piec
 
     public override Shape Solid() => Kit.Union(Pieces.Select(piece => piece.Solid()));
 
+    /// <summary>
+    /// Every part with a groove wherever something else presses into it by more than <paramref name="embedding"/>. The
+    /// surface is traced from outside, so what runs wholly inside a part leaves no tunnel: it must be led round it.
+    /// </summary>
+    public Group GivingWayTo(Shape passing, double embedding) => this with
+    {
+        Pieces = [.. Pieces.Select(piece => piece switch
+        {
+            Group group => group.GivingWayTo(passing, embedding),
+            Part part => part with { Shape = part.Shape.Carve(0.5, passing.Grown(-embedding)) },
+            _ => piece,
+        })],
+    };
+
     /// <summary>Only the parts that bear a wanted name or lie in a group that does.</summary>
     public Group Only(Predicate<string> wanted) => wanted(Name) ? this : this with
     {
