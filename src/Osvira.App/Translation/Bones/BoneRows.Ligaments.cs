@@ -12,7 +12,7 @@ internal static partial class BoneRows
             Spanish: new("ligamento tibio-peroneo anterior",
                 "Banda fibrosa oblicua que une por delante el extremo inferior de la tibia con el maléolo lateral. Mantiene " +
                 "cerrada la mortaja del tobillo y se rompe en el esguince de la sindesmosis."),
-            German: new("vorderen Lig. tibiofibulare",
+            German: new("vorderes Lig. tibiofibulare",
                 "Das vordere Syndesmosenband zieht schräg vom unteren Ende des Schienbeins zum Außenknöchel. Es hält die " +
                 "Knöchelgabel zusammen und kann reißen, wenn der Fuß gewaltsam nach außen gedreht wird.")),
         new("anterior talofibular ligament",
@@ -24,14 +24,14 @@ internal static partial class BoneRows
                 "Fascículo anterior del ligamento lateral del tobillo, que va del maléolo lateral al cuello del astrágalo. " +
                 "Impide que el astrágalo se deslice hacia delante. Es el más débil de los tres fascículos y el primero que " +
                 "se lesiona al torcerse el pie hacia dentro."),
-            German: new("vorderen Lig. talofibulare",
+            German: new("vorderes Lig. talofibulare",
                 "Das vordere der drei Außenbänder des Sprunggelenks zieht vom Außenknöchel zum Hals des Sprungbeins und " +
                 "hindert dieses daran, nach vorn zu gleiten. Es ist das schwächste der drei und reißt beim Umknicken zuerst.")),
         new("posterior tibiofibular ligament",
             French: new("ligament tibiofibulaire postérieur",
                 "Ligament épais qui unit, en arrière, l'extrémité inférieure du tibia à la malléole latérale. Plus solide " +
                 "que l'antérieur, il complète la syndesmose et approfondit la mortaise qui reçoit le talus."),
-            Spanish: new("posterior del ligamento tibio-peroneo",
+            Spanish: new("ligamento tibio-peroneo posterior",
                 "Ligamento grueso que une por detrás el extremo inferior de la tibia con el maléolo lateral. Es más fuerte " +
                 "que el anterior, completa la sindesmosis y profundiza la mortaja que recibe el astrágalo."),
             German: new("hinteres Lig. tibiofibulare",
@@ -41,7 +41,7 @@ internal static partial class BoneRows
             French: new("ligament talofibulaire postérieur",
                 "Faisceau postérieur, presque horizontal, du ligament collatéral latéral de la cheville. Tendu de la fosse " +
                 "de la malléole latérale au tubercule latéral du talus, il est très résistant et se rompt rarement."),
-            Spanish: new("posterior del ligamento talofibular",
+            Spanish: new("ligamento talofibular posterior",
                 "Fascículo posterior, casi horizontal, del ligamento lateral del tobillo. Va de la fosa del maléolo lateral " +
                 "al tubérculo lateral del astrágalo; es muy resistente y rara vez se rompe."),
             German: new("hinteres Lig. talofibulare",
