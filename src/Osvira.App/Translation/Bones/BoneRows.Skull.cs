@@ -7,8 +7,8 @@ internal static partial class BoneRows
         "employé pour broyer la nourriture.";
 
     private const string MolarInSpanish =
-        "Cada una de los seis grandes dientes de la sección posterior del maxilar, que tiene varias raíces y se usa para " +
-        "moler el alimento.";
+        "Cada una de los seis grandes dientes de la sección posterior de cada maxilar, que tiene varias raíces y se usa " +
+        "para moler el alimento.";
 
     private const string MolarInGerman =
         "Molaren sind die großen Mahlzähne im hinteren Teil des Kiefers. Ihre breite, mehrhöckrige Kaufläche zerreibt die " +
