@@ -8,14 +8,14 @@ public partial class RowJourney : RealBodyTest
 {
     private const string NoInformation = "information is not available!";
 
-    /// <summary>Catalogue names that mean another key's part: misspelt, doubled or half of a part.</summary>
+    /// <summary>Catalogue names whose row has another key. Saved views keep these names, so they stay.</summary>
     private static readonly Dictionary<string, string> Aliases = new()
     {
-        ["medial pterigoid"] = "medial pterygoid",
-        ["comman iliac vein"] = "common iliac vein",
-        ["internal carotid artery"] = "internal carotid arteries",
-        ["inferior vena cava vein"] = "inferior vena cava",
-        ["kidney front"] = "kidney",
+        ["medial pterigoid"] = "medial pterygoid", // misspelt
+        ["comman iliac vein"] = "common iliac vein", // misspelt
+        ["internal carotid artery"] = "internal carotid arteries", // the translations' key is plural
+        ["inferior vena cava vein"] = "inferior vena cava", // the word "vein" doubled
+        ["kidney front"] = "kidney", // the front half of a kidney, cut open
     };
 
     /// <summary>Texts of rows that say nothing: not to be shown where another row of the key has a description.</summary>
