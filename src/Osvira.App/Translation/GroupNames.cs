@@ -11,7 +11,7 @@ internal static class GroupNames
     [
         ("lower limb", "membre inférieur", "miembro inferior", "untere Extremität"),
         ("pelvic girdle", "ceinture pelvienne", "cintura pélvica", "Beckengürtel"),
-        ("shoulder girdle", "ceinture d'épaule", "cintura escapular", "Schultergürtel"),
+        ("shoulder girdle", "ceinture scapulaire", "cintura escapular", "Schultergürtel"),
         ("skull", "le crâne", "cráneo", "Schädel"),
         ("spine", "colonne vertébrale", "columna vertebral", "Wirbelsäule"),
         ("thoracic cage", "cage thoracique", "caja torácica", "Brustkorb"),
