@@ -55,7 +55,7 @@ internal static partial class RowLookup
 
     private static string Spelt(string name)
     {
-        string spelt = Blanks().Replace(name, " ");
+        string spelt = name.Contains("  ", StringComparison.Ordinal) ? Blanks().Replace(name, " ") : name;
         foreach (var (catalogue, tables) in Spellings)
             spelt = spelt.Replace(catalogue, tables, AnyCase);
         return spelt;

@@ -82,7 +82,9 @@ public sealed class Translate
         if (kind != Kind.Bone || keys.RowNamingPartIn(testName) is not { } inner)
             return testName;
         int at = KeyAt(testName, keys[inner]);
-        return string.Concat(testName.AsSpan(0, at), table.Names[inner], testName.AsSpan(at + keys[inner].Length));
+        return at < 0
+            ? testName
+            : string.Concat(testName.AsSpan(0, at), table.Names[inner], testName.AsSpan(at + keys[inner].Length));
     }
 
     /// <summary>
