@@ -5,7 +5,7 @@ public class DescriptionJourney : RealBodyTest
     [Theory]
     [InlineData("Male")]
     [InlineData("Female")]
-    public void Every_part_but_three_misspelt_muscles_has_an_English_description(string gender)
+    public void Every_part_has_an_English_description(string gender)
     {
         Press("Skeleton", "option");
         Tick(gender);
@@ -13,9 +13,7 @@ public class DescriptionJourney : RealBodyTest
         TickEverySystem();
         Press("info");
 
-        string[] undescribed = [.. Viewer.mGORoot.VisibleParts().Where(LacksDescription).Select(part => part.Name)];
-
-        Assert.Equivalent(new[] { "Vastus  intermedius L", "medial pterigoid L", "medial pterigoid R" }, undescribed, strict: true);
+        Assert.Empty(Viewer.mGORoot.VisibleParts().Where(LacksDescription).Select(part => part.Name));
     }
 
     private bool LacksDescription(SceneObject part)

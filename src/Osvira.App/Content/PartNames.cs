@@ -1,8 +1,14 @@
+using Osvira.Engine;
+
 namespace Osvira.App.Content;
 
 /// <summary>How the name of a part of the model becomes the key of a table.</summary>
 internal static class PartNames
 {
+    private const string LowerLimb = "lower limb";
+    private const string Phalanx = "phalanx";
+    private const string Foot = "(foot)";
+
     /// <summary>The description of a part that has no row.</summary>
     public const string NoInformation = "information is not available!";
 
@@ -11,6 +17,15 @@ internal static class PartNames
 
     /// <summary>The same cut for a lower-cased name, where it takes any last two characters that end in l or r.</summary>
     public static string Trimmed(string name) => WithoutEnding(name, 'l', 'r');
+
+    /// <summary>
+    /// A bone's name as the bone tables write it. A toe's phalanx is looked up with "(foot)", which the catalogue leaves out
+    /// of one of them ("2nd Middle phalanx L"), so that it is not described as a finger.
+    /// </summary>
+    public static string BoneName(SceneObject part, string name) =>
+        part.IsUnder(LowerLimb) && !name.Contains(Foot, StringComparison.OrdinalIgnoreCase)
+            ? name.Replace(Phalanx, Phalanx + Foot, StringComparison.OrdinalIgnoreCase)
+            : name;
 
     private static string WithoutEnding(string name, char left, char right) => name switch
     {

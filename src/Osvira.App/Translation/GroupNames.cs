@@ -4,19 +4,20 @@ namespace Osvira.App.Translation;
 internal static class GroupNames
 {
     /// <summary>
-    /// The viewer hands a translated name back on every pass, so no translation may contain the English name of another row.
+    /// The viewer hands a translated name back on every pass, and the translations are looked up first, so "Dünndarm" is not
+    /// taken for the "arm" that it holds.
     /// </summary>
     public static IReadOnlyList<(string English, string French, string Spanish, string German)> Rows { get; } =
     [
-        ("lower limb", "jambe", "pierna", "untere Extremität"),
+        ("lower limb", "membre inférieur", "miembro inferior", "untere Extremität"),
         ("pelvic girdle", "ceinture pelvienne", "cintura pélvica", "Beckengürtel"),
-        ("shoulder girdle", "ceinture d'épaule", "cintura escapular", "Schultergürtel"),
+        ("shoulder girdle", "ceinture scapulaire", "cintura escapular", "Schultergürtel"),
         ("skull", "le crâne", "cráneo", "Schädel"),
         ("spine", "colonne vertébrale", "columna vertebral", "Wirbelsäule"),
-        ("thoracic cage", "cage thoracique", "caja toracica", "Brustkorb"),
+        ("thoracic cage", "cage thoracique", "caja torácica", "Brustkorb"),
         ("upper limb", "membre supérieur", "miembro superior", "obere Extremität"),
         ("axial", "axial", "axial", "axial"),
-        ("appendicular", "appendiculaire", "apendicular", "appendicular"),
+        ("appendicular", "appendiculaire", "apendicular", "appendikulär"),
         ("abdomen", "abdomen", "abdomen", "Abdomen"),
         ("back", "dos", "espalda", "Rücken"),
         ("head", "tête", "cabeza", "Kopf"),
@@ -25,20 +26,20 @@ internal static class GroupNames
         ("neck", "cou", "cuello", "Hals"),
         ("thorax", "thorax", "tórax", "Thorax"),
         ("upperlimb", "membre supérieur", "miembro superior", "obere Extremität"),
-        ("expression", "expression", "expresión", "expression"),
+        ("expression", "expression", "expresión", "Mimik"),
         ("mastication", "mastication", "masticación", "Kauen"),
-        ("muscular", "musculaire", "musculoso", "muskulös"),
+        ("muscular", "musculaire", "muscular", "Muskulatur"),
         ("head & neck", "cou & tête", "cabeza y cuello", "Kopf & Hals"),
         ("heart", "cœur", "corazón", "Herz"),
-        ("artery", "artère", "artería", "Arterie"),
+        ("artery", "artère", "arteria", "Arterie"),
         ("vein", "veine", "vena", "Vene"),
         ("circulatory", "circulatoire", "circulatoria", "Kreislauf"),
         ("canal", "canal", "canal", "Kanal"),
         ("mouth", "bouche", "boca", "Mund"),
-        ("organ", "organe", "Organo", "Organ"),
-        ("digestive", "digestif", "digestiva", "Verdauungs"),
-        ("small intestine", "intestin grêle", "intestino delgado", "Eingeweide"),
-        ("large intestine", "gros intestin", "intestino grueso", "Eingeweide"),
+        ("organ", "organe", "órgano", "Organ"),
+        ("digestive", "digestif", "digestiva", "Verdauung"),
+        ("small intestine", "intestin grêle", "intestino delgado", "Dünndarm"),
+        ("large intestine", "gros intestin", "intestino grueso", "Dickdarm"),
         ("ear", "oreille", "oído", "Ohr"),
         ("eye", "œil", "ojo", "Auge"),
         ("anatomy", "anatomie", "anatomía", "Anatomie"),
@@ -55,7 +56,7 @@ internal static class GroupNames
         ("breast", "Sein", "pecho", "Brust"),
         ("internal genitalia", "génitaux internes", "genitales internos", "innere Genitalien"),
         ("vulva", "vulve", "vulva", "Vulva"),
-        ("urinary", "urinaire", "urinario", "Urinary"),
+        ("urinary", "urinaire", "urinario", "Harnsystem"),
         ("penis", "pénis", "pene", "Penis"),
     ];
 }

@@ -1,6 +1,7 @@
 using Osvira.App.Content;
 using Osvira.Engine;
 using static Osvira.App.Content.PartNames;
+using static Osvira.App.Content.RowLookup;
 
 namespace Osvira.App.Translation;
 
@@ -38,16 +39,28 @@ public sealed class Translate
         if (KindBelow(SelectedObject.Parent) is not { } kind)
             return [name, NoInformation];
 
+        var sought = kind == Kind.Bone ? BoneName(SelectedObject, name) : name;
+        var trimmed = Trimmed(sought);
         var table = Table(kind, WhichLang);
         var keys = table.namesEN;
-        var trimmed = Trimmed(name);
         var found = kind switch
         {
-            Kind.Bone => keys.RowEqualTo(trimmed) ?? keys.RowContainedIn(name),
+            Kind.Bone => keys.RowEqualTo(trimmed) ?? keys.RowNamingPartIn(sought),
             Kind.Muscle => keys.RowEqualTo(trimmed),
-            _ => keys.RowEqualTo(name) ?? keys.RowEqualTo(trimmed) ?? keys.RowContainedIn(name),
+            _ => keys.RowEqualTo(name) ?? keys.RowEqualTo(trimmed) ?? keys.RowNamingPartIn(name),
         };
-        return found is { } row ? [table.Names[row], table.Details[row]] : [name, NoInformation];
+        if (found is { } row)
+            return [table.Names[row], table.Details[row]];
+
+        // The larynx's cartilages and the hyoid stand with the airways, but only the bone tables have their rows.
+        foreach (var other in Enum.GetValues<Kind>().Where(other => other != kind))
+        {
+            var elsewhere = Table(other, WhichLang);
+            if ((elsewhere.namesEN.RowEqualTo(name) ?? elsewhere.namesEN.RowEqualTo(trimmed)) is { } same)
+                return [elsewhere.Names[same], elsewhere.Details[same]];
+        }
+
+        return [name, NoInformation];
     }
 
     /// <summary>The name that a quiz asks for; without a row, the question as it came.</summary>
@@ -60,22 +73,33 @@ public sealed class Translate
 
         // The whole question comes first: trimming would take the end of "Masseter" for a side letter.
         var found = keys.RowEqualTo(testName) ?? (kind == Kind.Organ
-            ? keys.RowEqualTo(trimmed, StringComparison.Ordinal) ?? keys.RowContainedIn(testName, StringComparison.Ordinal)
+            ? keys.RowEqualTo(trimmed, StringComparison.Ordinal) ?? keys.RowNamingPartIn(testName, StringComparison.Ordinal)
             : keys.RowEqualTo(trimmed));
         if (found is { } row)
             return table.Names[row];
 
         // A bone keeps the ordinal or code that tells it from its fellows, as in "3rd Distal phalanx".
-        return kind == Kind.Bone && keys.RowContainedIn(testName) is { } inner
-            ? testName.ToLowerInvariant().Replace(keys[inner], table.Names[inner], StringComparison.Ordinal)
-            : testName;
+        if (kind != Kind.Bone || keys.RowNamingPartIn(testName) is not { } inner)
+            return testName;
+        int at = KeyAt(testName, keys[inner]);
+        return at < 0
+            ? testName
+            : string.Concat(testName.AsSpan(0, at), table.Names[inner], testName.AsSpan(at + keys[inner].Length));
     }
 
-    /// <summary>A group's name; one that has no row, or is already in that language, comes back unchanged.</summary>
-    public string TranslateShowUpName(string inName, int WhichLang) =>
-        (namesEN.RowEqualTo(inName) ?? namesEN.RowContainedIn(inName)) is { } row
-            ? InLanguage(WhichLang, namesFR, namesES, namesDE)[row]
-            : inName;
+    /// <summary>
+    /// A group's name. The viewer hands back on every pass what it was given on the last, so a name that is already a
+    /// translation comes back in this language ("Dünndarm" holds "arm", but is not an arm); one without a row is unchanged.
+    /// </summary>
+    public string TranslateShowUpName(string inName, int WhichLang)
+    {
+        var row = namesEN.RowEqualTo(inName)
+            ?? Translated(namesFR) ?? Translated(namesES) ?? Translated(namesDE)
+            ?? namesEN.RowContainedIn(inName);
+        return row is { } found ? InLanguage(WhichLang, namesFR, namesES, namesDE)[found] : inName;
+
+        int? Translated(string[] names) => Array.IndexOf(names, inName) is >= 0 and var index ? index : null;
+    }
 
     /// <summary>The nearest system group decides which kind of table answers.</summary>
     private static Kind? KindBelow(SceneObject? group) => group?.Name switch

@@ -51,19 +51,21 @@ public sealed partial class AppRoot
         (detailTitle, mdetail, scrollPosition) = (title, description, default);
 
     private (PartTable Table, int? Row) FindRow(SceneObject subject, string name) =>
-        subject.IsUnder(BodySystem.Skeletal.Group) ? (boneinfo, BoneRow(name))
+        subject.IsUnder(BodySystem.Skeletal.Group) ? (boneinfo, BoneRow(BoneName(subject, name)))
         : subject.IsUnder(BodySystem.Muscular.Group) ? (muscleinfo, muscleinfo.names.RowEqualTo(getRealString(name)))
         : (organinfo, OrganRow(name, inEar: subject.IsUnder(ViewGroup.Ear)));
 
-    private int? BoneRow(string name) => boneinfo.names.RowEqualTo(getRealString(name)) ?? boneinfo.names.RowContainedIn(name);
+    private int? BoneRow(string name) => boneinfo.names.RowEqualTo(getRealString(name)) ?? boneinfo.names.RowNamingPartIn(name);
 
     private int? OrganRow(string name, bool inEar)
     {
-        // The vulva has a vestibule too, and its row comes first.
-        const string Vestibule = "vestibule";
+        // The vulva has a vestibule too, and its row comes first; the superficial metatarsal vein's first row says nothing.
+        const string Vestibule = "vestibule", MetatarsalVein = "superficial metatarsal vein";
         string[] keys = organinfo.names;
-        int? row = keys.RowEqualTo(name) ?? keys.RowEqualTo(Trimmed(name.ToLowerInvariant())) ?? keys.RowContainedIn(name);
-        return inEar && row is { } first && keys[first] == Vestibule ? Array.LastIndexOf(keys, Vestibule) : row;
+        int? row = keys.RowEqualTo(name) ?? keys.RowEqualTo(Trimmed(name.ToLowerInvariant())) ?? keys.RowNamingPartIn(name);
+        return row is { } first && (inEar && keys[first] == Vestibule || keys[first] == MetatarsalVein)
+            ? Array.LastIndexOf(keys, keys[first])
+            : row;
     }
 
     private void DrawInfoPage()
@@ -83,7 +85,9 @@ public sealed partial class AppRoot
 
     /// <summary>The clip of the selected bone, if it has a row.</summary>
     private string? CheckSoundName() =>
-        BoneSelected() && BoneRow(mSelectedObject!.Name) is { } row ? boneinfo.names[row].ToLowerInvariant() : null;
+        BoneSelected() && BoneRow(BoneName(mSelectedObject!, mSelectedObject!.Name)) is { } row
+            ? boneinfo.names[row].ToLowerInvariant()
+            : null;
 
     private void PlaySound() =>
         Stage.Host.PlaySound(CheckSoundName() is { } clip ? $"Audio/Bones/{clip}" : "Audio/select object");

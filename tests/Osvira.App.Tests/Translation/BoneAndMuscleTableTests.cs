@@ -16,6 +16,19 @@ public class BoneAndMuscleTableTests
     }
 
     [Fact]
+    public void Different_bones_never_share_a_name_so_a_question_names_one_bone()
+    {
+        TranslatedTable[] tables = [new BoneDataFR(), new BoneDataES(), new BoneDataDE()];
+        string[][] names = [new BoneDataFR().namesFR, new BoneDataES().namesES, new BoneDataDE().namesDE];
+
+        foreach (var (table, shown) in tables.Zip(names))
+        {
+            var keysOfEachName = table.namesEN.Zip(shown).GroupBy(row => row.Second, row => row.First);
+            Assert.All(keysOfEachName.Where(keys => keys.Count() > 1), keys => Assert.Equal(["nasal", "nasal bone"], keys));
+        }
+    }
+
+    [Fact]
     public void Spanish_and_German_bones_have_a_heading_except_at_the_ankle_shoulder_and_pelvis()
     {
         int[] bare = [.. Enumerable.Range(99, 10), .. Enumerable.Range(116, 4)];

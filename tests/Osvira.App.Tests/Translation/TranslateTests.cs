@@ -34,6 +34,10 @@ public class TranslateTests
     [InlineData("Muscular/Anconeus L", Spanish, "ancóneo")]
     [InlineData("Muscular/Biceps femoris (short head) R", French, "biceps fémoral (tête courte)")]
     [InlineData("Skeletal/Muscular/Sacrotuberous ligament L", German, "ligamentum sacrotuberale")]
+    [InlineData("Skeletal/Muscular/Femur L", French, "fémur")]
+    [InlineData("Respiratory/laryngeal/hyoid", German, "zungenbein")]
+    [InlineData("Skeletal/lower limb/2nd Middle phalanx L", French, "phalange moyenne du pied")]
+    [InlineData("Skeletal/upper limb/2nd Middle phalanx L", French, "phalange moyenne")]
     public void A_part_is_named_by_the_table_of_its_nearest_system(string path, int language, string expected)
     {
         var answer = translate.TranslateName(Part(path), language);
@@ -45,7 +49,8 @@ public class TranslateTests
     [Theory]
     [InlineData("Anatomy/Femur L", French, "femur l")]
     [InlineData("skeletal/Femur L", French, "femur l")]
-    [InlineData("Skeletal/Muscular/Femur L", French, "femur l")]
+    [InlineData("Circulatory/descending aorta", French, "descending aorta")]
+    [InlineData("Respiratory/trachea & bronchi/tracheal cartilages", Spanish, "tracheal cartilages")]
     [InlineData("Skeletal/conoid ligament R", German, "conoid ligament r")]
     [InlineData("Skeletal/L", German, "l")]
     [InlineData("Skeletal/", German, "")]
@@ -72,9 +77,10 @@ public class TranslateTests
 
     [Theory]
     [InlineData("Talus", SkeletalQuiz, French, "talus (astragale)")]
-    [InlineData("Femur", SkeletalQuiz, German, "femoris")]
+    [InlineData("Femur", SkeletalQuiz, German, "oberschenkelknochen")]
     [InlineData("1st Distal phalanx(foot)", SkeletalQuiz, German, "1st phalanx distalis(Fuß)")]
-    [InlineData("C01 Atlas", SkeletalQuiz, Spanish, "c01 atlas")]
+    [InlineData("1st Distal phalanx(foot)", SkeletalQuiz, French, "1st phalange distale du pied")]
+    [InlineData("C01 Atlas", SkeletalQuiz, Spanish, "C01 atlas")]
     [InlineData("trapezoid ligament", SkeletalQuiz, Spanish, "ligamento trapezoide")]
     [InlineData("Conoid ligament", SkeletalQuiz, Spanish, "Conoid ligament")]
     [InlineData("Masseter", MuscularQuiz, French, "masséter")]
@@ -98,7 +104,7 @@ public class TranslateTests
         Assert.Equal(
             ["conoid ligament", "coracoacromial ligament"],
             AskedInEnglish(quizzes.skeletalNameList, SkeletalQuiz, "Skeletal", catalogue.bonenames));
-        Assert.Equal(["medial pterigoid"], AskedInEnglish(offeredMuscles, MuscularQuiz, "Muscular", catalogue.musclenames));
+        Assert.Empty(AskedInEnglish(offeredMuscles, MuscularQuiz, "Muscular", catalogue.musclenames));
 
         List<string> AskedInEnglish(string[] regions, int system, string group, string[] parts)
         {
@@ -113,7 +119,7 @@ public class TranslateTests
                 if (shown[1] == NoInformation)
                     untranslated.Add(asked);
                 else
-                    Assert.Equal(Regex.Match(question, OrdinalOrCode).Value.ToLowerInvariant() + shown[0], asked);
+                    Assert.Equal(Regex.Match(question, OrdinalOrCode).Value + shown[0], asked);
             }
 
             return untranslated;
@@ -146,7 +152,7 @@ public class TranslateTests
         try
         {
             Assert.Equal("darmbein", translate.TranslateName(Part("Skeletal/Ilium L"), German)[0]);
-            Assert.Equal("left darmbein", translate.TranslateQuizName("Left Ilium", SkeletalQuiz, German));
+            Assert.Equal("C03 darmbein", translate.TranslateQuizName("C03 Ilium", SkeletalQuiz, German));
         }
         finally
         {

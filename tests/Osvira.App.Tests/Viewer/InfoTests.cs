@@ -15,7 +15,7 @@ public class InfoTests : BoxBodyTest
     [InlineData(null, "Femur L", "Femur")]
     [InlineData(null, "1st Metatarsal L", "Metatarsal")]
     [InlineData("Muscular System", "Digastric L", "digastric")]
-    [InlineData("Muscular System", "medial pterigoid L", "medial pterigoid l")]
+    [InlineData("Muscular System", "medial pterigoid L", "medial pterygoid")]
     [InlineData("Circulatory System", "anterior tibial artery L", "anterior tibial artery")]
     [InlineData("Nervous System", "Spinal nerves C4-C8 R", "spinal nerves")]
     public void A_part_is_described_from_the_table_of_its_system(string? system, string part, string title)

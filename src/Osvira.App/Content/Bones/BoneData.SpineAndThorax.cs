@@ -73,7 +73,7 @@ public sealed partial class BoneData
             surfaces: "The concave pelvic surface is crossed by four ridges, where the bodies fused, and gives origin to the "
                 + "piriformis. The rough dorsal surface has median, intermediate and lateral crests and gives origin to the "
                 + "multifidus and erector spinae. Four pairs of foramina on each of these surfaces let out the anterior and "
-                + "posterior rami of the sacral nerves. Each side has an ear-shaped auricular surface, with a tuberosity "
+                + "posterior rami of the upper four sacral nerves. Each side has an ear-shaped auricular surface, with a tuberosity "
                 + "behind it for strong ligaments.",
             articulates: "with the fifth lumbar vertebra above, the coccyx below and the two ilia at the sacroiliac joints."),
 
@@ -133,7 +133,7 @@ public sealed partial class BoneData
         Entry("Vertebrochondral ribs",
             latin: "Costae spuriae",
             summary: "The vertebrochondral ribs are the eighth, ninth and tenth pairs. They are called false ribs because they "
-                + "reach the sternum only indirectly: the cartilage of each joins the one above, forming the costal margin. "
+                + "do not reach the sternum directly: the cartilage of each joins the one above, forming the costal margin. "
                 + "Behind, each meets the vertebral column by its head and tubercle, though the head of the tenth often has "
                 + "only one facet. In breathing in they swing up and out like the handle of a bucket, widening the chest. They "
                 + "give attachment to the diaphragm and the abdominal muscles, and cover the liver on the right and the "

@@ -3,8 +3,8 @@ using static Osvira.App.Content.Markup;
 namespace Osvira.App.Content;
 
 /// <summary>
-/// The bones, teeth and ligaments. A name that holds another ("Distal phalanx(foot)", "Intervertebral disk") must stand
-/// before it, or numbered parts would be given the shorter name's row.
+/// The bones, teeth and ligaments. A numbered part ("3rd Distal phalanx(foot) L", "C02 C03 Intervertebral disk") takes the
+/// first row whose name follows its number, so the first of two such names answers.
 /// </summary>
 public sealed partial class BoneData() : PartTable(
     [.. LowerLimb(), .. UpperLimb(), .. Skull(), .. SpineAndThorax(), .. Ligaments()])

@@ -92,7 +92,7 @@ internal static partial class BoneRows
                 "Viereckige Platte aus hyalinem Knorpel, die den vorderen Teil der Nasenscheidewand bildet und den " +
                 "Nasenrücken stützt.")),
         new("greater alar cartilage",
-            French: new("plus cartilage alaire",
+            French: new("grand cartilage alaire",
                 "Cartilage pair recourbé en U autour de la narine. Il la maintient ouverte et donne sa forme à la pointe du " +
                 "nez."),
             Spanish: new("cartílago alar mayor",

@@ -31,7 +31,7 @@ internal static partial class BoneRows
             Spanish: new("ligamento cricotiroideo",
                 "Ligamento elástico tendido entre el arco del cricoides y el borde inferior del cartílago tiroides. A través " +
                 "de él se abre la vía aérea en una urgencia."),
-            German: new("cricothyroideum Bänder",
+            German: new("Lig. cricothyroideum",
                 "Elastisches Band zwischen dem Bogen des Ringknorpels und dem Unterrand des Schildknorpels. Im Notfall wird " +
                 "hier der Atemweg eröffnet (Koniotomie).")),
         new("cricoid cartilage",

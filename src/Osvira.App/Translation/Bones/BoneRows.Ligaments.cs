@@ -12,7 +12,7 @@ internal static partial class BoneRows
             Spanish: new("ligamento tibio-peroneo anterior",
                 "Banda fibrosa oblicua que une por delante el extremo inferior de la tibia con el maléolo lateral. Mantiene " +
                 "cerrada la mortaja del tobillo y se rompe en el esguince de la sindesmosis."),
-            German: new("vorderen Lig. tibiofibulare",
+            German: new("vorderes Lig. tibiofibulare",
                 "Das vordere Syndesmosenband zieht schräg vom unteren Ende des Schienbeins zum Außenknöchel. Es hält die " +
                 "Knöchelgabel zusammen und kann reißen, wenn der Fuß gewaltsam nach außen gedreht wird.")),
         new("anterior talofibular ligament",
@@ -24,27 +24,27 @@ internal static partial class BoneRows
                 "Fascículo anterior del ligamento lateral del tobillo, que va del maléolo lateral al cuello del astrágalo. " +
                 "Impide que el astrágalo se deslice hacia delante. Es el más débil de los tres fascículos y el primero que " +
                 "se lesiona al torcerse el pie hacia dentro."),
-            German: new("vorderen Lig. talofibulare",
+            German: new("vorderes Lig. talofibulare",
                 "Das vordere der drei Außenbänder des Sprunggelenks zieht vom Außenknöchel zum Hals des Sprungbeins und " +
                 "hindert dieses daran, nach vorn zu gleiten. Es ist das schwächste der drei und reißt beim Umknicken zuerst.")),
         new("posterior tibiofibular ligament",
             French: new("ligament tibiofibulaire postérieur",
                 "Ligament épais qui unit, en arrière, l'extrémité inférieure du tibia à la malléole latérale. Plus solide " +
                 "que l'antérieur, il complète la syndesmose et approfondit la mortaise qui reçoit le talus."),
-            Spanish: new("posterior del ligamento tibio-peroneo",
+            Spanish: new("ligamento tibio-peroneo posterior",
                 "Ligamento grueso que une por detrás el extremo inferior de la tibia con el maléolo lateral. Es más fuerte " +
                 "que el anterior, completa la sindesmosis y profundiza la mortaja que recibe el astrágalo."),
-            German: new("posterior Lig. tibiofibulare",
+            German: new("hinteres Lig. tibiofibulare",
                 "Das hintere Syndesmosenband verbindet die Hinterkante des Schienbeins mit dem Außenknöchel. Es ist " +
                 "kräftiger als das vordere und sichert die Knöchelgabel von hinten.")),
         new("posterior talofibular ligament",
             French: new("ligament talofibulaire postérieur",
                 "Faisceau postérieur, presque horizontal, du ligament collatéral latéral de la cheville. Tendu de la fosse " +
                 "de la malléole latérale au tubercule latéral du talus, il est très résistant et se rompt rarement."),
-            Spanish: new("posterior del ligamento talofibular",
+            Spanish: new("ligamento talofibular posterior",
                 "Fascículo posterior, casi horizontal, del ligamento lateral del tobillo. Va de la fosa del maléolo lateral " +
                 "al tubérculo lateral del astrágalo; es muy resistente y rara vez se rompe."),
-            German: new("posterior Lig. talofibulare",
+            German: new("hinteres Lig. talofibulare",
                 "Das hintere Außenband verläuft fast waagerecht von der Grube des Außenknöchels zum hinteren Fortsatz des " +
                 "Sprungbeins. Es ist das stärkste der drei Außenbänder und reißt nur selten.")),
         new("calcaneofibular ligament",
@@ -62,8 +62,8 @@ internal static partial class BoneRows
                 "Le plus puissant tendon du corps. Il unit le gastrocnémien et le soléaire à la tubérosité du calcanéus et " +
                 "soulève le talon à la marche, à la course et au saut."),
             Spanish: new("tendón de Aquiles",
-                "El tendón de Aquiles es el tendón de la pierna posterior. Sirve para fijar el plantar, gastrocnemio " +
-                "(gemelo) y sóleo al calcáneo (talón) de los huesos."),
+                "El tendón de Aquiles es el tendón de la parte posterior de la pierna. Sirve para fijar el plantar, " +
+                "gastrocnemio (gemelo) y sóleo al calcáneo (hueso del talón)."),
             German: new("Achillessehne",
                 "Die stärkste Sehne des Körpers verbindet Musculus gastrocnemius und Musculus soleus mit dem Fersenhöcker. " +
                 "Über sie hebt die Wadenmuskulatur beim Gehen, Laufen und Springen die Ferse.")),
@@ -74,37 +74,37 @@ internal static partial class BoneRows
             Spanish: new("ligamento tibiotalar anterior",
                 "Fascículo anterior y profundo del ligamento deltoideo, que va del maléolo medial al cuello del astrágalo. " +
                 "Se tensa en la flexión plantar."),
-            German: new("Vorder tibiotalaren Bänder",
+            German: new("Pars tibiotalaris anterior",
                 "Der vordere tiefe Teil des Deltabands zieht vom Innenknöchel zum Hals des Sprungbeins. Er spannt sich, wenn " +
                 "die Fußspitze gesenkt wird.")),
         new("tibionavicular ligament",
-            French: new("ligament tibionavicular",
+            French: new("ligament tibio-naviculaire",
                 "Faisceau superficiel du ligament deltoïde, qui descend en éventail de la malléole médiale à l'os " +
                 "naviculaire. Il freine l'éversion et soutient le bord médial du pied."),
             Spanish: new("ligamento tibionavicular",
                 "Fascículo superficial del ligamento deltoideo, que desciende en abanico del maléolo medial al navicular. " +
                 "Frena la eversión y sostiene el borde medial del pie."),
-            German: new("tibionavicular Bänder",
+            German: new("Pars tibionavicularis",
                 "Oberflächlicher Teil des Deltabands, der fächerförmig vom Innenknöchel zum Kahnbein zieht. Er bremst das " +
                 "Auswärtskanten des Fußes und stützt den inneren Fußrand.")),
         new("tibiocalcaneal ligament",
-            French: new("ligament tibiocalcaneal",
+            French: new("ligament tibio-calcanéen",
                 "Faisceau moyen, presque vertical, du ligament deltoïde. Tendu de la malléole médiale au sustentaculum tali " +
                 "du calcanéus, il empêche le talon de basculer en valgus."),
             Spanish: new("ligamento tibiocalcaneal",
                 "Fascículo medio, casi vertical, del ligamento deltoideo. Va del maléolo medial al sustentáculo del calcáneo " +
                 "e impide que el talón se desvíe en valgo."),
-            German: new("tibiocalcaneal Bänder",
+            German: new("Pars tibiocalcanea",
                 "Der mittlere Teil des Deltabands verläuft fast senkrecht vom Innenknöchel zum Sustentaculum tali des " +
                 "Fersenbeins. Er verhindert, dass die Ferse in die Valgusstellung abknickt.")),
         new("posterior tibiotalar ligament",
             French: new("ligament tibiotalaire postérieure",
                 "Faisceau le plus épais du ligament deltoïde, tendu de la malléole médiale à la face médiale et au tubercule " +
                 "médial du talus. Il se tend en flexion dorsale et retient le talus dans la mortaise."),
-            Spanish: new("posterior tibiotalar ligamento",
+            Spanish: new("ligamento tibiotalar posterior",
                 "Fascículo más grueso del ligamento deltoideo, que va del maléolo medial a la cara medial y al tubérculo " +
                 "medial del astrágalo. Se tensa en la flexión dorsal y retiene el astrágalo en la mortaja."),
-            German: new("posterior tibiotalaren Bänder",
+            German: new("Pars tibiotalaris posterior",
                 "Der kräftigste Teil des Deltabands zieht vom Innenknöchel zur Innenfläche und zum inneren Höcker des " +
                 "Sprungbeins. Er spannt sich beim Heben der Fußspitze und hält das Sprungbein in der Knöchelgabel.")),
     ];

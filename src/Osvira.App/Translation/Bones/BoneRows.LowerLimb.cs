@@ -11,9 +11,9 @@ internal static partial class BoneRows
             Spanish: new("fémur",
                 "Hueso del muslo, el más largo y resistente del cuerpo. Su cabeza encaja en el acetábulo del coxal; por " +
                 "abajo se articula con la tibia y la rótula para formar la rodilla."),
-            German: new("femoris",
-                "Lange Oberschenkel Knochen gelenkig mit der Beckenschaufel, Schienbein und Kniescheibe; sie ist die längste " +
-                "Knochen im menschlichen Körper.")),
+            German: new("oberschenkelknochen",
+                "Langer Oberschenkelknochen, gelenkig verbunden mit dem Hüftbein, dem Schienbein und der Kniescheibe; er ist " +
+                "der längste Knochen im menschlichen Körper.")),
         new("fibula",
             French: new("péroné",
                 "Os long et grêle, aussi appelé fibula, situé sur le côté latéral de la jambe. Il porte peu de poids, mais " +
@@ -25,7 +25,7 @@ internal static partial class BoneRows
                 "Schlanker Röhrenknochen an der Außenseite des Unterschenkels. Er trägt kaum Gewicht, dient aber vielen " +
                 "Muskeln als Ursprung und bildet mit seinem unteren Ende den Außenknöchel.")),
         new("distal phalanx(foot)",
-            French: new("phalange distale", "Dernière phalange de la orteil roulement un clou."),
+            French: new("phalange distale du pied", "Dernière phalange de l'orteil, qui porte l'ongle."),
             Spanish: new("falange distal(pie)",
                 "Último hueso de cada dedo del pie. Termina en una tuberosidad que sostiene el pulpejo y la uña, y recibe " +
                 "los tendones de los flexores y extensores largos."),
@@ -43,7 +43,7 @@ internal static partial class BoneRows
                 "Einer der fünf Mittelfußknochen zwischen Fußwurzel und Zehen. Ihre Köpfe bilden die vordere Stütze des " +
                 "Fußgewölbes; der erste ist der kürzeste und kräftigste.")),
         new("proximal phalanx(foot)",
-            French: new("phalange proximale",
+            French: new("phalange proximale du pied",
                 "Première phalange de l'orteil, et la plus longue. Sa base concave s'articule avec la tête du métatarsien " +
                 "correspondant."),
             Spanish: new("falange proximal(pie)",
@@ -63,7 +63,7 @@ internal static partial class BoneRows
                 "Kleiner rundlicher Knochen, der in eine Sehne eingelagert ist. Zwei Sesambeine liegen unter dem Kopf des " +
                 "ersten Mittelfußknochens in den Sehnen des kurzen Großzehenbeugers und verteilen beim Abrollen den Druck.")),
         new("middle phalanx(foot)",
-            French: new("phalange moyenne",
+            French: new("phalange moyenne du pied",
                 "Très courte phalange placée entre les phalanges proximale et distale d'un orteil. Elle reçoit le tendon du " +
                 "court fléchisseur des orteils et manque à l'hallux."),
             Spanish: new("falange media(pie)",
@@ -143,7 +143,7 @@ internal static partial class BoneRows
                 "Fußwurzelknochen, der von der Knöchelgabel umfasst wird und mit ihr das obere Sprunggelenk bildet. Er " +
                 "leitet das Körpergewicht auf Fersenbein und Kahnbein weiter; Muskeln setzen an ihm nicht an.")),
         new("patella",
-            French: new("rotule os",
+            French: new("rotule",
                 "Le plus grand os sésamoïde, inclus dans le tendon du quadriceps à l'avant du genou. La rotule glisse sur la " +
                 "trochlée du fémur et augmente le bras de levier du muscle."),
             Spanish: new("rótula",

@@ -3,12 +3,12 @@ namespace Osvira.App.Translation;
 internal static partial class BoneRows
 {
     private const string MolarInFrench =
-        "Chacune de six grandes dents de la section postérieure du maxillaire supérieur ; il a plusieurs racines et est " +
-        "employé pour rectifier la nourriture.";
+        "Chacune de six grandes dents de la section postérieure de chaque mâchoire ; il a plusieurs racines et est " +
+        "employé pour broyer la nourriture.";
 
     private const string MolarInSpanish =
-        "Cada una de los seis grandes dientes de la sección posterior del maxilar, que tiene varias raíces y se usa para " +
-        "moler el alimento.";
+        "Cada una de los seis grandes dientes de la sección posterior de cada maxilar, que tiene varias raíces y se usa " +
+        "para moler el alimento.";
 
     private const string MolarInGerman =
         "Molaren sind die großen Mahlzähne im hinteren Teil des Kiefers. Ihre breite, mehrhöckrige Kaufläche zerreibt die " +
@@ -16,7 +16,7 @@ internal static partial class BoneRows
 
     private const string PremolarInFrench =
         "Chacune de quatre dents entre les canines et les molaires ; elles ont un ou deux racines et sont employées pour " +
-        "rectifier la nourriture.";
+        "broyer la nourriture.";
 
     private const string PremolarInSpanish =
         "Cada una de los cuatro dientes entre los caninos y los molares, que tienen uno o dos raíces y se utilizan para " +

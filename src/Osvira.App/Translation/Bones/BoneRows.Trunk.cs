@@ -9,11 +9,11 @@ internal static partial class BoneRows
                 "Les vertèbres cervicales sont les vertèbres situées au niveau du cou sous le crâne ; elles appartiennent au " +
                 "rachis cervical."),
             Spanish: new("vértebras cervicales",
-                "Parte ósea de la cuello que forma la parte terminal superior de la columna vertebral."),
-            German: new("halswirbel", "Knöchernen Teil des Halses, die den oberen Endteil der Wirbelsäule.")),
+                "Parte ósea del cuello que forma la parte terminal superior de la columna vertebral."),
+            German: new("halswirbel", "Knöcherner Teil des Halses, der den oberen Endteil der Wirbelsäule bildet.")),
         new("thoracic vertebra",
             French: new("vertèbre thoracique",
-                "Partie osseuse supportant les nervures situées entre les vertèbres cervicales et lombaires."),
+                "Partie osseuse supportant les côtes situées entre les vertèbres cervicales et lombaires."),
             Spanish: new("vértebra torácica",
                 "Parte ósea que soporta las costillas situadas entre las vértebras cervicales y lumbares."),
             German: new("brustwirbel",
@@ -145,17 +145,17 @@ internal static partial class BoneRows
                 "Die oberen sieben Rippenpaare. Jede dieser Rippen geht von der Brustwirbelsäule aus und erreicht das " +
                 "Brustbein unmittelbar mit einem eigenen Knorpel.")),
         new("vertebrochondral ribs",
-            French: new("côtes vertebrochondral",
+            French: new("côtes vertébro-chondrales",
                 "Huitième, neuvième et dixième paires de côtes. Leur cartilage s'unit à celui de la côte sus-jacente et " +
                 "forme ainsi le rebord costal."),
-            Spanish: new("costillas vertebrochondral",
+            Spanish: new("costillas vertebrocondrales",
                 "Octavo, noveno y décimo pares de costillas. Su cartílago se une al de la costilla superior y forma así el " +
                 "reborde costal."),
             German: new("vertebrochondrale Rippen",
                 "Das achte bis zehnte Rippenpaar. Ihre Knorpel legen sich jeweils dem der nächsthöheren Rippe an und bilden " +
                 "so den Rippenbogen.")),
         new("xiphoid process",
-            French: new("processus xiphoïdeus",
+            French: new("processus xiphoïde",
                 "Pointe inférieure du sternum, cartilagineuse chez le jeune et ossifiée avec l'âge. Le diaphragme, le droit " +
                 "de l'abdomen et la ligne blanche s'y attachent."),
             Spanish: new("apófisis xifoides",

@@ -25,8 +25,8 @@ internal static partial class BoneRows
                 "Flacher dreieckiger Knochen, der hinten auf dem Brustkorb gleitet. Er trägt die Pfanne des Schultergelenks " +
                 "und ist über die Schulterhöhe (Akromion) mit dem Schlüsselbein verbunden.")),
         new("distal phalanx",
-            French: new("phalange distale", "Dernière phalange de la doigt roulement un clou."),
-            Spanish: new("falange distal", "Última falange del dedo que lleva un clavo."),
+            French: new("phalange distale", "Dernière phalange du doigt, qui porte l'ongle."),
+            Spanish: new("falange distal", "Última falange del dedo, que lleva la uña."),
             German: new("phalanx distalis",
                 "Das Endglied eines Fingers. Seine schaufelförmige Spitze stützt Fingerbeere und Nagel; an der Basis setzen " +
                 "die Sehne des tiefen Beugers und die Strecksehne an.")),
@@ -175,7 +175,7 @@ internal static partial class BoneRows
     private static TranslatedRow[] HandGroups =>
     [
         new("carpus",
-            French: new("carpus",
+            French: new("carpe",
                 "Ensemble des huit os courts du poignet, disposés en deux rangées. Ils dessinent une gouttière qui forme " +
                 "le fond du canal carpien, où passent les tendons fléchisseurs et le nerf médian."),
             Spanish: new("carpo",

@@ -4,8 +4,8 @@ namespace Osvira.App.Translation;
 internal static partial class BoneRows
 {
     /// <summary>
-    /// A name that equals no key takes the first key it contains, so "distal phalanx(foot)" must stay ahead of "distal phalanx"
-    /// and "intervertebral disk" ahead of "vertebra".
+    /// A name that equals no key takes the first key that follows its ordinal or code, as "3rd Middle phalanx(foot)  L" takes
+    /// "middle phalanx(foot)".
     /// </summary>
     public static TranslatedRow[] All =>
     [
