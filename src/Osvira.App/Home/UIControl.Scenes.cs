@@ -15,9 +15,7 @@ public sealed partial class UIControl
     private void SetEarSystem()
     {
         SetSkeletonSystems();
-        foreach (string group in (string[])[BodySystem.Skeletal.Group, ViewGroup.Eye, BodySystem.Nervous.Group])
-            approot.mGORoot.Child(group).Active = false;
-        approot.mGORoot.Child(ViewGroup.Ear).Active = true;
+        approot.OpenEarView();
     }
 
     private bool CheckLoadSystems(string filename) => TryPreset(filename, file =>

@@ -67,6 +67,7 @@ public sealed partial class AppRoot
             SaveFontZoom(mFontZoom * FontZoomStep);
         if (Gui.Button(new(2 * side + 5, 5, side, side), mFontDeIcon))
             SaveFontZoom(mFontZoom / FontZoomStep);
+        DrawPreferenceNotice(new(3 * side + 5, 5, Screen.Width - 3 * side - 5, side));
 
         var style = Styles.Paragraph((int)(mFontZoom * Screen.BySize(48, 38, 32, 30)));
         float height = Math.Max(Gui.MeasureHeight(mdetail, style, width), HalfHeight - 35);
