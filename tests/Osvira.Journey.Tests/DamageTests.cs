@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Osvira.Journey.Tests;
@@ -5,6 +6,9 @@ namespace Osvira.Journey.Tests;
 public class DamageTests : RealBodyTest
 {
     private const string Neck = "Muscle/neck.glb";
+    private const string Huge = "huge";
+    private const string Pipe = "pipe";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     [Theory]
     [InlineData("Slot0")]
@@ -139,6 +143,77 @@ public class DamageTests : RealBodyTest
             Assert.Equal(expected, File.ReadAllLines(DataPath("index.dat")));
             Assert.Single(Host.Lines);
         }
+    }
+
+    [Theory]
+    [InlineData("index.dat", Huge)]
+    [InlineData(Preferences.FileName, Huge)]
+    [InlineData("Slot0", Huge)]
+    [InlineData("index.dat", Pipe)]
+    [InlineData(Preferences.FileName, Pipe)]
+    [InlineData("Slot0", Pipe)]
+    public async Task A_data_file_far_too_large_or_not_a_plain_file_is_refused_at_once_and_named_in_the_log(
+        string file, string kind)
+    {
+        Press("Skeleton", "option", "empty0", "Save", "empty1");
+        User.Drag(new(300, 900), new(90, 0));
+        Press("Save", "Load");
+        string[] otherView = View;
+        string path = DataPath(file);
+        File.Delete(path);
+        if (kind == Huge)
+        {
+            // Sparse, so that it takes no room.
+            using var huge = File.Create(path);
+            huge.SetLength(300 << 20);
+        }
+        else
+        {
+            Process.Start("mkfifo", path).WaitForExit();
+        }
+
+        var (started, firstLoad) = (TimeSpan.MaxValue, TimeSpan.MaxValue);
+        var journey = Task.Run(() =>
+        {
+            started = Timed(() => Restart());
+            Press("Skeleton", "option");
+            firstLoad = Timed(() => LoadSlot(0));
+            LoadSlot(1);
+        });
+        if (await Task.WhenAny(journey, Task.Delay(Patience)) != journey && kind == Pipe)
+        {
+            // A reader that waits for a writer gets to the end once one comes and goes.
+            using (new FileStream(path, FileMode.Open, FileAccess.Write)) { }
+            await Task.WhenAny(journey, Task.Delay(Patience));
+        }
+
+        Assert.True(journey.IsCompletedSuccessfully, "The journey did not end.");
+        Assert.True(started < TimeSpan.FromSeconds(1), $"The start took {started}.");
+        Assert.True(firstLoad < TimeSpan.FromSeconds(1), $"The load took {firstLoad}.");
+        Assert.Contains(path, Assert.Single(Host.Lines));
+        Assert.Equal(otherView, View);
+
+        static TimeSpan Timed(Action action)
+        {
+            var clock = Stopwatch.StartNew();
+            action();
+            return clock.Elapsed;
+        }
+    }
+
+    [Fact]
+    public void A_slot_name_longer_than_the_field_is_cut_on_reading()
+    {
+        Directory.CreateDirectory(Host.DataFolder);
+        File.WriteAllLines(DataPath("index.dat"), [new string('A', 900_000), "Ohr"]);
+        Restart();
+        var clock = Stopwatch.StartNew();
+        Press("Skeleton", "option");
+
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(1), $"The settings page took {clock.Elapsed}.");
+        Assert.Equal([new string('A', 25), "Ohr", "empty2"], User.Texts.Where(text => text[0] is 'A' or 'O' or 'e').Take(3));
+        Press("Ohr", "Save");
+        Assert.Equal(new string('A', 25), File.ReadLines(DataPath("index.dat")).First());
     }
 
     /// <summary>The file cut near its start, middle and end, and with noise throughout and at its start.</summary>
