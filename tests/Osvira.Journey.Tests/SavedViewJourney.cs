@@ -89,8 +89,8 @@ public class SavedViewJourney : RealBodyTest
         User.TapBeside(new LangData().musclesysnames[0]);
         User.TapImage("option");
         User.Tap("empty3");
-        User.Tap("Load");
         Assert.True(Viewer.mLoadIndex >= 0, "The load ended before the press.");
+        User.Tap("Load");
         User.Wait();
 
         AssertLoadsAtRest();
