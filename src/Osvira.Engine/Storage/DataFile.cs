@@ -9,7 +9,7 @@ public static class DataFile
 {
     /// <summary>
     /// Far more than any file that the application writes: a view of every part of the body, all of them faded, takes
-    /// under a tenth of it. A larger file is refused unread, so that it can neither stall nor exhaust the start.
+    /// about 40 KB. A larger file is refused unread, so that it can neither stall nor exhaust the start.
     /// </summary>
     public const int LargestFile = 1 << 20;
 
@@ -139,14 +139,14 @@ public static class DataFile
         if (!stream.CanSeek)
             throw new InvalidDataException("It is not a plain file.");
         if (stream.Length > LargestFile)
-            throw new InvalidDataException($"At {stream.Length / 1024} KB, it is larger than any that this writes.");
+            throw new InvalidDataException($"At {stream.Length / 1024} KB, it is larger than any data file can be.");
         // The length can be wrong (a device, or a file that grows): read no more than the limit in any case.
         var bytes = new MemoryStream();
         var buffer = new byte[64 * 1024];
         for (int read; (read = stream.Read(buffer)) > 0;)
         {
             if (bytes.Length + read > LargestFile)
-                throw new InvalidDataException("It is larger than any that this writes.");
+                throw new InvalidDataException("It is larger than any data file can be.");
             bytes.Write(buffer, 0, read);
         }
         return bytes.ToArray();
