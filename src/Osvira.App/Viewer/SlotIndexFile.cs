@@ -38,7 +38,7 @@ internal static class SlotIndexFile
             faults.Add($"line {numbers} {(damaged.Length == 1 ? "is" : "are")} not text");
         }
         if (lines.Length < slots)
-            faults.Add($"it ends after line {lines.Length}");
+            faults.Add(lines.Length == 0 ? "it is empty" : $"it ends after line {lines.Length}");
         if (faults.Count > 0)
             host.Log($"{path}: {string.Join(", and ", faults)}, so those slots have their default names.");
 

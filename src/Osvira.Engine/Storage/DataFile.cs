@@ -157,10 +157,11 @@ public static class DataFile
     {
         if (OperatingSystem.IsWindows())
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        int readOnlyWithoutWaiting = OperatingSystem.IsLinux() ? 0x800 : 0x4;
-        int descriptor = Posix.open(path, readOnlyWithoutWaiting);
+        int descriptor = OperatingSystem.IsLinux()
+            ? Posix.OpenOnLinux(path, Posix.LinuxReadWithoutWaiting)
+            : Posix.Open(path, Posix.BsdReadWithoutWaiting);
         if (descriptor < 0)
-            throw new IOException($"It cannot be opened (error {Marshal.GetLastPInvokeError()}).");
+            throw new IOException($"It cannot be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
         return new((nint)descriptor, ownsHandle: true);
     }
 
@@ -198,7 +199,15 @@ public static class DataFile
 
     private static class Posix
     {
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+        // Read only, without waiting, and closed in any program that this one starts.
+        public const int LinuxReadWithoutWaiting = 0x800 | 0x80000;
+        public const int BsdReadWithoutWaiting = 0x4 | 0x1000000;
+
+        // Under its bare name, the library might be found as a linker script.
+        [DllImport("libc.so.6", EntryPoint = "open", SetLastError = true)]
+        public static extern int OpenOnLinux([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+        public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
     }
 }
