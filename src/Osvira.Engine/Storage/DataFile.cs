@@ -71,7 +71,7 @@ public static class DataFile
         finally
         {
             ForEach([.. files.Where(file => File.Exists(DraftOf(file.Path)))], (path, _) => File.Delete(DraftOf(path)));
-            if (File.Exists(renameList))
+            if (files.Length > 1 && File.Exists(renameList))
                 ForEach([(renameList, "")], (path, _) => File.Delete(path));
         }
     }
