@@ -47,6 +47,14 @@ public class SavedViewJourney : RealBodyTest
         Back();
         Press("Skeleton");
         Assert.Contains("eye R", VisibleParts);
+
+        // A preset without the nervous system puts the eyes away, but they come back with the skeleton.
+        Back();
+        Press("Heart");
+        Back();
+        Back();
+        Press("Skeleton");
+        Assert.Equal(saved, View);
     }
 
     [Fact]

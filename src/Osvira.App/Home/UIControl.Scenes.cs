@@ -10,6 +10,8 @@ public sealed partial class UIControl
     {
         approot.UnloadAllSystems();
         approot.ResetObject();
+        // A view without the nervous system may have put them away.
+        approot.ShowEyes(true);
     }
 
     private void SetEarSystem()
