@@ -4,6 +4,8 @@
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
 # A display without a screen, and a tool to click and type on it.
 virtual_display_packages=(xvfb xauth xdotool)
+# Stops a program at a chosen system call, to test what a crash there leaves.
+tracing_packages=(strace)
 
 require_dotnet() {
     command -v dotnet >/dev/null && return

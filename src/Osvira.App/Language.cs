@@ -17,6 +17,8 @@ internal sealed record Language(string Name, string Code, Texture Flag)
         new("Deutsch", "DE", mGermanIcon),
     ];
 
+    public static int RowPitch(Screen screen) => screen.IsLarge ? 120 : 70;
+
     /// <summary>Draws a row with a check box for each language, and gives the index of the one pressed.</summary>
     public static int? Choose(Gui gui, Screen screen, int current, int top, bool withFlags)
     {
@@ -25,7 +27,7 @@ internal sealed record Language(string Name, string Code, Texture Flag)
         int? chosen = null;
         foreach (var (index, language) in All.Index())
         {
-            int y = top + index * (side + gap);
+            int y = top + index * RowPitch(screen);
             if (gui.Button(new(50, y, side, side), CheckBox(index == current))
                 | (withFlags && gui.Button(new(side + 50, y, side, side), language.Flag)))
                 chosen = index;

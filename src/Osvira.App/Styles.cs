@@ -16,6 +16,9 @@ internal static class Styles
 
     public static GuiStyle Button(int fontSize) => GuiStyle.Button with { FontSize = fontSize };
 
+    /// <summary>Tells that something the user asked for did not happen.</summary>
+    public static GuiStyle Notice(int fontSize) => Paragraph(fontSize) with { TextColor = Color.Red, RichText = false };
+
     public static GuiStyle Field(int fontSize) => GuiStyle.TextField with { FontSize = fontSize };
 
     /// <summary>One of a list of buttons to choose from: yellow if it is the chosen one, else grey.</summary>

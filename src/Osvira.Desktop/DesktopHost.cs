@@ -72,6 +72,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public float MeasureText(string text, float fontSize) => typeface.Measure(text, fontSize);
 
+    public bool CanDraw(string text) => typeface.CanDraw(text);
+
     public void PlaySound(string resourcePath) => speaker.Play(Path.Combine(Product.AssetFolder, resourcePath + ".wav"));
 
     public void OpenLink(Uri address)

@@ -15,6 +15,8 @@ public sealed class Stage
         Camera = new(host);
         Gui = new(host);
         Resources = new(host);
+        foreach (string line in DataFile.Recover(host.DataFolder))
+            host.Log(line);
         Preferences = new(host);
     }
 

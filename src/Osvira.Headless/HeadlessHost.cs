@@ -13,6 +13,9 @@ public sealed class HeadlessHost(string dataFolder, params string[] assetFolders
     /// <summary>An estimate, unless a real typeface's measure is put in its place.</summary>
     public Func<string, float, float> TextWidth { get; init; } = (text, fontSize) => text.Length * fontSize * LetterWidth;
 
+    /// <summary>Everything, unless a real typeface's test is put in its place.</summary>
+    public Func<string, bool> Drawable { get; init; } = _ => true;
+
     public string DataFolder => dataFolder;
 
     public IReadOnlyList<string> AssetFolders { get; set; } = assetFolders;
@@ -26,6 +29,8 @@ public sealed class HeadlessHost(string dataFolder, params string[] assetFolders
     public bool HasQuit { get; private set; }
 
     public float MeasureText(string text, float fontSize) => TextWidth(text, fontSize);
+
+    public bool CanDraw(string text) => Drawable(text);
 
     public void PlaySound(string resourcePath) => Sounds.Add(resourcePath);
 

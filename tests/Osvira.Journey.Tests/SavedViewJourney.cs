@@ -30,4 +30,80 @@ public class SavedViewJourney : RealBodyTest
         Assert.All(BodySystem.All, system => Assert.NotEmpty(Viewer.GroupOf(system).VisibleParts()));
         Assert.Empty(Host.Lines);
     }
+
+    [Fact]
+    public void The_skeleton_alone_comes_back_with_its_eyes_after_a_restart()
+    {
+        Press("Skeleton", "option", "empty0", "Save");
+        string[] saved = View;
+        Assert.Contains("eye L", saved);
+
+        Press("Load");
+        Assert.Equal(saved, View);
+        Restart();
+        Press("Skeleton", "option", "slot0", "Load");
+        Assert.Equal(saved, View);
+        Back();
+        Back();
+        Press("Skeleton");
+        Assert.Contains("eye R", VisibleParts);
+
+        // A preset without the nervous system puts the eyes away, but they come back with the skeleton.
+        Back();
+        Press("Heart");
+        Back();
+        Back();
+        Press("Skeleton");
+        Assert.Equal(saved, View);
+    }
+
+    [Fact]
+    public void The_ear_view_comes_back_as_the_ear_view_and_an_older_ear_slot_as_before()
+    {
+        Press("Ear");
+        TapOn("pinna");
+        Press("trans", "option", "empty1", "Save");
+        // The hidden part is still selected, which a saved view does not keep.
+        string[] saved = [.. VisibleParts, View[^1]];
+        Assert.Contains("cochlea", saved);
+        Assert.DoesNotContain("pinna", saved);
+        Assert.DoesNotContain("Femur L", saved);
+
+        Restart();
+        Press("Skeleton", "option", "slot1", "Load");
+        Assert.Equal(saved, (string[])[.. VisibleParts, View[^1]]);
+        Press("closewide", "back");
+        Assert.Contains("pinna", VisibleParts);
+        Assert.DoesNotContain("Femur L", VisibleParts);
+
+        // Before the ear view had a section of its own, it was saved as a skeleton with nothing shown.
+        const string EmptySkeleton = "Skeletal\nEND\n";
+        string older = File.ReadAllText(DataPath("Slot1"));
+        File.WriteAllText(DataPath("Slot1"), older[..(older.IndexOf(EmptySkeleton, StringComparison.Ordinal) + EmptySkeleton.Length)]);
+        Press("option", "Load");
+        Assert.Empty(VisibleParts);
+        Assert.Empty(Host.Lines);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("SCENE_SETTING\n0\n")]
+    [InlineData("not a view")]
+    public void Loading_a_slot_that_was_never_saved_or_is_damaged_lets_a_started_load_go_on(string? slotText)
+    {
+        if (slotText is not null)
+            DataFile.Replace((DataPath("Slot3"), slotText));
+        Press("Skeleton", "layer");
+        User.TapBeside(new LangData().musclesysnames[0]);
+        User.TapImage("option");
+        User.Tap("empty3");
+        Assert.True(Viewer.mLoadIndex >= 0, "The load ended before the press.");
+        User.Tap("Load");
+        User.Wait();
+
+        AssertLoadsAtRest();
+        Assert.True(Viewer.mMuscleSystemLoad);
+        Assert.Contains("Deltoid L", VisibleParts);
+    }
 }
+

@@ -117,6 +117,20 @@ public sealed class LangData
     public readonly string[] femalenames = ["Female", "femelle", "femenino", "weiblich"];
     public readonly string[] savenames = ["Save", "sauver", "guardar", "speichern"];
     public readonly string[] loadnames = ["Load", "charger", "carga", "Laden"];
+    public readonly string[] notsavednames =
+    [
+        "The view was not saved!",
+        "La vue n'a pas été enregistrée!",
+        "¡La vista no se ha guardado!",
+        "Die Ansicht wurde nicht gespeichert!",
+    ];
+    public readonly string[] notkeptnames =
+    [
+        "This setting could not be stored and is lost when you close the app.",
+        "Ce réglage n'a pas pu être enregistré et sera perdu à la fermeture.",
+        "Este ajuste no se ha podido guardar y se perderá al cerrar.",
+        "Diese Einstellung konnte nicht gespeichert werden und geht beim Schließen verloren.",
+    ];
 
     // Quiz. The outer blanks join the pieces of the score.
     public readonly string[] quizselectnames = ["Quiz Selection", "Sélection Quiz", "Selección del concurso", "Quiz Auswahl"];

@@ -12,6 +12,9 @@ public sealed partial class UIControl
     private bool mShowRateBox;
     private bool mshowLangBox;
 
+    /// <summary>The language last chosen could not be stored, and the chooser stays to say so.</summary>
+    private bool languageNotKept;
+
     private GuiStyle DialogStyle =>
         new(SkinRole.Dialog, TextAlignment.UpperCenter, Padding: new(24)) { FontSize = Screen.BySize(55, 45, 35, 25) };
 
@@ -43,16 +46,22 @@ public sealed partial class UIControl
 
     private void FLangClick() => (mshowLangBox, MenuCanvas.Active) = (true, false);
 
-    private void CloseLanguageChooser() => (mshowLangBox, MenuCanvas.Active) = (false, true);
+    private void CloseLanguageChooser() => (mshowLangBox, MenuCanvas.Active, languageNotKept) = (false, true, false);
 
     private void DrawLanguageChooser()
     {
+        const int Top = 100;
         Gui.Panel(Screen.Area, Language.ChooserTitle, DialogStyle);
-        if (Language.Choose(Gui, Screen, approot.mLang, top: 100, withFlags: true) is { } language)
+        if (Language.Choose(Gui, Screen, approot.mLang, Top, withFlags: true) is { } language)
         {
-            approot.SaveLanguage(language);
+            languageNotKept = !approot.SaveLanguage(language);
             SetIconText();
-            CloseLanguageChooser();
+            if (!languageNotKept)
+                CloseLanguageChooser();
         }
+        int below = Top + Language.All.Count * Language.RowPitch(Screen);
+        var notice = new Rect(50, below, Screen.Width - 100, 3 * Language.RowPitch(Screen));
+        if (languageNotKept)
+            Gui.Label(notice, approot.NotKeptNotice, Styles.Notice(DialogStyle.FontSize));
     }
 }

@@ -10,14 +10,14 @@ public sealed partial class UIControl
     {
         approot.UnloadAllSystems();
         approot.ResetObject();
+        // A view without the nervous system may have put them away.
+        approot.ShowEyes(true);
     }
 
     private void SetEarSystem()
     {
         SetSkeletonSystems();
-        foreach (string group in (string[])[BodySystem.Skeletal.Group, ViewGroup.Eye, BodySystem.Nervous.Group])
-            approot.mGORoot.Child(group).Active = false;
-        approot.mGORoot.Child(ViewGroup.Ear).Active = true;
+        approot.OpenEarView();
     }
 
     private bool CheckLoadSystems(string filename) => TryPreset(filename, file =>

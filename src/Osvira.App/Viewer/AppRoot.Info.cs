@@ -76,10 +76,13 @@ public sealed partial class AppRoot
             SaveFontZoom(mFontZoom * FontZoomStep);
         if (Gui.Button(new(2 * side + 5, 5, side, side), mFontDeIcon))
             SaveFontZoom(mFontZoom / FontZoomStep);
+        // A lost zoom is told above the text, which moves down to make room.
+        int top = side + 5, notice = preferenceLostOn == mInfoMode ? side : 0;
+        DrawPreferenceNotice(new(5, top, width, notice));
 
         var style = Styles.Paragraph((int)(mFontZoom * Screen.BySize(48, 38, 32, 30)));
         float height = Math.Max(Gui.MeasureHeight(mdetail, style, width), HalfHeight - 35);
-        using (Scrolled(new(2, side + 5, Screen.Width, HalfHeight - side - 5 - SafeBottomGap), height))
+        using (Scrolled(new(2, top + notice, Screen.Width, HalfHeight - top - notice - SafeBottomGap), height))
             Gui.Label(new(0, 0, width, height), mdetail, style);
     }
 

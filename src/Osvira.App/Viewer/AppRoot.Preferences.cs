@@ -1,3 +1,5 @@
+using Osvira.Engine;
+
 namespace Osvira.App.Viewer;
 
 public sealed partial class AppRoot
@@ -19,7 +21,13 @@ public sealed partial class AppRoot
     /// <summary>1 once the user has agreed to rate the application, as of the last <see cref="GetUserCount"/>.</summary>
     public int rateStatus { get; private set; }
 
+    /// <summary>The page on which the last preference was asked for, if it could not be stored.</summary>
+    private InfoMode? preferenceLostOn;
+
     private bool InEnglish => mLang == Language.English;
+
+    /// <summary>Says, in the interface language, that a preference holds only until the application closes.</summary>
+    public string NotKeptNotice => langinfo.notkeptnames[mLang];
 
     public int GetUserCount()
     {
@@ -32,16 +40,29 @@ public sealed partial class AppRoot
 
     public void SaveUserRate(int rate) => Stage.Preferences.Save(RateStatusKey, rate);
 
-    public void SaveLanguage(int language)
+    /// <returns>Whether it will still hold at the next start.</returns>
+    public bool SaveLanguage(int language)
     {
-        Stage.Preferences.Save(LanguageKey, mLang = language);
+        bool kept = Stage.Preferences.Save(LanguageKey, mLang = language);
         RenameInLanguage();
+        return kept;
     }
 
     private static float BoundedFontZoom(float zoom) =>
         float.IsNaN(zoom) ? 1 : Math.Clamp(zoom, SmallestFontZoom, LargestFontZoom);
 
-    private void SaveFontZoom(float zoom) => Stage.Preferences.Save(FontZoomKey, mFontZoom = BoundedFontZoom(zoom));
+    private void SaveFontZoom(float zoom) =>
+        NotePreference(Stage.Preferences.Save(FontZoomKey, mFontZoom = BoundedFontZoom(zoom)));
+
+    /// <summary>A page that has just changed a preference says so if it could not be stored.</summary>
+    private void NotePreference(bool kept) => preferenceLostOn = kept ? null : mInfoMode;
+
+    /// <summary>Tells of a preference that was lost, until the user leaves the page or stores another.</summary>
+    private void DrawPreferenceNotice(Rect rect)
+    {
+        if (preferenceLostOn == mInfoMode)
+            Gui.Label(rect, NotKeptNotice, Styles.Notice(Screen.BySize(40, 35, 30, 25)));
+    }
 
     private void ReadPreferences()
     {

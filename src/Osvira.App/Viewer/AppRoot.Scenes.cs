@@ -6,10 +6,12 @@ namespace Osvira.App.Viewer;
 public sealed partial class AppRoot
 {
     /// <summary>The first phase: unloads the systems that the scene lacks, and queues those that it needs.</summary>
-    internal void PrepareSystems(SceneFile? file)
+    internal void PrepareSystems(SceneFile? file) => PrepareSystems(file?.ReadSystems());
+
+    private void PrepareSystems(SceneSystems? systems)
     {
         CancelLoads();
-        if (file?.ReadSystems() is not var (listed, gender))
+        if (systems is not var (listed, gender))
             return;
         // The urogenital system is always loaded afresh, since the scene's gender may be the other one.
         foreach (var system in TickedSystems.Where(system => !listed.Contains(system) || system == BodySystem.Urogenital))
@@ -23,8 +25,12 @@ public sealed partial class AppRoot
 
     /// <summary>The second phase: resets the view, then applies the camera, the shown parts and the faded parts.</summary>
     /// <param name="placeCamera">Reads the camera block's two vectors.</param>
+    /// <param name="eyesWithSkull">
+    /// The eyes show if the skeleton does and nothing else decides them. A saved view lists them only with the nervous
+    /// system, though they showed when it was saved; the presets were made without them.
+    /// </param>
     /// <exception cref="InvalidDataException">The file is damaged. What came before the damage stays applied.</exception>
-    internal void ApplyScene(SceneFile file, Action<SceneFile> placeCamera)
+    internal void ApplyScene(SceneFile file, Action<SceneFile> placeCamera, bool eyesWithSkull = false)
     {
         CloseView(ViewGroup.Ear);
         ResetObject();
@@ -34,15 +40,25 @@ public sealed partial class AppRoot
         file.Expect(SceneFile.SystemsMarker);
         file.ReadToEndMarker();
 
-        while (file.ReadLine() is { } heading)
+        string? heading;
+        while ((heading = file.ReadLine()) is not (null or SceneFile.FadedMarker))
         {
-            if (heading == SceneFile.FadedMarker)
-            {
-                LoadTransObj(file);
-                return;
-            }
+            if (heading == ViewGroup.Ear)
+                OpenEarView();
             LoadVisibleObj(file, mGORoot.Find(heading) ?? throw file.Damaged("the name of a system expected"));
         }
+        if (eyesWithSkull && !IsTicked(BodySystem.Nervous) && !mGORoot.Child(ViewGroup.Ear).Active)
+            ShowEyes(GroupOf(BodySystem.Skeletal).VisibleParts().Length > 0);
+        if (heading == SceneFile.FadedMarker)
+            LoadTransObj(file);
+    }
+
+    /// <summary>The ear alone, in place of the body.</summary>
+    public void OpenEarView()
+    {
+        foreach (string group in (string[])[BodySystem.Skeletal.Group, ViewGroup.Eye, BodySystem.Nervous.Group])
+            mGORoot.Child(group).Active = false;
+        mGORoot.Child(ViewGroup.Ear).Active = true;
     }
 
     private static void LoadVisibleObj(SceneFile sr, SceneObject parentObj)
@@ -77,6 +93,9 @@ public sealed partial class AppRoot
         wr.WriteSystems(TickedSystems, mGender);
         foreach (var system in ShownSystems)
             SaveVisibleObj(wr, GroupOf(system));
+        // The ear view is a section of its own, which older readers take as a group like any other.
+        if (mGORoot.Child(ViewGroup.Ear) is { Active: true } ear)
+            SaveVisibleObj(wr, ear);
         SaveTransparentObj(wr);
         return wr.ToString();
     }

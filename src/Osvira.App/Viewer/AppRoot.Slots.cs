@@ -9,9 +9,12 @@ public sealed partial class AppRoot
     private const int numofSlots = 10;
 
     private readonly string saveDir = stage.Host.DataFolder;
-    private readonly string[] saveNames = SlotIndexFile.Read(stage.Host, numofSlots);
+    private readonly string[] saveNames = SlotIndexFile.Read(stage.Host, numofSlots, LongestFieldText);
     private int? ViewSelectedID;
     private string FileNameText = "";
+
+    /// <summary>The last save failed, and the settings page says so until the next action on it.</summary>
+    private bool saveFailed;
 
     /// <summary>The selected slot is to be applied as soon as the load queue is empty.</summary>
     private bool slotWaiting;
@@ -33,6 +36,7 @@ public sealed partial class AppRoot
         catch (IOException fault)
         {
             Stage.Host.Log(fault.Message);
+            saveFailed = true;
         }
     }
 
@@ -41,8 +45,18 @@ public sealed partial class AppRoot
         if (ViewSelectedID is null)
             return;
         var file = OpenSlot();
-        PrepareSystems(file);
-        slotWaiting = file is not null;
+        if (file?.ReadSystems() is not { } systems)
+        {
+            // Only what a view had queued is called off: a load that the user started goes on.
+            if (slotWaiting)
+                CancelLoads();
+            // A damaged slot still resets the view and places what it can, and its second phase names the damage.
+            if (file is not null)
+                LoadData();
+            return;
+        }
+        PrepareSystems(systems);
+        slotWaiting = true;
     }
 
     private void LoadData()
@@ -51,7 +65,7 @@ public sealed partial class AppRoot
         {
             if (OpenSlot() is not { } file)
                 return;
-            ApplyScene(file, mTransform.LoadTransform);
+            ApplyScene(file, mTransform.LoadTransform, eyesWithSkull: true);
             file.ExpectWhole();
         }
         catch (InvalidDataException damage)
@@ -65,7 +79,7 @@ public sealed partial class AppRoot
     {
         try
         {
-            return File.Exists(SlotPath) ? new(SlotPath, File.ReadAllLines(SlotPath)) : null;
+            return DataFile.ReadLines(SlotPath) is { } lines ? SceneFile.FromLines(SlotPath, lines) : null;
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
@@ -82,35 +96,50 @@ public sealed partial class AppRoot
 
         Gui.Label(new(50, 74, 200, extra + 30), langinfo.gendergnames[mLang], heading);
         Gui.Label(new(extra + 110, extra + 114, extra + 140, 45), langinfo.malenames[mLang], label);
-        if (Gui.Button(new(50, extra + 104, side, side), CheckBox(mGender)))
+        if (Acted(Gui.Button(new(50, extra + 104, side, side), CheckBox(mGender))))
             ChangeGender(male: true);
         Gui.Label(new(3 * extra + 310, extra + 114, 300, 45), langinfo.femalenames[mLang], label);
-        if (Gui.Button(new(2 * extra + 250, extra + 104, side, side), CheckBox(!mGender)))
+        if (Acted(Gui.Button(new(2 * extra + 250, extra + 104, side, side), CheckBox(!mGender))))
             ChangeGender(male: false);
 
         Gui.Label(new(50, 2 * extra + 159, 400, extra + 35), langinfo.loadsavenames[mLang], heading);
-        if (Gui.Button(RightColumn(3 * extra + 194, 50), langinfo.savenames[mLang], button))
+        if (Acted(Gui.Button(RightColumn(3 * extra + 194, 50), langinfo.savenames[mLang], button)))
             SaveData();
-        if (Gui.Button(RightColumn(4 * extra + 254, 50), langinfo.loadnames[mLang], button))
+        if (Acted(Gui.Button(RightColumn(4 * extra + 254, 50), langinfo.loadnames[mLang], button)))
             CheckLoadSystems();
         Gui.Label(RightColumn(5 * extra + 304, side - 10), "Filename", label);
-        FileNameText = Gui.TextField(RightColumn(5 * extra + 354, side), FileNameText, LongestFieldText, Styles.Field(25));
+        var field = RightColumn(5 * extra + 354, side);
+        string typed = Gui.TextField(field, FileNameText, LongestFieldText, Styles.Field(25));
+        Acted(typed != FileNameText);
+        FileNameText = typed;
         if (ViewSelectedID is { } selected)
             saveNames[selected] = FileNameText;
-        if (Gui.Button(RightColumn(6 * extra + side + 354, 50), "Privacy Policy", button))
+        if (Acted(Gui.Button(RightColumn(6 * extra + side + 354, 50), "Privacy Policy", button)))
             Stage.Host.OpenPage(settings.PrivacyPage, "the privacy policy");
 
         using (Scrolled(new(2, 3 * extra + 194, 270, HalfHeight - 194), numofSlots * side + 200))
             DrawSlotList(side, button);
+        if (saveFailed)
+        {
+            var saveAndLoad = RightColumn(3 * extra + 194, extra + 110);
+            Gui.Label(NoticeBeside(saveAndLoad), langinfo.notsavednames[mLang], Styles.Notice(font));
+        }
 
         Rect RightColumn(int y, int height) => new(290, y, 4 * extra + 180, height);
+    }
+
+    /// <summary>Any action on the settings page puts out what it said of the last save.</summary>
+    private bool Acted(bool acted)
+    {
+        saveFailed &= !acted;
+        return acted;
     }
 
     private void DrawSlotList(int rowHeight, GuiStyle style)
     {
         foreach (var (slot, name) in saveNames.Index())
         {
-            if (Gui.Choice(new(10, slot * (rowHeight + 5), 230, rowHeight), name, style, slot == ViewSelectedID))
+            if (Acted(Gui.Choice(new(10, slot * (rowHeight + 5), 230, rowHeight), name, style, slot == ViewSelectedID)))
                 (ViewSelectedID, FileNameText) = (slot, name);
         }
     }

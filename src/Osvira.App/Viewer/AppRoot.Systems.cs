@@ -44,7 +44,7 @@ public sealed partial class AppRoot
         nervous.Active = true;
     }
 
-    private void ShowEyes(bool shown)
+    internal void ShowEyes(bool shown)
     {
         var nervous = GroupOf(BodySystem.Nervous);
         nervous.Active = true;

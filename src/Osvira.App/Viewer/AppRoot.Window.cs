@@ -67,7 +67,14 @@ public sealed partial class AppRoot
     private void DrawLanguagePage()
     {
         mBoxTitle = Language.ChooserTitle;
-        if (Language.Choose(Gui, Screen, mLang, top: 74, withFlags: false) is { } language)
-            SaveLanguage(language);
+        const int Top = 74;
+        if (Language.Choose(Gui, Screen, mLang, Top, withFlags: false) is { } language)
+            NotePreference(SaveLanguage(language));
+        int below = Top + Language.All.Count * Language.RowPitch(Screen);
+        DrawPreferenceNotice(new(50, below, Screen.Width - 100, HalfHeight - below));
     }
+
+    /// <summary>Where to tell what became of the action of a control: to its right, as high as it.</summary>
+    private Rect NoticeBeside(Rect control) =>
+        new(control.Right + 20, control.Y, Screen.Width - control.Right - 40, control.Height);
 }

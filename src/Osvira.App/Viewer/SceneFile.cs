@@ -26,6 +26,10 @@ internal sealed class SceneFile(string source, string[] lines)
     /// <summary>A packaged text, in which only a line feed ends a line.</summary>
     public static SceneFile FromText(string source, string text) => new(source, text.Split('\n')[..^1]);
 
+    /// <summary>A file's lines, in which a line that is not text stands as garbled.</summary>
+    public static SceneFile FromLines(string source, string?[] lines) =>
+        new(source, Array.ConvertAll(lines, line => line ?? NotText.ToString()));
+
     /// <summary>Null at the end of the data.</summary>
     public string? ReadLine() => lines.ElementAtOrDefault(linesRead++);
 

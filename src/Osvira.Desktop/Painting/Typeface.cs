@@ -18,6 +18,8 @@ public sealed class Typeface(string assetFolder)
 
     public float Measure(string text, float size) => Sized(MeasuringSize).MeasureText(text) * size / MeasuringSize;
 
+    public bool CanDraw(string text) => font.ContainsGlyphs(text);
+
     public void Draw(SKCanvas canvas, string text, Vector2 origin, float size, SKPaint paint) =>
         canvas.DrawText(text, origin.X, origin.Y, SKTextAlign.Left, Sized(size), paint);
 

@@ -13,7 +13,10 @@ public sealed partial class Gui
     /// <summary>Gives the keyboard to the next text field that is drawn.</summary>
     public void FocusNextField() => focusRequested = true;
 
-    /// <summary>A line of text to edit. It takes the focus with everything selected, so that typing replaces it.</summary>
+    /// <summary>
+    /// A line of text to edit. It takes the focus with everything selected, so that typing replaces it. It refuses what
+    /// the typeface cannot draw, which would show as nothing.
+    /// </summary>
     public string TextField(Rect rect, string text, int maxLength, GuiStyle style)
     {
         rect = Narrowed(rect);
@@ -28,7 +31,7 @@ public sealed partial class Gui
             if (pressed && press?.Position.X - space.Origin.X is { } x)
                 editor.PlaceCaret(Enumerable.Range(0, text.Length + 1).MinBy(index => Math.Abs(XOf(index) - x)));
             foreach (var edit in input.Edits)
-                text = editor.Apply(edit, text, maxLength);
+                text = editor.Apply(edit, text, maxLength, host.CanDraw);
         }
 
         DrawPanel(rect, style.Role, StateOf(id) | (editor is null ? 0 : ControlState.Focused));

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Osvira.Engine;
 
 /// <summary>The caret of a one-line field. The text itself belongs to the caller.</summary>
@@ -15,7 +17,7 @@ internal sealed class LineEditor
 
     public void PlaceCaret(int index) => (caret, AllSelected) = (index, false);
 
-    public string Apply(TextEdit edit, string text, int maxLength)
+    public string Apply(TextEdit edit, string text, int maxLength, Func<string, bool> canDraw)
     {
         int at = CaretIn(text);
         var (start, end) = AllSelected ? (0, text.Length) : (at, at);
@@ -24,7 +26,7 @@ internal sealed class LineEditor
         AllSelected = edit.Kind == EditKind.SelectAll;
         return edit.Kind switch
         {
-            EditKind.Insert => Replace(start, end, Printable(edit.Text, maxLength - text.Length + end - start)),
+            EditKind.Insert => Replace(start, end, Printable(edit.Text, canDraw, maxLength - text.Length + end - start)),
             EditKind.Backspace => Replace(before, end, ""),
             EditKind.Delete => Replace(start, after, ""),
             EditKind.Left => MoveTo(before),
@@ -42,10 +44,13 @@ internal sealed class LineEditor
         }
     }
 
-    /// <summary>As much of a text as there is room for, without anything that could end a line in a file.</summary>
-    private static string Printable(string text, int room)
+    /// <summary>As much of a text as there is room for, without what could end a line in a file or not show.</summary>
+    private static string Printable(string text, Func<string, bool> canDraw, int room)
     {
-        string kept = string.Concat(text.Where(c => !char.IsControl(c) && c is not ('\u2028' or '\u2029')));
+        string kept = string.Concat(text.EnumerateRunes()
+            .Where(letter => !Rune.IsControl(letter) && letter.Value is not (0x2028 or 0x2029))
+            .Select(letter => letter.ToString())
+            .Where(canDraw));
         int length = Math.Clamp(room, 0, kept.Length);
         return kept[..(SplitsPair(kept, length) ? length - 1 : length)];
     }

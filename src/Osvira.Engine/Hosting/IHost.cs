@@ -18,6 +18,9 @@ public interface IHost
     /// <summary>The advance of one line of text in logical pixels, as the host will draw it.</summary>
     float MeasureText(string text, float fontSize);
 
+    /// <summary>Whether the typeface has a letter for every character of a text. A text field takes no other.</summary>
+    bool CanDraw(string text);
+
     /// <summary>Stops the clip that is playing and plays the one at a resource path (no extension), if there is one.</summary>
     void PlaySound(string resourcePath);
 

@@ -17,9 +17,10 @@ public sealed class Preferences
         path = Path.Combine(host.DataFolder, FileName);
         try
         {
-            foreach (string line in DataFile.ReadLines(path) ?? [])
+            foreach (string? line in DataFile.ReadLines(path) ?? [])
             {
-                if (line.Split('=') is not [var key, var value] || !double.TryParse(value, CultureInfo.InvariantCulture, out _))
+                if (line?.Split('=') is not [var key, var value]
+                    || !double.TryParse(value, CultureInfo.InvariantCulture, out _))
                     throw new InvalidDataException("A line is not of the form key=number.");
                 values[key] = value;
             }
@@ -35,16 +36,19 @@ public sealed class Preferences
         T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     /// <summary>Sets a value and writes the store. If that fails, the value still holds for this run.</summary>
-    public void Save<T>(string key, T value) where T : INumber<T>
+    /// <returns>Whether the value will still hold at the next start.</returns>
+    public bool Save<T>(string key, T value) where T : INumber<T>
     {
         values[key] = value.ToString(null, CultureInfo.InvariantCulture);
         try
         {
             DataFile.Replace((path, DataFile.JoinLines(values.Select(pair => $"{pair.Key}={pair.Value}"))));
+            return true;
         }
         catch (IOException fault)
         {
             host.Log(fault.Message);
+            return false;
         }
     }
 }
