@@ -1,0 +1,119 @@
+namespace Osvira.Journey.Tests;
+
+/// <summary>The viewer on screens of many shapes, sizes and densities, as devices and windows have them.</summary>
+public class ScreenJourney : RealBodyTest
+{
+    /// <summary>The toolbar's pictures, by what their buttons do.</summary>
+    private static class Icon
+    {
+        public const string Exit = "exit", Reset = "back", Show = "solid", Fade = "transhalf", Hide = "trans";
+        public const string Sound = "sound", Help = "help", Language = "english", Search = "search";
+        public const string Systems = "layer", Settings = "option", Info = "info", Quiz = "quiz";
+    }
+
+    /// <summary>
+    /// Phones and tablets either way up, and the logical screens of desktop windows, whose sides the host keeps between
+    /// 760 and 1400; "a, b" starts on a and is then turned or resized to b.
+    /// </summary>
+    public static TheoryData<string> Screens =>
+    [
+        "480x800@240", "800x480@240", "1080x2340@420", "2340x1080@420", "1280x800@160", "800x1280@160",
+        "720x1280@320", "1280x720@320", "1080x1920@480", "1920x1080@480", "1600x2560@320", "2560x1600@320",
+        "600x851@160", "851x600@160", "640x360@160", "1024x600@160", "1200x2000@400",
+        "480x800@240, 800x480@240", "2340x1080@420, 1080x2340@420",
+        "760x1100@160, 1400x1100@160", "1400x1100@160, 760x1400@160, 1400x1400@160",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_toolbar_button_lies_apart_and_in_the_open_and_does_what_it_shows(string screens)
+    {
+        var sizes = screens.Split(", ").Select(ParseScreen).ToArray();
+        Restart(sizes[0]);
+        Press("Skeleton");
+        foreach (var screen in sizes)
+        {
+            Host.Screen = screen;
+            User.Wait();
+            TapEveryButton(screen);
+            Press("Skeleton");
+        }
+    }
+
+    private void TapEveryButton(Screen screen)
+    {
+        TapOn("Femur L");
+        PanelCommand[] panels = [.. User.Shown<PanelCommand>()];
+        Rect[] buttons = [.. panels.Where(panel => panel.Role == SkinRole.ToolButton).Select(panel => panel.Bounds)];
+        Rect[] others = [.. panels.Where(panel => panel.Role != SkinRole.ToolButton).Select(panel => panel.Bounds)];
+        Assert.Contains(panels, panel => panel.Role == SkinRole.Banner);
+
+        // A picture lies in the middle of its button.
+        var at = User.Shown<ImageCommand>().ToDictionary(
+            image => image.Name,
+            image => buttons.MinBy(button => Vector2.Distance(button.Center, image.Bounds.Center)));
+        Assert.Equal(13, at.Count);
+        foreach (var (name, rect) in at)
+        {
+            Assert.True(screen.Area.Intersect(rect) == rect, $"{name} sticks out of {screen}: {rect}.");
+            Assert.True(buttons.Count(other => Overlap(other, rect)) == 1, $"{name} lies on another on {screen}.");
+            Assert.False(others.Any(other => Overlap(other, rect)), $"{name} is under the bar or banner on {screen}.");
+        }
+
+        int sounds = Host.Sounds.Count;
+        Tap(Icon.Sound);
+        Assert.Equal(sounds + 1, Host.Sounds.Count);
+        Tap(Icon.Fade);
+        Assert.Contains("Femur L: TransSelectMat", Marked);
+        Tap(Icon.Hide);
+        Assert.DoesNotContain("Femur L", VisibleParts);
+        Tap(Icon.Show);
+        Assert.Equal(["Femur L: HighlightedMat"], Marked);
+        Tap(Icon.Reset);
+        Assert.Empty(Marked);
+
+        // The buttons that stay while the window is open must stay in reach of it.
+        TapOn("Femur L");
+        (string, InfoMode)[] pages =
+        [
+            (Icon.Search, InfoMode.Search), (Icon.Systems, InfoMode.Systems), (Icon.Settings, InfoMode.Settings),
+            (Icon.Info, InfoMode.Info), (Icon.Quiz, InfoMode.QuizChoice), (Icon.Search, InfoMode.Search),
+        ];
+        foreach (var (button, page) in pages)
+            TapOpens(button, page);
+        Tap(Icon.Sound);
+        Tap(Icon.Hide);
+        Assert.DoesNotContain("Femur L", VisibleParts);
+        Tap(Icon.Show);
+        Assert.Contains("Femur L", VisibleParts);
+        Assert.Equal(sounds + 2, Host.Sounds.Count);
+        Press("closewide");
+
+        TapOpens(Icon.Help, InfoMode.Help);
+        Press("closewide");
+        TapOpens(Icon.Language, InfoMode.Language);
+        Press("closewide");
+        Tap(Icon.Exit);
+        Assert.True(AtHome, $"Exit does not lead home on {screen}.");
+
+        void Tap(string button)
+        {
+            User.Tap(screen.Flip(at[button].Center));
+            User.Wait();
+        }
+
+        void TapOpens(string button, InfoMode page)
+        {
+            Tap(button);
+            Assert.True((true, page) == (Viewer.mShowBox, Viewer.mInfoMode), $"{button} opens no {page} on {screen}.");
+        }
+    }
+
+    private static bool Overlap(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
+
+    private static Screen ParseScreen(string text)
+    {
+        int[] parts = [.. text.Split('x', '@').Select(int.Parse)];
+        return new(parts[0], parts[1], parts[2]);
+    }
+}
