@@ -109,6 +109,57 @@ public class ScreenJourney : RealBodyTest
         }
     }
 
+    /// <summary>Small and large screens either way up, each in every language of the interface.</summary>
+    public static TheoryData<string, int> LanguagePages
+    {
+        get
+        {
+            TheoryData<string, int> pages = [];
+            string[] screens = ["480x800@240", "800x480@240", "1080x2340@420", "2340x1080@420", "1280x800@160"];
+            foreach (string screen in screens)
+            {
+                foreach (int language in Enumerable.Range(0, Languages.Length))
+                    pages.Add(screen, language);
+            }
+            return pages;
+        }
+    }
+
+    private static readonly string[] Languages = ["English", "Français", "Español", "Deutsch"];
+    private static readonly string[] Flags = ["english", "french", "spanish", "german"];
+
+    [Theory]
+    [MemberData(nameof(LanguagePages))]
+    public void Every_row_of_the_language_page_comes_into_sight_clear_of_the_banner_and_chooses_its_language(
+        string screen, int language)
+    {
+        DataFile.Replace((DataPath(Preferences.FileName), $"LANGUAGE={language}\n"));
+        Restart(ParseScreen(screen));
+        Press("Home/skeleton", Flags[language]);
+        var banner = User.Shown<PanelCommand>().Single(panel => panel.Role == SkinRole.Banner).Bounds;
+
+        foreach (var (index, name) in Languages.Index())
+        {
+            Wheel(1000);
+            for (int step = 0; step < 40 && !InSight(name); step++)
+                Wheel(-0.25f);
+            Assert.True(InSight(name), $"{name} does not come into sight on {screen}.");
+            User.TapBeside(name);
+            User.Wait();
+            Assert.Equal((index, "CheckedIcon"), (Viewer.mLang, User.ImageBeside(name).Name));
+        }
+
+        void Wheel(float notches)
+        {
+            var row = User.Shown<TextCommand>().First(text => Languages.Contains(text.Layout.Text));
+            User.Wheel(User.PointOn(row), notches);
+        }
+
+        bool InSight(string name) => User.Texts.Contains(name) && Array.TrueForAll<DrawCommand>(
+            [User.Text(name), User.ImageBeside(name)],
+            shown => shown.Clip.Intersect(shown.Bounds) == shown.Bounds && shown.Bounds.Intersect(banner).IsEmpty);
+    }
+
     private static bool Overlap(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
 
     private static Screen ParseScreen(string text)

@@ -7,6 +7,7 @@ namespace Osvira.App.Viewer;
 public sealed partial class AppRoot
 {
     private const int LongestFieldText = 25;
+    private const int LanguageRowsTop = 74;
 
     private string mBoxTitle = "Title";
 
@@ -20,6 +21,9 @@ public sealed partial class AppRoot
     private int HalfHeight => Screen.Height / 2;
 
     private int HeaderHeight => Screen.BySize(80, 70, 50, 40);
+
+    /// <summary>Where the banner starts, from the window's top.</summary>
+    private float BannerTop => AdSize.Standard.AtBottomOf(Screen).Y - HalfHeight;
 
     public void OpenWindow(InfoMode mode) => (mShowBox, mInfoMode) = (true, mode);
 
@@ -52,7 +56,7 @@ public sealed partial class AppRoot
     private Gui.Scope Scrolled(Rect view, float mInfoHeight)
     {
         float top = Math.Max(view.Y, HeaderHeight + 5);
-        float bottom = Math.Min(view.Bottom, AdSize.Standard.AtBottomOf(Screen).Y - HalfHeight);
+        float bottom = Math.Min(view.Bottom, BannerTop);
         return Gui.ScrollView(view with { Y = top, Height = bottom - top }, ref scrollPosition, mInfoHeight);
     }
 
@@ -67,7 +71,22 @@ public sealed partial class AppRoot
     private void DrawLanguagePage()
     {
         mBoxTitle = Language.ChooserTitle;
-        if (Language.Choose(Gui, Screen, mLang, top: 74, withFlags: false) is { } language)
+        var (side, gap) = Language.RowSize(Screen);
+        int? chosen;
+        if (LanguageRowsTop + 4 * side + 3 * gap <= BannerTop)
+        {
+            chosen = Language.Choose(Gui, Screen, mLang, LanguageRowsTop, withFlags: false);
+        }
+        else
+        {
+            // Where the rows would run under the banner, they start right under the title, closer together if that
+            // is enough, and else scroll.
+            float top = HeaderHeight + 5;
+            int spare = (int)(BannerTop - top) - 4 * side, closer = spare >= 0 ? Math.Min(spare / 3, gap) : gap;
+            using (Scrolled(new(0, top, Screen.Width, BannerTop - top), 4 * side + 3 * closer))
+                chosen = Language.Choose(Gui, Screen, mLang, top: 0, withFlags: false, closer);
+        }
+        if (chosen is { } language)
             SaveLanguage(language);
     }
 }
