@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Osvira.Journey.Tests;
 
 /// <summary>The viewer on screens of many shapes, sizes and densities, as devices and windows have them.</summary>
-public class ScreenJourney : RealBodyTest
+public partial class ScreenJourney : RealBodyTest
 {
     /// <summary>The toolbar's pictures, by what their buttons do.</summary>
     private static class Icon
@@ -126,6 +128,21 @@ public class ScreenJourney : RealBodyTest
     }
 
     private static readonly string[] Languages = ["English", "Français", "Español", "Deutsch"];
+
+    private static readonly LangData Texts = new();
+
+    /// <summary>The help page's texts of one line, and its longer ones, each kind in a style of its own.</summary>
+    private static readonly string[][] HelpLines =
+    [
+        Texts.selectnames, Texts.rotatenames, Texts.zoomames, Texts.pannames,
+        Texts.resetnames, Texts.shownames, Texts.fadenames, Texts.hidenames,
+    ];
+
+    private static readonly string[][] HelpProse =
+    [
+        Texts.searchnames, Texts.morenames, Texts.optionnames, Texts.infonames, Texts.quizdesnames,
+        Texts.loadsavedesnames, Texts.quizlongnames, Texts.groupdesnames,
+    ];
     private static readonly string[] Flags = ["english", "french", "spanish", "german"];
 
     [Theory]
@@ -159,6 +176,46 @@ public class ScreenJourney : RealBodyTest
             [User.Text(name), User.ImageBeside(name)],
             shown => shown.Clip.Intersect(shown.Bounds) == shown.Bounds && shown.Bounds.Intersect(banner).IsEmpty);
     }
+
+    [Theory]
+    [MemberData(nameof(LanguagePages))]
+    public void Every_help_text_keeps_the_size_of_its_kind_and_clear_of_the_others(string screen, int language)
+    {
+        DataFile.Replace((DataPath(Preferences.FileName), $"LANGUAGE={language}\n"));
+        Restart(ParseScreen(screen));
+        Press("Home/skeleton", "help");
+        int windowTop = Host.Screen.Height / 2;
+
+        Dictionary<string, float> sizes = [];
+        Wheel(1000);
+        for (var before = User.Stage.Frame.Overlay; ; before = User.Stage.Frame.Overlay)
+        {
+            TextCommand[] page = [.. OnPage()];
+            foreach (var text in page)
+            {
+                sizes[text.Layout.Text] = text.Layout.FontSize;
+                int touching = page.Count(other => Overlap(other.Bounds, text.Bounds));
+                Assert.True(touching == 1, $"\"{text.Layout.Text}\" runs into another.");
+            }
+            Wheel(-1);
+            if (before == User.Stage.Frame.Overlay)
+                break;
+        }
+
+        foreach (var kind in (string[][][])[HelpLines, HelpProse])
+        {
+            string[] shown = [.. kind.Select(text => Markup().Replace(text[language], ""))];
+            Assert.All(shown, text => Assert.Contains(text, sizes.Keys));
+            Assert.Single(shown.Select(text => sizes[text]).Distinct());
+        }
+
+        IEnumerable<TextCommand> OnPage() => User.Shown<TextCommand>().Where(text => text.Clip.Y > windowTop);
+
+        void Wheel(float notches) => User.Wheel(User.PointOn(OnPage().First()), notches);
+    }
+
+    [GeneratedRegex("<color=#[0-9a-f]{8}>|</color>")]
+    private static partial Regex Markup();
 
     private static bool Overlap(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
 
