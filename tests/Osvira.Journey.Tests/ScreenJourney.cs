@@ -42,6 +42,26 @@ public partial class ScreenJourney : RealBodyTest
         }
     }
 
+    /// <summary>Where a tall screen has room for them, the columns and corners stand where they always have.</summary>
+    [Theory]
+    [InlineData("1080x2340@420", "search 68,192", "back 1012,192", "quiz 68,832", "sound 1012,832", "exit 68,2019",
+        "help 1012,2019", "english 1012,1849")]
+    [InlineData("480x800@240", "search 34,88", "back 446,88", "quiz 34,368", "sound 446,368", "exit 34,682",
+        "help 446,682", "english 446,614")]
+    public void Portrait_screens_keep_their_toolbar(string screen, params string[] centres)
+    {
+        Restart(ParseScreen(screen));
+        Press("Skeleton");
+        TapOn("Femur L");
+        Assert.Equal(centres, centres.Select(centre => centre.Split(' ')[0]).Select(At));
+
+        string At(string name)
+        {
+            var at = User.Image(name).Bounds.Center;
+            return FormattableString.Invariant($"{name} {at.X},{at.Y}");
+        }
+    }
+
     private void TapEveryButton(Screen screen)
     {
         TapOn("Femur L");
