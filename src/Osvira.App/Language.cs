@@ -17,17 +17,26 @@ internal sealed record Language(string Name, string Code, Texture Flag)
         new("Deutsch", "DE", mGermanIcon),
     ];
 
-    public static int RowPitch(Screen screen) => screen.IsLarge ? 120 : 70;
+    /// <summary>A row's height, and the room between two rows.</summary>
+    public static (int Side, int Gap) RowSize(Screen screen) => screen.IsLarge ? (100, 20) : (60, 10);
+
+    /// <summary>From one row's top to the next one's.</summary>
+    public static int RowPitch(Screen screen)
+    {
+        var (side, gap) = RowSize(screen);
+        return side + gap;
+    }
 
     /// <summary>Draws a row with a check box for each language, and gives the index of the one pressed.</summary>
-    public static int? Choose(Gui gui, Screen screen, int current, int top, bool withFlags)
+    /// <param name="closerGap">Less room between the rows than they usually have.</param>
+    public static int? Choose(Gui gui, Screen screen, int current, int top, bool withFlags, int? closerGap = null)
     {
-        var (side, gap) = screen.IsLarge ? (100, 20) : (60, 10);
+        var (side, gap) = RowSize(screen);
         var style = Styles.Line(screen.BySize(50, 50, 35, 30));
         int? chosen = null;
         foreach (var (index, language) in All.Index())
         {
-            int y = top + index * RowPitch(screen);
+            int y = top + index * (side + (closerGap ?? gap));
             if (gui.Button(new(50, y, side, side), CheckBox(index == current))
                 | (withFlags && gui.Button(new(side + 50, y, side, side), language.Flag)))
                 chosen = index;

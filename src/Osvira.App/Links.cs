@@ -5,11 +5,12 @@ namespace Osvira.App;
 internal static class Links
 {
     /// <param name="page">What to call the page in the log if it has no address.</param>
-    public static void OpenPage(this IHost host, Uri? address, string page)
+    /// <returns>Whether it opened.</returns>
+    public static bool OpenPage(this IHost host, Uri? address, string page)
     {
-        if (address is null)
-            host.Log($"Cannot open {page}: its address is not set.");
-        else
-            host.OpenLink(address);
+        if (address is not null)
+            return host.OpenLink(address);
+        host.Log($"Cannot open {page}: its address is not set.");
+        return false;
     }
 }

@@ -76,10 +76,12 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void PlaySound(string resourcePath) => speaker.Play(Path.Combine(Product.AssetFolder, resourcePath + ".wav"));
 
-    public void OpenLink(Uri address)
+    public bool OpenLink(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log($"Cannot open {address}: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log($"Cannot open {address}: {SDL_GetError()}");
+        return false;
     }
 
     public void Release(Mesh mesh) => renderer.Release(mesh);

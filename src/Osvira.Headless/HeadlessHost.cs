@@ -34,7 +34,14 @@ public sealed class HeadlessHost(string dataFolder, params string[] assetFolders
 
     public void PlaySound(string resourcePath) => Sounds.Add(resourcePath);
 
-    public void OpenLink(Uri address) => Links.Add(address);
+    /// <summary>Set false to play a system that opens no pages.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    public bool OpenLink(Uri address)
+    {
+        Links.Add(address);
+        return OpensLinks;
+    }
 
     public void Release(Mesh mesh) => Released?.Invoke(mesh);
 

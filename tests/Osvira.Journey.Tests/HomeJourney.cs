@@ -43,6 +43,44 @@ public class HomeJourney : RealBodyTest
         }
     }
 
+    [Fact]
+    public void The_rating_prompt_asks_only_where_the_store_page_can_open_and_keeps_yes_only_once_it_has()
+    {
+        var store = new Uri("https://example.org/store");
+        DataFile.Replace((DataPath(Preferences.FileName), "USECount=7\n"));
+        Restart();
+        Assert.Equal([], UsesThatAsk(presses: 4, "yes", "no"));
+        Assert.DoesNotContain("RATEStatus", File.ReadAllText(DataPath(Preferences.FileName)));
+
+        // A system that opens nothing leaves the question open.
+        Restart(settings: new(StorePage: store));
+        Host.OpensLinks = false;
+        Assert.Equal([12], UsesThatAsk(presses: 1, "yes", "no"));
+        Host.OpensLinks = true;
+        Assert.Equal([14], UsesThatAsk(presses: 2, "yes", "no"));
+        Assert.Equal([store, store], Host.Links);
+        // Round to the eighth use again, which would ask if the answer had not been kept.
+        Assert.Equal([], UsesThatAsk(presses: 10, "no"));
+        Assert.Contains("RATEStatus=1", File.ReadAllLines(DataPath(Preferences.FileName)));
+    }
+
+    /// <summary>Opens the muscles some times, and answers the prompt whenever it asks.</summary>
+    private List<int> UsesThatAsk(int presses, params string[] answer)
+    {
+        List<int> asked = [];
+        for (int press = 0; press < presses; press++)
+        {
+            Press("Muscles");
+            if (User.Images.Contains("yes"))
+            {
+                asked.Add(Viewer.GetUserCount());
+                Press(answer);
+            }
+            Press("closewide", "exit");
+        }
+        return asked;
+    }
+
     private void Open(string button)
     {
         Press(button);

@@ -24,7 +24,9 @@ public sealed partial class UIControl
         if (count >= UseCountWrap)
             count = 0;
         approot.SaveUserCount(count);
-        mShowRateBox |= approot.rateStatus == 0 && count >= FirstPromptAt && int.IsEvenInteger(count);
+        // Without a store page there is nothing to rate on, so nobody is asked.
+        mShowRateBox |= settings.StorePage is not null && approot.rateStatus == 0 && count >= FirstPromptAt
+            && int.IsEvenInteger(count);
     }
 
     private void DrawRatingPrompt()
@@ -35,11 +37,10 @@ public sealed partial class UIControl
             new(margin, middleY - 4 * bh, Screen.Width - 2 * margin, 8 * bh),
             "Osvira app needs your support!\nCould you give us a kind review and rating?",
             DialogStyle);
-        if (Gui.Button(new(middleX - bw, middleY + 2 * bh, bw, bh), mYESIcon))
-        {
+        // The answer is kept only once the page is open, so that a user whom nothing reached is asked again.
+        if (Gui.Button(new(middleX - bw, middleY + 2 * bh, bw, bh), mYESIcon)
+            && Stage.Host.OpenPage(settings.StorePage, "the store page"))
             approot.SaveUserRate(1);
-            Stage.Host.OpenPage(settings.StorePage, "the store page");
-        }
         if (Gui.Button(new(middleX + bh, middleY + 2 * bh, bw, bh), mNOIcon))
             mShowRateBox = false;
     }

@@ -7,6 +7,7 @@ namespace Osvira.App.Viewer;
 public sealed partial class AppRoot
 {
     private const int LongestFieldText = 25;
+    private const int LanguageRowsTop = 74;
 
     private string mBoxTitle = "Title";
 
@@ -20,6 +21,9 @@ public sealed partial class AppRoot
     private int HalfHeight => Screen.Height / 2;
 
     private int HeaderHeight => Screen.BySize(80, 70, 50, 40);
+
+    /// <summary>Where the banner starts, from the window's top.</summary>
+    private float BannerTop => AdSize.Standard.AtBottomOf(Screen).Y - HalfHeight;
 
     public void OpenWindow(InfoMode mode) => (mShowBox, mInfoMode) = (true, mode);
 
@@ -52,7 +56,7 @@ public sealed partial class AppRoot
     private Gui.Scope Scrolled(Rect view, float mInfoHeight)
     {
         float top = Math.Max(view.Y, HeaderHeight + 5);
-        float bottom = Math.Min(view.Bottom, AdSize.Standard.AtBottomOf(Screen).Y - HalfHeight);
+        float bottom = Math.Min(view.Bottom, BannerTop);
         return Gui.ScrollView(view with { Y = top, Height = bottom - top }, ref scrollPosition, mInfoHeight);
     }
 
@@ -67,11 +71,30 @@ public sealed partial class AppRoot
     private void DrawLanguagePage()
     {
         mBoxTitle = Language.ChooserTitle;
-        const int Top = 74;
-        if (Language.Choose(Gui, Screen, mLang, Top, withFlags: false) is { } language)
+        var (side, gap) = Language.RowSize(Screen);
+        int rows = Language.All.Count;
+        int? chosen;
+        if (LanguageRowsTop + rows * side + (rows - 1) * gap <= BannerTop)
+        {
+            chosen = Language.Choose(Gui, Screen, mLang, LanguageRowsTop, withFlags: false);
+            float below = LanguageRowsTop + rows * (side + gap);
+            DrawPreferenceNotice(new(50, below, Screen.Width - 100, BannerTop - below));
+        }
+        else
+        {
+            // Where the rows would run under the banner, they start right under the title, closer together if that
+            // is enough, and else scroll. A notice that a choice was not kept follows them.
+            float top = HeaderHeight + 5;
+            int spare = (int)(BannerTop - top) - rows * side, closer = spare >= 0 ? Math.Min(spare / (rows - 1), gap) : gap;
+            int listed = rows * (side + closer);
+            using (Scrolled(new(0, top, Screen.Width, BannerTop - top), listed - closer + (preferenceLostOn == mInfoMode ? side : 0)))
+            {
+                chosen = Language.Choose(Gui, Screen, mLang, top: 0, withFlags: false, closer);
+                DrawPreferenceNotice(new(50, listed, Screen.Width - 100, side));
+            }
+        }
+        if (chosen is { } language)
             NotePreference(SaveLanguage(language));
-        int below = Top + Language.All.Count * Language.RowPitch(Screen);
-        DrawPreferenceNotice(new(50, below, Screen.Width - 100, HalfHeight - below));
     }
 
     /// <summary>Where to tell what became of the action of a control: to its right, as high as it.</summary>

@@ -20,6 +20,9 @@ public sealed partial class AppRoot(
     /// <summary>Slows the orbit down on dense screens.</summary>
     private float screenFactor = 1;
 
+    /// <summary>The screen that the toolbar and the gaps were last laid out for.</summary>
+    private Screen laidOutFor;
+
     public SceneObject mGORoot { get; } = stage.Root.Child(cGONameRoot);
 
     public TransformObject mTransform { get; } = new(stage);
@@ -44,15 +47,14 @@ public sealed partial class AppRoot(
         ReadPreferences();
         screenFactor = Math.Max(Screen.Dpi / 100, 1);
         Owner.Active = false;
-
-        SafeTop = (int)Screen.SafeArea.Y;
-        SafeBottomGap = (int)(Screen.Height - Screen.SafeArea.Bottom) + BannerClearance(Screen);
-        toolbar.LayOut(Screen, SafeTop, SafeBottomGap);
+        LayOut();
         WireToolbar();
     }
 
     protected override void OnGui()
     {
+        if (Screen != laidOutFor)
+            LayOut();
         DrawNameBar();
         ShowToolbarButtons();
         if (mShowBox)
@@ -60,6 +62,15 @@ public sealed partial class AppRoot(
         AdvanceLoad();
         if (QuizMode)
             DrawQuizControls();
+    }
+
+    /// <summary>Again whenever the screen changes, as a window does when it is resized or turned.</summary>
+    private void LayOut()
+    {
+        laidOutFor = Screen;
+        SafeTop = (int)Screen.SafeArea.Y;
+        SafeBottomGap = (int)(Screen.Height - Screen.SafeArea.Bottom) + BannerClearance(Screen);
+        toolbar.LayOut(Screen, SafeTop, SafeBottomGap, windowTop: HalfHeight);
     }
 
     private static int BannerClearance(Screen screen)

@@ -10,6 +10,9 @@ public sealed class Toolbar(Stage stage, SceneObject viewer)
     private const int BaseX = 48;
     private const int BaseY = 42;
 
+    /// <summary>Rows per column, from the one column of a tall screen to the single row of a flat one.</summary>
+    private static readonly int[] RowChoices = [5, 3, 2, 1];
+
     private static readonly Vector2 TopLeft = new(0, 1), TopRight = new(1, 1), BottomLeft = new(0, 0), BottomRight = new(1, 0);
 
     public UiButton ExitBut { get; } = Create(stage, viewer, mExitIcon, BottomLeft);
@@ -31,37 +34,59 @@ public sealed class Toolbar(Stage stage, SceneObject viewer)
         ExitBut, ResetBut, ShowBut, FadeBut, HideBut, SoundBut, HelpBut, LangBut, SearchBut, LayerBut, SettingBut, InfoBut, QuizBut,
     ];
 
-    /// <summary>Moves and sizes the buttons for a screen. It is done once: their anchors follow any later change.</summary>
-    public void LayOut(Screen screen, int safeTop, int safeBottomGap)
+    private UiButton[] Columns =>
+        [SearchBut, LayerBut, SettingBut, InfoBut, QuizBut, ResetBut, ShowBut, FadeBut, HideBut, SoundBut];
+
+    /// <summary>
+    /// Moves and sizes the buttons for a screen. A column that would run into the window, which covers the screen below
+    /// <paramref name="windowTop"/>, folds into rows side by side, so that the buttons that stay while it is open can
+    /// still be reached.
+    /// </summary>
+    public void LayOut(Screen screen, int safeTop, int safeBottomGap, int windowTop)
     {
         var (pitch, topMargin) = screen.BySize((160, 120), (120, 80), (100, 50), (70, 50));
         int inset = 3 * pitch / 8, side = 3 * pitch / 4;
-        int left = inset - 40, right = -left, top = 30 - inset - topMargin - safeTop;
+        int edge = BaseX + inset - 40, firstRow = BaseY - 30 + inset + topMargin + safeTop;
+        int cornerRow = BaseY + safeBottomGap + inset - 40;
 
-        PlaceColumn(left, SearchBut, LayerBut, SettingBut, InfoBut, QuizBut);
-        PlaceColumn(right, ResetBut, ShowBut, FadeBut, HideBut, SoundBut);
-        Place(ExitBut, left, safeBottomGap + inset - 40);
-        Place(HelpBut, right, safeBottomGap + inset - 40);
-        Place(LangBut, right, safeBottomGap + 2 * side - 50);
+        var (rows, rowPitch) = ColumnShape(windowTop) ?? ColumnShape(screen.Height - cornerRow - side) ?? (5, pitch);
+        PlaceColumn(SearchBut, LayerBut, SettingBut, InfoBut, QuizBut);
+        PlaceColumn(ResetBut, ShowBut, FadeBut, HideBut, SoundBut);
+        Place(ExitBut, edge, cornerRow);
+        Place(HelpBut, edge, cornerRow);
 
-        void PlaceColumn(int dx, params UiButton[] buttons)
+        // Above the help button, or else beside it.
+        Place(LangBut, edge, BaseY + safeBottomGap + 2 * side - 50);
+        if (Columns.Any(button => !button.Bounds.Intersect(LangBut.Bounds).IsEmpty))
+            Place(LangBut, edge + pitch, cornerRow);
+
+        // The most rows, a little closer together if need be, whose columns reach no further down than the end.
+        (int, int)? ColumnShape(int end)
         {
-            foreach (var (row, button) in buttons.Index())
-                Place(button, dx, top - row * pitch);
+            int room = end - (firstRow - side / 2) - side, closest = side + (pitch - side) / 2;
+            foreach (int count in RowChoices)
+            {
+                int spacing = count == 1 ? pitch : Math.Min(pitch, room / (count - 1));
+                int columns = (5 + count - 1) / count, reach = edge + (columns - 1) * pitch + side / 2;
+                if (room >= 0 && spacing >= closest && 2 * reach + pitch - side <= screen.Width)
+                    return (count, spacing);
+            }
+            return null;
         }
 
-        void Place(UiButton button, int dx, int dy)
+        void PlaceColumn(params UiButton[] buttons)
         {
-            button.Position += new Vector2(dx, dy);
+            foreach (var (index, button) in buttons.Index())
+                Place(button, edge + index / rows * pitch, firstRow + index % rows * rowPitch);
+        }
+
+        void Place(UiButton button, float x, float y)
+        {
+            button.Position = (Vector2.One - 2 * button.Anchor) * new Vector2(x, y);
             button.Size = new(side);
         }
     }
 
     private static UiButton Create(Stage stage, SceneObject viewer, Texture icon, Vector2 corner) =>
-        stage.Add(new UiButton(stage, new(icon.Name, viewer), SkinRole.ToolButton)
-        {
-            Image = icon,
-            Anchor = corner,
-            Position = (Vector2.One - 2 * corner) * new Vector2(BaseX, BaseY),
-        });
+        stage.Add(new UiButton(stage, new(icon.Name, viewer), SkinRole.ToolButton) { Image = icon, Anchor = corner });
 }

@@ -24,7 +24,8 @@ public interface IHost
     /// <summary>Stops the clip that is playing and plays the one at a resource path (no extension), if there is one.</summary>
     void PlaySound(string resourcePath);
 
-    void OpenLink(Uri address);
+    /// <returns>Whether the system took the address to open.</returns>
+    bool OpenLink(Uri address);
 
     /// <summary>The mesh will never be drawn again, so whatever the host keeps for it can go.</summary>
     void Release(Mesh mesh);
