@@ -20,7 +20,7 @@ internal static partial class BoneRows
                 "Als Brustwirbel werden die 12 Wirbel bezeichnet, die zwischen Hals- und Lendenwirbelsäule liegen.")),
         new("lumbar vertebra",
             French: new("vertèbre lombaire",
-                "Partie osseuse plus grande que les autres vertèbres situées entre les vertèbres dorsales et le sacrum, elle " +
+                "Partie osseuse plus grande que les autres vertèbres située entre les vertèbres dorsales et le sacrum, elle " +
                 "prend en charge une partie principale du poids du corps."),
             Spanish: new("vértebras lumbares",
                 "Parte ósea más grande que las otras vértebras situado entre las vértebras dorsales y el sacro; que soporta " +
