@@ -120,8 +120,13 @@ public partial class ScreenJourney
             var banner = panels.Single(panel => panel.Role == SkinRole.Banner).Bounds;
             var tools = panels.Where(panel => panel.Role == SkinRole.ToolButton).Select(panel => panel.Bounds);
             var whole = shown.Bounds;
-            return shown.Clip.Intersect(whole) == whole && Host.Screen.Area.Intersect(whole) == whole
+            bool inSight = shown.Clip.Intersect(whole) == whole && Host.Screen.Area.Intersect(whole) == whole
                 && !Overlap(whole, banner) && !tools.Any(tool => Overlap(tool, whole));
+            // What shows whole lies on its own panel, if it has one, and half on none.
+            var across = panels.Select(panel => (panel.Role, Shows: panel.Bounds.Intersect(panel.Clip))).FirstOrDefault(
+                panel => Overlap(panel.Shows, whole) && !new[] { whole, panel.Shows }.Contains(panel.Shows.Intersect(whole)));
+            Assert.True(!inSight || across == default, $"{control} {whole} runs onto a {across} on {screen}.");
+            return inSight;
         }
     }
 }

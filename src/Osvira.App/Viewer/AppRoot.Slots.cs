@@ -131,8 +131,10 @@ public sealed partial class AppRoot
             SaveData();
         if (Acted(Gui.Button(RightColumn(4 * extra + 254, SettingsButtonHeight), langinfo.loadnames[mLang], button)))
             CheckLoadSystems();
-        Gui.Label(RightColumn(5 * extra + 304, side - 10), "Filename", label);
-        var field = RightColumn(5 * extra + 354, side);
+        // The label keeps to the room above its field, which is no taller on large screens.
+        int labelTop = 5 * extra + 304, fieldTop = 5 * extra + 354;
+        Gui.Label(RightColumn(labelTop, fieldTop - labelTop), "Filename", label);
+        var field = RightColumn(fieldTop, side);
         string typed = Gui.TextField(field, FileNameText, LongestFieldText, Styles.Field(25));
         Acted(typed != FileNameText);
         FileNameText = typed;
