@@ -8,8 +8,9 @@ public readonly record struct PixelSize(int Width, int Height)
 /// <summary>How the application's logical screen lies in the window: scaled evenly, and centred.</summary>
 public readonly record struct Viewport(PixelSize Pixels, Screen Screen)
 {
-    // The application picks its fonts by the screen's size class and lays out its toolbar only once, so the logical
-    // screen stays in one class whatever the window does. Beyond these limits only the 3D picture grows.
+    // The application picks its fonts and pages by the screen's size class, so the logical screen stays in one class
+    // whatever the window does; the toolbar is laid out again on every change of it. Beyond these limits only the 3D
+    // picture grows.
     private const int LongestSide = 1400;
     private const int LeastWidth = 760;
     private const int LeastHeight = 1100;

@@ -26,18 +26,42 @@ public sealed partial class AppRoot
     /// <summary>The chosen system, once one of its regions is chosen too.</summary>
     private QuizSystem? ReadyQuiz => QuizRegionID >= 0 && QuizRegionID < ChosenQuiz?.Regions.Length ? ChosenQuiz : null;
 
+    /// <summary>What large screens add to the page's rows, and the size of its texts.</summary>
+    private (int Extra, int Font) QuizSizes => Screen.IsLarge ? (20, 35) : (0, 25);
+
     private QuizSystem QuizOn(string group) => QuizSystems.First(quiz => quiz.System.Group == group);
 
     private void DrawQuizPage()
     {
         mBoxTitle = langinfo.quizselectnames[mLang];
-        var (extra, font) = Screen.IsLarge ? (20, 35) : (0, 25);
-        int top = extra + 125, pitch = extra + 55, height = extra + 50;
-        GuiStyle button = Styles.Button(font), heading = Styles.Line(font, Color.Green);
-        Gui.Label(new(60, 85, 150, extra + 35), langinfo.sysnames[mLang], heading);
-        Gui.Label(new(310, 85, 200, extra + 35), langinfo.regionnames[mLang], heading);
-
+        int extra = QuizSizes.Extra, headingTop = 85, rowsTop = extra + 125, regionsX = 4 * extra + 210;
+        string[] regions = ChosenQuiz?.Regions ?? NoRegions;
         var start = new Rect(10, 13 * extra + 345, 8 * extra + 440, 50);
+        if (start.Bottom <= BannerTop)
+        {
+            DrawQuizChoices(headingTop, rowsTop, start);
+            using (Scrolled(new(regionsX, rowsTop, 4 * extra + 270, 10 * extra + 220), 74 * regions.Length))
+                DrawQuizRegions(regions, new(10, 0));
+            return;
+        }
+
+        // Where START would lie under the banner, the page scrolls, its regions listed in full above START.
+        int listed = rowsTop - headingTop + regions.Length * (extra + 55);
+        using (ScrolledPage(headingTop, listed + start.Height + headingTop))
+        {
+            DrawQuizChoices(0, rowsTop - headingTop, start with { Y = listed });
+            DrawQuizRegions(regions, new(regionsX + 10, rowsTop - headingTop));
+        }
+    }
+
+    /// <summary>The headings, the systems and START.</summary>
+    private void DrawQuizChoices(int headingTop, int rowsTop, Rect start)
+    {
+        var (extra, font) = QuizSizes;
+        GuiStyle button = Styles.Button(font), heading = Styles.Line(font, Color.Green);
+        Gui.Label(new(60, headingTop, 150, extra + 35), langinfo.sysnames[mLang], heading);
+        Gui.Label(new(310, headingTop, 200, extra + 35), langinfo.regionnames[mLang], heading);
+
         if (Gui.TintedButton(start, langinfo.startnames[mLang], button, ReadyQuiz is null ? Color.White : Color.Green)
             && ReadyQuiz is { } ready)
         {
@@ -49,15 +73,19 @@ public sealed partial class AppRoot
 
         foreach (var (i, quiz) in QuizSystems.Index())
         {
-            if (Gui.Choice(new(10, top + i * pitch, 4 * extra + 190, height), quiz.System.Group, button, i == QuizSystemID))
+            var row = new Rect(10, rowsTop + i * (extra + 55), 4 * extra + 190, extra + 50);
+            if (Gui.Choice(row, quiz.System.Group, button, i == QuizSystemID))
                 QuizSystemID = i;
         }
+    }
 
-        string[] regions = ChosenQuiz?.Regions ?? NoRegions;
-        using var _ = Scrolled(new(4 * extra + 210, top, 4 * extra + 270, 10 * extra + 220), 74 * regions.Length);
+    private void DrawQuizRegions(string[] regions, Vector2 first)
+    {
+        var (extra, font) = QuizSizes;
         foreach (var (i, region) in regions.Index())
         {
-            if (Gui.Choice(new(10, i * pitch, 4 * extra + 230, height), region, button, i == QuizRegionID))
+            var row = new Rect(first.X, first.Y + i * (extra + 55), 4 * extra + 230, extra + 50);
+            if (Gui.Choice(row, region, Styles.Button(font), i == QuizRegionID))
                 QuizRegionID = i;
         }
     }

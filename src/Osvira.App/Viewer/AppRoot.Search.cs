@@ -6,6 +6,7 @@ namespace Osvira.App.Viewer;
 public sealed partial class AppRoot
 {
     private const int ShortestSearch = 3;
+    private const int SearchRowGap = 10;
 
     private readonly List<string> searchResults = [];
     private readonly List<BodySystem> searchType = [];
@@ -46,19 +47,43 @@ public sealed partial class AppRoot
     {
         mBoxTitle = "Search";
         var (fieldFont, fieldHeight) = Screen.BySize((45, 60), (45, 60), (35, 50), (30, 40));
-        var field = new Rect(10, 77, Math.Min(500, Screen.Width - 20), fieldHeight);
-        searchText = Gui.TextField(field, searchText, LongestFieldText, Styles.Field(fieldFont));
-        if (searchText.Length < ShortestSearch)
-            return;
-
-        SearchFunc(searchText);
         var (extra, font) = Screen.BySize((50, 45), (20, 35), (0, 25), (0, 25));
-        int pitch = extra + 55, tagWidth = 2 * font;
+        int pitch = extra + 55, fieldTop = 77;
+        var field = new Rect(10, fieldTop, Math.Min(500, Screen.Width - 20), fieldHeight);
         float top = Math.Max(extra + 117, field.Bottom);
-        using var _ = Scrolled(new(2, top, Screen.Width, HalfHeight + 40 - top - SafeBottomGap), searchResults.Count * pitch + 55);
+        if (top + SearchRowGap + extra + 50 <= BannerTop)
+        {
+            searchText = Gui.TextField(field, searchText, LongestFieldText, Styles.Field(fieldFont));
+            if (searchText.Length < ShortestSearch)
+                return;
+            SearchFunc(searchText);
+            using (Scrolled(new(2, top, Screen.Width, HalfHeight + 40 - top - SafeBottomGap), searchResults.Count * pitch + 55))
+                DrawSearchResults(SearchRowGap, extra, font);
+            return;
+        }
+
+        // Where not even one hit would show above the banner, the field scrolls away with the hits. The hits of the
+        // last pass measure the page, as those of this one are known only once the field has taken what was typed.
+        int listed = searchText.Length < ShortestSearch ? 0 : searchResults.Count;
+        using (ScrolledPage(fieldTop, top + listed * pitch + 55))
+        {
+            searchText = Gui.TextField(field with { Y = 0 }, searchText, LongestFieldText, Styles.Field(fieldFont));
+            if (searchText.Length < ShortestSearch)
+                return;
+            SearchFunc(searchText);
+            DrawSearchResults(top - fieldTop + SearchRowGap, extra, font);
+        }
+    }
+
+    /// <param name="first">The top of the first row.</param>
+    /// <param name="extra">What large screens add to each row.</param>
+    private void DrawSearchResults(float first, int extra, int font)
+    {
+        int pitch = extra + 55, tagWidth = 2 * font;
         for (int row = 0; row < searchResults.Count; row++)
         {
-            int y = 10 + row * pitch, nameX = extra + 100 + tagWidth;
+            float y = first + row * pitch;
+            int nameX = extra + 100 + tagWidth;
             Gui.Label(new(extra + 100, y, tagWidth, extra + 50), searchType[row].Tag, Styles.Line(font, Color.Green));
             Gui.Label(new(nameX, y, Screen.Width - 20 - nameX, extra + 50), searchResults[row], Styles.Line(font));
             if (Gui.Button(new(5, y, extra + 90, extra + 50), "go to", Styles.Button(font)))

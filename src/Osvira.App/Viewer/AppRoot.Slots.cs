@@ -7,6 +7,8 @@ namespace Osvira.App.Viewer;
 public sealed partial class AppRoot
 {
     private const int numofSlots = 10;
+    private const int SettingsButtonHeight = 50;
+    private const int SettingsFirstRow = 74;
 
     private readonly string saveDir = stage.Host.DataFolder;
     private readonly string[] saveNames = SlotIndexFile.Read(stage.Host, numofSlots, LongestFieldText);
@@ -91,41 +93,65 @@ public sealed partial class AppRoot
     private void DrawSettingsPage()
     {
         mBoxTitle = langinfo.settingnames[mLang];
+        var (side, extra) = Screen.IsLarge ? (100, 50) : (60, 0);
+        int slotsTop = 3 * extra + 194, privacyTop = 6 * extra + side + 354;
+        if (privacyTop + SettingsButtonHeight <= BannerTop)
+        {
+            DrawSettingsControls(shift: 0);
+            using (Scrolled(new(2, slotsTop, 270, HalfHeight - 194), numofSlots * side + 200))
+                DrawSlotList(new(10, 0), side);
+            return;
+        }
+
+        // Where its controls would run under the banner, the page scrolls with its slots listed in full.
+        float bottom = Math.Max(privacyTop + SettingsButtonHeight, slotsTop + numofSlots * (side + 5));
+        using (ScrolledPage(SettingsFirstRow, bottom))
+        {
+            DrawSettingsControls(SettingsFirstRow);
+            DrawSlotList(new(12, slotsTop - SettingsFirstRow), side);
+        }
+    }
+
+    /// <param name="shift">How far up the page is moved.</param>
+    private void DrawSettingsControls(int shift)
+    {
         var (font, headingFont, side, extra) = Screen.IsLarge ? (40, 30, 100, 50) : (30, 25, 60, 0);
         GuiStyle label = Styles.Line(font), heading = Styles.Line(headingFont, Color.Green), button = Styles.Button(25);
 
-        Gui.Label(new(50, 74, 200, extra + 30), langinfo.gendergnames[mLang], heading);
-        Gui.Label(new(extra + 110, extra + 114, extra + 140, 45), langinfo.malenames[mLang], label);
-        if (Acted(Gui.Button(new(50, extra + 104, side, side), CheckBox(mGender))))
+        Gui.Label(At(50, SettingsFirstRow, 200, extra + 30), langinfo.gendergnames[mLang], heading);
+        Gui.Label(At(extra + 110, extra + 114, extra + 140, 45), langinfo.malenames[mLang], label);
+        if (Acted(Gui.Button(At(50, extra + 104, side, side), CheckBox(mGender))))
             ChangeGender(male: true);
-        Gui.Label(new(3 * extra + 310, extra + 114, 300, 45), langinfo.femalenames[mLang], label);
-        if (Acted(Gui.Button(new(2 * extra + 250, extra + 104, side, side), CheckBox(!mGender))))
+        Gui.Label(At(3 * extra + 310, extra + 114, 300, 45), langinfo.femalenames[mLang], label);
+        if (Acted(Gui.Button(At(2 * extra + 250, extra + 104, side, side), CheckBox(!mGender))))
             ChangeGender(male: false);
 
-        Gui.Label(new(50, 2 * extra + 159, 400, extra + 35), langinfo.loadsavenames[mLang], heading);
-        if (Acted(Gui.Button(RightColumn(3 * extra + 194, 50), langinfo.savenames[mLang], button)))
+        Gui.Label(At(50, 2 * extra + 159, 400, extra + 35), langinfo.loadsavenames[mLang], heading);
+        if (Acted(Gui.Button(RightColumn(3 * extra + 194, SettingsButtonHeight), langinfo.savenames[mLang], button)))
             SaveData();
-        if (Acted(Gui.Button(RightColumn(4 * extra + 254, 50), langinfo.loadnames[mLang], button)))
+        if (Acted(Gui.Button(RightColumn(4 * extra + 254, SettingsButtonHeight), langinfo.loadnames[mLang], button)))
             CheckLoadSystems();
-        Gui.Label(RightColumn(5 * extra + 304, side - 10), "Filename", label);
-        var field = RightColumn(5 * extra + 354, side);
+        // The label keeps to the room above its field, which is no taller on large screens.
+        int labelTop = 5 * extra + 304, fieldTop = 5 * extra + 354;
+        Gui.Label(RightColumn(labelTop, fieldTop - labelTop), "Filename", label);
+        var field = RightColumn(fieldTop, side);
         string typed = Gui.TextField(field, FileNameText, LongestFieldText, Styles.Field(25));
         Acted(typed != FileNameText);
         FileNameText = typed;
         if (ViewSelectedID is { } selected)
             saveNames[selected] = FileNameText;
-        if (Acted(Gui.Button(RightColumn(6 * extra + side + 354, 50), "Privacy Policy", button)))
+        if (Acted(Gui.Button(RightColumn(6 * extra + side + 354, SettingsButtonHeight), "Privacy Policy", button)))
             Stage.Host.OpenPage(settings.PrivacyPage, "the privacy policy");
 
-        using (Scrolled(new(2, 3 * extra + 194, 270, HalfHeight - 194), numofSlots * side + 200))
-            DrawSlotList(side, button);
         if (saveFailed)
         {
             var saveAndLoad = RightColumn(3 * extra + 194, extra + 110);
             Gui.Label(NoticeBeside(saveAndLoad), langinfo.notsavednames[mLang], Styles.Notice(font));
         }
 
-        Rect RightColumn(int y, int height) => new(290, y, 4 * extra + 180, height);
+        Rect RightColumn(int y, int height) => At(290, y, 4 * extra + 180, height);
+
+        Rect At(int x, int y, int width, int height) => new(x, y - shift, width, height);
     }
 
     /// <summary>Any action on the settings page puts out what it said of the last save.</summary>
@@ -135,11 +161,12 @@ public sealed partial class AppRoot
         return acted;
     }
 
-    private void DrawSlotList(int rowHeight, GuiStyle style)
+    private void DrawSlotList(Vector2 first, int rowHeight)
     {
         foreach (var (slot, name) in saveNames.Index())
         {
-            if (Acted(Gui.Choice(new(10, slot * (rowHeight + 5), 230, rowHeight), name, style, slot == ViewSelectedID)))
+            var row = new Rect(first.X, first.Y + slot * (rowHeight + 5), 230, rowHeight);
+            if (Acted(Gui.Choice(row, name, Styles.Button(25), slot == ViewSelectedID)))
                 (ViewSelectedID, FileNameText) = (slot, name);
         }
     }

@@ -93,11 +93,14 @@ public sealed partial class AppRoot
     {
         mBoxTitle = langinfo.systemnames[mLang];
         var (side, pitch, labelTop) = Screen.IsLarge ? (100, 110, 32) : (60, 70, 22);
-        using var _ = Scrolled(new(2, 67, Screen.Width, HalfHeight - 67), 5 * pitch + side + 12);
+        // Where not even one row would show whole above the banner, the rows start right under the title.
+        const int ListTop = 67, BoxTop = 12;
+        float top = ListTop + BoxTop + side <= BannerTop ? ListTop : HeaderHeight + 5;
+        using var _ = Scrolled(new(2, top, Screen.Width, HalfHeight - top), 5 * pitch + side + BoxTop);
         foreach (var (row, system) in BodySystem.Loadable.Index())
         {
             Gui.Label(new(side + 50, labelTop + row * pitch, 300, 45), system.Label(langinfo)[mLang], Styles.Line(30));
-            if (!Gui.Button(new(50, row * pitch + 12, side, side), CheckBox(IsTicked(system))))
+            if (!Gui.Button(new(50, row * pitch + BoxTop, side, side), CheckBox(IsTicked(system))))
                 continue;
             if (IsTicked(system))
                 Unload(system);

@@ -60,6 +60,16 @@ public sealed partial class AppRoot
         return Gui.ScrollView(view with { Y = top, Height = bottom - top }, ref scrollPosition, mInfoHeight);
     }
 
+    /// <summary>
+    /// Begins a whole page that would run under the banner, in a view from right under the title down to the banner.
+    /// Its controls keep their places, moved up by <paramref name="firstRow"/>, and scroll down to <paramref name="bottom"/>.
+    /// </summary>
+    private Gui.Scope ScrolledPage(float firstRow, float bottom)
+    {
+        float top = HeaderHeight + 5;
+        return Scrolled(new(0, top, Screen.Width, BannerTop - top), bottom - firstRow);
+    }
+
     private void DrawHelpPage()
     {
         mBoxTitle = "Help";
