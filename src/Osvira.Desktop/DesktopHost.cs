@@ -103,6 +103,15 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         return started;
     }
 
+    private void Resize()
+    {
+        window.Resized();
+        Fit(window.Pixels);
+        // A still mouse now points at another place of the logical screen, which hovering must follow.
+        if (window.Mouse is { } mouse)
+            input.Point(viewport.ToInput(mouse * window.PixelDensity));
+    }
+
     private void ReadEvents()
     {
         SDL_Event e;
@@ -111,7 +120,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
             if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
                 Quit();
             else if (e.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
-                Fit(window.Pixels);
+                Resize();
             else if (e.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
                 exposed = true;
             else

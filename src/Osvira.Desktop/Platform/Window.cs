@@ -63,6 +63,30 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Pixels to a unit of the mouse's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
+    /// <summary>Where the mouse is in the window, in its own units; null if it is elsewhere.</summary>
+    public Vector2? Mouse
+    {
+        get
+        {
+            if (SDL_GetMouseFocus() != handle)
+                return null;
+            float x, y;
+            SDL_GetMouseState(&x, &y);
+            return new(x, y);
+        }
+    }
+
+    /// <summary>
+    /// Mesa's software driver reads the window's size when the context is bound, and otherwise only in the middle of
+    /// a draw, after it has placed that draw for the old height: the first picture after a resize came out shifted. Bound
+    /// afresh, it knows the new size before anything is drawn.
+    /// </summary>
+    public void Resized()
+    {
+        SDL_GL_MakeCurrent(handle, null);
+        Require(SDL_GL_MakeCurrent(handle, context), "The OpenGL context cannot follow the window's new size");
+    }
+
     public void SetIcon(SKImage icon)
     {
         using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
