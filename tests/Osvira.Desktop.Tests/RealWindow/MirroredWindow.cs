@@ -39,11 +39,7 @@ internal sealed class MirroredWindow : IDisposable
         MoveTo(Vector2.Zero);
         application = display.Start("dotnet", typeof(Product).Assembly.Location, "--size", sides, "--data", DataFolder);
         log = application.StandardError.ReadToEndAsync();
-        host = new HeadlessHost(Path.Combine(data.FullName, "twin"), Product.AssetFolder)
-        {
-            Screen = viewport.Screen,
-            TextWidth = typeface.Measure,
-        };
+        host = new HeadlessHost(Path.Combine(data.FullName, "twin"), Product.AssetFolder) { Screen = viewport.Screen };
         Twin = new(AtlasScene.Create(host, new()));
         // The window comes up in the middle of the display; the screenshots are read from its top left corner.
         if (this.displaySize != viewport.Pixels)
