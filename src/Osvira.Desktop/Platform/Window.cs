@@ -19,8 +19,9 @@ public sealed unsafe class Window : IDisposable
     private readonly Dictionary<SDL_SystemCursor, nint> cursors = [];
 
     /// <param name="size">Null to suit the display.</param>
+    /// <param name="sizeChosen">Told the size before the window is opened, which takes a while.</param>
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
-    public Window(PixelSize? size, SDL_WindowFlags flags)
+    public Window(PixelSize? size, SDL_WindowFlags flags, Action<PixelSize>? sizeChosen = null)
     {
         // Fingers and the mouse are kept apart, and the click that raises the window counts.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -37,6 +38,7 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size ?? SizeForDisplay();
+        sizeChosen?.Invoke(new(width, height));
         flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         handle = SDL_CreateWindow(Product.Name, width, height, flags);
         Require(handle is not null, "A window with OpenGL 3.3 cannot be opened");
