@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 source scripts/packages.sh
 
 require_dotnet
-install_missing "${window_packages[@]}" "${virtual_display_packages[@]}" "${tracing_packages[@]}"
+install_missing "${window_packages[@]}" "${font_packages[@]}" "${virtual_display_packages[@]}" "${tracing_packages[@]}"
 dotnet build --configuration Release --tl:off
 
 results=artifacts/test-results

@@ -5,5 +5,5 @@ cd "$(dirname "$0")/.."
 source scripts/packages.sh
 
 require_dotnet
-install_missing "${window_packages[@]}" "${virtual_display_packages[@]}"
+install_missing "${window_packages[@]}" "${font_packages[@]}" "${virtual_display_packages[@]}"
 xvfb-run --auto-servernum dotnet run --project tools/Osvira.HomePictures --configuration Release -- assets/Home

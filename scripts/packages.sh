@@ -2,6 +2,8 @@
 
 # OpenGL and the X11 libraries that SDL loads at run time.
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
+# The typeface with its kerning, which the build ships.
+font_packages=(fonts-open-sans)
 # A display without a screen, and a tool to click and type on it.
 virtual_display_packages=(xvfb xauth xdotool)
 # Stops a program at a chosen system call, to test what a crash there leaves.

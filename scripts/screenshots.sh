@@ -6,7 +6,7 @@ source scripts/packages.sh
 
 if [[ ${1-} != --inside ]]; then
     require_dotnet
-    install_missing "${window_packages[@]}" "${virtual_display_packages[@]}" imagemagick
+    install_missing "${window_packages[@]}" "${font_packages[@]}" "${virtual_display_packages[@]}" imagemagick
     dotnet build src/Osvira.Desktop --configuration Release --tl:off
     exec xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24' scripts/screenshots.sh --inside
 fi

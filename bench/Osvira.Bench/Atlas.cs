@@ -13,8 +13,7 @@ internal sealed class Atlas : IDisposable
 
     public Atlas()
     {
-        var typeface = new Typeface(Product.AssetFolder);
-        Host = new(data.FullName, Product.AssetFolder) { Screen = Viewport.Screen, TextWidth = typeface.Measure };
+        Host = new(data.FullName, Product.AssetFolder) { Screen = Viewport.Screen };
         User = new(AtlasScene.Create(Host, new()));
     }
 

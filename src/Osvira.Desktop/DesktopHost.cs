@@ -16,6 +16,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private readonly Pictures pictures = new(Product.AssetFolder);
     private readonly InputQueue input = new();
     private readonly EventReader events;
+    private readonly Overlay overlay;
     private readonly FrameRenderer renderer;
     private readonly Speaker speaker;
     private Viewport viewport;
@@ -26,20 +27,34 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         this.options = options;
         speaker = new(Log);
+        overlay = new(typeface, pictures);
 
         // Loading the graphics driver takes about as long as starting the application, so the two go side by side.
         Fit(RehearsalSize);
-        var starting = Task.Run(Rehearse);
-        window = options is { Size: null, Screen: { } exact }
-            ? new(new(exact.Width, exact.Height), flags: 0)
-            : new(options.Size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        renderer = new(window.Gl, new(typeface, pictures));
+        var sized = new TaskCompletionSource();
+        var starting = Task.Run(() => Rehearse(sized.Task));
+        try
+        {
+            window = options is { Size: null, Screen: { } exact }
+                ? new(new(exact.Width, exact.Height), flags: 0, Expect)
+                : new(options.Size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY, Expect);
+        }
+        finally
+        {
+            sized.TrySetResult();
+        }
+        renderer = new(window.Gl, overlay);
         stage = starting.GetAwaiter().GetResult();
 
         Fit(window.Pixels);
         events = new(input, stage.TargetAt);
-        if (pictures.Original(Product.Emblem) is { } icon)
-            window.SetIcon(icon);
+
+        // Until the window is open, its size in pixels is a guess: right unless the display is dense.
+        void Expect(PixelSize size)
+        {
+            Fit(size);
+            sized.SetResult();
+        }
     }
 
     public Screen Screen => viewport.Screen;
@@ -52,6 +67,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public void Run()
     {
         Show(stage.Step(FrameInput.None));
+        if (pictures.Original(Product.Emblem) is { } icon)
+            window.SetIcon(icon);
         renderer.WarmUp();
         var clock = new StepClock();
         while (!quitting)
@@ -99,12 +116,25 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private void Fit(PixelSize pixels) =>
         viewport = options.Screen is { } screen ? new(pixels, screen) : Viewport.Fitting(pixels);
 
-    /// <summary>Starts the application and paints its first frame unseen, which loads the code, glyphs and pictures for it.</summary>
-    private Stage Rehearse()
+    /// <summary>
+    /// Starts the application and paints its first frame unseen, at the window's size once that is known, which loads
+    /// the code, glyphs and pictures for it: the first picture then only has to be shown.
+    /// </summary>
+    private Stage Rehearse(Task sized)
     {
         var started = AtlasScene.Create(this, EnvironmentSettings.Read(Environment.GetEnvironmentVariable, Log));
-        new Overlay(typeface, pictures).Update(started.Step(FrameInput.None).Overlay, viewport);
+        sized.GetAwaiter().GetResult();
+        overlay.Update(started.Step(FrameInput.None).Overlay, viewport);
         return started;
+    }
+
+    private void Resize()
+    {
+        window.Resized();
+        Fit(window.Pixels);
+        // A still mouse now points at another place of the logical screen, which hovering must follow.
+        if (window.Mouse is { } mouse)
+            input.Point(viewport.ToInput(mouse * window.PixelDensity));
     }
 
     private void ReadEvents()
@@ -115,7 +145,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
             if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
                 Quit();
             else if (e.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
-                Fit(window.Pixels);
+                Resize();
             else if (e.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
                 exposed = true;
             else

@@ -3,18 +3,14 @@ namespace Osvira.Headless;
 /// <summary>A host without a display, for tests and measurements. It records what the application asks of the world.</summary>
 public sealed class HeadlessHost(string dataFolder, params string[] assetFolders) : IHost
 {
-    /// <summary>Near the average advance of a letter, in ems.</summary>
-    private const float LetterWidth = 0.53f;
+    private const string FontFile = "OpenSans-Regular.ttf";
+
+    /// <summary>The window's typeface, shaped the same way, so that text is laid out here as it is there.</summary>
+    private readonly Lazy<TextShaper> shaper = new(() => new(Path.Combine(AppContext.BaseDirectory, FontFile)));
 
     public event Action<Mesh>? Released;
 
     public Screen Screen { get; set; } = new(1000, 1100, Screen.BaseDpi);
-
-    /// <summary>An estimate, unless a real typeface's measure is put in its place.</summary>
-    public Func<string, float, float> TextWidth { get; init; } = (text, fontSize) => text.Length * fontSize * LetterWidth;
-
-    /// <summary>Everything, unless a real typeface's test is put in its place.</summary>
-    public Func<string, bool> Drawable { get; init; } = _ => true;
 
     public string DataFolder => dataFolder;
 
@@ -28,9 +24,9 @@ public sealed class HeadlessHost(string dataFolder, params string[] assetFolders
 
     public bool HasQuit { get; private set; }
 
-    public float MeasureText(string text, float fontSize) => TextWidth(text, fontSize);
+    public float MeasureText(string text, float fontSize) => shaper.Value.Measure(text, fontSize);
 
-    public bool CanDraw(string text) => Drawable(text);
+    public bool CanDraw(string text) => shaper.Value.CanDraw(text);
 
     public void PlaySound(string resourcePath) => Sounds.Add(resourcePath);
 

@@ -33,5 +33,5 @@ public sealed class TypefaceJourney : IDisposable
     private string DataFolder => Path.Combine(data.FullName, "data");
 
     private Player Start() => new(AtlasScene.Create(
-        new HeadlessHost(DataFolder, Product.AssetFolder) { TextWidth = typeface.Measure, Drawable = typeface.CanDraw }, new()));
+        new HeadlessHost(DataFolder, Product.AssetFolder), new()));
 }

@@ -7,6 +7,7 @@ public sealed class Overlay(Typeface typeface, Pictures pictures)
 {
     private IReadOnlyList<DrawCommand> painted = [];
     private Viewport paintedViewport;
+    private SKRectI unshown;
 
     /// <summary>Premultiplied BGRA.</summary>
     public SKBitmap Bitmap { get; private set; } = new();
@@ -25,10 +26,17 @@ public sealed class Overlay(Typeface typeface, Pictures pictures)
             Bitmap.Dispose();
             Bitmap = new(whole.Width, whole.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             pictures.ForgetSizes();
+            unshown = SKRectI.Empty;
         }
         (painted, paintedViewport) = (commands, viewport);
         if (changed.Width == 0 || changed.Height == 0)
             return SKRectI.Empty;
+        unshown = unshown.IsEmpty ? changed : SKRectI.Union(unshown, changed);
+
+        // Pictures are decoded and scaled when first shown at a size, which on all cores at once is soon done.
+        pictures.Prepare(commands.OfType<ImageCommand>()
+            .Where(image => Painter.Reach(image, viewport).IntersectsWith(changed))
+            .Select(image => Painter.Sized(image, viewport)));
 
         using var canvas = new SKCanvas(Bitmap);
         using var painter = new Painter(canvas, viewport, typeface, pictures);
@@ -37,6 +45,14 @@ public sealed class Overlay(Typeface typeface, Pictures pictures)
         foreach (var command in commands.Where(command => Painter.Reach(command, viewport).IntersectsWith(changed)))
             painter.Paint(command);
         return changed;
+    }
+
+    /// <summary>The pixels painted since this was last asked, which whoever shows the bitmap has yet to take over.</summary>
+    public SKRectI TakeUnshown()
+    {
+        var taken = unshown;
+        unshown = SKRectI.Empty;
+        return taken;
     }
 
     private SKRectI Difference(IReadOnlyList<DrawCommand> commands, Viewport viewport) => Enumerable

@@ -15,6 +15,13 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport, Typeface typef
         ? new(0, 0, viewport.Pixels.Width, viewport.Pixels.Height)
         : SKRectI.Round(ToSkia(viewport.ToPixels(command.Bounds.Inset(-Overhang, -Overhang).Intersect(command.Clip))));
 
+    /// <summary>The size that a picture is scaled to. Sized apart from its place, it keeps one size as it scrolls.</summary>
+    public static SizedPicture Sized(ImageCommand image, Viewport viewport)
+    {
+        var room = Vector2.Round(new Vector2(image.Bounds.Width, image.Bounds.Height) * viewport.Scale);
+        return new(image.Name, new((int)room.X, (int)room.Y));
+    }
+
     public void Paint(DrawCommand command)
     {
         canvas.Save();
@@ -69,9 +76,7 @@ internal sealed class Painter(SKCanvas canvas, Viewport viewport, Typeface typef
 
     private void PaintImage(ImageCommand image)
     {
-        // Sized apart from its place, a picture keeps one size as it scrolls.
-        var room = Vector2.Round(new Vector2(image.Bounds.Width, image.Bounds.Height) * viewport.Scale);
-        if (pictures.Fitted(image.Name, new((int)room.X, (int)room.Y)) is not { } picture)
+        if (pictures.Fitted(Sized(image, viewport)) is not { } picture)
             return;
         var corner = Vector2.Round(viewport.ToPixels(image.Bounds).Center - new Vector2(picture.Width, picture.Height) / 2);
         canvas.DrawImage(picture, corner.X, corner.Y, SKSamplingOptions.Default);

@@ -19,8 +19,9 @@ public sealed unsafe class Window : IDisposable
     private readonly Dictionary<SDL_SystemCursor, nint> cursors = [];
 
     /// <param name="size">Null to suit the display.</param>
+    /// <param name="sizeChosen">Told the size before the window is opened, which takes a while.</param>
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
-    public Window(PixelSize? size, SDL_WindowFlags flags)
+    public Window(PixelSize? size, SDL_WindowFlags flags, Action<PixelSize>? sizeChosen = null)
     {
         // Fingers and the mouse are kept apart, and the click that raises the window counts.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -37,6 +38,7 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size ?? SizeForDisplay();
+        sizeChosen?.Invoke(new(width, height));
         flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         handle = SDL_CreateWindow(Product.Name, width, height, flags);
         Require(handle is not null, "A window with OpenGL 3.3 cannot be opened");
@@ -62,6 +64,30 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Pixels to a unit of the mouse's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    /// <summary>Where the mouse is in the window, in its own units; null if it is elsewhere.</summary>
+    public Vector2? Mouse
+    {
+        get
+        {
+            if (SDL_GetMouseFocus() != handle)
+                return null;
+            float x, y;
+            SDL_GetMouseState(&x, &y);
+            return new(x, y);
+        }
+    }
+
+    /// <summary>
+    /// Mesa's software driver reads the window's size when the context is bound, and otherwise only in the middle of
+    /// a draw, after it has placed that draw for the old height: the first picture after a resize came out shifted. Bound
+    /// afresh, it knows the new size before anything is drawn.
+    /// </summary>
+    public void Resized()
+    {
+        SDL_GL_MakeCurrent(handle, null);
+        Require(SDL_GL_MakeCurrent(handle, context), "The OpenGL context cannot follow the window's new size");
+    }
 
     public void SetIcon(SKImage icon)
     {

@@ -9,7 +9,8 @@ internal sealed unsafe class Compositor(GL gl)
     private const int SceneUnit = 1;
 
     private readonly ShaderProgram withoutScene = new(gl, "composite");
-    private readonly ShaderProgram withScene = new(gl, "composite", $"SAMPLES {SceneTarget.Samples}");
+    // The first picture, the home screen's, has no model: this one is built when the renderer warms up, after it.
+    private readonly Lazy<ShaderProgram> withScene = new(() => new(gl, "composite", $"SAMPLES {SceneTarget.Samples}"));
     private readonly uint overlay = gl.GenTexture();
     private readonly uint noVertices = gl.GenVertexArray();
     private PixelSize size;
@@ -35,7 +36,7 @@ internal sealed unsafe class Compositor(GL gl)
 
     public void Draw(SceneTarget? scene)
     {
-        var shader = scene is null ? withoutScene : withScene;
+        var shader = scene is null ? withoutScene : withScene.Value;
         shader.Use();
         shader.Set("glow", ToVector(Theme.BackdropGlow));
         shader.Set("shade", ToVector(Theme.BackdropShade));

@@ -19,7 +19,8 @@ public sealed class FrameRenderer(GL gl, Overlay overlay)
         if (sceneChanged && frame.Scene is { } scene)
             sceneRenderer.Value.Draw(scene with { ViewProjection = scene.ViewProjection * viewport.ScreenToWindow }, viewport.Pixels);
 
-        var repainted = overlay.Update(frame.Overlay, viewport);
+        overlay.Update(frame.Overlay, viewport);
+        var repainted = overlay.TakeUnshown();
         if (!repainted.IsEmpty)
             compositor.UpdateOverlay(overlay.Bitmap, repainted);
         else if (!sceneChanged && !exposed)

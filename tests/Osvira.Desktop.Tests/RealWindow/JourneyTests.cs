@@ -56,6 +56,24 @@ public class JourneyTests
     }
 
     [X11Fact]
+    public void AfterEachResizeTheFirstPictureIsLaidOutForTheNewSize()
+    {
+        PixelSize portrait = new(800, 900), landscape = new(1280, 720);
+        using var window = new MirroredWindow(portrait, displaySize: new(landscape.Width, portrait.Height));
+        window.AwaitTwinsPicture();
+        // A still mouse over a tile that the new layout moves away.
+        window.PointAt(window.Twin.Text("Female"));
+
+        window.Resize(landscape);
+        // Over no control, nothing but the resize itself asks for a new picture.
+        window.PointAt(new Vector2(5, window.Twin.Stage.Host.Screen.Height - 5));
+        window.Resize(portrait);
+        window.Resize(landscape);
+        window.Click(window.Twin.Text("Skeleton"));
+        window.Resize(portrait);
+    }
+
+    [X11Fact]
     public void WithoutADisplayItSaysSoInOneLineAndFails()
     {
         using var application = Process.Start(new ProcessStartInfo("dotnet", [typeof(Product).Assembly.Location])

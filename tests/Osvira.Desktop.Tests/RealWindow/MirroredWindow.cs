@@ -12,31 +12,38 @@ namespace Osvira.Desktop.Tests;
 internal sealed class MirroredWindow : IDisposable
 {
     /// <summary>Wider than the logical screen and half its scale, so that margins and scaling are in play.</summary>
-    private static readonly Viewport Viewport = Viewport.Fitting(new(800, 550));
+    private static readonly PixelSize DefaultSize = new(800, 550);
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly VirtualDisplay display = new(Viewport.Pixels);
+    private readonly PixelSize displaySize;
+    private readonly VirtualDisplay display;
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory();
     private readonly Typeface typeface = new(Product.AssetFolder);
     private readonly Pictures pictures = new(Product.AssetFolder);
+    private readonly HeadlessHost host;
     private readonly Process application;
     private readonly Task<string> log;
-    private Vector2? pointer;
+    private Viewport viewport;
+    private SKPointI pointer;
     private byte[] screenshot = [];
 
-    public MirroredWindow()
+    /// <param name="size">The window's.</param>
+    /// <param name="displaySize">Room for the window to grow into; by default, just the window.</param>
+    public MirroredWindow(PixelSize? size = null, PixelSize? displaySize = null)
     {
-        string size = $"{Viewport.Pixels.Width}x{Viewport.Pixels.Height}";
+        viewport = Viewport.Fitting(size ?? DefaultSize);
+        this.displaySize = displaySize ?? viewport.Pixels;
+        display = new(this.displaySize);
+        string sides = $"{viewport.Pixels.Width}x{viewport.Pixels.Height}";
         MoveTo(Vector2.Zero);
-        application = display.Start("dotnet", typeof(Product).Assembly.Location, "--size", size, "--data", DataFolder);
+        application = display.Start("dotnet", typeof(Product).Assembly.Location, "--size", sides, "--data", DataFolder);
         log = application.StandardError.ReadToEndAsync();
-        var host = new HeadlessHost(Path.Combine(data.FullName, "twin"), Product.AssetFolder)
-        {
-            Screen = Viewport.Screen,
-            TextWidth = typeface.Measure,
-        };
+        host = new HeadlessHost(Path.Combine(data.FullName, "twin"), Product.AssetFolder) { Screen = viewport.Screen };
         Twin = new(AtlasScene.Create(host, new()));
+        // The window comes up in the middle of the display; the screenshots are read from its top left corner.
+        if (this.displaySize != viewport.Pixels)
+            display.Do("search", "--sync", "--onlyvisible", "--name", Product.Name, "windowmove", "%@", 0, 0);
     }
 
     public Player Twin { get; }
@@ -44,6 +51,24 @@ internal sealed class MirroredWindow : IDisposable
     public string DataFolder => Path.Combine(data.FullName, "window");
 
     public void Click(DrawCommand command) => Click(Twin.PointOn(command));
+
+    /// <summary>Puts the mouse there and leaves it.</summary>
+    public void PointAt(DrawCommand command) => PointAt(Twin.PointOn(command));
+
+    public void PointAt(Vector2 point)
+    {
+        MoveTo(point);
+        AwaitTwinsPicture();
+    }
+
+    /// <summary>Resizes the window from outside, as a window manager would, keeping its top left corner.</summary>
+    public void Resize(PixelSize size)
+    {
+        display.Do("search", "--name", Product.Name, "windowsize", "%@", size.Width, size.Height);
+        viewport = Viewport.Fitting(size);
+        host.Screen = viewport.Screen;
+        AwaitTwinsPicture();
+    }
 
     public void Click(Vector2 point)
     {
@@ -112,12 +137,12 @@ internal sealed class MirroredWindow : IDisposable
     {
         Twin.Wait();
         var overlay = new Overlay(typeface, pictures);
-        overlay.Update(Twin.Stage.Step(new() { Pointer = pointer }).Overlay, Viewport);
+        overlay.Update(Twin.Stage.Step(new() { Pointer = Pointer }).Overlay, viewport);
         using var expected = overlay.Bitmap;
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
         {
             var before = screenshot;
-            screenshot = display.Screenshot();
+            screenshot = WindowOf(display.Screenshot());
             string? fault = screenshot.SequenceEqual(before) ? OverlayFault(expected) ?? ModelFault(expected) : "It keeps changing.";
             if (fault is null)
                 return;
@@ -135,22 +160,36 @@ internal sealed class MirroredWindow : IDisposable
         data.Delete(recursive: true);
     }
 
-    private static SKPointI Pixel(Vector2 point)
+    /// <summary>Where the mouse is on the logical screen, which a resize moves under it.</summary>
+    private Vector2 Pointer => viewport.ToInput(new(pointer.X, pointer.Y));
+
+    private SKPointI Pixel(Vector2 point)
     {
-        var pixel = Viewport.Origin + Viewport.Screen.Flip(point) * Viewport.Scale;
+        var pixel = viewport.Origin + viewport.Screen.Flip(point) * viewport.Scale;
         return new((int)pixel.X, (int)pixel.Y);
     }
 
     /// <returns>Where the pointer is, having gone to a whole pixel.</returns>
     private Vector2 MoveTo(Vector2 point)
     {
-        var pixel = Pixel(point);
-        display.Do("mousemove", pixel.X, pixel.Y);
-        pointer = Viewport.ToInput(new(pixel.X, pixel.Y));
-        return pointer.Value;
+        pointer = Pixel(point);
+        display.Do("mousemove", pointer.X, pointer.Y);
+        return Pointer;
     }
 
-    private SKColor ColorAt(SKPointI pixel) => BitConverter.ToUInt32(screenshot, 4 * (pixel.Y * Viewport.Pixels.Width + pixel.X));
+    /// <summary>The rows of the window, which lies at the display's top left corner.</summary>
+    private byte[] WindowOf(byte[] screen)
+    {
+        var (width, height) = viewport.Pixels;
+        if (width == displaySize.Width)
+            return screen[..(4 * width * height)];
+        var rows = new byte[4 * width * height];
+        for (int y = 0; y < height; y++)
+            Array.Copy(screen, 4 * y * displaySize.Width, rows, 4 * y * width, 4 * width);
+        return rows;
+    }
+
+    private SKColor ColorAt(SKPointI pixel) => BitConverter.ToUInt32(screenshot, 4 * (pixel.Y * viewport.Pixels.Width + pixel.X));
 
     /// <summary>Each channel must be the overlay's, plus at most what its transparency lets through.</summary>
     private string? OverlayFault(SKBitmap overlay)
@@ -180,7 +219,7 @@ internal sealed class MirroredWindow : IDisposable
             {
                 if (overlay.GetPixel(x, y).Alpha > 0)
                     continue;
-                bool hit = Twin.Stage.Frame.Scene is not null && PartAt(Viewport.ToInput(new(x + 0.5f, y + 0.5f))) is not null;
+                bool hit = Twin.Stage.Frame.Scene is not null && PartAt(viewport.ToInput(new(x + 0.5f, y + 0.5f))) is not null;
                 var color = ColorAt(new SKPointI(x, y));
                 bool isBackdrop = color is { Red: > 0, Green: < 0x60 } && color.Blue > color.Green && color.Green > color.Red;
                 hits += hit ? 1 : 0;
