@@ -26,7 +26,10 @@ public sealed class HeadlessHost(string dataFolder, params string[] assetFolders
 
     public float MeasureText(string text, float fontSize) => shaper.Value.Measure(text, fontSize);
 
-    public bool CanDraw(string text) => shaper.Value.CanDraw(text);
+    /// <summary>What the window's typeface can draw, unless a test puts another rule in its place.</summary>
+    public Func<string, bool>? Drawable { get; init; }
+
+    public bool CanDraw(string text) => Drawable?.Invoke(text) ?? shaper.Value.CanDraw(text);
 
     public void PlaySound(string resourcePath) => Sounds.Add(resourcePath);
 

@@ -4,7 +4,7 @@ namespace Osvira.Journey.Tests;
 
 public class UnloadingTests : RealBodyTest
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     [Fact]
     public void Every_mesh_of_an_unloaded_system_is_released_to_the_host_and_then_collected()

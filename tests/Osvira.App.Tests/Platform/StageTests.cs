@@ -5,7 +5,8 @@ namespace Osvira.App.Tests.Platform;
 
 public class StageTests
 {
-    private readonly HeadlessHost host = new("no such folder");
+    /// <summary>It draws every letter, so that letters outside the typeface can show how the field counts them.</summary>
+    private readonly HeadlessHost host = new("no such folder") { Drawable = _ => true };
     private readonly Stage stage;
 
     public StageTests() => stage = new(host);
