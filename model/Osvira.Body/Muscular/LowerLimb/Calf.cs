@@ -46,10 +46,15 @@ internal static class Calf
                 (52, 214, -35, 1.5), (56, 168, -44, 1.5), (LegBones.Foot.On(Hindfoot.CalcanealTuberosity + (-11, 8, 5)), 1.6))
             .Avoiding(SolealBelly, gap: -0.8);
 
+    /// <summary>The saphenous nerve's branch to the back of the calf, which winds round the inner side of the medial head.</summary>
+    private static readonly Shape SuralBranchBed = LegBones.Bed((-8, 0, 2), 8.5, (45, 470, -13), (45, 460, -15), (35, 425, -47),
+        (42, 400, -68));
+
     public static readonly Shape Gastrocnemius = Blend(2,
         Union(MedialHead.Fleshy(0.08, 0.96, fade: 0.04), LateralHead.Fleshy(0.08, 0.94, fade: 0.04).Against(MedialHead, PlantarBelly))
             .Tendinous(HeadAponeuroses(), fade: 6)
-            .Against(LegBones.Knee, SolealBelly, PoplitealBelly, Hamstrings.Mass, PlantarTendon.Grown(0.6), Hamstrings.FibularNerveBed),
+            .Against(LegBones.Knee, SolealBelly, PoplitealBelly, Hamstrings.Mass, PlantarTendon.Grown(0.6), Hamstrings.FibularNerveBed,
+                SuralBranchBed),
         Achilles.Tendon());
 
     public static readonly Shape Soleus =
