@@ -47,7 +47,7 @@ internal static class LegArteries
         (118, 519, 15, Fine), (111, 523, 25, Fine)).OffBone();
 
     private static readonly Tube InferiorMedialGenicular = Popliteal.Branch(
-        (84, 490, -16, 1.6), (73, 486, -21, 1.6), (59, 480, -19, 1.5), (50, 478, -10, 1.4), (48, 477, 2, 1.4), (54, 481, 15, 1.4),
+        (84, 490, -16, 1.6), (73, 486, -23, 1.6), (60, 480, -23, 1.5), (49, 477, -11, 1.4), (46, 477, 2, 1.4), (54, 481, 15, 1.4),
         (64, 489, 25, Fine)).OnBone(from: 0.3);
 
     public static Part[] Parts =>
@@ -66,7 +66,8 @@ internal static class LegArteries
         Artery("posterior tibial", PosteriorTibial),
         Artery("fibular", Fibular),
         Artery("circumflex fibular", PosteriorTibial.Branch(
-            (91, 430, -22, 1.4), (102, 441, -17, 1.3), (112, 453, -15, 1.3), (119, 461, -12, Fine), (119, 467, -1, Fine))
+            (91, 430, -22, 1.4), (102, 441, -21, 1.3), (111, 452, -25, 1.3), (119, 460, -21, Fine), (123, 466, -10, Fine),
+            (120, 470, -1, Fine))
             .OnBone(from: 0.1)),
     ];
 
