@@ -29,6 +29,10 @@ internal static class LegBones
     public static Shape Bed((double X, double Y, double Z) offset, double radius, params Point[] course) =>
         Tube([.. course.Select(Knot (p) => (p + offset, radius))]);
 
+    /// <summary>The same, shallowing out at either end so that it leaves no ledge where the vessel leaves the muscle.</summary>
+    public static Shape FadingBed((double X, double Y, double Z) offset, double radius, params Point[] course) =>
+        Tube([.. course.Select(Knot (p, i) => (p + offset, i == 0 || i == course.Length - 1 ? radius / 3 : radius))]);
+
     /// <summary>A tendon that rides over the bones and ligaments of the ankle and foot.</summary>
     public static Shape AnkleTendon(params Knot[] course) => Tube(course).Avoiding(Ankle, gap: -0.1).Tendon();
 }

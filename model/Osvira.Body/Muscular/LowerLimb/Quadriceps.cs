@@ -34,8 +34,8 @@ internal static class Quadriceps
         LegBones.Bed((-7, 0, -1), 8.5, (117, 739, 28), (114, 680, 24), (112, 622, 21), (114, 553, 18));
 
     /// <summary>The profunda femoris vein, along the inner face of the vastus medialis.</summary>
-    private static readonly Shape ProfundaVein = LegBones.Bed((-11, 0, -1), 12, (75, 798, 55), (72, 749, 63), (68, 702, 59),
-        (66, 675, 57), (63, 652, 44), (61, 630, 36));
+    private static readonly Shape ProfundaVein = LegBones.FadingBed((-11, 0, -1), 12, (76, 843, 62), (75, 798, 55), (72, 749, 63),
+        (68, 702, 59), (66, 675, 57), (63, 652, 44), (61, 630, 36), (58, 600, 27));
 
     /// <summary>The lateral circumflex femoral vein, which passes beneath the rectus.</summary>
     private static readonly Shape CircumflexVein = LegBones.Bed((0, 0, -9), 10.5, (83, 901, 64), (98, 908, 53), (106, 929, 47),
