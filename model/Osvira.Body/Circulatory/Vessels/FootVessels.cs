@@ -18,11 +18,11 @@ internal static class FootVessels
 
     private static readonly Tube LateralTarsal = DorsalisPedis.Branch(
         (74, 161, 14, 1.5), (87, 154, 14, 1.5), (95, 146, 16, 1.4), (102, 133, 19, 1.4), (108, 125, 22, 1.3),
-        (112, 122, 26, 1.3)).OffBone();
+        (112, 122, 26, 1.3)).OnBone(from: 0.2);
 
     private static readonly Tube Arcuate = DorsalisPedis.Link(LateralTarsal,
         (79, 144, 57, 1.4), (87, 142.5, 55, 1.4), (97, 140, 51, 1.4), (106, 136, 44, 1.4), (111, 128, 34, 1.3),
-        (112, 122, 26, 1.3)).OffBone();
+        (112, 122, 26, 1.3)).OnBone(from: 0.1);
 
     private static readonly Tube MedialPlantar = LegArteries.PosteriorTibial.Onward(
         (70, 119, 12, 1.3), (72, 122, 24, Fine), (68, 122, 34, Fine), (63, 118, 45, Fine)).OffBone();

@@ -5,6 +5,7 @@ namespace Osvira.Body.Circulatory;
 /// <summary>The arteries of the left lower limb, from the groin to the ankle.</summary>
 internal static class LegArteries
 {
+
     /// <summary>Through the femoral triangle and the adductor canal.</summary>
     public static readonly Tube Femoral = Tube(
         PelvicVessels.ArteryAtGroin, (49, 920, 78, 5.4), (48, 865, 78, 5.4), (45, 810, 74, 5.4), (43, 755, 60, 5.4),
@@ -26,28 +27,28 @@ internal static class LegArteries
 
     private static readonly Tube Profunda = Femoral.Branch(
         (49, 915, 78, 3.8), (59, 900, 70, 3.7), (67, 878, 60, 3.4), (72, 845, 54, 3), (76, 800, 42, 2.6), (77, 755, 32, 2.1),
-        (77, 715, 24, 1.6), (81, 685, 12, Fine)).OffBone();
+        (77, 715, 24, 1.6), (81, 685, 12, Fine)).OnBone(from: 0.75);
 
     private static readonly Tube Fibular = PosteriorTibial.Branch(
         (88, 422, -23, 2.2), (94, 400, -22, 2.1), (97, 355, -19, 2), (94, 290, -17, 1.8), (92, 230, -20, 1.6), (89, 190, -27, 1.4),
         (91, 155, -34, 1.3), (95, 128, -36, Fine)).OffBone();
 
-    // The four genicular arteries wind forward round the condyles.
+    // The four genicular arteries wind forward round the condyles, on the bone beneath the muscles and collateral ligaments.
     private static readonly Tube SuperiorLateralGenicular = Popliteal.Branch(
         (74, 568, -10, 2), (87, 562, -7, 1.9), (100, 556, -5, 1.8), (110, 551, -2, 1.6), (114, 543, 8, 1.4), (113, 536, 19, 1.3),
-        (110, 532, 28, Fine)).OffBone();
+        (110, 532, 28, Fine)).OnBone(from: 0.25);
 
     private static readonly Tube SuperiorMedialGenicular = Popliteal.Branch(
-        (75, 562, -12, 1.5), (60, 562, -9, 1.4), (46, 559, -5, 1.4), (36, 548, 0, 1.3), (38, 537, 10, 1.3), (48, 532, 22, 1.3),
-        (59, 526, 32, Fine)).OffBone();
+        (75, 562, -12, 1.5), (60, 561, -4, 1.4), (46, 559, -1, 1.4), (37, 548, 3, 1.3), (39, 537, 12, 1.3), (48, 532, 22, 1.3),
+        (59, 526, 32, Fine)).OnBone(from: 0.15);
 
     private static readonly Tube InferiorLateralGenicular = Popliteal.Branch(
         (85, 484, -14, 1.5), (94, 490, -21, 1.4), (104, 498, -22, 1.4), (112, 505, -14, 1.3), (117, 512, 1, 1.3),
         (118, 519, 15, Fine), (111, 523, 25, Fine)).OffBone();
 
     private static readonly Tube InferiorMedialGenicular = Popliteal.Branch(
-        (84, 490, -16, 1.6), (73, 486, -21, 1.6), (59, 480, -19, 1.5), (50, 478, -10, 1.4), (48, 477, 2, 1.4), (54, 481, 15, 1.4),
-        (64, 489, 25, Fine)).OffBone();
+        (84, 490, -16, 1.6), (73, 486, -23, 1.6), (60, 480, -23, 1.5), (49, 477, -11, 1.4), (46, 477, 2, 1.4), (54, 481, 15, 1.4),
+        (64, 489, 25, Fine)).OnBone(from: 0.3);
 
     public static Part[] Parts =>
     [
@@ -65,7 +66,9 @@ internal static class LegArteries
         Artery("posterior tibial", PosteriorTibial),
         Artery("fibular", Fibular),
         Artery("circumflex fibular", PosteriorTibial.Branch(
-            (91, 430, -22, 1.4), (100, 444, -26, 1.3), (112, 455, -26, 1.3), (121, 461, -14, Fine), (117, 467, 1, Fine)).OffBone()),
+            (91, 430, -22, 1.4), (102, 441, -21, 1.3), (111, 452, -25, 1.3), (119, 460, -21, Fine), (123, 466, -10, Fine),
+            (120, 470, -1, Fine))
+            .OnBone(from: 0.1)),
     ];
 
     /// <summary>Pierces the adductors and passes behind the femur.</summary>
@@ -73,7 +76,7 @@ internal static class LegArteries
     {
         var root = Profunda.At(fraction).At;
         return Tube((root, 1.6), (root.Toward((84, root.Y - 14, 8), 0.6), 1.4), (92, root.Y - 16, 3, 1.3),
-            (108, root.Y - 20, 4, Fine)).OffBone();
+            (108, root.Y - 20, 4, Fine)).OnBone(from: 0.3);
     }
 
     /// <summary>Back between the psoas and the pectineus, and up behind the neck of the femur.</summary>
@@ -97,21 +100,17 @@ internal static class LegArteries
         return Tree(trunk, ascending.OffBone());
     }
 
-    /// <summary>A ring round the patella, which the four genicular arteries feed and twigs cross.</summary>
+    /// <summary>
+    /// The genicular arteries meet round the patella deep to the retinacula; only fine twigs reach its front,
+    /// so that the network does not stand out as a cage round the knee.
+    /// </summary>
     private static Shape PatellarNetwork()
     {
-        static Knot Over(double x, double y, double z) => (Leg.On((x, y, z), Fine), Fine);
-        var ring = Ring(Over(84, 551, 47), Over(101, 544, 44), Over(109, 526, 40), Over(101, 505, 40), Over(85, 496, 43),
-            Over(68, 504, 39), Over(60, 524, 40), Over(67, 544, 44)).Superficial();
-        var across = ring.Link(ring, Over(61, 530, 41), Over(73, 531, 50), Over(85, 524, 52), Over(97, 526, 50), Over(108, 519, 40));
-        Tube[] feeders = [SuperiorLateralGenicular, SuperiorMedialGenicular, InferiorLateralGenicular, InferiorMedialGenicular];
+        static Knot Over(double x, double y, double z) => (Leg.On((x, y, z), Digital), Digital);
         return Tree(
-        [
-            ring,
-            across.Superficial(),
-            across.Link(ring, Over(80, 527, 51), Over(85, 538, 51), Over(93, 549, 46)).Superficial(),
-            across.Link(ring, Over(90, 524, 51), Over(85, 511, 49), Over(77, 498, 42)).Superficial(),
-            .. feeders.Select(feeder => feeder.Onward(ring.Root(feeder.At(1))).OffBone()),
-        ]);
+            SuperiorLateralGenicular.Onward(Over(104, 541, 40), Over(96, 548, 44)).Superficial(),
+            SuperiorMedialGenicular.Onward(Over(66, 539, 41), Over(74, 547, 44)).Superficial(),
+            InferiorLateralGenicular.Onward(Over(106, 512, 36), Over(98, 503, 39)).Superficial(),
+            InferiorMedialGenicular.Onward(Over(70, 496, 35), Over(78, 501, 38)).Superficial());
     }
 }

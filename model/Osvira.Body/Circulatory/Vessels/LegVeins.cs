@@ -76,5 +76,5 @@ internal static class LegVeins
     /// <summary>Climbs beside the patella and arches over it.</summary>
     private static Tube AnteriorRecurrent() => AnteriorTibial.Branch(
         (107, 438, -3, 1.4), (108, 450, 8, 1.3), (106, 465, 20, Fine), (109, 482, 30, Fine), (112, 505, 34, Fine),
-        (109, 533, 36, Fine), (97, 546, 38, Fine), (76, 545, 37, Fine), (55, 537, 31, Fine)).OffBone();
+        (110, 530, 35, Fine), (97, 551, 38, Fine), (76, 551, 37, Fine), (55, 540, 31, Fine)).OnBone(from: 0.05);
 }

@@ -15,7 +15,18 @@ internal static class Routing
     /// <summary>The left leg as it is under the skin.</summary>
     public static readonly Shape Leg = Union([Skeleton.Bones, .. LowerLimbMuscles.Leg.Parts.Select(part => part.Shape)]);
 
+    /// <summary>How far a vessel that runs on the bone is sunk into it: enough for the muscle over it to leave a groove.</summary>
+    private const double BoneSink = -1.3;
+
     public static Tube OffBone(this Tube vessel) => Eased(vessel.Avoiding(Skeleton.Bones), step: 7);
+
+    /// <summary>Laid on the bone beneath the muscles beyond a fraction of its length; before it, only kept out of the bone.</summary>
+    public static Tube OnBone(this Tube vessel, double from)
+    {
+        var (free, held) = (vessel.Stretch(0, from).Avoiding(Skeleton.Bones), vessel.Stretch(from, 1).LyingOn(Skeleton.Bones, gap: BoneSink));
+        return Eased(Tube([.. Enumerable.Range(0, 9).Select(i => free.At(i / 8.0)), .. Enumerable.Range(1, 24).Select(i => held.At(i / 24.0))]),
+            step: 5);
+    }
 
     /// <summary>Outside the muscles of the leg as well as its bones.</summary>
     public static Tube Superficial(this Tube vessel) => Eased(vessel.Avoiding(Leg), step: 18);

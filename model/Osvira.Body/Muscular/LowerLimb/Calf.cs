@@ -40,10 +40,21 @@ internal static class Calf
         (96, 574, -2, 7, 6), (88, 555, -12, 19, 17), (84, 532, -24, 22, 16), (84, 500, -32, 22, 12), (84, 468, -33, 12, 9),
         (78, 443, -37, 5, 5));
 
+    /// <summary>The plantaris tendon, in the plane between the gastrocnemius and the soleus.</summary>
+    private static readonly Shape PlantarTendon =
+        Tube((79, 448, -36, 2), (62, 397, -38, 1.5), (46, 352, -34, 1.5), (44, 306, -27, 1.5), (48, 260, -28, 1.5),
+                (52, 214, -35, 1.5), (56, 168, -44, 1.5), (LegBones.Foot.On(Hindfoot.CalcanealTuberosity + (-11, 8, 5)), 1.6))
+            .Avoiding(SolealBelly, gap: -0.8);
+
+    /// <summary>The saphenous nerve's branch to the back of the calf, which winds round the inner side of the medial head.</summary>
+    private static readonly Shape SuralBranchBed = LegBones.Bed((-8, 0, 2), 8.5, (45, 470, -13), (45, 460, -15), (35, 425, -47),
+        (42, 400, -68));
+
     public static readonly Shape Gastrocnemius = Blend(2,
         Union(MedialHead.Fleshy(0.08, 0.96, fade: 0.04), LateralHead.Fleshy(0.08, 0.94, fade: 0.04).Against(MedialHead, PlantarBelly))
             .Tendinous(HeadAponeuroses(), fade: 6)
-            .Against(LegBones.Knee, SolealBelly, PoplitealBelly, Hamstrings.Mass),
+            .Against(LegBones.Knee, SolealBelly, PoplitealBelly, Hamstrings.Mass, PlantarTendon.Grown(0.6), Hamstrings.FibularNerveBed,
+                SuralBranchBed),
         Achilles.Tendon());
 
     public static readonly Shape Soleus =
@@ -52,10 +63,7 @@ internal static class Calf
     /// <summary>Its thread of a tendon slants between the gastrocnemius and the soleus, to the inner edge of the Achilles tendon.</summary>
     public static readonly Shape Plantaris = Blend(2,
         PlantarBelly.Fleshy(0, 0.85, fade: 0.1).Against(LegBones.Knee),
-        Tube((79, 448, -36, 2), (62, 397, -38, 1.5), (46, 352, -34, 1.5), (44, 306, -27, 1.5), (48, 260, -28, 1.5),
-            (52, 214, -35, 1.5),
-                (56, 168, -44, 1.5), (LegBones.Foot.On(Hindfoot.CalcanealTuberosity + (-11, 8, 5)), 1.6))
-            .Avoiding(SolealBelly, gap: -0.8).Tendon());
+        PlantarTendon.Tendon());
 
     public static readonly Shape Popliteus = PoplitealBelly.Fleshy(0.22, 1, fade: 0.08);
 

@@ -30,6 +30,10 @@ internal static class Hamstrings
 
     public static readonly Shape Mass = Union(Tendinosus, Membranosus, LongHead, ShortHead);
 
+    /// <summary>The common fibular nerve, which follows the biceps tendon over the lateral head of the gastrocnemius.</summary>
+    public static readonly Shape FibularNerveBed =
+        LegBones.Bed((-3, 0, -6), 7.5, (86, 600, -17), (92, 570, -25), (97, 520, -31), (106, 490, -30), (119, 472, -24));
+
     public static readonly Shape Semitendinosus = Blend(0.5,
         Tendinosus.Fleshy(0.04, 0.84).Against(LegBones.Pelvis),
         PesAnserinus.Tendon(
@@ -42,5 +46,5 @@ internal static class Hamstrings
     public static readonly Shape BicepsFemoris = Union(
             LongHead.Fleshy(0.08, 0.83).Against(Tendinosus, Membranosus),
             ShortHead.Fleshy(0, 0.9).Carve(4, LongHead.Within(0, AboveTendon).Grown(1.2)))
-        .Against(LegBones.Pelvis, LegBones.Knee, Quadriceps.Mass);
+        .Against(LegBones.Pelvis, LegBones.Knee, Quadriceps.Mass, FibularNerveBed, KneeJoint.FibularCollateral.Grown(0.5));
 }

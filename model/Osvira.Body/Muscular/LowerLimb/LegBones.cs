@@ -22,6 +22,17 @@ internal static class LegBones
     public static readonly Shape KneeWithLigaments =
         Union(Knee, KneeJoint.MedialMeniscus, KneeJoint.LateralMeniscus, KneeJoint.MedialCollateral);
 
+    /// <summary>
+    /// Room for a vessel or nerve that runs along a muscle: a broad hollow in its side, round a course moved off the one
+    /// it follows by the offset, that reaches just past that course, so that the vessel lies in a shallow bed.
+    /// </summary>
+    public static Shape Bed((double X, double Y, double Z) offset, double radius, params Point[] course) =>
+        Tube([.. course.Select(Knot (p) => (p + offset, radius))]);
+
+    /// <summary>The same, shallowing out at either end so that it leaves no ledge where the vessel leaves the muscle.</summary>
+    public static Shape FadingBed((double X, double Y, double Z) offset, double radius, params Point[] course) =>
+        Tube([.. course.Select(Knot (p, i) => (p + offset, i == 0 || i == course.Length - 1 ? radius / 3 : radius))]);
+
     /// <summary>A tendon that rides over the bones and ligaments of the ankle and foot.</summary>
     public static Shape AnkleTendon(params Knot[] course) => Tube(course).Avoiding(Ankle, gap: -0.1).Tendon();
 }

@@ -29,21 +29,33 @@ internal static class Quadriceps
     /// <summary>All four, for what lies over or beside them.</summary>
     public static readonly Shape Mass = Union(Rectus, Lateralis, Medialis);
 
-    public static readonly Shape VastusIntermedius = Intermedius.Fleshy(0, 0.86).Against(LegBones.Thigh);
+    /// <summary>The descending branch of the lateral circumflex femoral vessels, between the femur and the two vasti.</summary>
+    private static readonly Shape DescendingBranch =
+        LegBones.Bed((-7, 0, -1), 8.5, (117, 739, 28), (114, 680, 24), (112, 622, 21), (114, 553, 18));
+
+    /// <summary>The profunda femoris vein, along the inner face of the vastus medialis.</summary>
+    private static readonly Shape ProfundaVein = LegBones.FadingBed((-11, 0, -1), 12, (76, 843, 62), (75, 798, 55), (72, 749, 63),
+        (68, 702, 59), (66, 675, 57), (63, 652, 44), (61, 630, 36), (58, 600, 27));
+
+    /// <summary>The lateral circumflex femoral vein, which passes beneath the rectus.</summary>
+    private static readonly Shape CircumflexVein = LegBones.Bed((0, 0, -9), 10.5, (83, 901, 64), (98, 908, 53), (106, 929, 47),
+        (113, 940, 31));
+
+    public static readonly Shape VastusIntermedius = Intermedius.Fleshy(0, 0.86).Against(LegBones.Thigh, DescendingBranch);
 
     public static readonly Shape RectusFemoris = Blend(3,
         Rectus.Fleshy(0.08, 0.77).Tendinous(Tube((113, 945, 61, 4), (120, 880, 68, 3), (123, 810, 81, 0.5)), fade: 4)
-            .Against(Intermedius, LegBones.Thigh, Patella.Shape.Grown(-1)),
+            .Against(Intermedius, LegBones.Thigh, Patella.Shape.Grown(-1), CircumflexVein),
         ReflectedHead());
 
     public static readonly Shape VastusLateralis = Blend(2,
-        Slanted(Lateralis.Fleshy(0.05, 0.93, fade: 0.03), side: 1).Against(LegBones.Thigh, Intermedius, Rectus),
+        Slanted(Lateralis.Fleshy(0.05, 0.93, fade: 0.03), side: 1).Against(LegBones.Thigh, Intermedius, Rectus, DescendingBranch),
         Retinaculum(
             [(101, 548, 39), (104, 526, 37), (99, 506, 32), (93, 478, 28)],
             [(108, 556, 31), (107, 528, 31), (104, 508, 25), (99, 488, 24)]));
 
     public static readonly Shape VastusMedialis = Blend(2,
-        Slanted(Medialis.Fleshy(0, 0.96, fade: 0.025), side: -1).Against(LegBones.Thigh, Intermedius, Rectus),
+        Slanted(Medialis.Fleshy(0, 0.96, fade: 0.025), side: -1).Against(LegBones.Thigh, Intermedius, Rectus, ProfundaVein),
         Retinaculum(
             [(69, 546, 39), (65, 524, 37), (70, 505, 31), (74, 478, 28)],
             [(55, 556, 31), (55, 528, 29), (59, 507, 24), (65, 486, 24)]));

@@ -32,8 +32,16 @@ internal static class Shin
 
     public static readonly Shape PeronealMass = Union(LongPeroneal, ShortPeroneal);
 
+    /// <summary>The deep fibular nerve and the anterior tibial vessels, on the interosseous membrane behind the tibialis anterior.</summary>
+    private static readonly Shape AnteriorTibialBed =
+        Bed((0, 0, -6), 6.5, (103, 430, 0), (102, 400, -1), (98, 330, -2), (94, 260, 0), (92, 225, 2), (88, 200, 7));
+
+    /// <summary>The superficial fibular nerve, in the septum between the long extensor and the peronei.</summary>
+    private static readonly Shape SeptalNerveBed =
+        Bed((5, 0, -5), 7.5, (117, 440, -9), (115, 420, -10), (115, 360, -11), (113, 300, -12), (108, 255, -12), (104, 212, -9));
+
     public static readonly Shape TibialisAnterior = Blend(2,
-        TibialBelly.Fleshy(0, 0.82).Against(Shank),
+        TibialBelly.Fleshy(0, 0.82).Against(Shank, AnteriorTibialBed),
         AnkleTendon((88, 218, 7, 3.2), (81, 188, 13, 3), (72, 163, 21, 2.9), (64, 146, 38, 2.8), (Foot.On((58, 125, 52)), 2.8)));
 
     public static readonly Shape ExtensorHallucisLongus = Blend(1.5,
@@ -42,7 +50,7 @@ internal static class Shin
             (72, 131, 80, 1.8), .. Toes.Extensor(Toes.Great, 1.8)]));
 
     public static readonly Shape ExtensorDigitorumLongus = Blend(1.5,
-        DigitalBelly.Fleshy(0, 0.86).Against(Shank, TibialBelly, HallucalBelly),
+        DigitalBelly.Fleshy(0, 0.86).Against(Shank, TibialBelly, HallucalBelly, SeptalNerveBed),
         AnkleTendon((96, 196, 3, 2.8), (ExtensorFork, 2.7)),
         Union(Toes.Lesser.Select(ToeExtensor)));
 

@@ -75,7 +75,7 @@ internal static class LegNerves
         var trunk = Nerve((FemoralTriangle, 1.2), (53, 880, 76, 1.2), (54, 820, 69, 1.2), (54, 750, 60, 1.2), (46, 680, 42, 1.2),
             (39, 620, 25, 1.2), (32, 560, 7, 1.2), (39, 510, -7, 1.2), (50, 460, -5, 1.1), (65, 400, 11, 1.1), (71, 330, 11, 1.1),
             (70, 260, 8, 1.1), (68, 180, 17, 1));
-        var toCalf = trunk.Offshoot((42, 495, -7, 1), (46, 460, -15, 1), (35, 425, -48, 1), (43, 400, -68, 1), (64, 328, -70, 1));
+        var toCalf = trunk.Offshoot((42, 495, -7, 1), (45, 460, -15, 1), (35, 425, -47, 1), (42, 400, -68, 1), (64, 328, -71, 1));
         var toShin = trunk.Offshoot((65, 400, 11, 1), (60, 330, -3, 1), (62, 295, -11, 1));
         return Joined(trunk, toCalf, toShin);
     }
@@ -85,9 +85,9 @@ internal static class LegNerves
         var trunk = Nerve((SecondLumbarFork, 1.1), (49, 1132, 14, 1.1), (54, 1105, 15, 1.1), (58, 1070, 12, 1.2),
             (48, 1030, 8, 1.4), (53, 990, 25, 1.4), (42, 950, 35, 1.4), (45, 922, 52, 1.3));
         var fromL3 = Nerve((ThirdLumbarFork, 1.1), (47, 1076, 12, 1.1), (trunk.Nearest((51, 1050, 10)), 1.1));
-        var anterior = Nerve((trunk.End, 1.2), (42, 918, 61, 1.1), (43, 890, 69, 1.1), (43, 850, 56, 1.1), (45, 800, 47, 1.1),
+        var anterior = Nerve((trunk.End, 1.2), (42, 918, 61, 1.1), (43, 890, 65, 1.1), (43, 850, 53, 1.1), (45, 800, 45, 1.1),
             (45, 740, 44, 1), (28, 660, 28, 1), (18, 638, 22, 1));
-        var posterior = Nerve((trunk.End, 1.2), (47, 890, 49, 1.1), (48, 850, 42, 1.1), (54, 800, 43, 1), (55, 765, 42, 1));
+        var posterior = Nerve((trunk.End, 1.2), (47, 890, 49, 1.1), (48, 850, 42, 1.1), (54, 800, 40, 1), (55, 765, 39, 1));
         return Joined(trunk, fromL3, anterior, posterior);
     }
 
@@ -103,15 +103,15 @@ internal static class LegNerves
     }
 
     private static Tube DeepFibularNerve() =>
-        Nerve((FibularNeck, 1.3), (119, 456, -9, 1.3), (109, 440, -7, 1.3), (102, 400, 1, 1.3), (98, 330, 0, 1.3),
-            (94, 260, 2, 1.2), (94, 200, 5, 1.2), (86, 165, 14, 1.1), (74, 155, 28, 1.1), (71, 146, 49, 1.1), (76, 129, 81, 1),
+        Nerve((FibularNeck, 1.3), (119, 456, -9, 1.3), (109, 440, -7, 1.3), (102, 400, -1, 1.3), (98, 330, -2, 1.3),
+            (94, 260, 0, 1.2), (94, 200, 5, 1.2), (86, 165, 14, 1.1), (74, 155, 28, 1.1), (71, 146, 49, 1.1), (76, 129, 81, 1),
             (81, 113, 106, Twig));
 
     /// <summary>It comes to the surface above the ankle and fans out over the top of the foot.</summary>
     private static Shape SuperficialFibularNerve()
     {
-        var trunk = Nerve((FibularNeck, 1.3), (116, 420, -6, 1.3), (115, 360, -7, 1.3), (113, 300, -6, 1.2), (110, 240, -2, 1.2),
-            (105, 190, 10, 1.2));
+        var trunk = Nerve((FibularNeck, 1.3), (115, 420, -10, 1.3), (115, 360, -11, 1.3), (113, 300, -12, 1.2), (108, 255, -12, 1.2),
+            (104, 212, -9, 1.2), (105, 190, 6, 1.2));
         var medial = Nerve((trunk.End, 1), (97, 165, 30, 1), (97, 146, 56, 1));
         var intermediate = Nerve((trunk.End, 1), (109, 160, 24, 1), (113, 135, 50, 1));
         return Joined(trunk, medial, intermediate,
