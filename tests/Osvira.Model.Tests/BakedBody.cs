@@ -8,7 +8,8 @@ namespace Osvira.Model.Tests;
 
 /// <param name="Groups">The groups around it, from the root of its file inward.</param>
 /// <param name="Mesh">In millimetres.</param>
-internal sealed record ModelPart(string Name, string[] Groups, Mesh Mesh)
+/// <param name="Colours">Linear, with the baked shade, one for each vertex.</param>
+internal sealed record ModelPart(string Name, string[] Groups, Mesh Mesh, Vector4[] Colours)
 {
     public Bounds Bounds { get; } = Bounds.Around(Mesh.Positions);
 
@@ -41,6 +42,7 @@ internal static class BakedBody
         var primitive = node.Mesh.Primitives.Single();
         return [new(node.Name, groups, new(
             [.. primitive.GetVertexAccessor("POSITION").AsVector3Array().Select(p => p * 1000)],
-            [.. primitive.GetTriangleIndices().Select(t => new Triangle(t.A, t.B, t.C))]))];
+            [.. primitive.GetTriangleIndices().Select(t => new Triangle(t.A, t.B, t.C))]),
+            [.. primitive.GetVertexAccessor("COLOR_0").AsColorArray()])];
     }
 }

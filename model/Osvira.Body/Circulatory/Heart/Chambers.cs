@@ -22,30 +22,54 @@ internal static class Chambers
     public static readonly Shape LeftVentricleOuter =
         Blend(6, LeftVentricleBody, Tube((27, 1374, 51, 18), (Orifice.Aortic.Downstream(-7), 15)));
 
+    /// <summary>How far the conus runs on beneath the pulmonary trunk, whose wall takes over from it.</summary>
+    private const double ConalSleeve = 8;
+
+    /// <summary>Where the conus's muscle gives way to the pulmonary trunk's wall.</summary>
+    public static readonly Shape ConalEnd = Orifice.Pulmonary.Past(-2).Within(0, Sphere(Orifice.Pulmonary.Centre, 30));
+
     /// <summary>Wrapped round the front of the left one, from the diaphragm up to the cone below the pulmonary trunk.</summary>
     public static readonly Shape RightVentricleOuter = Blend(8,
         Ellipsoid((0, 0, 0), (58, 86, 62)).Placed((19, 1354, 79), y: (0.9, -0.14, 0.4), z: (0, 1, 0)),
         Tube((-2, 1354, 68, 18), (26, 1339, 76, 18), (57, 1332, 88, 11)),
-        Tube((27, 1365, 83, 26), (26, 1385, 82, 23), (Orifice.Pulmonary.Centre, 16.8)))
-        .Carve(1.5, Orifice.Pulmonary.Past(7))
+        Tube((27, 1365, 83, 26), (26, 1385, 82, 23), (Orifice.Pulmonary.Centre, 17), (Orifice.Pulmonary.Downstream(ConalSleeve), 14.2)))
+        .Carve(1, Orifice.Pulmonary.Past(ConalSleeve))
         .Within(5, Orifice.Tricuspid.Past(-4));
 
     public static readonly Shape Ventricles = Blend(2, LeftVentricleOuter, RightVentricleOuter);
+
+    /// <summary>
+    /// The smooth sinus venarum narrows into each vena cava and runs a little way on beneath it, so that the cava's wall
+    /// takes over from the atrium's without a step.
+    /// </summary>
+    private const double CavalSleeve = 5;
+
+    private static readonly Point SuperiorSleeveEnd = (-16, 1429 + CavalSleeve, 46.8);
+    private static readonly Point InferiorSleeveEnd = (-18, 1328 - CavalSleeve, 47.2);
 
     private static readonly Shape RightAtriumBody = Blend(7,
         Ellipsoid((-16, 1374, 52), (42, 74, 60)),
         Ellipsoid((-20, 1372, 70), (26, 52, 44)),
         Orifice.Tricuspid.Passage(reach: 12).Grown(AtrialWall),
-        Tube(SuperiorCavalOpening, (-16, 1405, 48, 12.5)),
-        Tube((-17, 1350, 46, 14), InferiorCavalOpening));
+        Tube((SuperiorSleeveEnd, 9.2), (SuperiorCavalOpening.At, 12.7), (-16, 1419, 47.4, 14.6), (-16, 1406, 48, 18)),
+        Tube((-17, 1352, 46, 17), (-18, 1339, 46.6, 14.8), (InferiorCavalOpening.At, 14), (InferiorSleeveEnd, 10.4)));
 
-    /// <summary>The ear that laps over the root of the aorta.</summary>
+    /// <summary>Where the atrium's wall turns to the cavae's blue.</summary>
+    public static readonly Shape CavalEnds = Union(
+        Beyond((-16, 1423, 47), (0, 1, 0)).Within(0, Sphere(SuperiorCavalOpening.At, 30)),
+        Beyond((-18, 1334, 47), (0, -1, 0)).Within(0, Sphere(InferiorCavalOpening.At, 30)));
+
+    /// <summary>A flattened, scalloped ear that hangs forward over the root of the aorta.</summary>
     private static readonly Shape RightAuricle = Auricle(
-        Tube((-19, 1388, 68, 12), (-12, 1398, 78, 9.5), (-3, 1403, 81, 7.5), (3, 1406, 81, 5)),
-        Tube((-21, 1372, 80, 9), (-13, 1385, 88, 7), (-4, 1397, 89, 5)));
+        [
+            (-25, 1399, 62, 9), (-15, 1406, 69, 6), (-7, 1409, 74, 4.5), (0, 1409, 78, 4), (4, 1405, 82, 3.5),
+            (3, 1398, 87, 3.5), (-2, 1395, 89, 4), (-4, 1388, 91, 3.5), (-10, 1384, 92, 4), (-12, 1377, 90, 3.5),
+            (-18, 1373, 87, 5), (-22, 1368, 80, 8), (-26, 1383, 70, 10),
+        ],
+        (-15, 1390, 79, 16), (-5, 1398, 83, 11));
 
     private static readonly Shape RightAtriumOuter = Blend(4, RightAtriumBody, RightAuricle)
-        .Carve(1, Beyond(SuperiorCavalOpening.At, (0, 1, 0)), Beyond(InferiorCavalOpening.At, (0, -1, 0)));
+        .Carve(1, Beyond(SuperiorSleeveEnd, (0, 1, 0)), Beyond(InferiorSleeveEnd, (0, -1, 0)));
 
     private static readonly Tube[] PulmonaryVeins =
     [
@@ -53,18 +77,29 @@ internal static class Chambers
         PulmonaryVessels.LeftSuperiorVein, PulmonaryVessels.LeftInferiorVein,
     ];
 
+    /// <summary>
+    /// A flattened box at the back of the heart, wider than it is tall, with a veined corner at each side where the
+    /// pulmonary veins open in short funnels.
+    /// </summary>
     private static readonly Shape LeftAtriumBody = Blend(6,
     [
-        Ellipsoid((13, 1387, 21), (62, 48, 39)),
-        Ellipsoid((18, 1367, 22), (48, 46, 31)),
+        Block((14, 1385, 20), (60, 46, 35), rounding: 10),
+        Ellipsoid((18, 1368, 24), (44, 36, 28)),
         Orifice.Mitral.Passage(reach: 12).Grown(AtrialWall + 1),
-        .. PulmonaryVeins.Select(vein => Sphere(vein.At(0.08).At, vein.At(0.08).Size + 0.6)),
+        .. PulmonaryVeins.Select(vein => vein.Stretch(0, 0.2).Grown(-0.6)),
     ]);
 
-    /// <summary>The crooked finger that reaches round the left of the pulmonary trunk.</summary>
+    /// <summary>Where the atrium's wall turns to the colour of the veins that open into it.</summary>
+    public static readonly Shape VenousMouths = Union(PulmonaryVeins.Select(vein => Sphere(vein.At(0.2).At, vein.At(0.2).Size)));
+
+    /// <summary>The crooked, scalloped ear that reaches round the left of the pulmonary trunk.</summary>
     private static readonly Shape LeftAuricle = Auricle(
-        Tube((30, 1397, 31, 9), (44, 1403, 45, 9.5), (51, 1405, 59, 9), (53, 1400, 72, 6.5), (54, 1393, 82, 3.8)),
-        Tube((52, 1398, 46, 5.5), (60, 1396, 58, 5.5), (59, 1394, 71, 4.5)));
+        [
+            (33, 1405, 33, 9), (38, 1410, 45, 7), (40, 1409, 56, 6), (41, 1405, 66, 5), (40, 1400, 76, 4.5),
+            (44, 1394, 84, 4), (52, 1394, 82, 4), (58, 1396, 74, 4.5), (61, 1395, 67, 4), (64, 1396, 58, 4.5),
+            (62, 1394, 49, 4), (58, 1395, 41, 5), (50, 1396, 33, 8),
+        ],
+        (48, 1403, 45, 14), (50, 1401, 62, 12), (48, 1398, 74, 8));
 
     private static readonly Shape LeftAtriumOuter = Blend(4, LeftAtriumBody, LeftAuricle);
 
@@ -80,7 +115,7 @@ internal static class Chambers
         Orifice.Mitral.Passage(reach: 12),
         LeftAtriumBody.Grown(-AtrialWall)
             .Carve(3, LeftVentricleOuter.Grown(1), RightAtriumBody.Grown(1), Aorta.Descending.Grown(AtrialWall)),
-        Tube((26, 1394, 28, 5), (44, 1403, 45, 4.5), (51, 1405, 59, 3.5)));
+        LeftAuricle.Grown(-AtrialWall - 1));
 
     public static readonly Shape RightBlood = Blend(3,
         Trabeculated(RightVentricleOuter.Grown(-RightVentricularWall).Carve(3, LeftVentricleOuter.Grown(-0.6))),
@@ -101,7 +136,8 @@ internal static class Chambers
         .Carve(1.5, Ventricles, RightAtriumBody, Aorta.Outer, Aorta.Descending, PulmonaryVessels.Trunk)
         .Carve(1, LeftBlood);
 
-    private static Shape Auricle(Tube body, Tube frill) => Blend(4, body, frill).Rippled(height: 1.1, wavelength: 6.5);
+    /// <summary>A pouch flattened against what it hangs over, its rim drawn in lobes; a knot's size is its thickness.</summary>
+    private static Shape Auricle(Knot[] rim, params Knot[] inner) => Plate(rim, inner).Rippled(height: 0.8, wavelength: 6.5);
 
     /// <summary>Roughens a ventricle's cavity with fleshy ridges that run toward the apex.</summary>
     private static Shape Trabeculated(Shape cavity)

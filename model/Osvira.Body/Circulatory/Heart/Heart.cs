@@ -22,7 +22,7 @@ internal static class Heart
         new("coronary artery L", CoronaryArteries.Left, Coronary),
         new("coronary artery R", CoronaryArteries.Right, Coronary),
         new("descending aorta", Aorta.Descending, GreatArtery),
-        new("left atrium", Myocardium(Chambers.LeftAtrium), Atrium),
+        new("left atrium", Myocardium(Chambers.LeftAtrium).Painted(GreatArtery.Colour, Chambers.VenousMouths, feather: 7), Atrium),
         new("left ventricle", Myocardium(Chambers.LeftVentricle), Ventricle),
         new("mitral valve", Valves.Mitral, Cusp),
         new("papillary muscle", Valves.PapillaryMuscles, Ventricle with { Colour = Colour.Hex(0xc4655c), Cell = 0.7 }),
@@ -32,8 +32,9 @@ internal static class Heart
         new("pulmonary valve", Valves.Pulmonary, Cusp),
         new("pulmonary veins L", IntoAtrium(PulmonaryVessels.LeftVeins), GreatArtery),
         new("pulmonary veins R", IntoAtrium(PulmonaryVessels.RightVeins), GreatArtery),
-        new("right atrium", Myocardium(Chambers.RightAtrium), Atrium),
-        new("right ventricle", Myocardium(Chambers.RightVentricle), Ventricle),
+        new("right atrium", Myocardium(Chambers.RightAtrium).Painted(Tissue.Vein.Colour, Chambers.CavalEnds, feather: 10), Atrium),
+        new("right ventricle", Myocardium(Chambers.RightVentricle).Painted(PulmonaryArtery.Colour, Chambers.ConalEnd, feather: 8),
+            Ventricle),
         new("tricuspid valve", Valves.Tricuspid, Cusp),
     ];
 

@@ -21,7 +21,8 @@ internal static class Cranium
     public static readonly Shape Cavity = Braincase.Symmetric();
 
     public static readonly Shape Bone = Modelled
-        .Carve(1, Braincase, Face.MaxillarySinus)
+        .Carve(1, Braincase)
+        .Carve(3, Face.MaxillarySinus)
         .Carve(2, CranialBase.Hollows)
         .Carve(1, Orbit.LacrimalFossa, Teeth.Upper.Sockets)
         .Pierced(CranialBase.Canals, Orbit.Openings, FacialForamina())

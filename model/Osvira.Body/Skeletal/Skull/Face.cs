@@ -21,8 +21,10 @@ internal static class Face
 
     public static readonly Shape NasalSpine = Tube((0, 1631, 111, 3), (0, 1633.5, 116, 1.7), (0, 1634, 118.5, 0.8));
 
-    public static readonly Shape MaxillarySinus =
-        Blend(3, Ellipsoid((22, 1645.5, 86), (14, 16, 19)), Tube((21, 1648, 86, 5), (11, 1650, 86, 6)));
+    /// <summary>The sinus, which opens into the nose through a broad hiatus with a ragged, rounded rim.</summary>
+    public static readonly Shape MaxillarySinus = Blend(4,
+        Ellipsoid((22, 1645.5, 86), (14, 16, 19)),
+        Ellipsoid((14, 1646.5, 85.5), (10, 16, 17)).Rippled(height: 1.2, wavelength: 5));
 
     public static readonly Shape Shape =
         Blend(1.5, Blend(4, Midface(), ZygomaticButtress(), Cheekbone(), AlveolarProcess()), Teeth.Upper.Sleeves);

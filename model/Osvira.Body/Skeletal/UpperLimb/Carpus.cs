@@ -41,7 +41,7 @@ internal static class Carpus
 
     public static readonly (string Name, Shape Shape)[] Bones =
     [
-        ("Scaphoid", Scaphoid.Meeting(Capitate, Trapezoid).Articular(RadialSocket)),
+        ("Scaphoid", Scaphoid.Meeting(Capitate, Trapezoid).Articular(Union(RadialSocket, Lunate.Grown(0.8), Trapezium.Grown(0.8)))),
         ("Lunate", Lunate.Meeting(Capitate, Hamate, Scaphoid).Articular(RadialSocket)),
         ("Triquetral", Triquetral.Meeting(Lunate, Hamate)),
         ("Pisiform", Pisiform.Meeting(Triquetral)),
@@ -81,12 +81,18 @@ internal static class Carpus
         return Ellipsoid((253.5, 933.8, 48), (20, 15, 17.5)).Carve(2.5, hollow, triquetralFacet);
     }
 
+    /// <summary>
+    /// A boat, waisted between its two poles, with a flat half-moon facet for the lunate and a tubercle that juts into the
+    /// palm from the distal pole.
+    /// </summary>
     private static Shape SculptScaphoid()
     {
         var proximalPole = Ellipsoid((266, 936.3, 46.5), (15, 12, 12));
-        var waist = Tube((267, 936.5, 46, 4.6), (272, 935, 47, 4.4), (275.5, 932.5, 49.5, 4.5));
+        var waist = Tube((267, 936.5, 46, 4.2), (272, 935, 47, 3.9), (275.5, 932.5, 49.5, 4.3));
         var distalPole = Ellipsoid((275.7, 931.7, 49.7), (11.5, 13, 11.5));
-        return Blend(2, proximalPole, waist, distalPole, Sphere(ScaphoidTubercle + (0, 0, -2.2), 3.3));
+        var tubercle = Tube((275.5, 931.5, 51.5, 4), (276, 932.5, 54, 3.3), (ScaphoidTubercle + (0, 0, -1.5), 2.6));
+        var lunateFacet = Beyond((259.6, 936, 46.5), (-0.94, -0.2, 0.1));
+        return Blend(2, proximalPole, waist, distalPole, tubercle).Carve(1.5, lunateFacet);
     }
 
     private static Shape SculptTrapezium()
