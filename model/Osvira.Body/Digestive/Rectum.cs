@@ -1,4 +1,5 @@
 using Osvira.Body.Muscular;
+using Osvira.Body.Skeletal;
 
 namespace Osvira.Body.Digestive;
 
@@ -20,13 +21,14 @@ internal static class Rectum
 
     /// <summary>Down the hollow of the sacrum and coccyx, then dilated into the ampulla just above the pelvic floor.</summary>
     public static readonly Shape Shape = Blend(6,
-            Tube(Start, (1, 975, -14, 22), (3, 961, -24, 19), (6, 948, -28, 18), (0, 930, -28, 20), (0, 914, -23, 19),
+            Tube(Start, (1, 975, -14, 22), (3, 961, -24, 19), (5, 948, -24, 18), (0, 930, -24, 19.5), (0, 914, -21, 19),
                 (0, 901, -18, 14), (AnorectalJunction, 10)),
             Ellipsoid((0, 928, -25), (46, 52, 32)))
         .Within(1, Beyond(AnorectalJunction, (0, 1, 0)))
         .Within(0.5, Beyond(Start.At, Onward))
         .Carve(6, BladderBase)
-        .Carve(9, PelvicFloor.LevatorAni.Grown(0.3));
+        .Carve(9, PelvicFloor.LevatorAni.Grown(0.3))
+        .Carve(4, Sacrum.Coccyx, PelvicFloor.Coccygeus.Symmetric());
 
     public static readonly Shape AnalCanal = Blend(3,
             Tube((AnorectalJunction, 9.8), (0, 884, -21, 8.5), (Anus + (0, 5, 1), 7.5)),
