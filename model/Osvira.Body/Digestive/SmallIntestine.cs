@@ -7,13 +7,16 @@ namespace Osvira.Body.Digestive;
 /// <summary>The jejunum above and the ileum below, coiled in the frame of the colon.</summary>
 internal static class SmallIntestine
 {
-    private const double Slack = 2.6;
+    private const double Slack = 3.4;
     /// <summary>Deep enough behind the wall for the loops to lie two and three deep.</summary>
-    private const double LayerDepth = 32;
-    private const double JejunalRadius = 8.6, IlealRadius = 8.2;
+    private const double LayerDepth = 36;
+    private const double JejunalRadius = 7.4, IlealRadius = 7;
 
     /// <summary>The jejunum is a little under half the length, and the ileum the longer.</summary>
     private const double JejunalShare = 0.48;
+
+    /// <summary>How far either may stray over the border between them.</summary>
+    private const double Straying = 10;
 
     /// <summary>What runs to the groin behind the lowest loops.</summary>
     private static readonly Shape Groins = Union(PelvicVessels.LeftExternal, MaleOrgans.VasDeferens).Symmetric();
@@ -52,7 +55,13 @@ internal static class SmallIntestine
         (-68, 996, 78, 9), (-62, 1011, 77, 8.5), (-62, 1024, 71, 8), (LargeIntestine.IleocecalValve, 7.5),
     ]);
 
-    private static readonly Tube Coils = Coiling.Packed(Route, Room, Slack);
+    /// <summary>Where the jejunum gives way to the ileum, on a line that falls from the right flank to the left.</summary>
+    private static readonly Point Border = (0, 1066, 0);
+    private static readonly Point BorderUp = (0.2, 1, 0);
+
+    private static readonly Tube Coils = Coiling.Packed(Route, Slack,
+        (JejunalShare, Room.Within(4, Beyond(Border - BorderUp.Unit * Straying, BorderUp))),
+        (1, Room.Within(4, Beyond(Border + BorderUp.Unit * Straying, BorderUp * -1))));
 
     public static readonly Shape Jejunum = Finished(Coils.Stretch(0, JejunalShare));
     public static readonly Shape Ileum = Finished(Coils.Stretch(JejunalShare, 1));
