@@ -6,7 +6,7 @@ public class GutJourney : RealBodyTest
     private const float LeastJejunum = 1.4f, LeastIleum = 1.5f;
 
     /// <summary>Of the screen across the coils, seen from the front, the share that must be coils and not what is behind.</summary>
-    private const double LeastCover = 0.9;
+    private const double LeastCover = 0.92;
 
     /// <summary>Of each side of the box round the coils on the screen, the share left out, where the coils thin out.</summary>
     private const float Inset = 0.15f;
