@@ -5,8 +5,8 @@ internal static class Adrenals
 {
     /// <summary>A thin crescent arched over the upper pole, its horns down the medial and lateral borders.</summary>
     public static readonly Shape Left = Seated(Kidney.Left,
-        Loft((0, 0, 1), (31, 1219, 10, 5, 6), (35, 1236, 9, 7, 11), (43, 1251, 7, 8, 14), (53, 1259, 5, 8, 14),
-            (63, 1253, 4, 7, 12), (71, 1243, 3, 5, 8)),
+        Loft((0, 0, 1), (31, 1219, 10, 5, 7), (35, 1235, 9, 7, 13), (43, 1249, 7, 9, 17), (53, 1256, 5, 9, 17),
+            (63, 1250, 4, 8, 14), (71, 1241, 3, 5, 9)),
         medialLimb: Tube((38, 1240, 7, 4), (35, 1228, 9, 3.5), (34, 1217, 11, 2.5)));
 
     /// <summary>A thin three-sided leaf with its apex up, on the front of the pole and behind the vena cava.</summary>
