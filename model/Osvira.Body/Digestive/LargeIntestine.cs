@@ -34,14 +34,16 @@ internal static class LargeIntestine
     public static readonly Shape Transverse = Between(Crease(HepaticFlexure), Crease(SplenicFlexure));
     public static readonly Shape Descending = Between(Crease(SplenicFlexure), Crease(PelvicBrim));
     public static readonly Shape Sigmoid = Between(Crease(PelvicBrim), 1)
-        .Within(0.5, Beyond(Rectum.Start.At, -Rectum.Onward.Vector))
+        .Carve(0.5, Rectum.Shape)
         .Carve(4, FemaleOrgans.Uterus, UrinaryTract.LeftUreter(male: true))
         .Carve(2, Abdomen.Behind(PelvicVessels.LeftInternalArtery.Grown(1)));
 
+    /// <summary>From the back of the caecum, medially behind the end of the ileum and over the psoas.</summary>
     public static readonly Shape Appendix = Tube(
         (AppendixRoot, 5), (-70, 1026, 45, 4.8), (-56, 1031, 41, 4.6), (-44, 1029, 34, 4.5), (-33, 1027, 28, 4.3),
         (-25, 1026, 22, 4), (-19, 1025, 17, 3.6))
-        .Carve(1, Cecum);
+        .Avoiding(Abdomen.IliacFossae, gap: 1)
+        .Carve(1, Cecum, Ascending);
 
     /// <summary>The fraction of the course at the crease nearest to a landmark.</summary>
     private static double Crease(Point near) => Math.Round(Place(near.Vector).Along / PouchLength) * PouchLength / Course.Length;

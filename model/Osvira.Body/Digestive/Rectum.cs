@@ -1,5 +1,6 @@
 using Osvira.Body.Muscular;
 using Osvira.Body.Skeletal;
+using Osvira.Body.Urogenital;
 
 namespace Osvira.Body.Digestive;
 
@@ -8,7 +9,7 @@ internal static class Rectum
 {
     private const int AnalFolds = 11;
 
-    public static readonly Knot Start = (4, 986, -2, 22);
+    public static readonly Knot Start = (5, 990, 5, 22);
 
     /// <summary>Which way it sets off from the sigmoid colon, square to the seam between them.</summary>
     public static readonly Point Onward = (-0.1, -0.3, -0.95);
@@ -21,12 +22,13 @@ internal static class Rectum
 
     /// <summary>Down the hollow of the sacrum and coccyx, then dilated into the ampulla just above the pelvic floor.</summary>
     public static readonly Shape Shape = Blend(6,
-            Tube(Start, (1, 975, -14, 22), (3, 961, -24, 19), (5, 948, -24, 18), (0, 930, -24, 19.5), (0, 914, -21, 19),
-                (0, 901, -18, 14), (AnorectalJunction, 10)),
-            Ellipsoid((0, 928, -25), (46, 52, 32)))
+            Tube(Start, (1, 975, -12, 23), (3, 961, -18, 22), (4, 948, -21, 21), (0, 930, -22, 20), (0, 914, -18, 18),
+                (0, 901, -16, 13), (AnorectalJunction, 10)),
+            Ellipsoid((0, 928, -21), (46, 50, 38)))
         .Within(1, Beyond(AnorectalJunction, (0, 1, 0)))
         .Within(0.5, Beyond(Start.At, Onward))
         .Carve(6, BladderBase)
+        .Carve(2, MaleOrgans.SeminalVesicle.Symmetric())
         .Carve(9, PelvicFloor.LevatorAni.Grown(0.3))
         .Carve(4, Sacrum.Coccyx, PelvicFloor.Coccygeus.Symmetric());
 
