@@ -42,7 +42,7 @@ internal static class LargeIntestine
     public static readonly Shape Appendix = Tube(
         (AppendixRoot, 5), (-70, 1026, 45, 4.8), (-56, 1031, 41, 4.6), (-44, 1029, 34, 4.5), (-33, 1027, 28, 4.3),
         (-25, 1026, 22, 4), (-19, 1025, 17, 3.6))
-        .Avoiding(Abdomen.IliacFossae, gap: 1)
+        .Avoiding(Union(Abdomen.IliacFossae, Cecum, Ascending), gap: 1)
         .Carve(1, Cecum, Ascending);
 
     /// <summary>The fraction of the course at the crease nearest to a landmark.</summary>
