@@ -1,5 +1,6 @@
 using Osvira.Body.Circulatory;
 using Osvira.Body.Muscular;
+using Osvira.Body.Nervous;
 using Osvira.Body.Respiratory;
 using Osvira.Body.Skeletal;
 using Osvira.Body.Urogenital;
@@ -10,6 +11,8 @@ namespace Osvira.Body.Digestive;
 internal static class Abdomen
 {
     private const double Diaphragm = 4;
+    private const int BehindCopies = 11;
+    private const double BehindStep = 3;
 
     public static readonly Shape UnderDiaphragm = Blend(8, Lungs.LeftDome, Lungs.RightDome)
         .Within(6, ChestWall.Cavity)
@@ -28,4 +31,14 @@ internal static class Abdomen
     public static readonly Shape Kidneys = Union(Kidney.Left.Bulk, Kidney.Right.Bulk).Cast(2);
 
     public static readonly Shape IliacFossae = Iliopsoas.Mass.Cast(3).Symmetric();
+
+    /// <summary>Between psoas and iliacus, under the fascia on which the colon lies.</summary>
+    public static readonly Shape FemoralNerves = Behind(LegNerves.Femoral.Grown(0.6)).Symmetric();
+
+    /// <summary>
+    /// A duct, vessel or nerve with the room behind it, so that an organ lying in front takes it into a groove open to the
+    /// back, as the organ's wall gives way to it, rather than enclosing it.
+    /// </summary>
+    public static Shape Behind(Shape passing) =>
+        Union(Enumerable.Range(0, BehindCopies).Select(i => passing.Moved((0, 0, -i * BehindStep))));
 }

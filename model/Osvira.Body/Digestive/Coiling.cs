@@ -19,10 +19,16 @@ internal static class Coiling
     private const int Neighbourhood = 7;
 
     /// <param name="slack">How many times longer than its route the tube becomes.</param>
-    public static Tube Packed(Tube route, Shape room, double slack)
+    /// <param name="rooms">
+    /// Where its stretches may lie, in order along it: each room holds the tube from where the last one ended to its own
+    /// share of the length.
+    /// </param>
+    public static Tube Packed(Tube route, double slack, params (double Until, Shape Room)[] rooms)
     {
         var count = (int)(route.Length / BeadSpacing);
         var knots = Enumerable.Range(0, count + 1).Select(i => route.At((double)i / count)).ToArray();
+        var roomOf = Enumerable.Range(0, count + 1)
+            .Select(i => rooms.First(room => room.Until * count >= i || room == rooms[^1]).Room).ToArray();
         var (beads, radii) = (knots.Select(knot => knot.At.Vector).ToArray(), knots.Select(knot => knot.Size).ToArray());
         for (var step = 0; step < GrowingSteps + SettlingSteps; step++)
         {
@@ -30,7 +36,7 @@ internal static class Coiling
             var moves = new Vector3[beads.Length];
             KeepApart(beads, radii, moves);
             for (var i = Anchored; i < beads.Length - Anchored; i++)
-                moves[i] += Straightening(beads, i) + Confining(room, beads[i], radii[i]) + Stretching(beads, i, link);
+                moves[i] += Straightening(beads, i) + Confining(roomOf[i], beads[i], radii[i]) + Stretching(beads, i, link);
             for (var i = Anchored; i < beads.Length - Anchored; i++)
                 beads[i] += moves[i];
         }

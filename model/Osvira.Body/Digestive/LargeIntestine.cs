@@ -16,30 +16,34 @@ internal static class LargeIntestine
 
     public static readonly Point IleocecalValve = (-76, 1027, 60);
 
-    private static readonly Point AppendixRoot = (-75, 1013, 59);
+    private static readonly Point AppendixRoot = (-82, 1019, 50);
     private static readonly Point AboveValve = (-88, 1026, 52);
     private static readonly Point HepaticFlexure = (-74, 1176, 60);
     private static readonly Point SplenicFlexure = (85, 1197, 49);
-    private static readonly Point PelvicBrim = (76, 1022, 48);
+    private static readonly Point PelvicBrim = (72, 1020, 42);
 
     public static readonly Tube Course = Tube(
         (-87, 1006, 61, 16.5), (AboveValve, 21), (-92, 1058, 47, 23.5), (-87, 1094, 44, 23), (-86, 1128, 42, 20.5),
         (-86, 1158, 43, 19.5), (HepaticFlexure, 17.5), (-56, 1174, 74, 18), (-33, 1171, 85, 18), (0, 1166, 95, 17.5),
         (33, 1169, 87, 17.5), (58, 1177, 73, 18.5), (75, 1190, 61, 17.5), (SplenicFlexure, 15), (88, 1178, 45, 17),
         (87, 1148, 43, 19), (90, 1114, 36, 19.5), (93, 1083, 38, 21), (89, 1050, 44, 22.5), (PelvicBrim, 22),
-        (54, 1001, 45, 21), (35, 989, 32, 21), (20, 984, 15, 22), Rectum.Start with { Size = Rectum.Start.Size - 0.5f });
+        (54, 1001, 36, 21), (35, 989, 21, 21), (20, 984, 9, 22), Rectum.Start with { Size = Rectum.Start.Size - 0.5f });
 
     public static readonly Shape Cecum = Between(0, Crease(AboveValve));
     public static readonly Shape Ascending = Between(Crease(AboveValve), Crease(HepaticFlexure));
     public static readonly Shape Transverse = Between(Crease(HepaticFlexure), Crease(SplenicFlexure));
     public static readonly Shape Descending = Between(Crease(SplenicFlexure), Crease(PelvicBrim));
     public static readonly Shape Sigmoid = Between(Crease(PelvicBrim), 1)
-        .Carve(4, FemaleOrgans.Uterus, UrinaryTract.LeftUreter(male: true));
+        .Carve(0.5, Rectum.Shape)
+        .Carve(4, FemaleOrgans.Uterus, UrinaryTract.LeftUreter(male: true))
+        .Carve(2, Abdomen.Behind(PelvicVessels.LeftInternalArtery.Grown(1)));
 
+    /// <summary>From the back of the caecum, medially behind the end of the ileum and over the psoas.</summary>
     public static readonly Shape Appendix = Tube(
-        (AppendixRoot, 5), (-65, 1023, 53, 4.2), (-55, 1029, 52, 4), (-44, 1024, 50, 3.8), (-33, 1022, 46, 3.7),
-        (-22, 1022, 41, 3.5),
-        (-16, 1019, 35, 3.2));
+        (AppendixRoot, 5), (-70, 1026, 45, 4.8), (-56, 1031, 41, 4.6), (-44, 1029, 34, 4.5), (-33, 1027, 28, 4.3),
+        (-25, 1026, 22, 4), (-19, 1025, 17, 3.6))
+        .Avoiding(Union(Abdomen.IliacFossae, Cecum, Ascending), gap: 1)
+        .Carve(1, Cecum, Ascending);
 
     /// <summary>The fraction of the course at the crease nearest to a landmark.</summary>
     private static double Crease(Point near) => Math.Round(Place(near.Vector).Along / PouchLength) * PouchLength / Course.Length;
@@ -59,6 +63,7 @@ internal static class LargeIntestine
             .Within(0.8, cuts)
             .Within(3, Flank.Cavity)
             .Carve(4, Blend(16, Abdomen.IliacFossae, PelvicVessels.LeftExternal), Abdomen.Kidneys)
+            .Carve(1, Abdomen.FemoralNerves)
             .Carve(3, Stomach.Bulk, Duodenum.Course, BiliaryTract.Ducts)
             .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xecd0b0), 0.8 * Taenia(Place(p).Turn)));
     }

@@ -1,4 +1,6 @@
 using Osvira.Body.Muscular;
+using Osvira.Body.Skeletal;
+using Osvira.Body.Urogenital;
 
 namespace Osvira.Body.Digestive;
 
@@ -7,7 +9,10 @@ internal static class Rectum
 {
     private const int AnalFolds = 11;
 
-    public static readonly Knot Start = (3.5, 980, -6, 24);
+    public static readonly Knot Start = (5, 990, 5, 22);
+
+    /// <summary>Which way it sets off from the sigmoid colon, square to the seam between them.</summary>
+    public static readonly Point Onward = (-0.1, -0.3, -0.95);
 
     private static readonly Point AnorectalJunction = (0, 892, -19);
     private static readonly Point Anus = (0, 872, -25);
@@ -15,13 +20,17 @@ internal static class Rectum
     /// <summary>The bladder and the ducts behind it, or the vault of the vagina.</summary>
     private static readonly Shape BladderBase = Ellipsoid((0, 936.5, 4), (52, 43, 36));
 
+    /// <summary>Down the hollow of the sacrum and coccyx, then dilated into the ampulla just above the pelvic floor.</summary>
     public static readonly Shape Shape = Blend(6,
-            Tube(Start, (0, 975, -16, 23.5), (3, 961, -23, 19), (8, 948, -25, 16.5), (-4, 930, -24, 15.5), (-2, 912, -18, 15.5),
-                (0, 900, -16.5, 13), (AnorectalJunction, 10)),
-            Ellipsoid((0, 938, -26), (44, 70, 30)))
+            Tube(Start, (1, 975, -12, 23), (3, 961, -18, 22), (4, 948, -21, 21), (0, 930, -22, 20), (0, 914, -18, 18),
+                (0, 901, -16, 13), (AnorectalJunction, 10)),
+            Ellipsoid((0, 928, -21), (46, 50, 38)))
         .Within(1, Beyond(AnorectalJunction, (0, 1, 0)))
+        .Within(0.5, Beyond(Start.At, Onward))
         .Carve(6, BladderBase)
-        .Carve(9, PelvicFloor.LevatorAni.Grown(0.3));
+        .Carve(2, MaleOrgans.SeminalVesicle.Symmetric())
+        .Carve(9, PelvicFloor.LevatorAni.Grown(0.3))
+        .Carve(4, Sacrum.Coccyx, PelvicFloor.Coccygeus.Symmetric());
 
     public static readonly Shape AnalCanal = Blend(3,
             Tube((AnorectalJunction, 9.8), (0, 884, -21, 8.5), (Anus + (0, 5, 1), 7.5)),

@@ -7,15 +7,22 @@ namespace Osvira.Body.Digestive;
 /// <summary>The jejunum above and the ileum below, coiled in the frame of the colon.</summary>
 internal static class SmallIntestine
 {
-    private const double Slack = 1.18;
-    private const double LayerDepth = 28;
-    private const double JejunalRadius = 10.8, IlealRadius = 9.9;
+    private const double Slack = 3.4;
+    /// <summary>Deep enough behind the wall for the loops to lie two and three deep.</summary>
+    private const double LayerDepth = 36;
+    private const double JejunalRadius = 7.4, IlealRadius = 7;
+
+    /// <summary>The jejunum is a little under half the length, and the ileum the longer.</summary>
+    private const double JejunalShare = 0.48;
+
+    /// <summary>How far either may stray over the border between them.</summary>
+    private const double Straying = 10;
 
     /// <summary>What runs to the groin behind the lowest loops.</summary>
     private static readonly Shape Groins = Union(PelvicVessels.LeftExternal, MaleOrgans.VasDeferens).Symmetric();
 
     /// <summary>Behind the wall of the belly and in front of the great vessels.</summary>
-    private static readonly Shape Room = Block((10, 1050, 90), (188, 218, 120), rounding: 36)
+    private static readonly Shape Room = Block((10, 1039, 96), (188, 222, 76), rounding: 30)
         .Within(4, Flank.Cavity.Grown(3).Hollowed(LayerDepth))
         .Carve(4, LargeIntestine.Course.Grown(2), Duodenum.Course.Stretch(0, 0.85), Abdomen.IliacFossae)
         .Carve(4, Groins)
@@ -48,10 +55,13 @@ internal static class SmallIntestine
         (-68, 996, 78, 9), (-62, 1011, 77, 8.5), (-62, 1024, 71, 8), (LargeIntestine.IleocecalValve, 7.5),
     ]);
 
-    private static readonly Tube Coils = Coiling.Packed(Route, Room, Slack);
+    /// <summary>Where the jejunum gives way to the ileum, on a line that falls from the right flank to the left.</summary>
+    private static readonly Point Border = (0, 1066, 0);
+    private static readonly Point BorderUp = (0.2, 1, 0);
 
-    /// <summary>The jejunum ends with the loops of the right flank.</summary>
-    private static readonly double JejunalShare = Coils.Locate(new(-42, 1080, 98)).Along / Coils.Length;
+    private static readonly Tube Coils = Coiling.Packed(Route, Slack,
+        (JejunalShare, Room.Within(4, Beyond(Border - BorderUp.Unit * Straying, BorderUp))),
+        (1, Room.Within(4, Beyond(Border + BorderUp.Unit * Straying, BorderUp * -1))));
 
     public static readonly Shape Jejunum = Finished(Coils.Stretch(0, JejunalShare));
     public static readonly Shape Ileum = Finished(Coils.Stretch(JejunalShare, 1));

@@ -3,15 +3,17 @@ namespace Osvira.Body.Urogenital;
 /// <summary>Each caps its kidney and sends a limb down the medial border: the left is a crescent, the right a pyramid.</summary>
 internal static class Adrenals
 {
+    /// <summary>A thin crescent arched over the upper pole, its horns down the medial and lateral borders.</summary>
     public static readonly Shape Left = Seated(Kidney.Left,
-        Stack(Axis.Y, (48, 1260, 1, 13, 6), (51, 1254, 2, 30, 12), (53, 1245, 3, 41, 16), (54, 1235, 5, 46, 17),
-            (54, 1224, 7, 42, 15)),
-        medialLimb: Tube((39, 1245, 4, 7), (35, 1232, 7, 6.5), (34, 1217, 11, 3.4)));
+        Loft((0, 0, 1), (31, 1219, 10, 5, 7), (35, 1235, 9, 7, 13), (43, 1249, 7, 9, 17), (53, 1256, 5, 9, 17),
+            (63, 1250, 4, 8, 14), (71, 1241, 3, 5, 9)),
+        medialLimb: Tube((38, 1240, 7, 4), (35, 1228, 9, 3.5), (34, 1217, 11, 2.5)));
 
+    /// <summary>A thin three-sided leaf with its apex up, on the front of the pole and behind the vena cava.</summary>
     public static readonly Shape Right = Seated(Kidney.Right,
-        Stack(Axis.Y, (-42, 1239, 22, 11, 6, 30), (-44, 1233, 20.5, 23, 9, 30), (-47, 1224, 20, 33, 12, 33),
-            (-49, 1207, 20, 36, 14, 30)),
-        medialLimb: Tube((-39, 1226, 25, 6), (-37, 1213, 27.5, 5.5), (-34, 1200, 30, 3)));
+        Stack(Axis.Y, (-42, 1241, 22, 7, 4, 30), (-45, 1235, 21, 17, 7, 30), (-50, 1226, 20, 27, 9, 33),
+            (-46, 1216, 22, 19, 8, 30), (-39, 1206, 25, 9, 6, 30)),
+        medialLimb: Tube((-39, 1226, 25, 4.5), (-37, 1213, 27.5, 4), (-35, 1201, 30, 2.5)));
 
     private static Shape Seated(Kidney kidney, Shape body, Shape medialLimb) =>
         Blend(3, body, medialLimb).Rippled(0.6, 5).Carve(2, kidney.Bulk.Grown(0.3));

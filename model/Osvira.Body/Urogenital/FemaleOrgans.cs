@@ -7,6 +7,8 @@ internal static class FemaleOrgans
     private const int FimbriaCount = 9;
 
     private static readonly Point Isthmus = (0, 950, 10);
+    /// <summary>Square to the narrow waist where the cervix becomes the body.</summary>
+    private static readonly Point IsthmusUp = (0, 0.6, 0.8);
     private static readonly Point ExternalOs = (0, 930, -1);
     private static readonly Point UterineHorn = (20, 958, 46);
     private static readonly Point Infundibulum = (43, 957, 8);
@@ -15,10 +17,12 @@ internal static class FemaleOrgans
     public static readonly Shape Uterus = Blend(6,
         Loft((1, 0, 0), (Isthmus, 20, 17), (0, 954.5, 19, 25, 20), (0, 957, 31, 35, 24), (0, 957.5, 42, 41, 25)),
         Ellipsoid((0, 957.5, 45), (42, 24, 26)),
-        BothSides(Tube((10, 958, 44, 7), (UterineHorn, 3))));
+        BothSides(Tube((10, 958, 44, 7), (UterineHorn, 3))))
+        .Within(1, Beyond(Isthmus, IsthmusUp));
 
     public static readonly Shape Cervix = Tube((Isthmus + (0, 0, 1), 8.8), (0, 944, 4, 9.3), (ExternalOs + (0, 6, 1.5), 8.3))
         .Scaled((1.15, 1, 1))
+        .Within(1, Beyond(Isthmus, IsthmusUp * -1))
         .Carve(1.5, Ellipsoid(ExternalOs - (0, 2, 0), (8, 9, 3)));
 
     /// <summary>Flattened from front to back; its vault cups the cervix, and it opens below into the vestibule.</summary>
@@ -32,13 +36,15 @@ internal static class FemaleOrgans
         (UterineHorn, 2.4), (29, 960, 46, 2), (38, 963, 41, 2.3), (45, 963, 32, 3.1), (47, 965, 22, 3.7), (48, 963, 12, 3.6),
         (Infundibulum, 3.4));
 
-    public static readonly Shape Fimbriae = Blend(1.2, Enumerable.Range(0, FimbriaCount).Select(Fimbria))
-        .Placed(Infundibulum, y: (-0.6, -0.75, 0.3), z: (0, 0, 1));
-
     /// <summary>An almond, tied to the uterus by its ligament.</summary>
     public static readonly Shape Ovary = Blend(3,
         Ellipsoid((35, 952, 24), (14, 15, 27)).Turned(Axis.Y, -20).Rippled(0.55, 5),
         Tube((31, 953, 34, 2), (25, 954, 39, 1.5), (17, 955, 41, 1.6)));
+
+    /// <summary>The fringe of the infundibulum, one finger of which reaches the ovary.</summary>
+    public static readonly Shape Fimbriae = Blend(1.2, Enumerable.Range(0, FimbriaCount).Select(Fimbria))
+        .Placed(Infundibulum, y: (-0.6, -0.75, 0.3), z: (0, 0, 1))
+        .Carve(1, Ovary);
 
     /// <summary>The crura meet under the symphysis as the body, which bends down to the glans.</summary>
     public static readonly Shape Clitoris = Blend(1.5,

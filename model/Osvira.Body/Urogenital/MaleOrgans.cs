@@ -12,7 +12,8 @@ internal static class MaleOrgans
     /// <summary>Its head caps the testis; its body runs down the back to the tail.</summary>
     public static readonly Shape Epididymis = Tube(
             (21, 837, 89.5, 3.6), (21.5, 837.5, 84, 4.3), (21.5, 832, 78.5, 3.6), (21.5, 823, 75.5, 2), (EpididymalTail, 2.2))
-        .Rippled(0.35, 2.5);
+        .Rippled(0.35, 2.5)
+        .Carve(1, Testis);
 
     /// <summary>Up the cord, through the inguinal canal, then over the ureter to its ampulla behind the bladder.</summary>
     public static readonly Shape VasDeferens = Tube(
@@ -38,9 +39,6 @@ internal static class MaleOrgans
         .Beside(0.1, UrinaryTract.MaleBladder)
         .Rippled(0.3, 6);
 
-    public static readonly Shape BulbourethralGland =
-        Blend(1.5, Sphere((6.5, 887.5, 9), 3.3).Rippled(0.3, 2.5), Tube((6, 887, 10, 1), (4, 884, 19, 0.9), (1, 881, 29, 0.9)));
-
     /// <summary>A cap over the ends of the corpora cavernosa, whose corona slopes down to the frenulum.</summary>
     public static readonly Shape Glans = Tube((0, 848, 124.5, 13), (0, 834, 121, 9.3)).Scaled((1.2, 1, 1))
         .Within(4, Beyond((0, 851, 124), (0, -1, 0.5)))
@@ -51,6 +49,11 @@ internal static class MaleOrgans
         Ellipsoid((0, 878.5, 23), (20, 16, 32)),
         Tube((0, 880, 28, 8), (0, 883.5, 46, 7), (0, 889, 64, 5.6), (0, 892, 81, 5), (0, 885, 98, 5), (0, 868, 110, 5),
             (0, 846, 116, 4.8)));
+
+    /// <summary>Above the bulb, whose urethra its duct enters.</summary>
+    public static readonly Shape BulbourethralGland =
+        Blend(1.5, Sphere((6.5, 887.5, 9), 3.3).Rippled(0.3, 2.5), Tube((6, 887, 10, 1), (4, 884, 19, 0.9), (1, 881, 29, 0.9)))
+        .Carve(1, CorpusSpongiosum);
 
     /// <summary>Each begins as a crus on the ischiopubic ramus and joins its fellow under the symphysis.</summary>
     public static readonly Shape CorporaCavernosa = BothSides(blend: 3, shape: Tube(

@@ -16,7 +16,8 @@ internal static class PelvicVessels
         AbdominalAorta.Branch((6, 1094, 62, 5.4), (-4, 1076, 63, 4.9), (-18, 1057, 59, 4.8), (-30.5, 1040, 52, 4.8));
 
     /// <summary>Crosses behind the right common iliac artery.</summary>
-    private static readonly Tube LeftCommonVein = VenaCava.Onward((-2, 1075, 50, 6.8), (8, 1054, 39, 7), (17, 1038, 31, 6.8));
+    private static readonly Tube LeftCommonVein =
+        VenaCava.Onward((-2, 1075, 50, 6.8), (8, 1054, 39, 7), (17, 1038, 31, 6.8)).OffBone();
 
     private static readonly Tube RightCommonVein = VenaCava.Onward((-14, 1075, 52, 6.4), (-21, 1054, 47, 6.4), (-27, 1037, 40, 6.4));
 
@@ -27,6 +28,11 @@ internal static class PelvicVessels
     private static readonly Tube LeftExternalVein = LeftCommonVein.Onward(
         (26, 1023, 24, 6), (36, 1007, 20, 5.5), (44, 989, 21, 5.1), (48, 971, 31, 5.1), (46, 960, 50, 5.2), (41, 950, 70, 5.3),
         VeinAtGroin);
+
+    /// <summary>Down behind the root of the sigmoid mesocolon.</summary>
+    public static readonly Tube LeftInternalArtery = LeftCommonArtery.Branch(
+        (29, 1039, 40, 3.4), (25, 1024, 36, 2.8), (23, 1012, 27, 2.4), (25, 1004, 15, 2.2), (27, 999, 1, 2), (28, 994, -13, 1.7),
+        (28, 988, -27, 1.4), (28, 977, -40, Fine)).OffBone();
 
     /// <summary>The pair that the sigmoid colon crosses.</summary>
     public static readonly Shape LeftExternal = Blend(8, LeftExternalArtery, LeftExternalVein);
@@ -39,9 +45,7 @@ internal static class PelvicVessels
         new("external iliac artery R", RightCommonArtery.Onward(
             (-42, 1024, 40, 4.8), (-50, 1006, 29, 4.7), (-54, 988, 29, 4.6), (-54, 970, 40, 4.6), (-52.5, 954, 60, 4.8),
             ArteryAtGroin.Mirrored), Tissue.Artery),
-        new("internal iliac artery L", LeftCommonArtery.Branch(
-            (29, 1039, 40, 3.4), (25, 1024, 36, 2.8), (23, 1012, 27, 2.4), (25, 1004, 15, 2.2), (27, 999, 1, 2), (28, 994, -13, 1.7),
-            (28, 988, -27, 1.4), (28, 977, -40, Fine)).OffBone(), Tissue.Artery),
+        new("internal iliac artery L", LeftInternalArtery, Tissue.Artery),
         new("internal iliac artery R", RightCommonArtery.Branch(
             (-30, 1040, 52, 3.4), (-28, 1020, 41, 2.8), (-29, 1010, 27, 2.4), (-31, 1004, 14, 2.1), (-33, 1000, 1, 1.8),
             (-32, 994, -12, 1.5), (-33, 981, -25, Fine)).OffBone(), Tissue.Artery),
