@@ -4,6 +4,9 @@ namespace Osvira.Body.Muscular;
 
 internal static class UpperArm
 {
+    /// <summary>How much wider than a nerve or vessel its channel is, so that the channel opens onto the bone.</summary>
+    private const double GrooveRoom = 1.2;
+
     private static readonly Shape ShortBicepsHead = Stack(Axis.Y,
         (Scapula.CoracoidTip + (6, 2, 3), 4, 4), (167, 1438, 20, 8, 8), (175, 1402, 19, 11, 11), (178, 1365, 21, 25, 23),
         (181, 1325, 21, 29, 34), (188, 1285, 20, 28, 31), (201, 1245, 17, 22, 21),
@@ -38,6 +41,26 @@ internal static class UpperArm
             [(220, 1212, 19, 2), (217, 1188, 22, 1.8), (211, 1164, 27, 1.7), (201, 1142, 32, 1.6)])
         .Tendon();
 
+    /// <summary>
+    /// What runs on the back of the humerus beneath the triceps: the radial nerve and the profunda brachii artery in the
+    /// radial groove, between the origins of the lateral and medial heads, and the artery's two branches below it.
+    /// </summary>
+    public static readonly Knot[] RadialNerveInGroove =
+        [(169, 1400, -6, 1.8), (190, 1360, -13, 1.8), (205, 1320, -17, 1.7), (225, 1280, -12, 1.7)];
+
+    public static readonly Knot[] ProfundaInGroove =
+        [(185, 1316, -6, 1.9), (191, 1302, -12, 1.8), (198, 1287, -15, 1.7), (204, 1273, -17, 1.6), (210, 1258, -19, 1.5)];
+
+    public static readonly Knot[] RadialCollateralOnBone = [(215, 1249, -20, 1.4), (226, 1231, -21, 1.4), (236.5, 1213, -21, 1.3)];
+
+    public static readonly Knot[] MiddleCollateralOnBone =
+        [(213, 1243, -18, 1.4), (217, 1229, -18, 1.3), (224, 1201, -21, 1.2), (228.5, 1186, -20, 1.2)];
+
+    /// <summary>The channel that these leave between the triceps and the bone, a little wider than each of them.</summary>
+    private static readonly Shape BehindHumerus = Union(
+        new[] { RadialNerveInGroove, ProfundaInGroove, [ProfundaInGroove[^1], .. RadialCollateralOnBone],
+            [ProfundaInGroove[^1], .. MiddleCollateralOnBone] }.Select(course => Tube(course).Avoiding(Humerus.Shape).Grown(GrooveRoom)));
+
     public static readonly Shape Biceps = Union(ShortBicepsHead, LongBicepsHead);
 
     public static readonly Shape BicepsBrachii = Blend(0.8,
@@ -60,7 +83,8 @@ internal static class UpperArm
             LateralTricepsHead.Fleshy(0, 0.9).Against(Shoulder.Cap),
             MedialTricepsHead.Fleshy(0, 0.95).Against(LongTricepsHead.Grown(-0.5), LateralTricepsHead.Grown(-0.5)))
         .Tendinous(Tube((202, 1290, -53, 3), (208, 1245, -45, 12), (213, 1195, -35, 13)), fade: 5)
-        .Against(ArmBones.Elbow.Grown(-0.3));
+        .Against(ArmBones.Elbow.Grown(-0.3))
+        .Carve(0.5, BehindHumerus);
 
     public static readonly Shape Anconeus = Stack(Axis.Y,
             (235, 1197, -23, 5, 3), (229, 1180, -25, 15, 7), (225, 1163, -26, 22, 9), (226, 1147, -25, 19, 10),

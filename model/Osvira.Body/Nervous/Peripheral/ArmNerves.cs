@@ -15,10 +15,15 @@ internal static class ArmNerves
 
     public static readonly Shape LongThoracic = LongThoracicNerve();
 
-    /// <summary>Through the coracobrachialis and under the biceps, to the skin of the forearm.</summary>
-    public static readonly Shape Musculocutaneous = Nerve((BehindPectoralisMinor, 1.3), (177, 1388, 21, 1.3), (197, 1350, 15, 1.3),
-        (209, 1300, 7, 1.3), (214, 1250, 5, 1.2), (219, 1200, 12, 1.2), (226, 1168, 16, 1.2), (259, 1130, 38, 1.1),
-        (274, 1080, 33, 1.1), (275, 1012, 33, 1));
+    /// <summary>
+    /// Along the coracobrachialis and out between the biceps and the brachialis, then lateral to the biceps' tendon to the
+    /// skin of the forearm.
+    /// </summary>
+    public static readonly Shape Musculocutaneous = Nerve((BehindPectoralisMinor, 1.3), (168, 1406, 17, 1.3),
+        (173.5, 1395, 13.5, 1.3), (177.5, 1386, 12, 1.3), (183, 1376, 11.5, 1.3), (192, 1350, 9.5, 1.3), (195, 1333, 8, 1.3),
+        (198.5, 1316, 6.5, 1.3), (202, 1300, 6, 1.3), (205, 1283, 5, 1.3), (208, 1266, 4.5, 1.2), (208, 1250, 6, 1.2),
+        (214, 1240, 5.3, 1.2), (221, 1228, 7.7, 1.2), (226, 1218, 13, 1.2), (227, 1210, 16, 1.2), (229, 1198, 17, 1.2),
+        (229, 1185, 18, 1.2), (227, 1168, 18.5, 1.2), (259, 1130, 38.5, 1.1), (274, 1080, 33, 1.1), (275, 1012, 33, 1));
 
     public static readonly Shape Median = MedianNerve();
 
@@ -71,8 +76,8 @@ internal static class ArmNerves
 
     private static Shape RadialNerve()
     {
-        var trunk = Nerve((PosteriorCord, 2), (146, 1430, 4, 1.9), (169, 1400, -6, 1.8), (190, 1360, -13, 1.8),
-            (205, 1320, -17, 1.7), (225, 1280, -12, 1.7), (241, 1240, 2, 1.6), (241, 1200, 13, 1.6), (236, 1170, 16, 1.5));
+        var trunk = Nerve([(PosteriorCord, 2), (146, 1430, 4, 1.9), .. UpperArm.RadialNerveInGroove, (241, 1240, 2, 1.6),
+            (241, 1200, 13, 1.6), (236, 1170, 16, 1.5)]);
         var superficial = Nerve((trunk.End, 1.2), (238, 1140, 30, 1.2), (248, 1100, 31, 1.1), (260, 1050, 34, 1.1),
             (271, 1000, 39, 1.1), (283, 960, 47, 1.1),
             (SuperficialRadialFork, 1.1));
