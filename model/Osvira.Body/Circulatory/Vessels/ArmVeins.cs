@@ -47,7 +47,10 @@ internal static class ArmVeins
     [
         Vein("subclavian", Subclavian),
         Vein("axillary", Axillary),
-        Vein("subscapular", Axillary.Branch((134, 1465, 35, 1.7), (134, 1454, 32, 1.6), (134.5, 1440, 28, 1.3))),
+        // Behind the pectoralis minor; short and thick, so it is meshed finely enough to stay round.
+        Vein("subscapular", Axillary.Branch(
+            (134, 1465, 35, 1.7), (136, 1460, 34, 1.7), (136.5, 1454, 32, 1.6), (135.5, 1447, 28.5, 1.45),
+            (134.5, 1440, 28, 1.3))).Meshed(cell: 0.5, tolerance: 0.08),
         Vein("brachial", Brachial),
         Vein("radial", Radial),
         Vein("ulnar", Ulnar),
