@@ -71,8 +71,8 @@ internal static class Shoulder
             [(92, 1352, -64, 3), (108, 1390, -47, 10), (122, 1420, -26, 13), (141, 1440, 2, 11), (169, 1455, 25, 3)])
         .Fleshy(0, 0.86)
         // It fills the hollow of the scapula, and its tendon passes in front of the capsule of the joint.
-        .Against(ArmBones.Girdle, SerratusAnterior.Shape, MiddleBack.SerratusSuperior, ErectorSpinae.Iliocostalis,
-            ShoulderLigaments.Glenohumeral);
+        .Against(ArmBones.Girdle, SerratusAnterior.Shape.Grown(-1.5), MiddleBack.SerratusSuperior.Grown(-1.5),
+            ErectorSpinae.Iliocostalis.Grown(-1.5), ShoulderLigaments.Glenohumeral);
 
     private static Shape Third(params Knot[][] fibres) => Sheet(fibres).Fleshy(0.03, 0.92, fade: 0.035);
 }

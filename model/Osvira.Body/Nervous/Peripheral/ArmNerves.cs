@@ -81,8 +81,10 @@ internal static class ArmNerves
         var superficial = Nerve((trunk.End, 1.2), (238, 1140, 30, 1.2), (248, 1100, 31, 1.1), (260, 1050, 34, 1.1),
             (271, 1000, 39, 1.1), (283, 960, 47, 1.1),
             (SuperficialRadialFork, 1.1));
-        var deep = Nerve((trunk.End, 1.2), (250, 1152, 9, 1.2), (250, 1132, -3, 1.1), (243, 1100, 0, 1.1), (244, 1050, 9, 1.1),
-            (253, 1000, 19, 1), (264, 960, 30, 1), (266, 930, 38, 1));
+        // Through the supinator, and down between the deep and superficial extensors on the back of the abductor pollicis longus.
+        var deep = Nerve((trunk.End, 1.2), (250, 1152, 9, 1.2), (250, 1132, -3, 1.1), (243, 1100, 0, 1.1), (243.5, 1075, 2, 1.1),
+            (244, 1050, 4.5, 1.1), (245, 1037, 6, 1.1), (248, 1025, 8, 1.05), (250, 1012, 12.5, 1), (253, 1000, 19, 1),
+            (264, 960, 30, 1), (266, 930, 38, 1));
         return Joined(trunk, superficial, deep);
     }
 
