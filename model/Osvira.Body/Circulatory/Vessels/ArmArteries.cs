@@ -11,8 +11,8 @@ internal static class ArmArteries
         (150, 1427, 12, 3.1), (154, 1412, 11.5, 3.1)).OffBone();
 
     private static readonly Tube Brachial = Axillary.Onward(
-        (168, 1366, 6, 3), (184, 1316, 4, 2.8), (192, 1266, 12, 2.6), (201, 1216, 16, 2.4), (212, 1185, 14.5, 2.3),
-        (223, 1159, 13, 2.2)).OffBone();
+        (168, 1366, 6, 3), (184, 1316, 4, 2.8), (188, 1291, 7.5, 2.7), (190.5, 1266, 9.5, 2.6), (201, 1216, 16, 2.4),
+        (212, 1185, 14.5, 2.3), (223, 1159, 13, 2.2)).OffBone();
 
     /// <summary>Winds behind the humerus in the radial groove.</summary>
     private static readonly Tube Profunda = Brachial.Branch([(179, 1333, 4, 2), .. UpperArm.ProfundaInGroove]).OffBone();

@@ -7,9 +7,10 @@ internal static class UpperArm
     /// <summary>How much wider than a nerve or vessel its channel is, so that the channel opens onto the bone.</summary>
     private const double GrooveRoom = 1.2;
 
+    /// <summary>Its medial border overhangs the groove where the brachial vessels and the median nerve run.</summary>
     private static readonly Shape ShortBicepsHead = Stack(Axis.Y,
-        (Scapula.CoracoidTip + (6, 2, 3), 4, 4), (167, 1438, 20, 8, 8), (175, 1402, 19, 11, 11), (178, 1365, 21, 25, 23),
-        (181, 1325, 21, 29, 34), (188, 1285, 20, 28, 31), (201, 1245, 17, 22, 21),
+        (Scapula.CoracoidTip + (6, 2, 3), 4, 4), (167, 1438, 20, 8, 8), (175, 1402, 19, 11, 11), (181, 1365, 22, 21, 21),
+        (186, 1325, 22, 24, 30), (194, 1285, 22, 22, 26), (203, 1245, 18, 20, 19),
         (215, 1216, 15, 11, 9)).Fleshy(0.25, 0.95);
 
     private static readonly Shape LongBicepsHead = Stack(Axis.Y,
