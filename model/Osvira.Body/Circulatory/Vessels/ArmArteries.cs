@@ -20,14 +20,12 @@ internal static class ArmArteries
     private static readonly Tube RadialCollateral = Profunda.Onward(UpperArm.RadialCollateralOnBone).OffBone();
 
     /// <summary>Past the place of the pulse, and round the wrist into the snuffbox.</summary>
-    public static readonly Tube Radial = Brachial.Onward(
-        (236, 1143, 19, 1.9), (247, 1129, 21, 1.9), (261, 1104, 22, 1.8), (265, 1079, 16, 1.7), (265, 1054, 14, 1.6),
+    public static readonly Tube Radial = Brachial.Onward([.. ForearmFlexors.RadialArteryOnPronator, (265, 1054, 14, 1.6),
         (268, 1029, 20, 1.6), (272, 1004, 32, 1.5), (276, 979, 47, 1.5), (279, 954, 50, 1.4), (284, 938, 51, 1.3),
-        (288, 923, 48, Fine)).OffBone();
+        (288, 923, 48, Fine)]).OffBone();
 
     public static readonly Tube Ulnar = Brachial.Onward(
-        (220.5, 1143, 7.5, 1.9), (220, 1130, 8, 1.9), (221, 1105, 22, 1.8), (222, 1080, 30, 1.7), (223, 1056, 32, 1.6),
-        (227, 1031, 33, 1.6), (234, 1006, 39, 1.5), (242, 981, 48, 1.5), (247, 957, 56, 1.4), (250.5, 927, 61, 1.3)).OffBone();
+        [.. ForearmFlexors.UlnarArteryBetweenFlexors, (247, 957, 56, 1.4), (250.5, 927, 61, 1.3)]).OffBone();
 
     public static Part[] Parts =>
     [
