@@ -62,16 +62,31 @@ internal static class UpperArm
         new[] { RadialNerveInGroove, ProfundaInGroove, [ProfundaInGroove[^1], .. RadialCollateralOnBone],
             [ProfundaInGroove[^1], .. MiddleCollateralOnBone] }.Select(course => Tube(course).Avoiding(Humerus.Shape).Grown(GrooveRoom)));
 
+    /// <summary>
+    /// The musculocutaneous nerve in the plane between the biceps and the brachialis: on the biceps' deep face down the
+    /// arm, then on the front of the brachialis beneath the biceps' tendon.
+    /// </summary>
+    public static readonly Knot[] MusculocutaneousUnderBiceps =
+        [(187, 1368, 11, 1.3), (195, 1350, 12.5, 1.3), (206, 1320, 10, 1.3), (210.5, 1290, 5.5, 1.3), (213, 1260, 3.5, 1.2), (216, 1230, 7, 1.2)];
+
+    public static readonly Knot[] MusculocutaneousOnBrachialis = [(216, 1230, 7, 1.2), (220, 1200, 12, 1.2), (223, 1171, 13.5, 1.2)];
+
+    /// <summary>The groove that the nerve leaves in either muscle, open toward the other.</summary>
+    private static Shape NerveGroove(Knot[] course, double toward) => Sheet(
+        [.. course.Select(knot => (Knot)(knot.At, knot.Size + GrooveRoom))],
+        [.. course.Select(knot => (Knot)(knot.At + (0.0, 0.0, toward), knot.Size + GrooveRoom))]);
+
     public static readonly Shape Biceps = Union(ShortBicepsHead, LongBicepsHead);
 
     public static readonly Shape BicepsBrachii = Blend(0.8,
-        Biceps,
+        Biceps.Carve(0.5, NerveGroove(MusculocutaneousUnderBiceps, toward: -8)),
         Tube((Scapula.SupraglenoidTubercle + (3, 2, 2), 2.4), (164, 1486, 11, 2), (179, 1477, 21, 2.4), (183, 1438, 19, 2.6))
             .Tendon(),
         Stack(Axis.Y, (218, 1226, 15, 19, 10), (223, 1180, 16, 10, 5), (Radius.Tuberosity + (-1, 0, 1), 7, 7)).Tendon(),
         BicipitalAponeurosis);
 
-    public static readonly Shape Brachialis = Brachial.Fleshy(0, 0.88).Against(ArmBones.Elbow, Biceps, MedialTricepsHead.Grown(-2));
+    public static readonly Shape Brachialis = Brachial.Fleshy(0, 0.88)
+        .Against(ArmBones.Elbow, Biceps, MedialTricepsHead.Grown(-2), NerveGroove(MusculocutaneousOnBrachialis, toward: 8));
 
     public static readonly Shape Coracobrachialis = Stack(Axis.Y,
             (Scapula.CoracoidTip + (3, 1, 4), 6, 5), (149, 1448, 25, 11, 17), (157, 1422, 17, 14, 22), (166, 1397, 11, 15, 20),

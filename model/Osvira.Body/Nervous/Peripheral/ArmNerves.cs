@@ -15,15 +15,10 @@ internal static class ArmNerves
 
     public static readonly Shape LongThoracic = LongThoracicNerve();
 
-    /// <summary>
-    /// Along the coracobrachialis and out between the biceps and the brachialis, then lateral to the biceps' tendon to the
-    /// skin of the forearm.
-    /// </summary>
-    public static readonly Shape Musculocutaneous = Nerve((BehindPectoralisMinor, 1.3), (168, 1406, 17, 1.3),
-        (173.5, 1395, 13.5, 1.3), (177.5, 1386, 12, 1.3), (183, 1376, 11.5, 1.3), (192, 1350, 9.5, 1.3), (195, 1333, 8, 1.3),
-        (198.5, 1316, 6.5, 1.3), (202, 1300, 6, 1.3), (205, 1283, 5, 1.3), (208, 1266, 4.5, 1.2), (208, 1250, 6, 1.2),
-        (214, 1240, 5.3, 1.2), (221, 1228, 7.7, 1.2), (226, 1218, 13, 1.2), (227, 1210, 16, 1.2), (229, 1198, 17, 1.2),
-        (229, 1185, 18, 1.2), (227, 1168, 18.5, 1.2), (259, 1130, 38.5, 1.1), (274, 1080, 33, 1.1), (275, 1012, 33, 1));
+    /// <summary>Along the coracobrachialis and out between the biceps and the brachialis, to the skin of the forearm.</summary>
+    public static readonly Shape Musculocutaneous = Nerve([(BehindPectoralisMinor, 1.3), (168, 1406, 17, 1.3),
+        (173.5, 1395, 13.5, 1.3), (177.5, 1386, 12, 1.3), .. UpperArm.MusculocutaneousUnderBiceps,
+        .. UpperArm.MusculocutaneousOnBrachialis[1..], (259, 1130, 38.5, 1.1), (274, 1080, 33, 1.1), (275, 1012, 33, 1)]);
 
     public static readonly Shape Median = MedianNerve();
 
