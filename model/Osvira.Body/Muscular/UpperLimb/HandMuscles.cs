@@ -84,6 +84,6 @@ internal static class HandMuscles
     private static Shape ToHood(Finger finger, int side, params Knot[] belly)
     {
         var insertion = finger.Near(1, palmar: 0, radial: side * 8).Toward(finger.Near(2, palmar: -1, radial: side * 5), 0.3);
-        return Tube([.. belly, (Wrist.On(insertion, 0.4), 1.1)]).Fleshy(0, 0.8).Against(Wrist.Grown(-0.6));
+        return Tube([.. belly, (Wrist.On(insertion, 0.4), 1.1)]).Avoiding(Wrist, gap: -0.3).Fleshy(0, 0.8).Against(Wrist.Grown(-0.6));
     }
 }
