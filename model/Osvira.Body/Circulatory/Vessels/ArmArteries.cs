@@ -1,3 +1,4 @@
+using Osvira.Body.Muscular;
 using static Osvira.Body.Circulatory.Routing;
 
 namespace Osvira.Body.Circulatory;
@@ -10,26 +11,21 @@ internal static class ArmArteries
         (150, 1427, 12, 3.1), (154, 1412, 11.5, 3.1)).OffBone();
 
     private static readonly Tube Brachial = Axillary.Onward(
-        (168, 1366, 6, 3), (184, 1316, 4, 2.8), (192, 1266, 12, 2.6), (201, 1216, 16, 2.4), (212, 1185, 14.5, 2.3),
-        (223, 1159, 13, 2.2)).OffBone();
+        (168, 1366, 6, 3), (184, 1316, 4, 2.8), (188, 1291, 7.5, 2.7), (190.5, 1266, 9.5, 2.6), (201, 1216, 16, 2.4),
+        (212, 1185, 14.5, 2.3), (223, 1159, 13, 2.2)).OffBone();
 
     /// <summary>Winds behind the humerus in the radial groove.</summary>
-    private static readonly Tube Profunda = Brachial.Branch(
-        (179, 1333, 4, 2), (185, 1316, -6, 1.9), (191, 1302, -12, 1.8), (198, 1287, -15, 1.7), (204, 1273, -17, 1.6),
-        (210, 1258, -19, 1.5)).OffBone();
+    private static readonly Tube Profunda = Brachial.Branch([(179, 1333, 4, 2), .. UpperArm.ProfundaInGroove]).OffBone();
 
-    private static readonly Tube RadialCollateral =
-        Profunda.Onward((215, 1249, -20, 1.4), (226, 1231, -21, 1.4), (236.5, 1213, -21, 1.3)).OffBone();
+    private static readonly Tube RadialCollateral = Profunda.Onward(UpperArm.RadialCollateralOnBone).OffBone();
 
     /// <summary>Past the place of the pulse, and round the wrist into the snuffbox.</summary>
-    public static readonly Tube Radial = Brachial.Onward(
-        (236, 1143, 19, 1.9), (247, 1129, 21, 1.9), (261, 1104, 22, 1.8), (265, 1079, 16, 1.7), (265, 1054, 14, 1.6),
+    public static readonly Tube Radial = Brachial.Onward([.. ForearmFlexors.RadialArteryOnPronator, (265, 1054, 14, 1.6),
         (268, 1029, 20, 1.6), (272, 1004, 32, 1.5), (276, 979, 47, 1.5), (279, 954, 50, 1.4), (284, 938, 51, 1.3),
-        (288, 923, 48, Fine)).OffBone();
+        (288, 923, 48, Fine)]).OffBone();
 
     public static readonly Tube Ulnar = Brachial.Onward(
-        (220.5, 1143, 7.5, 1.9), (220, 1130, 8, 1.9), (221, 1105, 22, 1.8), (222, 1080, 30, 1.7), (223, 1056, 32, 1.6),
-        (227, 1031, 33, 1.6), (234, 1006, 39, 1.5), (242, 981, 48, 1.5), (247, 957, 56, 1.4), (250.5, 927, 61, 1.3)).OffBone();
+        [.. ForearmFlexors.UlnarArteryBetweenFlexors, (247, 957, 56, 1.4), (250.5, 927, 61, 1.3)]).OffBone();
 
     public static Part[] Parts =>
     [
@@ -44,13 +40,11 @@ internal static class ArmArteries
         Artery("brachial", Brachial),
         Artery("profunda brachii", Profunda),
         Artery("radial collateral", RadialCollateral),
-        Artery("middle collateral", Profunda.Onward(
-            (213, 1243, -18, 1.4), (217, 1229, -18, 1.3), (224, 1201, -21, Fine), (228.5, 1186, -20, Fine)).OffBone()),
+        Artery("middle collateral", Profunda.Onward(UpperArm.MiddleCollateralOnBone).OffBone()),
         Artery("ulnar collateral", UlnarCollaterals()),
         Artery("Radial", Radial),
         Artery("radial recurrent", Radial.Branch(
-            (239, 1139, 20, 1.4), (243, 1156, 16, 1.4), (246, 1167, 9, 1.4), (248, 1173, -2, 1.3), (247, 1180, -14, 1.3),
-            (242, 1196, -20, 1.3), RadialCollateral.At(1)).OffBone()),
+            [(239, 1139, 20, 1.4), .. ForearmExtensors.RadialRecurrentCourse, RadialCollateral.At(1)]).OffBone()),
         Artery("ulnar", Ulnar),
     ];
 
@@ -80,8 +74,8 @@ internal static class ArmArteries
 
     /// <summary>The superior one passes behind the medial epicondyle, the inferior one in front of it.</summary>
     private static Shape UlnarCollaterals() => Union(
-        Brachial.Branch((192, 1267, 12, 1.3), (190, 1252, 2, Fine), (188, 1229, -4, Fine), (189, 1206, -7, Fine),
-            (193, 1180, -15, Fine)).OffBone(),
+        Brachial.Branch((192, 1267, 12, 1.3), (188, 1262, 7.5, Fine), (182.5, 1256, 3, Fine), (183.5, 1250, 0.5, Fine),
+            (186.5, 1242, -3.5, Fine), (189, 1230, -4, Fine), (189, 1206, -7, Fine), (193, 1180, -15, Fine)).OffBone(),
         Brachial.Branch((199, 1230, 15, 1.3), (195, 1218, 15, Fine), (194, 1200, 14, Fine), (200, 1183, 10, Fine),
             (201, 1160, 1, Fine)).OffBone());
 }

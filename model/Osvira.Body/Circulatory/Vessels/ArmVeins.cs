@@ -1,3 +1,4 @@
+using Osvira.Body.Muscular;
 using static Osvira.Body.Circulatory.Routing;
 
 namespace Osvira.Body.Circulatory;
@@ -15,16 +16,14 @@ internal static class ArmVeins
         (159.5, 1385, 23.5, 3.1));
 
     private static readonly Tube Brachial = Axillary.Onward(
-        (168, 1360, 18, 3), (177, 1336, 15, 3), (186, 1293, 16, 2.8), (193, 1249, 20, 2.6), (202, 1206, 20, 2.4),
-        (223, 1159, 15.5, 2));
+        (168, 1360, 18, 3), (174.5, 1336, 11.5, 3), (178, 1314, 11, 2.9), (183, 1293, 11, 2.8), (185.5, 1271, 15.5, 2.7),
+        (191.5, 1249, 20.5, 2.6), (202, 1206, 20, 2.4), (223, 1159, 15.5, 2));
 
-    public static readonly Tube Radial = Brachial.Onward(
-        (232, 1134, 17, 1.8), (243, 1112, 21, 1.7), (253, 1090, 25, 1.6), (260, 1068, 28, 1.5), (265, 1046, 31, 1.4),
-        (269, 1024, 37, 1.3), (271, 1002, 44, Fine), (273, 979, 50, Fine), (274, 951, 55, Fine)).OffBone();
+    public static readonly Tube Radial = Brachial.Onward([.. ForearmFlexors.RadialVeinOnPronator, (265, 1046, 31, 1.4),
+        (269, 1024, 37, 1.3), (271, 1002, 44, Fine), (273, 979, 50, Fine), (274, 951, 55, Fine)]).OffBone();
 
     public static readonly Tube Ulnar = Brachial.Onward(
-        (221, 1131, 21, 1.9), (220, 1109, 27, 1.8), (220, 1086, 31, 1.7), (223, 1064, 35, 1.6), (228, 1041, 37, 1.5),
-        (233, 1019, 40, 1.5), (237, 996, 44, 1.4), (240, 974, 50, 1.4), (247, 948, 60, 1.3)).OffBone();
+        [(221, 1131, 21, 1.9), .. ForearmFlexors.UlnarVeinBetweenFlexors, (240, 974, 50, 1.4), (247, 948, 60, 1.3)]).OffBone();
 
     /// <summary>Down the inner side of the biceps, and along the ulnar border of the forearm.</summary>
     private static readonly Tube Basilic = Axillary.Onward(
@@ -47,7 +46,10 @@ internal static class ArmVeins
     [
         Vein("subclavian", Subclavian),
         Vein("axillary", Axillary),
-        Vein("subscapular", Axillary.Branch((134, 1465, 35, 1.7), (134, 1454, 32, 1.6), (134.5, 1440, 28, 1.3))),
+        // Behind the pectoralis minor; short and thick, so it is meshed finely enough to stay round.
+        Vein("subscapular", Axillary.Branch(
+            (134, 1465, 35, 1.7), (136, 1460, 34, 1.7), (136.5, 1454, 32, 1.6), (135.5, 1447, 28.5, 1.45),
+            (134.5, 1440, 28, 1.3))).Meshed(cell: 0.5, tolerance: 0.08),
         Vein("brachial", Brachial),
         Vein("radial", Radial),
         Vein("ulnar", Ulnar),

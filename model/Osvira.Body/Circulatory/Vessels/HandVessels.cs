@@ -12,11 +12,16 @@ internal static class HandVessels
     /// <summary>How far toward the palm a finger's vessels lie, in half depths of the bone.</summary>
     private const double ArteryLevel = 0.45, VeinLevel = -0.3;
 
+    /// <summary>
+    /// Convex toward the fingers at the level of the outstretched thumb's web, under the palmar aponeurosis. The radial
+    /// artery's superficial palmar branch closes it over the thenar eminence.
+    /// </summary>
     private static readonly Tube SuperficialArch = ArmArteries.Ulnar.Link(ArmArteries.Radial,
         ArmArteries.Ulnar.At(1), (247, 910, 66, Fine), (244, 897, 67, Fine), (251, 888, 66, Arch), (265, 885, 65, Arch),
-        (277, 888, 66, Arch), (280, 898, 68.5, Arch), (278, 910, 68, Arch), (276, 922, 64, Arch), (276, 936, 58, Arch),
-        (278, 959, 50, Arch)).OffBone();
+        (276, 887, 66, Arch), (282, 893, 68, Arch), (284, 903, 70, Fine), (285, 914, 66, Fine), (284, 924, 62.5, Fine),
+        (284.5, 934, 57, Fine), (284.5, 940, 52.5, Fine)).OffBone();
 
+    /// <summary>A finger's breadth nearer the wrist, deep to the flexor tendons on the bases of the metacarpals.</summary>
     private static readonly Tube DeepArch = ArmArteries.Radial.Onward(
         (291, 915, 54, Arch), (286, 911, 62, Arch), (273, 910, 61, Arch), (260, 908, 59, Arch), (249, 908, 61, Arch),
         (245.5, 916, 62, Arch), ArmArteries.Ulnar.At(1)).OffBone();

@@ -34,6 +34,22 @@ internal static class ForearmExtensors
         (241, 1190, -21, 7, 7), (244, 1150, -23, 14, 10), (248, 1120, -19, 19, 12), (253, 1085, -12, 23, 13),
         (257, 1050, -2, 19, 11), (258, 1015, 8, 16, 8), (257.5, 984, 18, 10, 3.5));
 
+    /// <summary>
+    /// The furrow in front of the lateral epicondyle between the brachioradialis and the brachialis, where the radial nerve
+    /// divides and the radial recurrent artery climbs to the back of the elbow.
+    /// </summary>
+    private static readonly Shape RadialFurrow = Sheet(
+        [(241, 1218, 8, 4), (238.5, 1190, 14, 4), (239.5, 1172, 14, 4), (244, 1162, 12.5, 4), (248, 1152, 11.5, 4)],
+        [(229, 1218, 6, 4), (228, 1190, 10, 4), (230, 1172, 10, 4), (235, 1162, 9, 4), (239, 1152, 10, 4)]);
+
+    /// <summary>The radial recurrent artery, from the furrow round the front of the lateral epicondyle to the back.</summary>
+    public static readonly Knot[] RadialRecurrentCourse =
+        [(242, 1149, 15.5, 1.4), (244, 1157, 13, 1.4), (246, 1166, 9, 1.4), (248, 1173, -2, 1.3), (247, 1180, -14, 1.3),
+            (242, 1196, -20, 1.3)];
+
+    /// <summary>Room for that artery where it runs beneath the brachioradialis, open to the furrow and to the bone.</summary>
+    private static readonly Shape RecurrentChannel = Tube(RadialRecurrentCourse).Avoiding(Elbow).Grown(1.2);
+
     public static readonly Shape Supinator = Supinating.Fleshy(0.08, 1).Against(Elbow);
 
     public static readonly Shape AbductorPollicisLongus = Blend(1,
@@ -84,7 +100,7 @@ internal static class ForearmExtensors
         Stack(Axis.Y, (219, 1283, -13, 7, 4), (232, 1243, -10, 14, 15), (246, 1206, 1, 20, 26), (251, 1170, 12, 34, 30),
             (257, 1133, 21, 35, 32), (264, 1097, 25, 26, 27), (270, 1060, 25, 14, 15), (273, 1024, 29, 8, 9),
             (277, 987, 37, 6, 7)).Fleshy(0, 0.8)
-            .Against(Elbow, LongRadial, Supinating, ForearmFlexors.Pronator),
+            .Against(Elbow, LongRadial, Supinating, ForearmFlexors.Pronator, RadialFurrow, RecurrentChannel),
         WristTendon((276.5, 991, 36, 2.8), (Wrist.On(Radius.StyloidProcess + (2, 11, 0)), 2.4)));
 
     private static Shape ToFinger(Finger finger, params Point[] backOfHand) => Blend(1,

@@ -17,6 +17,23 @@ internal static class ForearmFlexors
         (Hand.Little, (256.5, 925, 59.5), (245, 895, 65)),
     ];
 
+    /// <summary>The ulnar artery and its vein, which run down between the superficial and the deep flexor of the fingers.</summary>
+    public static readonly Knot[] UlnarArteryBetweenFlexors =
+    [
+        (220.5, 1143, 7.5, 1.9), (220, 1130, 10, 1.9), (221, 1105, 22, 1.8), (222, 1080, 30, 1.7), (223, 1056, 32, 1.6),
+        (227, 1031, 33, 1.6), (234, 1006, 39, 1.5), (242, 981, 48, 1.5),
+    ];
+
+    public static readonly Knot[] UlnarVeinBetweenFlexors =
+    [
+        (219, 1109, 21.5, 1.8), (218.5, 1097, 24.5, 1.75), (218.5, 1086, 27.5, 1.7), (220.5, 1064, 31.5, 1.6),
+        (224, 1041, 35, 1.5), (230, 1019, 39, 1.5), (237, 996, 44, 1.4),
+    ];
+
+    /// <summary>The bed that they leave in both muscles, open to the plane between them.</summary>
+    private static readonly Shape UlnarBed =
+        Union(Tube(UlnarArteryBetweenFlexors).Avoiding(Elbow), Tube(UlnarVeinBetweenFlexors).Avoiding(Elbow)).Grown(1.2);
+
     private static readonly Shape Profundus = Stack(Axis.Y,
         (215, 1152, 1, 7, 4), (222, 1120, 7, 18, 17), (231, 1085, 18, 34, 24), (238, 1050, 28, 34, 24), (243, 1015, 36, 25, 18),
         (250, 980, 48, 15, 5), (256, 950, 56, 13, 3.5));
@@ -47,7 +64,7 @@ internal static class ForearmFlexors
         .Grained(p => new(new(p.Y + 0.2f * p.X, 0.3f * p.Y), 0)).Against(Elbow.Grown(-0.3));
 
     public static readonly Shape FlexorDigitorumProfundus = Blend(1, [
-        Profundus.Fleshy(0, 0.76).Against(Elbow),
+        Profundus.Fleshy(0, 0.76).Against(Elbow, UlnarBed),
         .. Rays.Select(ray => WristTendon(
             [(ray.Tunnel + (-5, 30, -4), 1.6), (ray.Tunnel, 1.6), (ray.Palm, 1.6),
                 .. Along(ray.Finger, Palmar, joints: 3, 1.8)]))]);
@@ -58,12 +75,30 @@ internal static class ForearmFlexors
 
     public static readonly Shape FlexorDigitorumSuperficialis = Blend(1, [
         Superficialis.Fleshy(0.05, 0.8).Against(UpperArm.AtElbow, Profundus.Grown(-0.5), ThumbFlexor, Pronator,
-            Radialis.Grown(-0.5)),
+            Radialis.Grown(-0.5), UlnarBed),
         .. Rays.Select(ray => WristTendon(
             [(ray.Tunnel + (-6, 30, -0.5), 1.5), (ray.Tunnel + (0, 0, 3), 1.5), (ray.Palm + (0, 0, 2.8), 1.5),
                 .. Along(ray.Finger, Palmar, joints: 2, 2.1, lift: 1.2)]))]);
 
-    public static readonly Shape PronatorTeres = Pronator.Fleshy(0.05, 0.86).Against(UpperArm.AtElbow.Grown(-0.4));
+    /// <summary>The radial artery and its vein, which run down the front of the pronator teres under the brachioradialis.</summary>
+    public static readonly Knot[] RadialArteryOnPronator =
+        [(236, 1143, 19, 1.9), (247, 1129, 21, 1.9), (261, 1104, 22, 1.8), (265, 1079, 16, 1.7)];
+
+    public static readonly Knot[] RadialVeinOnPronator =
+        [(232, 1134, 17, 1.8), (243, 1112, 21, 1.7), (255.5, 1090, 24, 1.6), (257.5, 1079, 23, 1.55), (260.5, 1068, 26.5, 1.5)];
+
+    /// <summary>Where the brachial artery and vein divide in the cubital fossa, at the lateral border of the pronator teres.</summary>
+    private static readonly Point ArteryForks = (223, 1159, 13), VeinForks = (223, 1159, 15.5);
+
+    /// <summary>The shallow bed that they leave in its front, open to the surface.</summary>
+    private static readonly Shape RadialBed = Union(
+            Tube([(212, 1185, 14.5, 2.3), (ArteryForks, 2.2), .. RadialArteryOnPronator]),
+            Tube([(202, 1206, 20, 2.4), (VeinForks, 2), .. RadialVeinOnPronator]),
+            Tube((VeinForks, 2), (221, 1131, 21, 1.9), UlnarVeinBetweenFlexors[0]))
+        .Grown(2.5);
+
+    public static readonly Shape PronatorTeres =
+        Pronator.Fleshy(0.05, 0.86).Against(UpperArm.AtElbow.Grown(-0.4)).Carve(0.5, RadialBed);
 
     public static readonly Shape FlexorCarpiRadialis = Blend(1,
         Radialis.Fleshy(0.05, 0.72).Against(Elbow, Pronator),

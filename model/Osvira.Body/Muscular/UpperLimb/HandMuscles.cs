@@ -34,7 +34,8 @@ internal static class HandMuscles
             (296, 912, 63, 9, 4), (300, 896, 64, 14, 7), (301, 880, 63, 10, 7), (302, 864, 64, 4, 4))
         .Fleshy(0, 0.95).Against(Wrist.Grown(-0.6));
 
-    public static readonly Shape OpponensPollicis = Opposer.Against(Wrist.Grown(-0.3));
+    /// <summary>The deepest of the eminence, beneath the short flexor.</summary>
+    public static readonly Shape OpponensPollicis = Opposer.Against(Wrist.Grown(-0.3), ShortThumbFlexor.Grown(-0.5));
     public static readonly Shape FlexorPollicisBrevis =
         ShortThumbFlexor.Fleshy(0.06, 0.88).Against(Wrist, ShortThumbAbductor.Grown(-0.5));
     public static readonly Shape AbductorPollicisBrevis = ShortThumbAbductor.Fleshy(0.06, 0.88).Against(Wrist.Grown(-0.3));
@@ -83,6 +84,6 @@ internal static class HandMuscles
     private static Shape ToHood(Finger finger, int side, params Knot[] belly)
     {
         var insertion = finger.Near(1, palmar: 0, radial: side * 8).Toward(finger.Near(2, palmar: -1, radial: side * 5), 0.3);
-        return Tube([.. belly, (Wrist.On(insertion, 0.4), 1.1)]).Fleshy(0, 0.8).Against(Wrist.Grown(-0.6));
+        return Tube([.. belly, (Wrist.On(insertion, 0.4), 1.1)]).Avoiding(Wrist, gap: -0.3).Fleshy(0, 0.8).Against(Wrist.Grown(-0.6));
     }
 }

@@ -36,7 +36,9 @@ internal static class Shoulder
     public static readonly Shape Supraspinatus = Stack(Axis.X,
             (71, 1469, -54, 8, 13), (92, 1474, -44, 25, 23), (112, 1475, -36, 32, 22), (132, 1477, -27, 29, 21),
             (151, 1481, -16, 27, 14), (171, 1485, -2, 26, 8), (184, 1481, 6, 19, 8), (191, 1474, 9, 14, 12))
-        .Fleshy(0, 0.74).Against(ArmBones.Girdle.Grown(-0.3));
+        .Fleshy(0, 0.74)
+        // The omohyoid rises from the upper border of the scapula, just in front of it.
+        .Against(ArmBones.Girdle.Grown(-0.3), HyoidMuscles.Omohyoid);
 
     private static readonly Shape BelowSpine = Sheet(
         [(68, 1446, -71, 3), (108, 1457, -57, 10), (142, 1467, -38, 11), (170, 1472, -22, 10), (191, 1474, -4, 4)],
@@ -67,7 +69,10 @@ internal static class Shoulder
             [(68, 1425, -62, 3), (101, 1432, -37, 14), (130, 1446, -5, 18), (152, 1457, 18, 11),
                 (Humerus.LesserTubercle + (0, 0, 1), 3)],
             [(92, 1352, -64, 3), (108, 1390, -47, 10), (122, 1420, -26, 13), (141, 1440, 2, 11), (169, 1455, 25, 3)])
-        .Fleshy(0, 0.86).Against(ArmBones.Girdle);
+        .Fleshy(0, 0.86)
+        // It fills the hollow of the scapula, and its tendon passes in front of the capsule of the joint.
+        .Against(ArmBones.Girdle, SerratusAnterior.Shape.Grown(-1.5), MiddleBack.SerratusSuperior.Grown(-1.5),
+            ErectorSpinae.Iliocostalis.Grown(-1.5), ShoulderLigaments.Glenohumeral);
 
     private static Shape Third(params Knot[][] fibres) => Sheet(fibres).Fleshy(0.03, 0.92, fade: 0.035);
 }

@@ -4,9 +4,13 @@ namespace Osvira.Body.Muscular;
 
 internal static class UpperArm
 {
+    /// <summary>How much wider than a nerve or vessel its channel is, so that the channel opens onto the bone.</summary>
+    private const double GrooveRoom = 1.2;
+
+    /// <summary>Its medial border overhangs the groove where the brachial vessels and the median nerve run.</summary>
     private static readonly Shape ShortBicepsHead = Stack(Axis.Y,
-        (Scapula.CoracoidTip + (6, 2, 3), 4, 4), (167, 1438, 20, 8, 8), (175, 1402, 19, 11, 11), (178, 1365, 21, 25, 23),
-        (181, 1325, 21, 29, 34), (188, 1285, 20, 28, 31), (201, 1245, 17, 22, 21),
+        (Scapula.CoracoidTip + (6, 2, 3), 4, 4), (167, 1438, 20, 8, 8), (175, 1402, 19, 11, 11), (181, 1365, 22, 21, 21),
+        (186, 1325, 22, 24, 30), (194, 1285, 22, 22, 26), (203, 1245, 18, 20, 19),
         (215, 1216, 15, 11, 9)).Fleshy(0.25, 0.95);
 
     private static readonly Shape LongBicepsHead = Stack(Axis.Y,
@@ -38,16 +42,51 @@ internal static class UpperArm
             [(220, 1212, 19, 2), (217, 1188, 22, 1.8), (211, 1164, 27, 1.7), (201, 1142, 32, 1.6)])
         .Tendon();
 
+    /// <summary>
+    /// What runs on the back of the humerus beneath the triceps: the radial nerve and the profunda brachii artery in the
+    /// radial groove, between the origins of the lateral and medial heads, and the artery's two branches below it.
+    /// </summary>
+    public static readonly Knot[] RadialNerveInGroove =
+        [(169, 1400, -6, 1.8), (190, 1360, -13, 1.8), (205, 1320, -17, 1.7), (225, 1280, -12, 1.7)];
+
+    public static readonly Knot[] ProfundaInGroove =
+        [(185, 1316, -6, 1.9), (191, 1302, -12, 1.8), (198, 1287, -15, 1.7), (204, 1273, -17, 1.6), (210, 1258, -19, 1.5)];
+
+    public static readonly Knot[] RadialCollateralOnBone = [(215, 1249, -20, 1.4), (226, 1231, -21, 1.4), (236.5, 1213, -21, 1.3)];
+
+    public static readonly Knot[] MiddleCollateralOnBone =
+        [(213, 1243, -18, 1.4), (217, 1229, -18, 1.3), (224, 1201, -21, 1.2), (228.5, 1186, -20, 1.2)];
+
+    /// <summary>The channel that these leave between the triceps and the bone, a little wider than each of them.</summary>
+    private static readonly Shape BehindHumerus = Union(
+        new[] { RadialNerveInGroove, ProfundaInGroove, [ProfundaInGroove[^1], .. RadialCollateralOnBone],
+            [ProfundaInGroove[^1], .. MiddleCollateralOnBone] }.Select(course => Tube(course).Avoiding(Humerus.Shape).Grown(GrooveRoom)));
+
+    /// <summary>
+    /// The musculocutaneous nerve in the plane between the biceps and the brachialis: on the biceps' deep face down the
+    /// arm, then on the front of the brachialis beneath the biceps' tendon.
+    /// </summary>
+    public static readonly Knot[] MusculocutaneousUnderBiceps =
+        [(187, 1368, 11, 1.3), (195, 1350, 12.5, 1.3), (206, 1320, 10, 1.3), (210.5, 1290, 5.5, 1.3), (213, 1260, 3.5, 1.2), (216, 1230, 7, 1.2)];
+
+    public static readonly Knot[] MusculocutaneousOnBrachialis = [(216, 1230, 7, 1.2), (220, 1200, 12, 1.2), (223, 1171, 13.5, 1.2)];
+
+    /// <summary>The groove that the nerve leaves in either muscle, open toward the other.</summary>
+    private static Shape NerveGroove(Knot[] course, double toward) => Sheet(
+        [.. course.Select(knot => (Knot)(knot.At, knot.Size + GrooveRoom))],
+        [.. course.Select(knot => (Knot)(knot.At + (0.0, 0.0, toward), knot.Size + GrooveRoom))]);
+
     public static readonly Shape Biceps = Union(ShortBicepsHead, LongBicepsHead);
 
     public static readonly Shape BicepsBrachii = Blend(0.8,
-        Biceps,
+        Biceps.Carve(0.5, NerveGroove(MusculocutaneousUnderBiceps, toward: -8)),
         Tube((Scapula.SupraglenoidTubercle + (3, 2, 2), 2.4), (164, 1486, 11, 2), (179, 1477, 21, 2.4), (183, 1438, 19, 2.6))
             .Tendon(),
         Stack(Axis.Y, (218, 1226, 15, 19, 10), (223, 1180, 16, 10, 5), (Radius.Tuberosity + (-1, 0, 1), 7, 7)).Tendon(),
         BicipitalAponeurosis);
 
-    public static readonly Shape Brachialis = Brachial.Fleshy(0, 0.88).Against(ArmBones.Elbow, Biceps, MedialTricepsHead.Grown(-2));
+    public static readonly Shape Brachialis = Brachial.Fleshy(0, 0.88)
+        .Against(ArmBones.Elbow, Biceps, MedialTricepsHead.Grown(-2), NerveGroove(MusculocutaneousOnBrachialis, toward: 8));
 
     public static readonly Shape Coracobrachialis = Stack(Axis.Y,
             (Scapula.CoracoidTip + (3, 1, 4), 6, 5), (149, 1448, 25, 11, 17), (157, 1422, 17, 14, 22), (166, 1397, 11, 15, 20),
@@ -60,7 +99,8 @@ internal static class UpperArm
             LateralTricepsHead.Fleshy(0, 0.9).Against(Shoulder.Cap),
             MedialTricepsHead.Fleshy(0, 0.95).Against(LongTricepsHead.Grown(-0.5), LateralTricepsHead.Grown(-0.5)))
         .Tendinous(Tube((202, 1290, -53, 3), (208, 1245, -45, 12), (213, 1195, -35, 13)), fade: 5)
-        .Against(ArmBones.Elbow.Grown(-0.3));
+        .Against(ArmBones.Elbow.Grown(-0.3))
+        .Carve(0.5, BehindHumerus);
 
     public static readonly Shape Anconeus = Stack(Axis.Y,
             (235, 1197, -23, 5, 3), (229, 1180, -25, 15, 7), (225, 1163, -26, 22, 9), (226, 1147, -25, 19, 10),

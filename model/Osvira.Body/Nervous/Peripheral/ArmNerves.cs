@@ -15,10 +15,10 @@ internal static class ArmNerves
 
     public static readonly Shape LongThoracic = LongThoracicNerve();
 
-    /// <summary>Through the coracobrachialis and under the biceps, to the skin of the forearm.</summary>
-    public static readonly Shape Musculocutaneous = Nerve((BehindPectoralisMinor, 1.3), (177, 1388, 21, 1.3), (197, 1350, 15, 1.3),
-        (209, 1300, 7, 1.3), (214, 1250, 5, 1.2), (219, 1200, 12, 1.2), (226, 1168, 16, 1.2), (259, 1130, 38, 1.1),
-        (274, 1080, 33, 1.1), (275, 1012, 33, 1));
+    /// <summary>Along the coracobrachialis and out between the biceps and the brachialis, to the skin of the forearm.</summary>
+    public static readonly Shape Musculocutaneous = Nerve([(BehindPectoralisMinor, 1.3), (168, 1406, 17, 1.3),
+        (173.5, 1395, 13.5, 1.3), (177.5, 1386, 12, 1.3), .. UpperArm.MusculocutaneousUnderBiceps,
+        .. UpperArm.MusculocutaneousOnBrachialis[1..], (259, 1130, 38.5, 1.1), (274, 1080, 33, 1.1), (275, 1012, 33, 1)]);
 
     public static readonly Shape Median = MedianNerve();
 
@@ -71,13 +71,15 @@ internal static class ArmNerves
 
     private static Shape RadialNerve()
     {
-        var trunk = Nerve((PosteriorCord, 2), (146, 1430, 4, 1.9), (169, 1400, -6, 1.8), (190, 1360, -13, 1.8),
-            (205, 1320, -17, 1.7), (225, 1280, -12, 1.7), (241, 1240, 2, 1.6), (241, 1200, 13, 1.6), (236, 1170, 16, 1.5));
+        var trunk = Nerve([(PosteriorCord, 2), (146, 1430, 4, 1.9), .. UpperArm.RadialNerveInGroove, (241, 1240, 2, 1.6),
+            (241, 1200, 13, 1.6), (236, 1170, 16, 1.5)]);
         var superficial = Nerve((trunk.End, 1.2), (238, 1140, 30, 1.2), (248, 1100, 31, 1.1), (260, 1050, 34, 1.1),
             (271, 1000, 39, 1.1), (283, 960, 47, 1.1),
             (SuperficialRadialFork, 1.1));
-        var deep = Nerve((trunk.End, 1.2), (250, 1152, 9, 1.2), (250, 1132, -3, 1.1), (243, 1100, 0, 1.1), (244, 1050, 9, 1.1),
-            (253, 1000, 19, 1), (264, 960, 30, 1), (266, 930, 38, 1));
+        // Through the supinator, and down between the deep and superficial extensors on the back of the abductor pollicis longus.
+        var deep = Nerve((trunk.End, 1.2), (250, 1152, 9, 1.2), (250, 1132, -3, 1.1), (243, 1100, 0, 1.1), (243.5, 1075, 2, 1.1),
+            (244, 1050, 4.5, 1.1), (245, 1037, 6, 1.1), (248, 1025, 8, 1.05), (250, 1012, 12.5, 1), (253, 1000, 19, 1),
+            (264, 960, 30, 1), (266, 930, 38, 1));
         return Joined(trunk, superficial, deep);
     }
 
