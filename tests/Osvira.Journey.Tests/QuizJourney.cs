@@ -123,6 +123,30 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
         Assert.True(difference >= LeastDifference, $"A wrong pick differs from {name} by only {difference:F0}.");
     }
 
+    [Fact]
+    public void A_judged_answer_keeps_its_marks_through_hide_fade_and_show_until_Next()
+    {
+        Press("Skeleton", "quiz", "Muscular", "shoulder", "START");
+        string[] unmarked = Marked;
+        string question = User.Texts[0];
+        var pick = Viewer.GroupOf(BodySystem.Muscular).VisibleParts().First(part =>
+            !Answers(part, question) && PointsOn(part).Any(point => PartUnder(point) == part));
+        TapOn(pick.Name);
+        Press("Done");
+        string[] judged = Marked;
+        Assert.Contains($"{pick.Name}: RedMat", judged);
+
+        foreach (string button in new[] { "transhalf", "solid", "trans", "solid", "transhalf", "trans", "solid" })
+        {
+            Press(button);
+            Assert.True(judged.SequenceEqual(Marked), $"After {button}: {string.Join(", ", Marked)}.");
+        }
+        Assert.Contains(pick.Name, VisibleParts);
+
+        Press("Next");
+        Assert.Equal(unmarked, Marked);
+    }
+
     /// <summary>What the part looks like unshaded, in CIELAB.</summary>
     private static Vector3 OwnColour(SceneObject part)
     {
