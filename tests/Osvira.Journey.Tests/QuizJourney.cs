@@ -124,6 +124,26 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
     }
 
     [Fact]
+    public void The_quiz_controls_give_way_to_every_page_and_come_back_as_they_were()
+    {
+        Press("Skeleton", "quiz", "Skeletal", "skull", "START");
+        TapOn("Frontal");
+        Press("Done");
+        string[] controls = ["Next", "Correct", "Leave"];
+        Assert.Equal(controls, User.Texts.Intersect(controls));
+
+        foreach (string page in new[] { "info", "layer", "option", "search", "quiz", "english" })
+        {
+            Press(page);
+            Assert.True(Viewer.mShowBox, $"{page} opened no page.");
+            Assert.Empty(User.Texts.Intersect(controls));
+            Press("closewide");
+            Assert.Equal(controls, User.Texts.Intersect(controls));
+        }
+        Assert.True(Viewer.QuizMode);
+    }
+
+    [Fact]
     public void A_judged_answer_keeps_its_marks_through_hide_fade_and_show_until_Next()
     {
         Press("Skeleton", "quiz", "Muscular", "shoulder", "START");
