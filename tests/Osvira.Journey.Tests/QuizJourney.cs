@@ -123,6 +123,50 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
         Assert.True(difference >= LeastDifference, $"A wrong pick differs from {name} by only {difference:F0}.");
     }
 
+    [Fact]
+    public void The_quiz_controls_give_way_to_every_page_and_come_back_as_they_were()
+    {
+        Press("Skeleton", "quiz", "Skeletal", "skull", "START");
+        TapOn("Frontal");
+        Press("Done");
+        string[] controls = ["Next", "Correct", "Leave"];
+        Assert.Equal(controls, User.Texts.Intersect(controls));
+
+        foreach (string page in new[] { "info", "layer", "option", "search", "quiz", "english" })
+        {
+            Press(page);
+            Assert.True(Viewer.mShowBox, $"{page} opened no page.");
+            Assert.Empty(User.Texts.Intersect(controls));
+            Press("closewide");
+            Assert.Equal(controls, User.Texts.Intersect(controls));
+        }
+        Assert.True(Viewer.QuizMode);
+    }
+
+    [Fact]
+    public void A_judged_answer_keeps_its_marks_through_hide_fade_and_show_until_Next()
+    {
+        Press("Skeleton", "quiz", "Muscular", "shoulder", "START");
+        string[] unmarked = Marked;
+        string question = User.Texts[0];
+        var pick = Viewer.GroupOf(BodySystem.Muscular).VisibleParts().First(part =>
+            !Answers(part, question) && PointsOn(part).Any(point => PartUnder(point) == part));
+        TapOn(pick.Name);
+        Press("Done");
+        string[] judged = Marked;
+        Assert.Contains($"{pick.Name}: RedMat", judged);
+
+        foreach (string button in new[] { "transhalf", "solid", "trans", "solid", "transhalf", "trans", "solid" })
+        {
+            Press(button);
+            Assert.True(judged.SequenceEqual(Marked), $"After {button}: {string.Join(", ", Marked)}.");
+        }
+        Assert.Contains(pick.Name, VisibleParts);
+
+        Press("Next");
+        Assert.Equal(unmarked, Marked);
+    }
+
     /// <summary>What the part looks like unshaded, in CIELAB.</summary>
     private static Vector3 OwnColour(SceneObject part)
     {

@@ -11,6 +11,31 @@ public partial class ScreenJourney
 
     private const string Close = "closewide";
 
+    /// <summary>Each page is scrolled to its end first; the other must look as it does when nothing was scrolled before.</summary>
+    [Theory]
+    [InlineData(Icon.Help, Icon.Language)]
+    [InlineData(Icon.Language, Icon.Help)]
+    [InlineData(Icon.Settings, Icon.Systems)]
+    [InlineData(Icon.Help, Icon.Settings)]
+    public void A_page_opens_at_its_top_whatever_the_last_page_was_scrolled_to(string scrolled, string opened)
+    {
+        Restart(ParseScreen("800x480@240"));
+        Press("Skeleton", opened);
+        var fresh = PageTexts();
+        Press(Close, scrolled);
+        var window = Host.Screen.Flip(new(Host.Screen.Width / 2, Host.Screen.Height * 3 / 4));
+        var before = PageTexts();
+        User.Wheel(window, notches: -1000);
+        User.Wait();
+        Assert.NotEqual(before, PageTexts());
+
+        Press(Close, opened);
+        Assert.Equal(fresh, PageTexts());
+
+        (string Text, Rect Bounds)[] PageTexts() =>
+            [.. User.Shown<TextCommand>().Select(text => (text.Layout.Text, text.Bounds.Intersect(text.Clip)))];
+    }
+
     [Theory]
     [MemberData(nameof(PageScreens))]
     public void Every_control_of_every_page_comes_clear_of_the_banner_and_works(string screen)

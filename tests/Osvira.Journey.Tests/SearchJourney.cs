@@ -49,6 +49,28 @@ public class SearchJourney : RealBodyTest
         Assert.Equal([grandparent, parent, name], User.Texts[..3]);
     }
 
+    /// <summary>The bar names the found part, untranslated, with nothing selected; the page must be about that part too.</summary>
+    [Theory]
+    [InlineData("english", "English")]
+    [InlineData("english", "Français")]
+    [InlineData("english", "Español")]
+    public void After_a_go_to_the_info_page_describes_the_part_that_the_bar_names(string flag, string language)
+    {
+        Press("Skeleton", flag);
+        Tick(language);
+        Press("closewide");
+        TapOn("Femur L");
+        Search("clavicle");
+        Press("go to", "info");
+        Assert.Equal("Clavicle L", User.Texts[2]);
+        string[] page = User.Texts[3..];
+
+        // Picked by hand, the same part fills the page afresh.
+        TapOn("Clavicle L");
+        Assert.Equal(User.Texts[3..], page);
+        Assert.DoesNotContain("information is not available!", page);
+    }
+
     /// <returns>What is wrong, if anything.</returns>
     private string? Visit(BodySystem system, string name)
     {

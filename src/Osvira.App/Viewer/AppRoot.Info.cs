@@ -22,10 +22,13 @@ public sealed partial class AppRoot
             DisplayInfo();
     }
 
-    /// <summary>Looks up the name in the name bar. The selection only decides in which table.</summary>
+    /// <summary>
+    /// Looks up the name in the name bar. The selection only decides in which table; with nothing selected, the part that
+    /// the bar names does, as after a search. A quiz's bar names no part.
+    /// </summary>
     private void DisplayInfo()
     {
-        if ((mSelectedObjectArray.FirstOrDefault() ?? mSelectedObject) is not { } subject)
+        if ((mSelectedObjectArray.FirstOrDefault() ?? mSelectedObject ?? (QuizMode ? null : namedPart)) is not { } subject)
             Describe(detailTitle, NoInformation);
         else
             DescribeInEnglish(subject, mObjName);
@@ -38,6 +41,15 @@ public sealed partial class AppRoot
             Describe(table.names[row], table.deltails[row]);
         else
             Describe(name.ToLowerInvariant(), NoInformation);
+    }
+
+    /// <summary>Fills the info page for the part, and returns its name in the current language.</summary>
+    private string DescribePart(SceneObject part)
+    {
+        if (!InEnglish)
+            return TranslateName(part);
+        DescribeInEnglish(part, part.Name);
+        return part.Name;
     }
 
     private string TranslateName(SceneObject part)

@@ -34,11 +34,7 @@ public sealed partial class AppRoot
         {
             // The up names go back to the groups' own names, which the bar translates as it draws them.
             (mObjUpName1, mObjUpName2) = (part.Parent!.Name, part.Parent.Parent!.Name);
-            string name = part.Name;
-            if (InEnglish)
-                DescribeInEnglish(part, name);
-            else
-                name = TranslateName(part);
+            string name = DescribePart(part);
             if (!QuizMode)
                 mObjName = name;
         }

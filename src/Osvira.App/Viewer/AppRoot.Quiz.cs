@@ -26,6 +26,12 @@ public sealed partial class AppRoot
     /// <summary>The question waits for its answer.</summary>
     private bool QuizStep => QuizResult == Verdict.Pending;
 
+    /// <summary>
+    /// The pick and the right parts wear the verdict's marks until the next question. Fade and Show then only bring
+    /// them back into view, since their highlights would wash out the marks.
+    /// </summary>
+    private bool AnswerJudged => QuizMode && !QuizStep;
+
     private bool IsLastQuestion => QuizCount == QuizNum - 1;
 
     private Color QuestionTint =>

@@ -138,6 +138,8 @@ public sealed partial class AppRoot
         if (found is null)
             return;
         FrameHit(found);
+        // The bar keeps the object's own name in every language; the info page describes the part as a pick would.
+        DescribePart(found);
         ShowNames(found.Name, found);
     }
 

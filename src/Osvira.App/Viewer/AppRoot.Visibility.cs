@@ -45,6 +45,8 @@ public sealed partial class AppRoot
     private void FadeObject()
     {
         SetSelectionActive(true);
+        if (AnswerJudged)
+            return;
         SwapSelectionMaterials(TransSelectMat, (part, own) =>
         {
             if (FadedIndexOf(part) < 0)
@@ -56,6 +58,8 @@ public sealed partial class AppRoot
     private void ShowObject()
     {
         SetSelectionActive(true);
+        if (AnswerJudged)
+            return;
         mSelectedObject?.Renderer!.Material = HighlightedMat;
         SwapSelectionMaterials(HighlightedMat, (part, _) => FadedIndexOf(part) is >= 0 and int index ? UnlistFaded(index) : null);
     }

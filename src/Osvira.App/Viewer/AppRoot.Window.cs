@@ -25,7 +25,13 @@ public sealed partial class AppRoot
     /// <summary>Where the banner starts, from the window's top.</summary>
     private float BannerTop => AdSize.Standard.AtBottomOf(Screen).Y - HalfHeight;
 
-    public void OpenWindow(InfoMode mode) => (mShowBox, mInfoMode) = (true, mode);
+    /// <summary>A page that was not open already starts at its top, whatever the last page was scrolled to.</summary>
+    public void OpenWindow(InfoMode mode)
+    {
+        if (!mShowBox || mode != mInfoMode)
+            scrollPosition = default;
+        (mShowBox, mInfoMode) = (true, mode);
+    }
 
     private void DoMyWindow(int windowID)
     {

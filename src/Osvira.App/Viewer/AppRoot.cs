@@ -60,7 +60,8 @@ public sealed partial class AppRoot(
         if (mShowBox)
             Gui.Window(0, new(0, HalfHeight, Screen.Width, Screen.Height - HalfHeight), DoMyWindow);
         AdvanceLoad();
-        if (QuizMode)
+        // The quiz waits behind an open page, which its controls would cover; they come back as it closes.
+        if (QuizMode && !mShowBox)
             DrawQuizControls();
     }
 
