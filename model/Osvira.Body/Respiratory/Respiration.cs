@@ -1,3 +1,5 @@
+using Osvira.Body.Circulatory;
+
 namespace Osvira.Body.Respiratory;
 
 internal static class Respiration
@@ -10,14 +12,32 @@ internal static class Respiration
     private static readonly Material Ligament = Tissue.Ligament with { Cell = 0.3, Tolerance = 0.08 };
     private static readonly Material Gland = Tissue.Organ(0xb0605c) with { Cell = 0.5, Tolerance = 0.08 };
 
+    private const double GrooveGap = 0.3;
+    private const double GrooveStep = 2;
+    private const int GrooveSteps = 6;
+
+    /// <summary>
+    /// The lung gives way to the vessels that run outside its pleura: the internal thoracic vessels behind the costal
+    /// cartilages, the subclavian arteries arching over the apices, and the azygos veins on the vertebral bodies. Each
+    /// groove opens towards the wall that the vessel lies on, so that none leaves a tunnel inside the lobe.
+    /// </summary>
+    private static Shape VesselGrooves() => Union(
+        Groove(BothSides(Union(ChestWallVessels.InternalThoracicArtery, ChestWallVessels.InternalThoracicVein)), (0, 0, 1)),
+        Groove(Union(GreatVessels.LeftSubclavianArtery, GreatVessels.RightSubclavianArtery), (0, 1, 0)),
+        Groove(ChestWallVessels.Azygos, (1, 0, 0)),
+        Groove(Union(ChestWallVessels.Hemiazygos, ChestWallVessels.AccessoryHemiazygos), (-1, 0, 0)));
+
+    private static Shape Groove(Shape vessel, (double X, double Y, double Z) open) => Union(Enumerable.Range(0, GrooveSteps)
+        .Select(i => vessel.Moved((open.X * GrooveStep * i, open.Y * GrooveStep * i, open.Z * GrooveStep * i))));
+
     public static readonly (string Path, Func<Group> Sculpt)[] Files =
     [
-        ("Respiratory/lung", () => new("lung",
+        ("Respiratory/lung", () => new Group("lung",
             new Part("superior lobe L", Lungs.LeftSuperior, Lung),
             new Part("inferior lobe L", Lungs.LeftInferior, Lung),
             new Part("superior lobe R", Lungs.RightSuperior, Lung),
             new Part("middle lobe R", Lungs.RightMiddle, Lung),
-            new Part("inferior lobe R", Lungs.RightInferior, Lung))),
+            new Part("inferior lobe R", Lungs.RightInferior, Lung)).GivingWayTo(VesselGrooves(), embedding: -GrooveGap)),
 
         ("Respiratory/laryngeal", () => new("laryngeal",
             new Part("hyoid", Hyoid.Shape, Tissue.Bone).Meshed(cell: 0.4, tolerance: 0.06),
