@@ -31,13 +31,14 @@ internal static class Mouth
     private static readonly Shape VallatePapillae = BothSides(
         Union(Enumerable.Range(0, 4).Select(i => Sphere(TongueBulk.On((1.6 + 3 * i, 1616, 60 + 2.6 * i), lift: -0.4), 1.3))));
 
-    private const double FloorDepth = 8;
+    private const double FloorStep = 1.5;
+    private const int FloorSteps = 12;
 
     /// <summary>
     /// The floor of the mouth that the tongue rests on: the mylohyoid sling with the geniohyoids on it, and all beneath.
     /// </summary>
-    private static readonly Shape Floor = BothSides(Union(HyoidMuscles.Mylohyoid, HyoidMuscles.Geniohyoid))
-        .Grown(FloorDepth).Moved((0, -FloorDepth - 0.3, 0));
+    private static readonly Shape Floor = Union(Enumerable.Range(0, FloorSteps).Select(i =>
+        BothSides(Union(HyoidMuscles.Mylohyoid, HyoidMuscles.Geniohyoid)).Grown(0.3).Moved((0, -FloorStep * i, 0))));
 
     /// <summary>The lingual artery runs forward in a groove on the underside, beside the genioglossus.</summary>
     private static readonly Shape ArteryBed = BothSides(NeckArteries.Lingual.Grown(0.3));
