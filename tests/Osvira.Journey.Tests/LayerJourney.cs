@@ -11,6 +11,11 @@ public class LayerJourney : RealBodyTest
         // On the vertebral bodies, medial to the lung, which is grooved for them.
         { "azygos vein", "inferior lobe R", 1, 0, 0 },
         { "hemiazygos vein", "inferior lobe L", -1, 0, 0 },
+        // Behind the costal cartilages beside the sternum: the lung's anterior border lies behind them and lateral to them.
+        { "internal thoracic artery L", "superior lobe L", 0, 0, 1 },
+        { "internal thoracic vein L", "superior lobe L", -1, 0, 0 },
+        { "internal thoracic artery R", "superior lobe R", 1, 0, 0 },
+        { "internal thoracic vein R", "superior lobe R", 0, 0, 1 },
     };
 
     [Theory]
