@@ -10,6 +10,6 @@ internal static class UpperBodyVessels
         Vessels("vein", [.. ArmVeins.Parts, .. HandVessels.Veins]));
 
     public static readonly Group HeadAndNeck = new("head & neck",
-        Vessels("artery", [.. NeckArteries.Parts, .. HeadArteries.Parts]),
+        CloseUp("artery", [.. NeckArteries.Parts, .. HeadArteries.Parts]),
         Vessels("vein", [.. HeadVeins.Parts, .. DuralSinuses.Parts]));
 }
