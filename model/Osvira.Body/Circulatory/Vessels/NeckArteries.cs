@@ -45,8 +45,8 @@ internal static class NeckArteries
         new("common carotid artery R", Tube(
             [(GreatVessels.BrachiocephalicArtery.End, 4.4), (-17, 1506, 46, 4), (-18, 1518, 46, 3.9), (-21, 1531, 44.5, 3.7),
                 .. ToFork.Select(knot => knot.Mirrored)]), Tissue.Artery),
-        Artery("internal carotid", InternalCarotid),
-        Artery("external carotid", ExternalCarotid),
+        CloseUp(Artery("internal carotid", InternalCarotid)),
+        CloseUp(Artery("external carotid", ExternalCarotid)),
         Artery("superior thyroid", SuperiorThyroid()),
         Artery("lingual", Lingual),
         Artery("vertebral", Vertebral),

@@ -31,11 +31,10 @@ internal static class Routing
         part.Material.Cell < Tissue.Artery.Cell ? part : part.Meshed(cell: 0.6, tolerance: 0.3)));
 
     /// <summary>
-    /// The vessels of the head and neck, which are looked at from close by: meshed finely enough to stay round in
-    /// cross-section however thin they are.
+    /// For a thin vessel of the head or neck, which is looked at from close by: meshed finely enough to stay round in
+    /// cross-section.
     /// </summary>
-    public static Group CloseUp(string name, Part[] parts) =>
-        new(name, parts.Select(part => part.Meshed(cell: Math.Min(part.Material.Cell, CloseUpCell), tolerance: CloseUpTolerance)));
+    public static Part CloseUp(Part part) => part.Meshed(cell: CloseUpCell, tolerance: CloseUpTolerance);
 
     private const double CloseUpCell = 0.4, CloseUpTolerance = 0.1;
 

@@ -10,6 +10,6 @@ internal static class UpperBodyVessels
         Vessels("vein", [.. ArmVeins.Parts, .. HandVessels.Veins]));
 
     public static readonly Group HeadAndNeck = new("head & neck",
-        CloseUp("artery", [.. NeckArteries.Parts, .. HeadArteries.Parts]),
+        Vessels("artery", [.. NeckArteries.Parts, .. HeadArteries.Parts]),
         Vessels("vein", [.. HeadVeins.Parts, .. DuralSinuses.Parts]));
 }
