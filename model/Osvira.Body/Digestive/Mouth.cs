@@ -1,3 +1,5 @@
+using Osvira.Body.Circulatory;
+using Osvira.Body.Muscular;
 using Osvira.Body.Skeletal;
 
 namespace Osvira.Body.Digestive;
@@ -18,7 +20,9 @@ internal static class Mouth
         Ellipsoid((0, 1609.5, 101), (21, 9, 16)),
         Ellipsoid((0, 1590, 65), (25, 18, 20)),
         // The genioglossus fans into it from behind the chin.
-        Ellipsoid((0, 1595, 76), (24, 23, 40)));
+        Ellipsoid((0, 1595, 76), (24, 23, 40)),
+        // Beneath the free tip it rests on the floor of the mouth.
+        Ellipsoid((0, 1594, 90), (15, 8, 13)));
 
     private static readonly Tube MedianSulcus =
         Tube((0, 1615, 62, 0.8), (0, 1619.6, 74, 1.3), (0, 1620, 87, 1.4), (0, 1616.5, 101, 0.9));
@@ -27,7 +31,20 @@ internal static class Mouth
     private static readonly Shape VallatePapillae = BothSides(
         Union(Enumerable.Range(0, 4).Select(i => Sphere(TongueBulk.On((1.6 + 3 * i, 1616, 60 + 2.6 * i), lift: -0.4), 1.3))));
 
-    public static readonly Shape Tongue = Blend(0.6, TongueBulk.Carve(2.5, MedianSulcus), VallatePapillae)
+    private const double FloorStep = 1.5;
+    private const int FloorSteps = 12;
+
+    /// <summary>
+    /// The floor of the mouth that the tongue rests on: the mylohyoid sling with the geniohyoids on it, and all beneath.
+    /// </summary>
+    private static readonly Shape Floor = Union(Enumerable.Range(0, FloorSteps).Select(i =>
+        BothSides(Union(HyoidMuscles.Mylohyoid, HyoidMuscles.Geniohyoid)).Grown(0.3).Moved((0, -FloorStep * i, 0))));
+
+    /// <summary>The lingual artery runs forward in a groove on the underside, beside the genioglossus.</summary>
+    private static readonly Shape ArteryBed = BothSides(NeckArteries.Lingual.Grown(0.3));
+
+    public static readonly Shape Tongue = Blend(0.6, TongueBulk.Carve(1.5, Floor, ArteryBed).Carve(2.5, MedianSulcus),
+            VallatePapillae)
         .Painted(Colour.Hex(0xe0928e), Ellipsoid((0, 1620, 82), (24, 16, 50)), feather: 8);
 
     /// <summary>Where the crowns of the teeth are the wall.</summary>

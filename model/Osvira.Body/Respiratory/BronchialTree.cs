@@ -24,7 +24,8 @@ internal static class BronchialTree
     private static readonly Tube RightMiddle = Tube((RightLower.At(0.33).At, 4.8), (-37, 1390, 21, 4.5), (-42, 1383, 33, 4));
 
     public static readonly Shape LeftLobar = Blend(2, LeftUpper, Lingular, LeftLower);
-    public static readonly Shape RightLobar = Blend(2, RightUpper, RightMiddle, RightLower);
+    /// <summary>They open out of the short right main bronchus through its wall, not from within its air.</summary>
+    public static readonly Shape RightLobar = Blend(2, RightUpper, RightMiddle, RightLower).Carve(0.5, Trachea.Lumen);
 
     public static readonly Shape LeftSegmental = Segments(Lungs.Left,
     [

@@ -1,3 +1,5 @@
+using Osvira.Body.Circulatory;
+
 namespace Osvira.Body.Respiratory;
 
 internal static class Respiration
@@ -10,14 +12,106 @@ internal static class Respiration
     private static readonly Material Ligament = Tissue.Ligament with { Cell = 0.3, Tolerance = 0.08 };
     private static readonly Material Gland = Tissue.Organ(0xb0605c) with { Cell = 0.5, Tolerance = 0.08 };
 
+    // The anterior border of the lung lies behind the internal thoracic vessels and beside them, never in front.
+    private static readonly Point Forward = (0, 0, 1);
+    private static readonly Point ToMidline = (-1, 0, 0);
+
+    private const double GrooveGap = 0.8;
+    private const double GrooveReach = 12;
+    private const double GrooveFlare = 0.35;
+    private const double GrooveRounding = 4;
+    private const double TroughFillet = 10;
+    private const double TroughSpacing = 1.5;
+    private const int TroughChunk = 8;
+
+    /// <summary>
+    /// The lung gives way to the vessels that run outside its pleura: the internal thoracic vessels behind the costal
+    /// cartilages, the subclavian arteries arching over the apices, and the azygos veins on the vertebral bodies. Each
+    /// groove is one smooth trough opening towards the wall that the vessel lies on, so that none leaves a tunnel inside
+    /// the lobe; the internal thoracic artery and vein share one, as they lie side by side.
+    /// </summary>
+    private static Shape VesselGrooves()
+    {
+        Tube[] thoracic = [ChestWallVessels.InternalThoracicArtery, ChestWallVessels.InternalThoracicVein];
+        return Union(
+            Blend(TroughFillet, [.. new[] { false, true }.SelectMany(mirrored =>
+                new[] { Trough(thoracic, Forward, mirrored), Trough(thoracic, ToMidline, mirrored) })]),
+            Trough([GreatVessels.LeftSubclavianArtery, GreatVessels.RightSubclavianArtery], (0, 1, 0), mirrored: false),
+            Trough([ChestWallVessels.Azygos], (1, 0, 0), mirrored: false),
+            Trough([ChestWallVessels.Hemiazygos, ChestWallVessels.AccessoryHemiazygos], (-1, 0, 0), mirrored: false));
+    }
+
+    /// <summary>
+    /// The vessels swept along a direction: every stretch of each course drawn out into a rounded slab as thick as the
+    /// vessel and the gap, widening a little towards its mouth, with the vessels fused where they run side by side.
+    /// </summary>
+    private static Shape Trough(Tube[] vessels, Point open, bool mirrored)
+    {
+        var along = (mirrored ? open.Mirrored : open).Unit.Vector;
+        var troughs = vessels.Select(vessel =>
+        {
+            var samples = (int)Math.Ceiling(vessel.Length / TroughSpacing);
+            var knots = Enumerable.Range(0, samples + 1).Select(i => vessel.At((double)i / samples))
+                .Select(knot => mirrored ? knot.Mirrored : knot).ToArray();
+            return Union(knots.Chunk(TroughChunk).Select((chunk, i) =>
+                Slab([.. i > 0 ? [knots[i * TroughChunk - 1]] : Array.Empty<Knot>(), .. chunk], along)));
+        });
+        return Blend(TroughFillet, troughs);
+    }
+
+    private static Group Lobes(Shape grooves) => new("lung",
+        new Part("superior lobe L", Lungs.LeftSuperior.Carve(GrooveRounding, grooves), Lung),
+        new Part("inferior lobe L", Lungs.LeftInferior.Carve(GrooveRounding, grooves), Lung),
+        new Part("superior lobe R", Lungs.RightSuperior.Carve(GrooveRounding, grooves), Lung),
+        new Part("middle lobe R", Lungs.RightMiddle.Carve(GrooveRounding, grooves), Lung),
+        new Part("inferior lobe R", Lungs.RightInferior.Carve(GrooveRounding, grooves), Lung));
+
+    private static Shape Slab(Knot[] course, Vector3 along)
+    {
+        var reach = (float)GrooveReach;
+        var widest = course.Max(knot => knot.Size) + (float)(GrooveGap + GrooveFlare * GrooveReach);
+        var ends = course.SelectMany(knot => new[] { knot.At.Vector, knot.At.Vector + along * reach });
+        return Field(Bounds.Around(ends).Grown(widest), p =>
+        {
+            var nearest = float.MaxValue;
+            for (var i = 1; i < course.Length; i++)
+            {
+                var (a, b) = (course[i - 1], course[i]);
+                var (s, t) = NearestOnStrip(p - a.At.Vector, b.At.Vector - a.At.Vector, along, reach);
+                var foot = a.At.Vector + (b.At.Vector - a.At.Vector) * s + along * t;
+                var radius = float.Lerp(a.Size, b.Size, s) + (float)(GrooveGap + GrooveFlare * t);
+                nearest = MathF.Min(nearest, Vector3.Distance(p, foot) - radius);
+            }
+            return nearest;
+        });
+    }
+
+    /// <summary>Where on the strip a + s·edge + t·along (s in 0..1, t in 0..reach) lies nearest to a + w.</summary>
+    private static (float S, float T) NearestOnStrip(Vector3 w, Vector3 edge, Vector3 along, float reach)
+    {
+        var (ee, ea) = (Vector3.Dot(edge, edge), Vector3.Dot(edge, along));
+        var (we, wa) = (Vector3.Dot(w, edge), Vector3.Dot(w, along));
+        var det = ee - ea * ea;
+        if (det > 1e-6f)
+        {
+            var (s, t) = ((we - ea * wa) / det, (wa - ea * we) / det);
+            if (s is >= 0 and <= 1 && t >= 0 && t <= reach)
+                return (s, t);
+        }
+        // Otherwise the nearest point lies on one of the strip's four sides.
+        (float S, float T)[] sides =
+        [
+            (Math.Clamp(we / Math.Max(ee, 1e-6f), 0, 1), 0),
+            (Math.Clamp((we - ea * reach) / Math.Max(ee, 1e-6f), 0, 1), reach),
+            (0, Math.Clamp(wa, 0, reach)),
+            (1, Math.Clamp(wa - ea, 0, reach)),
+        ];
+        return sides.MinBy(side => (w - edge * side.S - along * side.T).LengthSquared());
+    }
+
     public static readonly (string Path, Func<Group> Sculpt)[] Files =
     [
-        ("Respiratory/lung", () => new("lung",
-            new Part("superior lobe L", Lungs.LeftSuperior, Lung),
-            new Part("inferior lobe L", Lungs.LeftInferior, Lung),
-            new Part("superior lobe R", Lungs.RightSuperior, Lung),
-            new Part("middle lobe R", Lungs.RightMiddle, Lung),
-            new Part("inferior lobe R", Lungs.RightInferior, Lung))),
+        ("Respiratory/lung", () => Lobes(VesselGrooves())),
 
         ("Respiratory/laryngeal", () => new("laryngeal",
             new Part("hyoid", Hyoid.Shape, Tissue.Bone).Meshed(cell: 0.4, tolerance: 0.06),

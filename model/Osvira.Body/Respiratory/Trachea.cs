@@ -28,7 +28,10 @@ internal static class Trachea
     private static readonly Shape LeftTerritory = Beyond(Fork + (4, -3, 0), (0.75, -0.66, 0)).Within(0, Beyond(Fork, (1, 0, 0)));
     private static readonly Shape RightTerritory = Beyond(Fork + (-2, 0, 0), (-0.7, -0.7, 0)).Within(0, Beyond(Fork, (-1, 0, 0)));
 
-    private static readonly Shape Hollow = Outer.Carve(0.5, Airway.Grown(-WallThickness));
+    /// <summary>The air inside the trachea and the main bronchi.</summary>
+    public static readonly Shape Lumen = Airway.Grown(-WallThickness);
+
+    private static readonly Shape Hollow = Outer.Carve(0.5, Lumen);
 
     public static readonly Shape Wall = Hollow.Carve(0.3, LeftTerritory, RightTerritory);
     public static readonly Shape LeftBronchusWall = Hollow.Within(0.3, LeftTerritory.Grown(0.4));

@@ -40,8 +40,8 @@ internal static class HeadArteries
             Artery("buccal", Maxillary.Branch(
                 (34, 1645, 55, 1.1), (33, 1635, 61, 1), (33.5, 1626, 72, 1), (36, 1620, 82, Digital),
                 (35.5, 1616, 92, Digital)).OffBone()),
-        }.Select(Slender),
-        Artery("maxillary", Tree(Maxillary, MiddleMeningeal(), InferiorAlveolar())),
+            Artery("maxillary", Tree(Maxillary, MiddleMeningeal(), InferiorAlveolar())),
+        }.Select(CloseUp),
         Artery("superficial temporal", SuperficialTemporal()),
         Artery("auricular", PosteriorAuricular()),
         Artery("occipital", Occipital()),

@@ -42,7 +42,8 @@ internal static class HeadVeins
         Vein("external jugular", ExternalJugular),
         Vein("vertebral", Vertebral()),
         Vein("superior thyroid", InternalJugular.Branch(
-            (35.5, 1563, 31, 1.6), (31.5, 1565, 40, 1.5), (26, 1560, 44, 1.4), (22, 1550, 46.5, 1.3), (17, 1540, 50, Fine))),
+            (35.5, 1563, 31, 1.6), (31.5, 1565, 40, 1.5), (26, 1560, 44, 1.4), (22, 1550, 46.5, 1.3), (17, 1540, 50, Fine))
+            .Avoiding(Muscular.SideOfNeck.Sternocleidomastoid)),
         Vein("facial", Union(FacialInNeck, Facial)),
         Vein("submental", FacialInNeck.Branch(
             (36, 1587, 61, 1.3), (29, 1581, 72, Fine), (21, 1577, 86, Fine), (11, 1574, 98, Fine), (4, 1574, 103, Fine)).OffBone()),

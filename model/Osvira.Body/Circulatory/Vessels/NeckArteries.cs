@@ -22,6 +22,11 @@ internal static class NeckArteries
         (14.5, 1669, 40, 2.2), (14.5, 1674, 47, 2.1), (14, 1676, 54, 2.1), (11, 1681, 55, 2), (9.5, 1685, 49, 1.9),
         (13, 1690, 48, 1.8));
 
+    /// <summary>Forward above the greater horn of the hyoid, then beneath the tongue towards its tip.</summary>
+    public static readonly Tube Lingual = ExternalCarotid.Branch(
+        (29.5, 1584, 37, 1.5), (26, 1590, 43, 1.5), (21, 1587, 51, 1.4), (14, 1589, 60, 1.4), (11, 1592, 70, 1.3),
+        (8.5, 1593, 82, Fine), (6, 1595, 92, Fine), (4.5, 1598, 100, Fine));
+
     private static readonly Tube Basilar = Tube(OnStem((0, 1656, 28), 2), OnStem((0, 1664, 34), 2), OnStem((0, 1673, 36), 2),
         (0, 1683, 35, 1.9));
 
@@ -40,12 +45,10 @@ internal static class NeckArteries
         new("common carotid artery R", Tube(
             [(GreatVessels.BrachiocephalicArtery.End, 4.4), (-17, 1506, 46, 4), (-18, 1518, 46, 3.9), (-21, 1531, 44.5, 3.7),
                 .. ToFork.Select(knot => knot.Mirrored)]), Tissue.Artery),
-        Artery("internal carotid", InternalCarotid),
-        Artery("external carotid", ExternalCarotid),
+        CloseUp(Artery("internal carotid", InternalCarotid)),
+        CloseUp(Artery("external carotid", ExternalCarotid)),
         Artery("superior thyroid", SuperiorThyroid()),
-        Artery("lingual", ExternalCarotid.Branch(
-            (29.5, 1584, 37, 1.5), (26, 1590, 43, 1.5), (21, 1587, 51, 1.4), (14, 1589, 60, 1.4), (10, 1597, 70, 1.3),
-            (8, 1603, 82, Fine), (5, 1606, 97, Fine))),
+        Artery("lingual", Lingual),
         Artery("vertebral", Vertebral),
         Slender(Artery("basilar", HalfBasilar())),
     ];

@@ -41,6 +41,14 @@ internal static class Routing
     public static Group Vessels(string name, Part[] parts) => new(name, parts.Select(part =>
         part.Material.Cell < Tissue.Artery.Cell ? part : part.Meshed(cell: 0.6, tolerance: 0.3)));
 
+    /// <summary>
+    /// For a thin vessel of the head or neck, which is looked at from close by: meshed finely enough to stay round in
+    /// cross-section.
+    /// </summary>
+    public static Part CloseUp(Part part) => part.Meshed(cell: CloseUpCell, tolerance: CloseUpTolerance);
+
+    private const double CloseUpCell = 0.4, CloseUpTolerance = 0.1;
+
     /// <summary>For a vessel finer than <see cref="Fine"/>.</summary>
     public static Part Slender(Part part) => part.Meshed(cell: 0.5, tolerance: 0.27);
 

@@ -42,6 +42,8 @@ internal static class EyeAndNose
         [(3, 1673, 122, 1.4), (3, 1686, 116, 2.6), (6, 1698, 118, 2.6), (10, 1708, 117, 1.4)],
         [(6, 1675, 118, 1.4), (6, 1686, 115, 2), (10, 1695, 116, 2), (16, 1701, 115, 1.4)]).OverSkull(0.4).Symmetric().Upright();
 
+    private const double LiningGap = 0.4;
+
     public static readonly Shape Nasalis = SculptNasalis();
 
     public static readonly Shape DepressorSepti = BothSides(Sheet(
@@ -61,6 +63,8 @@ internal static class EyeAndNose
         var nostril = Ellipsoid((6.5, 1636, 122), (6.5, 11, 11)).Turned(Axis.Y, -25);
         return Blend(2.5, ridge, flank, overNasalBone, tip, wing)
             .Carve(1.5, nostril, Skull.Outside.Grown(-0.5), Beyond((0, 0, 108.5), (0, 0, -1)))
+            // It lies on the cartilages of the nose, outside the lining of the vestibule.
+            .Carve(1, Digestive.Throat.NasalCavity.Grown(LiningGap))
             .Grained(p => new(new(p.Y - 0.5f * p.Z, 0.3f * p.Y), 0.5f))
             .Painted(AlarCartilage, tip, feather: 10).Symmetric();
     }

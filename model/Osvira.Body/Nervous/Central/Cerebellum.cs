@@ -12,6 +12,9 @@ internal static class Cerebellum
     /// <summary>The point that the folia fan out from.</summary>
     private static readonly Point Hub = (0, 1662, 16);
 
+    /// <summary>The hemispheres cup the back of the pons without reaching into it; the peduncles span the gap.</summary>
+    private const double PonsGap = 0.5;
+
     private static readonly Shape HalfBody = Half();
 
     /// <summary>Smooth, without folia.</summary>
@@ -29,7 +32,8 @@ internal static class Cerebellum
         var vermis = Blend(4, Ellipsoid((0, 1667, -19), (12, 40, 46)), Ellipsoid((0, 1682, -8), (15, 22, 26)));
         var tonsil = Ellipsoid((10, 1649, -5), (14, 16, 18));
         return Blend(2, Blend(6, hemisphere, anteriorLobe), vermis, tonsil)
-            .Carve(3, Cerebrum.Hemisphere.Grown(1), Ellipsoid((0, 1662, 12), (25, 70, 24)));
+            .Carve(3, Cerebrum.Hemisphere.Grown(1), Ellipsoid((0, 1662, 12), (25, 70, 24)))
+            .Carve(2, BrainStem.Pons.Grown(PonsGap));
     }
 
     private static Shape Foliated() => HalfBody.Embossed(FoliumDepth + FissureDepth, p => -Furrow(p) / (FoliumDepth + FissureDepth))
