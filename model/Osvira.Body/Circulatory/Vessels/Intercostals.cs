@@ -25,14 +25,20 @@ internal static class Intercostals
 
     public static Part[] VeinParts => Parts(Veins, "intercostals vein", "subcostal vein", Tissue.Vein);
 
-    /// <summary>The sides are sculpted apart, since the trunks behind do not lie in the midline.</summary>
-    private static Part[] Parts(Lane lane, string intercostal, string subcostal, Material tissue) =>
+    /// <summary>
+    /// The sides are sculpted apart, since the trunks behind do not lie in the midline. They lie under the intercostal
+    /// muscles, and eleven to a side, so they are meshed more coarsely than a vessel in the open.
+    /// </summary>
+    private static Part[] Parts(Lane lane, string intercostal, string subcostal, Material vessel) =>
     [
-        new(intercostal + " L", Hoops(lane, Left), tissue),
-        new(intercostal + " R", Hoops(lane, Right), tissue),
-        new(subcostal + " L", Hoop(lane, Subcostal, Left), tissue),
-        new(subcostal + " R", Hoop(lane, Subcostal, Right), tissue),
+        new(intercostal + " L", Hoops(lane, Left), Coarse(vessel)),
+        new(intercostal + " R", Hoops(lane, Right), Coarse(vessel)),
+        new(subcostal + " L", Hoop(lane, Subcostal, Left), vessel),
+        new(subcostal + " R", Hoop(lane, Subcostal, Right), vessel),
     ];
+
+    /// <summary>As finely sampled as the other vessels, and a little freer to stray.</summary>
+    private static Material Coarse(Material vessel) => vessel with { Cell = 0.6, Tolerance = 0.4 };
 
     private static Shape Hoops(Lane lane, int side) => Union(
     [
