@@ -10,6 +10,9 @@ public sealed class Toolbar(Stage stage, SceneObject viewer)
     private const int BaseX = 48;
     private const int BaseY = 42;
 
+    /// <summary>The least distance between two buttons' centres, and the step by which it is approached.</summary>
+    private const int SmallestPitch = 56, PitchStep = 4;
+
     /// <summary>Rows per column, from the one column of a tall screen to the single row of a flat one.</summary>
     private static readonly int[] RowChoices = [5, 3, 2, 1];
 
@@ -44,12 +47,27 @@ public sealed class Toolbar(Stage stage, SceneObject viewer)
     /// </summary>
     public void LayOut(Screen screen, int safeTop, int safeBottomGap, int windowTop)
     {
-        var (pitch, topMargin) = screen.BySize((160, 120), (120, 80), (100, 50), (70, 50));
-        int inset = 3 * pitch / 8, side = 3 * pitch / 4;
-        int edge = BaseX + inset - 40, firstRow = BaseY - 30 + inset + topMargin + safeTop;
-        int cornerRow = BaseY + safeBottomGap + inset - 40;
+        var (fullPitch, topMargin) = screen.BySize((160, 120), (120, 80), (100, 50), (70, 50));
 
-        var (rows, rowPitch) = ColumnShape(windowTop) ?? ColumnShape(screen.Height - cornerRow - side) ?? (5, pitch);
+        // Where the columns do not fit above the window at the usual size, as on a phone turned on its side, the buttons
+        // shrink until they do, though no further than a finger can still hit; failing that, they may reach down beside
+        // the window, to the corners.
+        int pitch = fullPitch, inset = 0, side = 0, edge = 0, firstRow = 0, cornerRow = 0;
+        (int Rows, int Spacing)? shape = null;
+        foreach (bool besideWindow in new[] { false, true })
+        {
+            for (int tried = fullPitch; shape is null && tried >= SmallestPitch; tried -= PitchStep)
+            {
+                pitch = tried;
+                inset = 3 * pitch / 8;
+                side = 3 * pitch / 4;
+                edge = BaseX + inset - 40;
+                firstRow = BaseY - 30 + inset + topMargin + safeTop;
+                cornerRow = BaseY + safeBottomGap + inset - 40;
+                shape = ColumnShape(besideWindow ? screen.Height - cornerRow - side : windowTop);
+            }
+        }
+        var (rows, rowPitch) = shape ?? (5, pitch);
         PlaceColumn(SearchBut, LayerBut, SettingBut, InfoBut, QuizBut);
         PlaceColumn(ResetBut, ShowBut, FadeBut, HideBut, SoundBut);
         Place(ExitBut, edge, cornerRow);
