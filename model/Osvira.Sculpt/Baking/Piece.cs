@@ -30,8 +30,8 @@ public sealed record Group(string Name, params IEnumerable<Piece> Pieces) : Piec
     public override Shape Solid() => Kit.Union(Pieces.Select(piece => piece.Solid()));
 
     /// <summary>
-    /// Every part with a groove wherever something else presses into it by more than <paramref name="embedding"/>. The
-    /// surface is traced from outside, so what runs wholly inside a part leaves no tunnel: it must be led round it.
+    /// Every part with a groove wherever something else presses into it by more than <paramref name="embedding"/>. What
+    /// runs wholly inside a part leaves a hidden tunnel there, which is no truer than before: lead it round the part.
     /// </summary>
     public Group GivingWayTo(Shape passing, double embedding) => this with
     {
