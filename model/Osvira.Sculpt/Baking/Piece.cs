@@ -29,16 +29,19 @@ public sealed record Group(string Name, params IEnumerable<Piece> Pieces) : Piec
 
     public override Shape Solid() => Kit.Union(Pieces.Select(piece => piece.Solid()));
 
+    /// <summary>How deep below a part's surface a groove may reach. Deeper down, a cut would leave a hidden tunnel.</summary>
+    private const double OpenDepth = 4;
+
     /// <summary>
-    /// Every part with a groove wherever something else presses into it by more than <paramref name="embedding"/>. What
-    /// runs wholly inside a part leaves a hidden tunnel there, which is no truer than before: lead it round the part.
+    /// Every part with a groove wherever something else presses into it by more than <paramref name="embedding"/>, to
+    /// <see cref="OpenDepth"/> below its surface. What runs deeper inside a part must be led round it.
     /// </summary>
     public Group GivingWayTo(Shape passing, double embedding) => this with
     {
         Pieces = [.. Pieces.Select(piece => piece switch
         {
             Group group => group.GivingWayTo(passing, embedding),
-            Part part => part with { Shape = part.Shape.Carve(0.5, passing.Grown(-embedding)) },
+            Part part => part with { Shape = part.Shape.Carve(0.5, passing.Grown(-embedding).Carve(0, part.Shape.Grown(-OpenDepth))) },
             _ => piece,
         })],
     };
