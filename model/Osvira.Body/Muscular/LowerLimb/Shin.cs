@@ -36,12 +36,16 @@ internal static class Shin
     private static readonly Shape AnteriorTibialBed =
         Bed((0, 0, -6), 6.5, (103, 430, 0), (102, 400, -1), (98, 330, -2), (94, 260, 0), (92, 225, 2), (88, 200, 7));
 
+    /// <summary>The anterior tibial veins, in the cleft between the tibialis anterior and the long extensors.</summary>
+    private static readonly Shape AnteriorTibialVeinCleft =
+        Bed((4, 0, -4), 5, (101, 400, 6), (95.5, 370, 9.5), (93.5, 318, 8), (91, 263, 3.5), (89, 235, 5));
+
     /// <summary>The superficial fibular nerve, in the septum between the long extensor and the peronei.</summary>
     private static readonly Shape SeptalNerveBed =
         Bed((5, 0, -5), 7.5, (117, 440, -9), (115, 420, -10), (115, 360, -11), (113, 300, -12), (108, 255, -12), (104, 212, -9));
 
     public static readonly Shape TibialisAnterior = Blend(2,
-        TibialBelly.Fleshy(0, 0.82).Against(Shank, AnteriorTibialBed),
+        TibialBelly.Fleshy(0, 0.82).Against(Shank, AnteriorTibialBed, AnteriorTibialVeinCleft),
         AnkleTendon((88, 218, 7, 3.2), (81, 188, 13, 3), (72, 163, 21, 2.9), (64, 146, 38, 2.8), (Foot.On((58, 125, 52)), 2.8)));
 
     public static readonly Shape ExtensorHallucisLongus = Blend(1.5,
