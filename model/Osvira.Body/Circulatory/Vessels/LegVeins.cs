@@ -18,8 +18,8 @@ internal static class LegVeins
         (76, 798, 55, 2.3), (72, 749, 63, 1.9), (68, 702, 59, 1.5), (66, 675, 57, 1.3), (63, 652, 44, Fine));
 
     public static readonly Tube AnteriorTibial = Popliteal.Onward(
-        (107, 448, -3, 3.8), (106, 427, -4, 3.6), (101, 400, 6, 3.3), (95.5, 370, 9.5, 3), (93.5, 318, 8, 2.3), (91, 263, 3.5, 1.8),
-        (89, 235, 5, 1.6), (84, 202, 10, 1.5)).OffBone();
+        (107, 448, -3, 3.8), (106, 427, -4, 3.6), (102, 400, 6, 3.3), (98, 370, 9, 3), (97, 318, 6, 2.3), (94, 263, 1, 1.8),
+        (91, 235, 3, 1.6), (85, 202, 10, 1.5)).OffBone();
 
     /// <summary>From the groin down the inside of the limb: behind the knee, but in front of the medial malleolus.</summary>
     public static readonly Tube GreatSaphenous = Femoral.Branch(

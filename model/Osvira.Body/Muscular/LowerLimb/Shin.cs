@@ -38,7 +38,7 @@ internal static class Shin
 
     /// <summary>The anterior tibial veins, in the cleft between the tibialis anterior and the long extensors.</summary>
     private static readonly Shape AnteriorTibialVeinCleft =
-        Bed((4, 0, -4), 5, (101, 400, 6), (95.5, 370, 9.5), (93.5, 318, 8), (91, 263, 3.5), (89, 235, 5));
+        Bed((2, 0, -3), 5, (102, 400, 6), (98, 370, 9), (97, 318, 6), (94, 263, 1), (91, 235, 3));
 
     /// <summary>The superficial fibular nerve, in the septum between the long extensor and the peronei.</summary>
     private static readonly Shape SeptalNerveBed =
