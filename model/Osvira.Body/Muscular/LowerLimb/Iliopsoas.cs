@@ -31,7 +31,7 @@ internal static class Iliopsoas
     /// <summary>A short belly, and a long tendon down the front of the psoas major to the brim of the pelvis.</summary>
     public static readonly Shape PsoasMinor = Tube(
             (Column.On((21, 1222, 24)), 2), (23, 1195, 28, 4), (21.5, 1160, 33, 4.2), (22, 1120, 40, 3), (34, 1076, 44, 2),
-            (54, 1032, 46, 1.7), (60, 990, 46, 1.7), (LegBones.Pelvis.On(HipBone.IliopubicEminence + (-8, 2, 0)), 2))
+            (54, 1032, 46, 1.7), (60, 990, 46, 1.7), (LegBones.Pelvis.On(HipBone.IliopubicEminence + (-3, 2, 0)), 2))
         .Avoiding(Psoas, gap: -0.8).Fleshy(0.03, 0.42);
 
     public static readonly Shape Iliacus = IliacFan.Fleshy(0, 0.92).Against(LegBones.Hip, Psoas);
@@ -49,10 +49,12 @@ internal static class Iliopsoas
     {
         var rib = Ribs.Number(12);
         var sheet = Sheet(
-            [(62, 1070, -20, 5), (52, 1105, -5, 8), (47, 1140, -6, 9), (42, 1178, -11, 7), (rib.Shape.On((33, 1210, -10)), 4)],
-            [(76, 1082, -10, 6), (66, 1112, -7, 14), (59, 1142, -11, 14), (53, 1172, -19, 10), (rib.Shape.On((47, 1196, -26)), 4)],
-            [(93, 1088, 2, 5), (82, 1112, -5, 8), (73, 1138, -12, 8), (67, 1158, -20, 6), (rib.Shape.On((64, 1174, -28)), 4)]);
-        var slips = Lumbar[..4].Select(vertebra => Tube((vertebra.TransverseTip, 2.5), (vertebra.TransverseTip + (13, -22, 1), 4)));
+            [(62, 1079, -19, 5), (52, 1105, -5, 8), (47, 1140, -6, 9), (42, 1178, -11, 7), (rib.Shape.On((33, 1210, -10)), 4)],
+            [(76, 1088, -11, 6), (66, 1112, -7, 14), (59, 1142, -11, 14), (53, 1172, -19, 10), (rib.Shape.On((47, 1196, -26)), 4)],
+            [(93, 1094, 1, 5), (82, 1112, -5, 8), (73, 1138, -12, 8), (67, 1158, -20, 6), (rib.Shape.On((64, 1174, -28)), 4)]);
+        // The lowest slip turns back to the sheet's medial edge, behind the psoas, rather than through it.
+        var slips = Lumbar[..4].Select((vertebra, level) =>
+            Tube((vertebra.TransverseTip, 2.5), (vertebra.TransverseTip + (level < 3 ? (13, -22, 1) : (13, -11, -12)), 4)));
         return Blend(3, [sheet.Fleshy(0.05, 0.96), .. slips]).Against(LegBones.Pelvis, Psoas, Flank.Transversus);
     }
 }

@@ -9,6 +9,9 @@ internal static class Flank
 {
     private const float Gap = 0.4f, Aponeurosis = 2.4f;
 
+    /// <summary>The internal oblique's aponeurosis ends on the linea alba's edge, not across it.</summary>
+    private const float LineaAlbaEdge = 6;
+
     private static readonly Tube InguinalLigament = Tube(
         (HipBone.AnteriorSuperiorSpine + (0, 0, 2), 3), (Surface.On((92, 987, 82), 1.5), 2.8),
         (Surface.On((56, 952, 80), 1.5), 2.8), (HipBone.PubicTubercle + (0, 1, 1), 3));
@@ -49,10 +52,10 @@ internal static class Flank
 
     /// <summary>Above the arcuate line its aponeurosis passes behind the rectus to the linea alba.</summary>
     public static readonly Shape InternalOblique = Layer(
-            Region([(1, 1300, 135), .. CostalMargin[1..^1].Select(p => p - (0, 5, 0)), (66, 1150, -24),
+            Region([(LineaAlbaEdge, 1300, 135), .. CostalMargin[1..^1].Select(p => p - (0, 5, 0)), (66, 1150, -24),
                 .. HipBone.IliacCrest.Points(0.66, 0.05, 8), .. Enumerable.Reverse(Groin).Select(p => p + (-1, 2, 0)),
                 .. RectusAbdominis.LineaSemilunaris.Points(0.97, 0.8, 5).Select(p => p - (8, 0, 0)),
-                .. ArcuateLine.Points(0, 1, 8)]),
+                .. ArcuateLine.Points(0, 1, 8).Select(p => p + (Math.Max(LineaAlbaEdge - p.X, 0), 0, 0))]),
             p => (-Gap - InternalThickness(p), -Gap))
         .Grained(p => Fan(p, pole: new(215, 1000), reach: 130))
         .FleshyOnlyIn(InternalFlesh);
