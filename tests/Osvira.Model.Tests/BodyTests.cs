@@ -47,6 +47,23 @@ public sealed class BodyTests
         });
     }
 
+    /// <summary>
+    /// A part may be several pieces where its name stands for several structures (the true ribs, the tracheal cartilages),
+    /// but a piece far smaller than the rest is a leftover of carving that floats free when the part is shown alone.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Systems))]
+    public void NoPartCarriesACrumb(int id, bool male)
+    {
+        var parts = BakedBody.Of(BodySystem.WithId(id), male).Concat(id == BodySystem.Skeletal.Id ? BakedBody.File("Ear") : []);
+
+        Assert.All(parts, part =>
+        {
+            var sizes = part.Mesh.PieceSizes();
+            Assert.True(sizes[^1] > sizes[0] / 6, $"{part.Name}: a piece {sizes[^1]:F1} mm across beside one of {sizes[0]:F1} mm");
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Systems))]
     public void EveryGroupThatTheNameBarCanShowHasATranslation(int id, bool male)
