@@ -40,8 +40,8 @@ internal static class CranialNerves
     private static Shape FacialNerve()
     {
         var lowerDivision = OnFace((ParotidFork + (-2, 0, -4), 1.2), (50.5, 1634, 31, 1.1), (49.5, 1631, 40, 1));
-        var buccal = UpperDivision.OnFace((UpperDivision.End, 1), (58, 1642, 62, 0.9), (51, 1631, 77, 0.9), (40, 1621, 95, Twig),
-            (27, 1616, 113, Twig));
+        var buccal = UpperDivision.OnFace((UpperDivision.End, 1), (61.5, 1641, 62, 0.9), (59.8, 1635, 73, 0.9), (56, 1630, 80, 0.9),
+            (51.5, 1627, 85.5, Twig), (40, 1621, 95, Twig), (27, 1616, 113, Twig));
         var marginalMandibular = OnFace((lowerDivision.End, 1), (51, 1626, 50, 0.9), (50, 1612, 60, 0.9), (46, 1602, 71, Twig),
             (38, 1596, 83, Twig));
         var cervical = OnFace((lowerDivision.End, 1), (48.5, 1623, 44, Twig), (48.5, 1605, 46, Twig), (46, 1590, 45, Twig));
