@@ -8,11 +8,20 @@ internal static class Burial
 {
     /// <summary>
     /// The share of the first mesh's surface that lies inside the second one, further than <paramref name="depth"/> from its
-    /// surface. Each corner stands for a third of the triangles round it.
+    /// surface.
     /// </summary>
     public static double Share(Mesh part, Mesh host, float depth)
     {
         var box = Bounds.Around(host.Positions);
+        return ShareWhere(part, p => Vector3.Clamp(p, box.Min, box.Max) == p && Inside(p, host) && Depth(p, host) > depth);
+    }
+
+    /// <summary>The share of the first mesh's surface that lies within <paramref name="reach"/> of the second one's.</summary>
+    public static double Meeting(Mesh part, Mesh other, float reach) => ShareWhere(part, p => Depth(p, other) <= reach);
+
+    /// <summary>Each corner stands for a third of the triangles round it.</summary>
+    private static double ShareWhere(Mesh part, Func<Vector3, bool> chosen)
+    {
         var areas = new double[part.Positions.Length];
         foreach (var t in part.Triangles)
         {
@@ -20,11 +29,7 @@ internal static class Burial
             var third = Vector3.Cross(b - a, c - a).Length() / 6;
             (areas[t.A], areas[t.B], areas[t.C]) = (areas[t.A] + third, areas[t.B] + third, areas[t.C] + third);
         }
-        var buried = part.Positions.Index()
-            .Where(corner => Vector3.Clamp(corner.Item, box.Min, box.Max) == corner.Item && Inside(corner.Item, host)
-                && Depth(corner.Item, host) > depth)
-            .Sum(corner => areas[corner.Index]);
-        return buried / areas.Sum();
+        return part.Positions.Index().Where(corner => chosen(corner.Item)).Sum(corner => areas[corner.Index]) / areas.Sum();
     }
 
     /// <summary>Whether a ray along +x from the point crosses the closed mesh an odd number of times.</summary>

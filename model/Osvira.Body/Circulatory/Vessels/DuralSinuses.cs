@@ -43,5 +43,6 @@ internal static class DuralSinuses
     /// <summary>Against the inside of the vault, and a little sunk in it.</summary>
     private static Knot InGroove(Point near, double radius) => (Skull.Cavity.On(near, lift: -0.5 * radius), radius);
 
-    private static Knot OnPetrousRidge(Point near) => (CranialBase.PetrousPart.On(near, lift: 1), 1.4);
+    /// <summary>In its groove along the ridge, under the temporal lobe that rests on the bone in front of it.</summary>
+    private static Knot OnPetrousRidge(Point near) => (CranialBase.PetrousPart.On(near, lift: -0.7), 1.4);
 }

@@ -16,8 +16,9 @@ internal static class HeadVeins
         (52, 1502, 43, 2.5), (51, 1514, 39, 2.4), (44, 1535, 37, 2.3), (43.5, 1560, 34, 2.2), (48, 1585, 31, 2.2),
         (53, 1603, 30, 2.1));
 
+    /// <summary>Back from the angle of the jaw over the carotids, and under the front edge of the sternocleidomastoid to its trunk.</summary>
     private static readonly Tube FacialInNeck = InternalJugular.Branch(
-        (35, 1566, 30, 2.3), (35, 1577, 42, 2.2), (35, 1585, 54, 2), (37, 1589, 67, 1.9));
+        (35, 1566, 30, 2.3), (31, 1572, 38.5, 2.2), (29.5, 1578, 45, 2.1), (31, 1584, 54, 2), (37, 1589, 67, 1.9));
 
     /// <summary>Straighter than its artery, and behind it.</summary>
     private static readonly Tube Facial = FacialInNeck.Onward(

@@ -17,11 +17,15 @@ internal static class HeadMuscles
         Pair("Scalene medius", SideOfNeck.ScaleneMedius, Tissue.Muscle),
         Pair("Scalene posterior", SideOfNeck.ScalenePosterior, Tissue.Muscle),
         Pair("Sternocleidomastoid", SideOfNeck.Sternocleidomastoid, Tissue.Muscle),
-        Pair("Sternohyoid", HyoidMuscles.Sternohyoid, Fine),
-        Pair("Sternothyroid", HyoidMuscles.Sternothyroid, Fine),
+        // The straps behind the manubrium are sculpted on each side in place, so that each gives way to its own
+        // brachiocephalic vein: the two veins are not mirror images.
+        new("Sternohyoid L", HyoidMuscles.Sternohyoid, Fine),
+        new("Sternohyoid R", HyoidMuscles.Sternohyoid.Mirrored(), Fine),
+        new("Sternothyroid L", HyoidMuscles.Sternothyroid, Fine),
+        new("Sternothyroid R", HyoidMuscles.Sternothyroid.Mirrored(), Fine),
         Pair("Stylohyoid", HyoidMuscles.Stylohyoid, Fine),
-        new("thyrohyoid L", HyoidMuscles.MedialThyrohyoid, Fine),
-        new("Thyrohyoid L", HyoidMuscles.LateralThyrohyoid, Fine),
+        new("thyrohyoid L", HyoidMuscles.ThyrohyoidParts.ToBody, Fine),
+        new("Thyrohyoid L", HyoidMuscles.ThyrohyoidParts.ToHorn, Fine),
         new("Thyrohyoid R", HyoidMuscles.Thyrohyoid.Mirrored(), Fine),
     ];
 

@@ -30,15 +30,17 @@ internal static class HyoidMuscles
     public static readonly Shape Geniohyoid = Loft((1, 0, 0),
         (3, 1591, 100, 4, 3), (3.6, 1591, 84, 6.5, 4), (4.2, 1588, 72, 7.5, 4), (Hyoid.BodyUpperBorder, 7, 3));
 
-    public static readonly Shape MedialThyrohyoid = OverLarynx(Sheet(
+    /// <summary>One quadrilateral sheet, from the oblique line of the thyroid lamina up to the hyoid's body and greater horn.</summary>
+    public static readonly Shape Thyrohyoid = OverLarynx(Sheet(
         [(9, 1555, 47, 2), (8, 1566, 52, 2.4), (10, 1577, 59, 2)],
-        [(13, 1555, 42, 2), (13, 1567, 47, 2.4), (Hyoid.GreaterHornRoot + (0, 1, -4), 2)]));
-
-    public static readonly Shape LateralThyrohyoid = OverLarynx(Sheet(
-        [(14, 1556, 41, 2), (14, 1568, 46, 2.4), (16, 1580, 54, 2)],
+        [(13.5, 1555.5, 41.5, 2), (13.5, 1567.5, 46.5, 2.4), (Hyoid.GreaterHornRoot + (0.5, 2, -5), 2)],
         [(18, 1567, 35, 2), (19, 1574, 39, 2.4), (19, 1582, 47, 2)]));
 
-    public static readonly Shape Thyrohyoid = Union(MedialThyrohyoid, LateralThyrohyoid);
+    /// <summary>
+    /// The same sheet in two parts that meet along a fibre: the front one runs up to the body of the hyoid, the back one
+    /// to its greater horn.
+    /// </summary>
+    public static readonly (Shape ToBody, Shape ToHorn) ThyrohyoidParts = Parted(Thyrohyoid);
 
     public static readonly Shape Sternothyroid = Sheet(
         [(4, 1462, 70, 2), (6, 1484, 53, 3), (8, 1520, 47, 2.6), (13, 1549, 48, 2)],
@@ -58,4 +60,11 @@ internal static class HyoidMuscles
             (Scapula.Notch + (-2, -3, -18), 4, 5)).Fleshy(0.1, 1));
 
     private static Shape OverLarynx(Sheet strap) => strap.DrapedOver(Larynx, Windpipe, gap: -0.3);
+
+    private static (Shape, Shape) Parted(Shape sheet)
+    {
+        var division = new Division(sheet, seam: 0.15, rounding: 0.3);
+        var toBody = division.Take(Beyond((13.5, 1567.5, 46.5), (0, -0.45, 0.9)));
+        return (toBody, division.Rest);
+    }
 }

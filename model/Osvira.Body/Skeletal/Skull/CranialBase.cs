@@ -37,6 +37,7 @@ internal static class CranialBase
     public static readonly Shape Canals = Union(
         Tube((Skull.EarCanal + (8, 0, -1), 5), (Skull.EarCanal, 4.2), (Skull.EarCanal + (-14, 0.5, 2), 3)),
         Tube((Skull.InternalAcousticMeatus + (-3, 0, -3), 2.3), (Skull.InternalAcousticMeatus + (7, 0, 2), 1.8)),
+        FacialCanal(),
         Tube((Skull.CarotidCanal + (0, -4, 0), 3), (Skull.CarotidCanal + (-2, 6, 2), 2.7),
             (Skull.ForamenLacerum + (2, 0, -1), 2.6)),
         Bore(Skull.ForamenLacerum, (0, 1, 0.2), 2.6),
@@ -46,6 +47,14 @@ internal static class CranialBase
         Bore(Skull.ForamenSpinosum, (0, 1, 0), 1.3),
         Bore(Skull.ForamenRotundum, (0.1, -0.5, 1), 1.5),
         Bore(Skull.HypoglossalCanal, (1, -0.2, 0.7), 2));
+
+    /// <summary>From the floor of the internal acoustic meatus, round its knee and down to the stylomastoid foramen.</summary>
+    private static Tube FacialCanal() => Tube((Skull.InternalAcousticMeatus, FacialCanalRadius), (Skull.FacialKnee, FacialCanalRadius),
+        (Skull.FacialBend, FacialCanalRadius), (Skull.StylomastoidForamen, FacialCanalRadius),
+        (Skull.StylomastoidForamen + (1, -6, 1.5), FacialCanalRadius));
+
+    /// <summary>Roomy enough for the nerve, which is drawn thicker than it is.</summary>
+    private const double FacialCanalRadius = 2.2;
 
     /// <summary>A straight hole through a thin part of the base.</summary>
     private static Tube Bore(Point middle, Point direction, double radius) =>

@@ -21,10 +21,15 @@ internal static class Face
 
     public static readonly Shape NasalSpine = Tube((0, 1631, 111, 3), (0, 1633.5, 116, 1.7), (0, 1634, 118.5, 0.8));
 
-    /// <summary>The sinus, which opens into the nose through a broad hiatus with a ragged, rounded rim.</summary>
+    /// <summary>
+    /// The sinus, which opens into the nose through a broad hiatus with a ragged rim: tallest at the back, where the
+    /// ethmoid and the palatine close it in the whole skull, and narrowing forward over the inferior concha.
+    /// </summary>
     public static readonly Shape MaxillarySinus = Blend(4,
         Ellipsoid((22, 1645.5, 86), (14, 16, 19)),
-        Ellipsoid((14, 1646.5, 85.5), (10, 16, 17)).Rippled(height: 1.2, wavelength: 5));
+        Blend(2.5,
+                Ellipsoid((14, 1646, 85), (10, 10, 11)), Ellipsoid((13, 1650.5, 78.5), (9, 6, 7)), Ellipsoid((13, 1641, 90), (9, 5, 4.5)))
+            .Rippled(height: 2, wavelength: 4));
 
     public static readonly Shape Shape =
         Blend(1.5, Blend(4, Midface(), ZygomaticButtress(), Cheekbone(), AlveolarProcess()), Teeth.Upper.Sleeves);

@@ -20,6 +20,11 @@ internal static class Skull
     public static readonly Point CarotidCanal = (29, 1650, 25);
     public static readonly Point InternalAcousticMeatus = (27, 1662, 19);
     public static readonly Point JugularForamen = (31, 1647, 15.5);
+
+    /// <summary>The facial canal's knee above the cochlea, and its bend behind the middle ear, where it turns down.</summary>
+    public static readonly Point FacialKnee = (42, 1665, 29), FacialBend = (44.5, 1659, 20);
+
+    public static readonly Point StylomastoidForamen = (47, 1645, 19.5);
     public static readonly Point HypoglossalCanal = (19, 1645, 16);
     public static readonly Point ForamenMagnum = (0, 1638, 2);
 

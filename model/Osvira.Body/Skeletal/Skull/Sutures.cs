@@ -18,9 +18,9 @@ internal static class Sutures
         (9.5, 1677, 103), (9.5, 1676, 94), (9.5, 1668, 92), (13, 1656, 93), (10.5, 1655, 102), (8.5, 1668, 104),
         (18, 1677, 103), (18, 1676, 93), (20, 1658, 92), (19, 1656, 101));
 
-    public static readonly Shape Ethmoid = Midline.Wedge(1.5,
+    public static readonly Shape Ethmoid = Wavy(Midline.Wedge(1.5,
         (16, 1678, 71), (15, 1678, 95), (8, 1676, 101), (9, 1657, 100), (17, 1658, 93), (20, 1660, 76), (17, 1663, 67),
-        (8, 1656, 69));
+        (8, 1656, 69)));
 
     /// <summary>An L of horizontal and perpendicular plates, with a process at the heel and another at the top.</summary>
     public static readonly Shape Palatine = Union(

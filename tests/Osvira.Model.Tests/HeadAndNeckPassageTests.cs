@@ -1,0 +1,47 @@
+namespace Osvira.Model.Tests;
+
+/// <summary>
+/// The nerves and vessels of the head and neck run through their canals and in the planes between its muscles, and its
+/// muscles lie side by side: none of them runs buried in another, where it could neither be seen nor picked.
+/// </summary>
+public sealed class HeadAndNeckPassageTests
+{
+    /// <summary>Deeper than this, a part is buried and no longer merely pressed into its neighbour's groove.</summary>
+    private const float Buried = 2;
+
+    /// <summary>The share of a part's surface that may lie buried.</summary>
+    private const double MostBuried = 0.05;
+
+    private static readonly string[] Files = ["Muscle/neck", "Muscle/head", "Circulation/heart", "Nervous/eye", "Nervous/central", "Skeletal"];
+
+    private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
+        new(() => Files.SelectMany(BakedBody.File).GroupBy(part => part.Name).ToDictionary(group => group.Key, group => group.First()));
+
+    [Theory]
+    [InlineData("Facial nerve L", "Temporal L")]
+    [InlineData("Facial nerve L", "Masseter L")]
+    [InlineData("facial vein L", "Sternocleidomastoid L")]
+    [InlineData("superior petrosal sinus L", "temporal lobe L")]
+    // The right strap is not the left one's mirror image where the two brachiocephalic veins differ.
+    [InlineData("Sternothyroid R", "brachiocephalic vein R")]
+    public void A_part_of_the_head_or_neck_is_not_buried_in_its_neighbour(string part, string neighbour)
+    {
+        double share = Burial.Share(Parts.Value[part].Mesh, Parts.Value[neighbour].Mesh, Buried);
+        Assert.True(share <= MostBuried, $"{share:P0} of its surface lies more than {Buried} mm deep in {neighbour}.");
+    }
+
+    /// <summary>How near the two parts' faces lie along their seam, in millimetres.</summary>
+    private const float Seam = 0.5f;
+
+    /// <summary>The least share of either part's surface that lies along the seam: a strip's side, not a few corners.</summary>
+    private const double LeastSeam = 0.04;
+
+    [Theory]
+    [InlineData("thyrohyoid L", "Thyrohyoid L")]
+    [InlineData("Thyrohyoid L", "thyrohyoid L")]
+    public void The_left_thyrohyoid_is_one_sheet_whose_two_parts_meet_along_a_fibre(string part, string other)
+    {
+        double share = Burial.Meeting(Parts.Value[part].Mesh, Parts.Value[other].Mesh, Seam);
+        Assert.True(share >= LeastSeam, $"only {share:P1} of its surface lies within {Seam} mm of {other}.");
+    }
+}
