@@ -19,7 +19,7 @@ internal static class ErectorSpinae
 
     public static readonly Shape Spinalis = Blend(1.5,
         Stack(Axis.Y, (3, 1116, -27, 4, 4), (6, 1184, -37, 7, 5), (7, 1241, -49, 8, 7), (7, 1297, -60, 9, 8),
-            (6, 1353, -66, 10, 7), (6, 1409, -69, 10, 6), (6, 1455, -65, 7, 5), (4, 1484, -57, 4, 4)).Fleshy(0.2, 0.88),
+            (6, 1353, -66, 10, 7), (6, 1409, -69, 10, 6), (6, 1455, -65, 7, 5), (4, 1489, -56, 4, 4)).Fleshy(0.2, 0.88),
         BackBones.Slip(Thoracic(2).Spinous(0).At, Cervical(2).Spinous(0).At, radius: 3, bow: (3, 0, 5)).Fleshy(0.15, 0.92));
 
     public static readonly Shape Longissimus = Blend(2,

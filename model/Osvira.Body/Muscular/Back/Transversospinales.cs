@@ -37,7 +37,7 @@ internal static class Transversospinales
             (12, 1075, -26, 14, 12)).Fleshy(0.25, 1, fade: 0.15),
     ]).Carve(1, Union(InterspinalesCervicis, InterspinalesLumborum).Grown(Apart));
 
-    public static readonly Shape SemispinalisThoracis = Blend(2.5, Enumerable.Range(0, 6).Select(i =>
+    public static readonly Shape SemispinalisThoracis = Blend(4, Enumerable.Range(0, 6).Select(i =>
         BackBones.Slip(Thoracic(6 + i).Transverse(0).At, All[FirstThoracic - 1 + i].Spinous(0).At, radius: 4, bow: (2, 0, -5))
             .Avoiding(Bundles, gap: -2.5).Fleshy(0.14, 0.84)));
 
