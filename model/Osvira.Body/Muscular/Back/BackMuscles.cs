@@ -31,7 +31,7 @@ internal static class BackMuscles
         new Group("back",
             Pair("Iliocostalis", ErectorSpinae.Iliocostalis, Deep),
             Pair("Longissimus", ErectorSpinae.Longissimus, Deep),
-            Both("multifidus", Transversospinales.Multifidus),
+            Both("multifidus", Multifidus),
             Both("Rotatores", Transversospinales.Rotatores),
             Pair("Semispinalis dorsi", Transversospinales.SemispinalisThoracis, Deep),
             Pair("Spinalis", ErectorSpinae.Spinalis, Deep)),
@@ -42,6 +42,10 @@ internal static class BackMuscles
         Both("Intertransversarii", Transversospinales.Intertransversarii));
 
     public static Part LatissimusDorsi => new("Latissimus dorsi", SuperficialBack.LatissimusDorsi.Symmetric(), Broad);
+
+    /// <summary>Spinalis lies on it against the spinous processes, so it gives way there.</summary>
+    private static Shape Multifidus =>
+        Transversospinales.Multifidus.Carve(1, ErectorSpinae.Spinalis.Grown(Transversospinales.Apart));
 
     private static Part Both(string name, Shape left) => new(name, left.Symmetric(), Deep);
 }

@@ -19,12 +19,14 @@ internal static class ErectorSpinae
 
     public static readonly Shape Spinalis = Blend(1.5,
         Stack(Axis.Y, (3, 1116, -27, 4, 4), (6, 1184, -37, 7, 5), (7, 1241, -49, 8, 7), (7, 1297, -60, 9, 8),
-            (6, 1353, -66, 10, 7), (6, 1409, -69, 10, 6), (6, 1455, -65, 7, 5), (4, 1484, -57, 4, 4)).Fleshy(0.2, 0.88),
+            (6, 1353, -66, 10, 7), (6, 1409, -69, 10, 6), (6, 1455, -65, 7, 5), (4, 1489, -56, 4, 4)).Fleshy(0.2, 0.88),
         BackBones.Slip(Thoracic(2).Spinous(0).At, Cervical(2).Spinous(0).At, radius: 3, bow: (3, 0, 5)).Fleshy(0.15, 0.92));
 
     public static readonly Shape Longissimus = Blend(2,
     [
-        LongissimusThoracis.Fleshy(0.17, 1, fade: 0.08).Carve(2, BackBones.Column.Grown(-0.5)),
+        // In the loin it lies lateral to the multifidus, which fills the gutter beside the spinous processes.
+        LongissimusThoracis.Fleshy(0.17, 1, fade: 0.08)
+            .Carve(2, BackBones.Column.Grown(-0.5), Transversospinales.Multifidus.Grown(Transversospinales.Apart)),
         Tube((40, 1480, -41, 2.5), (36, 1520, -17, 4), (32, 1560, 2, 3.6), Cervical(2).Transverse(1.5)).Fleshy(0.1, 0.9),
         Tube(Thoracic(2).Transverse(1.8), (31, 1550, -4, 3.2), (33, 1592, 4, 3.6), (Skull.MastoidProcess + (-4, 4, -3), 2.2))
             .Fleshy(0.15, 0.92),

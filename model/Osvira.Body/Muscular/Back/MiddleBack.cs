@@ -26,7 +26,10 @@ internal static class MiddleBack
         [Thoracic(3).Spinous(2.5), (35, 1427, -71, 6), (67, 1390, -78, 4)],
         [(3, 1425, -70, 2.5), (44, 1383, -75, 5), (88, 1342, -75, 3.5)]).Over(SerrateBed, gap: -0.8).Fleshy(0.13, 1);
 
-    /// <summary>Four slips from the upper cervical transverse processes gather into one strap.</summary>
+    /// <summary>
+    /// Four slips from the upper cervical transverse processes gather into one strap, in front of splenius cervicis where
+    /// the two share those processes.
+    /// </summary>
     public static readonly Shape LevatorScapulae = Blend(2.5,
     [
         Loft((0.5, 0, 1), (37, 1575, 4, 14, 6), (41, 1545, -10, 24, 9), (49, 1522, -27, 23, 11), (59, 1503, -41, 20, 11),
@@ -35,7 +38,7 @@ internal static class MiddleBack
             [(44, 1522, -32, 4), (55, 1495, -49, 6), (65, 1466, -62, 3)]),
         .. Enumerable.Range(1, 4).Select(n =>
             BackBones.Slip((41, 1540, -19 + 3 * n), Cervical(n).TransverseTip, radius: 3.6, bow: (1, 0, 0)).Fleshy(0, 0.88)),
-    ]);
+    ]).Carve(1, Nape.SpleniusCervicis.Grown(Transversospinales.Apart));
 
     public static readonly Shape Mass = BackBones.Bed(SerrateBed, RhomboidMinor, RhomboidMajor, LevatorScapulae);
 

@@ -20,11 +20,14 @@ internal static class Nape
 
     private static readonly Shape DeepBed = BackBones.Bed(BackBones.Axial, Transversospinales.Mass, RectusMinor, RectusMajor);
 
+    /// <summary>The muscles of the suboccipital triangle, which semispinalis capitis covers across a plane of fat.</summary>
+    private static readonly Shape Suboccipital = BackBones.Bed(RectusMinor, RectusMajor, ObliquusInferior, ObliquusSuperior);
+
     public static readonly Shape SemispinalisCapitis = Sheet(
         [Thoracic(1).Transverse(2.5), (18, 1562, -13, 5), (7, 1605, -20, 5), (5, 1635, -35, 6), (Occiput(5, 1655, -53), 4)],
         [Cervical(7).Transverse(2.5), (22, 1565, -9, 7), (18, 1605, -14, 7), (20, 1633, -29, 7), (Occiput(20, 1654, -50), 4)],
         [Cervical(5).Transverse(2.5), (27, 1580, 0, 5), (29, 1607, -8, 6), (35, 1633, -23, 5), (Occiput(39, 1651, -36), 4)])
-        .Over(DeepBed, gap: -2.5).Fleshy(0.1, 1);
+        .Over(DeepBed, gap: -2.5).Fleshy(0.1, 1).Carve(1, Suboccipital.Grown(Transversospinales.Apart));
 
     private static readonly Shape LongBed = BackBones.Bed(DeepBed, ErectorSpinae.Mass, SemispinalisCapitis);
 

@@ -9,6 +9,9 @@ internal static class Transversospinales
     /// <summary>Places in <see cref="All"/>.</summary>
     private const int SecondCervical = 1, FirstThoracic = 7, LastThoracic = 18, LastLumbar = 23;
 
+    /// <summary>The thin plane of fascia between one layer and the next.</summary>
+    public const double Apart = 0.4;
+
     public static readonly Shape InterspinalesCervicis = Interspinales(SecondCervical, FirstThoracic, radius: 2.4);
 
     public static readonly Shape InterspinalesLumborum = Interspinales(LastThoracic - 1, LastLumbar, radius: 3);
@@ -23,22 +26,29 @@ internal static class Transversospinales
         Between(i + 1, Math.Min(i + 2, LastLumbar) + 1).Select(below =>
             BackBones.Slip(Root(below), Lamina(i), radius: 2.6).Avoiding(BackBones.Column, gap: -1.2).Fleshy(0.1, 1))));
 
-    /// <summary>Bundles fan down from every spinous process; the lowest and stoutest fill the back of the sacrum.</summary>
-    public static readonly Shape Multifidus = Blend(2,
+    /// <summary>
+    /// Bundles fan down from every spinous process; the lowest and stoutest fill the back of the sacrum. The interspinales
+    /// lie medial to them, between the processes.
+    /// </summary>
+    private static readonly Shape Bundles = Blend(2,
     [
         .. Between(SecondCervical, LastLumbar + 1).SelectMany(i => new[] { Bundle(i, joints: 3), Bundle(i, joints: 4) }),
         Stack(Axis.Y, (11, 962, -55, 5, 3), (16, 988, -52, 22, 8), (20, 1015, -43, 32, 13), (16, 1045, -32, 24, 15),
             (12, 1075, -26, 14, 12)).Fleshy(0.25, 1, fade: 0.15),
-    ]);
+    ]).Carve(1, Union(InterspinalesCervicis, InterspinalesLumborum).Grown(Apart));
 
-    public static readonly Shape SemispinalisThoracis = Blend(2.5, Enumerable.Range(0, 6).Select(i =>
+    public static readonly Shape SemispinalisThoracis = Blend(4, Enumerable.Range(0, 6).Select(i =>
         BackBones.Slip(Thoracic(6 + i).Transverse(0).At, All[FirstThoracic - 1 + i].Spinous(0).At, radius: 4, bow: (2, 0, -5))
-            .Avoiding(Multifidus, gap: -2.5).Fleshy(0.14, 0.84)));
+            .Avoiding(Bundles, gap: -2.5).Fleshy(0.14, 0.84)));
 
     public static readonly Shape SemispinalisCervicis = Sheet(
         [Thoracic(5).Transverse(2.5), (20, 1478, -46, 6), (9, 1520, -35, 6), Cervical(5).Spinous(3)],
         [Thoracic(3).Transverse(2.5), (22, 1512, -31, 8), (11, 1550, -19, 8), Cervical(3).Spinous(3)],
-        [Thoracic(1).Transverse(2.5), (23, 1545, -12, 6), (14, 1570, -12, 7), Cervical(2).Spinous(3)]).Fleshy(0.12, 0.95);
+        [Thoracic(1).Transverse(2.5), (23, 1545, -12, 6), (14, 1570, -12, 7), Cervical(2).Spinous(3)]).Fleshy(0.12, 0.95).Carve(1, Bundles.Grown(Apart));
+
+    /// <summary>The semispinalis lies on it in the chest and the neck, so it gives way there.</summary>
+    public static readonly Shape Multifidus =
+        Bundles.Carve(1, SemispinalisThoracis.Grown(Apart));
 
     public static readonly Shape Mass = Union(Multifidus, SemispinalisThoracis, SemispinalisCervicis);
 
