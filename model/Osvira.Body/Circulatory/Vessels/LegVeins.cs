@@ -14,7 +14,7 @@ internal static class LegVeins
         (99, 466, -7, 4)).OffBone();
 
     private static readonly Tube Profunda = Femoral.Branch(
-        (37, 930, 84, 3.5), (42, 917, 79, 3.5), (51, 904, 70, 3.4), (64, 890, 66, 3.2), (72, 873, 67, 2.9), (75, 843, 64, 2.6),
+        (37, 930, 84, 3.5), (42, 917, 79, 3.5), (52, 904, 73, 3.4), (63, 890, 68, 3.2), (72, 873, 67, 2.9), (75, 843, 64, 2.6),
         (76, 798, 55, 2.3), (72, 749, 63, 1.9), (68, 702, 59, 1.5), (66, 675, 57, 1.3), (63, 652, 44, Fine));
 
     public static readonly Tube AnteriorTibial = Popliteal.Onward(

@@ -12,7 +12,7 @@ internal static class Adductors
 
     private static readonly Shape Longus = Stack(Axis.Y,
         (HipBone.PubicTubercle + (1, -5, -4), 10, 7), (31, 892, 70, 22, 13, -15), (46, 850, 63, 36, 17, -25),
-        (58, 800, 52, 54, 23, -26), (65, 750, 42, 55, 22, -28), (70, 705, 34, 37, 15, -22), (74, 676, 28, 20, 10, -25),
+        (63, 800, 50, 40, 23, -26), (70, 750, 40, 40, 22, -28), (70, 705, 34, 37, 15, -22), (74, 676, 28, 20, 10, -25),
         (77, 650, 23, 6, 5, -35));
 
     private static readonly Shape Brevis = Stack(Axis.Y,
