@@ -7,7 +7,7 @@ internal static class LegVeins
 {
     private static readonly Tube Femoral = Tube(
         PelvicVessels.VeinAtGroin, (37, 915, 86, 5.5), (37, 876, 88, 5.5), (38, 827, 74, 5.5), (41, 779, 57, 5.5),
-        (48, 730, 43, 5.4), (56, 681, 32, 5.3), (69.5, 630, 16, 5));
+        (48, 730, 45, 5.4), (56, 681, 35, 5.3), (69.5, 630, 16, 5));
 
     private static readonly Tube Popliteal = Femoral.Onward(
         (80, 602, 2, 4.5), (83, 575, -6, 4.2), (83, 548, -13, 4), (86, 520, -19, 3.9), (90, 493, -18, 3.9),

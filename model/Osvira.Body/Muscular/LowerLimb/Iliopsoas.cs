@@ -10,7 +10,7 @@ internal static class Iliopsoas
     private static readonly Shape Column = Union([Vertebrae.Thoracic(12).Shape, .. Lumbar.Select(vertebra => vertebra.Shape)]).Cast(2);
 
     private static readonly Shape Psoas = Stack(Axis.Y,
-        (23, 1210, 15, 8, 7, -60), (28, 1196, 16, 19, 14, -60), (32, 1170, 20, 32, 19, -50), (39, 1120, 26, 44, 28, -25),
+        (21, 1236, 14, 9, 8, -60), (27, 1205, 16, 19, 14, -60), (32, 1170, 20, 32, 19, -50), (39, 1120, 26, 44, 28, -25),
         (50, 1072, 28, 41, 38), (60, 1040, 29, 36, 38), (67, 1010, 38, 18, 33, -20), (69, 980, 51, 13, 22, -20),
         (69, 955, 58, 12, 10), (71, 933, 54, 11, 10), (78, 910, 41, 12, 12), (84, 890, 19, 10, 16),
         (Femur.LesserTrochanter + (-3, 2, 2), 9, 10));
@@ -25,8 +25,14 @@ internal static class Iliopsoas
 
     public static readonly Shape Mass = Union(Psoas, IliacFan);
 
+    /// <summary>
+    /// Its highest fibres arise just below the subcostal vessels, which wind round the last thoracic vertebra behind its
+    /// upper edge.
+    /// </summary>
+    private static readonly Shape AboveOrigin = Beyond((0, 1208, 0), (0, 1, 0));
+
     public static readonly Shape PsoasMajor =
-        Blend(4, [Psoas.Fleshy(0, 0.85), .. Lumbar.Select(TransverseSlip)]).Against(Column, LegBones.Hip);
+        Blend(4, [Psoas.Fleshy(0, 0.85), .. Lumbar.Select(TransverseSlip)]).Against(Column, LegBones.Hip, AboveOrigin);
 
     /// <summary>A short belly, and a long tendon down the front of the psoas major to the brim of the pelvis.</summary>
     public static readonly Shape PsoasMinor = Tube(
