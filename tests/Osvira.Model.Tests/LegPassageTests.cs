@@ -25,6 +25,15 @@ public sealed class LegPassageTests
         { "anterior tibial vein L", "Tibialis anterior L" },
         { "Superficial fibular nerve L", "Extensor digitorum longus L" },
         { "lateral tarsal artery L", "Extensor digitorum brevis L" },
+        { "Sciatic nerve L", "Gluteus maximus L" },
+        { "Sciatic nerve L", "Biceps femoris L" },
+        { "Spinal nerve S1-S4 L", "Piriformis L" },
+        { "profunda femoris artery L", "Pectineus L" },
+        { "profunda femoris artery L", "Adductor longus L" },
+        { "profunda femoris vein L", "Pectineus L" },
+        { "femoral vein L", "Adductor longus L" },
+        { "subcostal artery L", "Psoas major L" },
+        { "subcostal vein R", "Psoas major R" },
     };
 
     [Theory]
@@ -36,5 +45,5 @@ public sealed class LegPassageTests
     }
 
     private static ModelPart Find(string name) =>
-        new[] { "Muscle/leg", "Circulation/heart", "Nervous/eye" }.SelectMany(BakedBody.File).Single(part => part.Name == name);
+        new[] { "Muscle/leg", "Muscle/hip_less", "Circulation/heart", "Nervous/eye" }.SelectMany(BakedBody.File).Single(part => part.Name == name);
 }

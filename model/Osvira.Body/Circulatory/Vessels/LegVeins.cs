@@ -7,14 +7,14 @@ internal static class LegVeins
 {
     private static readonly Tube Femoral = Tube(
         PelvicVessels.VeinAtGroin, (37, 915, 86, 5.5), (37, 876, 88, 5.5), (38, 827, 74, 5.5), (41, 779, 57, 5.5),
-        (48, 730, 43, 5.4), (56, 681, 32, 5.3), (69.5, 630, 16, 5));
+        (48, 730, 45, 5.4), (56, 681, 35, 5.3), (69.5, 630, 16, 5));
 
     private static readonly Tube Popliteal = Femoral.Onward(
         (80, 602, 2, 4.5), (83, 575, -6, 4.2), (83, 548, -13, 4), (86, 520, -19, 3.9), (90, 493, -18, 3.9),
         (99, 466, -7, 4)).OffBone();
 
     private static readonly Tube Profunda = Femoral.Branch(
-        (37, 930, 84, 3.5), (42, 917, 79, 3.5), (51, 904, 70, 3.4), (64, 890, 66, 3.2), (72, 873, 67, 2.9), (75, 843, 64, 2.6),
+        (37, 930, 84, 3.5), (42, 917, 79, 3.5), (52, 904, 73, 3.4), (63, 890, 68, 3.2), (72, 873, 67, 2.9), (75, 843, 64, 2.6),
         (76, 798, 55, 2.3), (72, 749, 63, 1.9), (68, 702, 59, 1.5), (66, 675, 57, 1.3), (63, 652, 44, Fine));
 
     public static readonly Tube AnteriorTibial = Popliteal.Onward(

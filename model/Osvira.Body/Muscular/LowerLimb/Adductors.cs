@@ -12,7 +12,7 @@ internal static class Adductors
 
     private static readonly Shape Longus = Stack(Axis.Y,
         (HipBone.PubicTubercle + (1, -5, -4), 10, 7), (31, 892, 70, 22, 13, -15), (46, 850, 63, 36, 17, -25),
-        (58, 800, 52, 54, 23, -26), (65, 750, 42, 55, 22, -28), (70, 705, 34, 37, 15, -22), (74, 676, 28, 20, 10, -25),
+        (63, 800, 50, 39, 23, -26), (69.5, 750, 40, 37, 22, -28), (70, 705, 34, 37, 15, -22), (74, 676, 28, 20, 10, -25),
         (77, 650, 23, 6, 5, -35));
 
     private static readonly Shape Brevis = Stack(Axis.Y,
@@ -39,7 +39,7 @@ internal static class Adductors
 
     public static readonly Shape Pectineus = PectinealBelly.Fleshy(0, 0.9).Against(LegBones.Hip, Longus);
 
-    public static readonly Shape AdductorLongus = Longus.Fleshy(0.08, 0.93).Against(LegBones.Hip, Quadriceps.Mass.Grown(-2));
+    public static readonly Shape AdductorLongus = Longus.Fleshy(0.08, 0.93).Against(LegBones.Hip, Quadriceps.Mass.Grown(-1));
 
     public static readonly Shape AdductorBrevis = Brevis.Fleshy(0, 0.92).Against(LegBones.Hip, Longus, PectinealBelly);
 

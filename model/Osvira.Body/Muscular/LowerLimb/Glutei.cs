@@ -27,10 +27,17 @@ internal static class Glutei
 
     public static readonly Shape Mass = Union(Medius, Maximus);
 
+    /// <summary>
+    /// The sciatic nerve, which comes out below the piriformis and runs down under the gluteus maximus: its deep face gives
+    /// way, so that the nerve lies beneath it rather than in it.
+    /// </summary>
+    private static readonly Shape SciaticBed =
+        LegBones.FadingBed((0, 0, 6), 10, (52, 962, -22), (53, 950, -28), (56, 920, -36), (64, 880, -32), (67, 850, -26));
+
     public static readonly Shape GluteusMinimus = Minimus.Fleshy(0, 0.8, fade: 0.1).Against(LegBones.Hip);
 
     public static readonly Shape GluteusMedius = Medius.Fleshy(0, 0.84, fade: 0.08).Against(LegBones.Hip, Minimus);
 
     public static readonly Shape GluteusMaximus = Maximus.Fleshy(0, 0.88, fade: 0.06)
-        .Against(LegBones.Hip, Medius, Hamstrings.Mass, Quadriceps.Mass, HipRotators.SacrotuberousLigament);
+        .Against(LegBones.Hip, Medius, Hamstrings.Mass, Quadriceps.Mass, HipRotators.SacrotuberousLigament, SciaticBed);
 }

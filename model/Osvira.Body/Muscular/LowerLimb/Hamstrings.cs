@@ -34,6 +34,13 @@ internal static class Hamstrings
     public static readonly Shape FibularNerveBed =
         LegBones.Bed((-3, 0, -6), 7.5, (86, 600, -17), (92, 570, -25), (97, 520, -31), (106, 490, -30), (119, 472, -24));
 
+    /// <summary>
+    /// The sciatic nerve, on the adductor magnus: the long head lies behind it and lateral to it, its front face hollowed
+    /// where the nerve runs.
+    /// </summary>
+    private static readonly Shape SciaticBed =
+        LegBones.FadingBed((-5, 0, 7), 10, (64, 880, -32), (66, 860, -28), (69, 820, -20), (71, 750, -12), (73, 720, -9));
+
     public static readonly Shape Semitendinosus = Blend(0.5,
         Tendinosus.Fleshy(0.04, 0.84).Against(LegBones.Pelvis),
         PesAnserinus.Tendon(
@@ -44,7 +51,7 @@ internal static class Hamstrings
         Membranosus.Fleshy(0.2, 0.87).Against(LegBones.Pelvis, LegBones.Knee, Tendinosus, Adductors.Mass);
 
     public static readonly Shape BicepsFemoris = Union(
-            LongHead.Fleshy(0.08, 0.83).Against(Tendinosus, Membranosus),
+            LongHead.Fleshy(0.08, 0.83).Against(Tendinosus, Membranosus, SciaticBed),
             ShortHead.Fleshy(0, 0.9).Carve(4, LongHead.Within(0, AboveTendon).Grown(1.2)))
         .Against(LegBones.Pelvis, LegBones.Knee, Quadriceps.Mass, FibularNerveBed, KneeJoint.FibularCollateral.Grown(0.5));
 }

@@ -25,8 +25,14 @@ internal static class Iliopsoas
 
     public static readonly Shape Mass = Union(Psoas, IliacFan);
 
+    /// <summary>
+    /// Its highest fibres arise just below the subcostal vessels, which wind round the last thoracic vertebra behind its
+    /// upper edge.
+    /// </summary>
+    private static readonly Shape AboveOrigin = Beyond((0, 1208, 0), (0, 1, 0));
+
     public static readonly Shape PsoasMajor =
-        Blend(4, [Psoas.Fleshy(0, 0.85), .. Lumbar.Select(TransverseSlip)]).Against(Column, LegBones.Hip);
+        Blend(4, [Psoas.Fleshy(0, 0.85), .. Lumbar.Select(TransverseSlip)]).Against(Column, LegBones.Hip, AboveOrigin);
 
     /// <summary>A short belly, and a long tendon down the front of the psoas major to the brim of the pelvis.</summary>
     public static readonly Shape PsoasMinor = Tube(

@@ -48,10 +48,10 @@ internal static class LumbosacralPlexus
         Point pudendal = (36, 950, -28);
         return Joined(
             FromSacrum(1, 2.2, (34, 1000, -3), SciaticOrigin),
-            FromSacrum(2, 2, (33, 987, -22), (51, 971, -20)),
-            FromSacrum(3, 1.5, (32, 974, -31), (51, 962, -25)),
+            FromSacrum(2, 2, (33, 987, -22), (49, 972, -8)),
+            FromSacrum(3, 1.5, (32, 974, -22), (48, 963, -10)),
             FromSacrum(4, 1.2, (25, 959, -36), pudendal),
-            Nerve((32, 974, -31, 1), (pudendal, 1.1)));
+            Nerve((32, 974, -22, 1), (pudendal, 1.1)));
     }
 
     private static Tube Ramus(int number, double radius, params Point[] course) =>
