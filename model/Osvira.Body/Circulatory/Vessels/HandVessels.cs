@@ -19,9 +19,9 @@ internal static class HandVessels
     /// </summary>
     private static readonly Tube SuperficialArch = ArmArteries.Ulnar.Link(ArmArteries.Radial,
         ArmArteries.Ulnar.At(1), (248, 916, 63.5, Arch), (245.5, 904, 65.5, Arch), (247, 894, 66, Arch), (253, 888, 66, Arch),
-        (262, 885.5, 65.5, Arch), (271, 886, 65.5, Arch), (277, 890, 67, Fine), (279.5, 897, 68.5, Digital),
-        (280, 906, 68.5, Digital), (279.5, 917, 66, Digital), (279, 928, 62, Digital), (279, 939, 57, Digital),
-        (279, 950, 52, Digital)).OffBone();
+        (262, 885.5, 65.5, Arch), (271, 886, 65.5, Arch), (277, 890, 67, Fine), (278.5, 898, 70, Digital),
+        (277.5, 906, 73, Digital), (277, 914, 74.2, Digital), (277, 922, 74.6, Digital), (277, 930, 72.8, Digital),
+        (277.5, 938, 68, Digital), (278.5, 945, 60, Digital), (279, 952, 52, Digital)).OffBone();
 
     /// <summary>
     /// A finger's breadth nearer the wrist, deep to the flexor tendons on the bases of the metacarpals: from the first
