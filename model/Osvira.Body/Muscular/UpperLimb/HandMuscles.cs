@@ -56,8 +56,11 @@ internal static class HandMuscles
     public static readonly Shape AbductorPollicisBrevis =
         Thenar.Take(Beyond((292, 917.5, 75), (0.7, 0.7, 0))).Fleshy(0.06, 0.88);
 
-    /// <summary>Superficial too, on the ulnar side of the mound beside the abductor.</summary>
-    public static readonly Shape FlexorPollicisBrevis = Thenar.Rest.Fleshy(0.06, 0.88);
+    /// <summary>
+    /// Superficial too, on the ulnar side of the mound beside the abductor. It arises from the retinaculum distal to the
+    /// other two, so what is left of the mound nearer the wrist is theirs.
+    /// </summary>
+    public static readonly Shape FlexorPollicisBrevis = Thenar.Take(Beyond((274, 930.5, 60), (0, -1, 0))).Fleshy(0.06, 0.88);
 
     public static readonly Shape AdductorPollicis = ThumbAdductor.Fleshy(0, 0.9).Against(Wrist.Grown(-0.3));
 
