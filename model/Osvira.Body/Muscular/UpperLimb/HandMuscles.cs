@@ -22,7 +22,7 @@ internal static class HandMuscles
         [(268, 921, 67, 2.5), (289, 911, 72, 6), (311, 903, 78, 2.5)]);
 
     private static readonly Shape ShortThumbFlexor = Loft((0.6, 0.8, 0),
-        (270, 925, 66, 12, 3), (282, 917, 70, 17, 7), (296, 907, 76.5, 13, 7), (ThumbBase + (-2, -1, 1), 4, 3));
+        (271, 927, 68, 14, 6), (282, 917, 70.5, 17, 7), (296, 907, 76.5, 13, 7), (ThumbBase + (-2, -1, 1), 4, 3));
 
     private static readonly Shape ShortThumbAbductor = Loft((0.7, 0.7, 0),
         (275, 938, 59, 9, 4), (282, 929, 70, 15, 7), (292, 919, 76, 15, 7), (302, 909, 80, 10, 5), (ThumbBase + (1, 0, 0), 4, 3));
@@ -52,15 +52,15 @@ internal static class HandMuscles
     /// <summary>The deepest of the eminence, on the trapezium and along the first metacarpal.</summary>
     public static readonly Shape OpponensPollicis = Thenar.Take(Opposer.Grown(0.5)).Fleshy(0, 0.95);
 
-    /// <summary>Superficial, along the radial side of the mound.</summary>
-    public static readonly Shape AbductorPollicisBrevis =
-        Thenar.Take(Beyond((292, 917.5, 75), (0.7, 0.7, 0))).Fleshy(0.06, 0.88);
-
     /// <summary>
-    /// Superficial too, on the ulnar side of the mound beside the abductor. It arises from the retinaculum distal to the
-    /// other two, so what is left of the mound nearer the wrist is theirs.
+    /// Superficial, on the ulnar side of the mound. It arises from the retinaculum distal to the other two, so the mound
+    /// nearer the wrist is theirs.
     /// </summary>
-    public static readonly Shape FlexorPollicisBrevis = Thenar.Take(Beyond((274, 930.5, 60), (0, -1, 0))).Fleshy(0.06, 0.88);
+    public static readonly Shape FlexorPollicisBrevis = Thenar.Take(Beyond((292, 917.5, 75), (-0.7, -0.7, 0))
+        .Within(0, Beyond((274, 930.5, 60), (0, -1, 0)))).Fleshy(0.06, 0.88);
+
+    /// <summary>Superficial too, along the radial side of the mound, beside the flexor.</summary>
+    public static readonly Shape AbductorPollicisBrevis = Thenar.Rest.Fleshy(0.06, 0.88);
 
     public static readonly Shape AdductorPollicis = ThumbAdductor.Fleshy(0, 0.9).Against(Wrist.Grown(-0.3));
 
