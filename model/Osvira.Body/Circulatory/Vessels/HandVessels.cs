@@ -13,18 +13,23 @@ internal static class HandVessels
     private const double ArteryLevel = 0.45, VeinLevel = -0.3;
 
     /// <summary>
-    /// Convex toward the fingers at the level of the outstretched thumb's web, under the palmar aponeurosis. The radial
-    /// artery's superficial palmar branch closes it over the thenar eminence.
+    /// A shallow curve, convex toward the fingers, at the level of the outstretched thumb's web, under the palmar
+    /// aponeurosis on the flexor tendons. The radial artery's slender superficial palmar branch closes it, coming down
+    /// from the wrist over the thenar eminence.
     /// </summary>
     private static readonly Tube SuperficialArch = ArmArteries.Ulnar.Link(ArmArteries.Radial,
-        ArmArteries.Ulnar.At(1), (247, 910, 66, Fine), (244, 897, 67, Fine), (251, 888, 66, Arch), (265, 885, 65, Arch),
-        (276, 887, 66, Arch), (282, 893, 68, Arch), (284, 903, 70, Fine), (285, 914, 66, Fine), (284, 924, 62.5, Fine),
-        (284.5, 934, 57, Fine), (284.5, 940, 52.5, Fine)).OffBone();
+        ArmArteries.Ulnar.At(1), (248, 916, 63.5, Arch), (245.5, 904, 65.5, Arch), (247, 894, 66, Arch), (253, 888, 66, Arch),
+        (262, 885.5, 65.5, Arch), (271, 886, 65.5, Arch), (277, 890, 67, Fine), (278.5, 898, 70, Digital),
+        (277.5, 906, 73, Digital), (277, 914, 74.2, Digital), (277, 922, 74.6, Digital), (277, 930, 72.8, Digital),
+        (277.5, 938, 68, Digital), (278.5, 945, 60, Digital), (279, 952, 52, Digital)).OffBone();
 
-    /// <summary>A finger's breadth nearer the wrist, deep to the flexor tendons on the bases of the metacarpals.</summary>
+    /// <summary>
+    /// A finger's breadth nearer the wrist, deep to the flexor tendons on the bases of the metacarpals: from the first
+    /// interosseous space to the deep branch of the ulnar artery, which dives beside the hook of the hamate.
+    /// </summary>
     private static readonly Tube DeepArch = ArmArteries.Radial.Onward(
-        (291, 915, 54, Arch), (286, 911, 62, Arch), (273, 910, 61, Arch), (260, 908, 59, Arch), (249, 908, 61, Arch),
-        (245.5, 916, 62, Arch), ArmArteries.Ulnar.At(1)).OffBone();
+        (291, 915, 54, Arch), (285, 910.5, 59, Arch), (274, 909, 59, Arch), (262, 907.5, 58, Arch), (252, 908, 58.5, Arch),
+        (247.5, 914, 59.5, Fine), (249, 921, 60.5, Fine), ArmArteries.Ulnar.At(1)).OffBone();
 
     private static readonly Tube SuperficialVenousArch = ArmVeins.MedianAntebrachial.Onward(
         (260.5, 939, 60, Common), (262, 928, 58, Common), (263, 917, 60, Common), (260, 906, 62, Common), (251, 895, 61, Common),

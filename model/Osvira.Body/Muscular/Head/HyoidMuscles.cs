@@ -52,12 +52,15 @@ internal static class HyoidMuscles
         [(24, 1484, 58, 2), (25, 1500, 52, 3), (19, 1535, 45, 3), (15, 1558, 48, 3), (Hyoid.BodyLowerBorder + (8, 4, -6), 2)])
         .DrapedOver(Union(Larynx, ThyroidGland.Shape, Sternothyroid), Windpipe, gap: -0.4).Fleshy(0.03, 0.97);
 
-    /// <summary>Its two bellies meet in a tendon beneath the sternocleidomastoid.</summary>
+    /// <summary>
+    /// Its two bellies meet in a tendon beneath the sternocleidomastoid. The lower one ends on the upper border of the
+    /// scapula beside the notch, in front of the supraspinatus rather than through it.
+    /// </summary>
     public static readonly Shape Omohyoid = Blend(1,
         Tube((Hyoid.GreaterHornRoot + (1, -1, -2), 2.2), (21, 1557, 48, 3.2), (29, 1537, 38, 3),
             (44, 1523, 31, 1.8)).Fleshy(0, 0.85),
-        Loft((1, 0, 1), (44, 1523, 31, 3.6, 3.6), (60, 1514, 22, 7, 5), (80, 1505, 5, 10, 5), (97, 1493, -17, 7, 8),
-            (Scapula.Notch + (-2, -3, -18), 4, 5)).Fleshy(0.1, 1));
+        Loft((1, 0, 1), (44, 1523, 31, 3.6, 3.6), (60, 1514, 22, 7, 5), (80, 1505, 5, 10, 5), (97, 1491, -16, 7, 7),
+            (Scapula.Notch + (-6, 7, -4), 4, 4)).Fleshy(0.1, 1));
 
     private static Shape OverLarynx(Sheet strap) => strap.DrapedOver(Larynx, Windpipe, gap: -0.3);
 

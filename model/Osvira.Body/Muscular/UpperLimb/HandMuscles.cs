@@ -10,16 +10,26 @@ internal static class HandMuscles
     private static readonly Point ThumbBase = (311, 898, 82);
     private static readonly Point LittleFingerBase = (232.5, 858, 75);
 
+    /// <summary>The muscles of an eminence lie pressed together in one mound, parted by thin seams.</summary>
+    private const double Seam = 0.3;
+
+    /// <summary>Wide enough to fill the creases between neighbouring bellies, which would read as separate sausages.</summary>
+    private const double Mound = 4;
+
     private static readonly Shape Opposer = Sheet(
         [(273, 936, 62, 3), (284, 929, 64, 6), (295, 921, 64, 3)],
         [(270, 928, 66, 3), (286, 919, 69, 8), (304, 911, 73, 3)],
         [(268, 921, 67, 2.5), (289, 911, 72, 6), (311, 903, 78, 2.5)]);
 
     private static readonly Shape ShortThumbFlexor = Loft((0.6, 0.8, 0),
-        (270, 925, 67, 12, 3), (282, 917, 72, 17, 8), (296, 907, 78, 13, 7), (ThumbBase + (-2, -1, 1), 4, 3));
+        (271, 927, 68, 14, 6), (282, 917, 70.5, 17, 7), (296, 907, 76.5, 13, 7), (ThumbBase + (-2, -1, 1), 4, 3));
 
     private static readonly Shape ShortThumbAbductor = Loft((0.7, 0.7, 0),
         (275, 938, 59, 9, 4), (282, 929, 70, 15, 7), (292, 919, 76, 15, 7), (302, 909, 80, 10, 5), (ThumbBase + (1, 0, 0), 4, 3));
+
+    private static readonly Shape LittleOpposer = Stack(Axis.Y,
+        (Carpus.HookOfHamate + (-1, 0, -1), 3.5, 3), (247, 908, 63, 8, 7), (243, 897, 64, 9, 12), (240, 886, 66, 8, 12),
+        (237, 874, 68, 5, 6));
 
     private static readonly Shape ShortLittleFlexor = Stack(Axis.Y,
         (Carpus.HookOfHamate + (-1, 0, 1), 3.5, 3), (245, 906, 68, 6, 4), (241, 891, 72, 7, 5.5), (238, 877, 75, 6, 4.5),
@@ -29,32 +39,48 @@ internal static class HandMuscles
         (Carpus.PisiformCentre + (-1.5, -2, 2), 7, 7), (238, 907, 68, 11, 10), (235, 891, 72, 11, 10), (233, 876, 74, 10, 9),
         (LittleFingerBase, 4, 4));
 
+    /// <summary>Its oblique head comes from the carpus, its transverse head from the third metacarpal.</summary>
+    private static readonly Shape ThumbAdductor = Sheet(
+        [(267, 918, 56, 3), (286, 906, 63, 7), (306, 895, 75, 3)],
+        [(271, 895, 57, 3), (288, 893, 64, 7), (306, 893, 76, 3)],
+        [(274, 869, 64, 2.5), (290, 881, 67, 5), (307, 891, 76, 2.5)]);
+
+    /// <summary>The thenar eminence, from the flexor retinaculum and the tubercles of the scaphoid and trapezium to the thumb.</summary>
+    private static readonly Division Thenar = new(Blend(Mound, ShortThumbAbductor, ShortThumbFlexor, Opposer)
+        .Against(Wrist.Grown(-0.3), ThumbAdductor.Grown(-0.5)), Seam, rounding: 1.5);
+
+    /// <summary>The deepest of the eminence, on the trapezium and along the first metacarpal.</summary>
+    public static readonly Shape OpponensPollicis = Thenar.Take(Opposer.Grown(0.5)).Fleshy(0, 0.95);
+
+    /// <summary>
+    /// Superficial, on the ulnar side of the mound. It arises from the retinaculum distal to the other two, so the mound
+    /// nearer the wrist is theirs.
+    /// </summary>
+    public static readonly Shape FlexorPollicisBrevis = Thenar.Take(Beyond((292, 917.5, 75), (-0.7, -0.7, 0))
+        .Within(0, Beyond((274, 930.5, 60), (0, -1, 0)))).Fleshy(0.06, 0.88);
+
+    /// <summary>Superficial too, along the radial side of the mound, beside the flexor.</summary>
+    public static readonly Shape AbductorPollicisBrevis = Thenar.Rest.Fleshy(0.06, 0.88);
+
+    public static readonly Shape AdductorPollicis = ThumbAdductor.Fleshy(0, 0.9).Against(Wrist.Grown(-0.3));
+
+    /// <summary>The hypothenar eminence, from the pisiform and the hook of the hamate to the little finger.</summary>
+    private static readonly Division Hypothenar = new(Blend(Mound, LittleAbductor, ShortLittleFlexor, LittleOpposer)
+        .Against(Wrist.Grown(-0.3)), Seam, rounding: 0.8);
+
+    /// <summary>Beneath the other two, along the ulnar border of the fifth metacarpal.</summary>
+    public static readonly Shape OpponensDigitiMinimi = Hypothenar.Take(LittleOpposer.Grown(0.5)).Fleshy(0, 0.95);
+
+    /// <summary>Along the ulnar border of the hand, the outer of the two superficial muscles.</summary>
+    public static readonly Shape AbductorDigitiMinimi =
+        Hypothenar.Take(Beyond((239.75, 891, 70), (-1, 0.217, 0))).Fleshy(0.06, 0.88);
+
+    public static readonly Shape FlexorDigitiMinimiBrevis = Hypothenar.Rest.Fleshy(0.06, 0.86);
+
     /// <summary>The outer head of the first dorsal interosseous, which fills the web behind the thumb.</summary>
     private static readonly Shape HeadFromThumb = Loft((1, 0, 0.8),
             (296, 912, 63, 9, 4), (300, 896, 64, 14, 7), (301, 880, 63, 10, 7), (302, 864, 64, 4, 4))
         .Fleshy(0, 0.95).Against(Wrist.Grown(-0.6));
-
-    /// <summary>The deepest of the eminence, beneath the short flexor.</summary>
-    public static readonly Shape OpponensPollicis = Opposer.Against(Wrist.Grown(-0.3), ShortThumbFlexor.Grown(-0.5));
-    public static readonly Shape FlexorPollicisBrevis =
-        ShortThumbFlexor.Fleshy(0.06, 0.88).Against(Wrist, ShortThumbAbductor.Grown(-0.5));
-    public static readonly Shape AbductorPollicisBrevis = ShortThumbAbductor.Fleshy(0.06, 0.88).Against(Wrist.Grown(-0.3));
-
-    /// <summary>Its oblique head comes from the carpus, its transverse head from the third metacarpal.</summary>
-    public static readonly Shape AdductorPollicis = Sheet(
-            [(267, 918, 56, 3), (286, 906, 63, 7), (306, 895, 75, 3)],
-            [(271, 895, 57, 3), (288, 893, 64, 7), (306, 893, 76, 3)],
-            [(274, 869, 64, 2.5), (290, 881, 67, 5), (307, 891, 76, 2.5)])
-        .Fleshy(0, 0.9).Against(Wrist.Grown(-0.3));
-
-    public static readonly Shape OpponensDigitiMinimi = Stack(Axis.Y,
-            (Carpus.HookOfHamate + (-1, 0, -1), 3.5, 3), (247, 908, 63, 8, 7), (243, 897, 64, 9, 12), (240, 886, 66, 8, 12),
-            (237, 874, 68, 5, 6))
-        .Against(Wrist.Grown(-0.3));
-
-    public static readonly Shape FlexorDigitiMinimiBrevis = ShortLittleFlexor.Fleshy(0.06, 0.86);
-    public static readonly Shape AbductorDigitiMinimi =
-        LittleAbductor.Fleshy(0.06, 0.88).Against(Wrist.Grown(-0.3), ShortLittleFlexor.Grown(-0.5));
 
     /// <summary>They spread the fingers, so each ends on the side that faces away from the middle of the hand.</summary>
     public static readonly Shape DorsalInterossei = Union(

@@ -34,7 +34,7 @@ internal static class Shoulder
     public static readonly Shape Deltoid = Cap.Against(ArmBones.Girdle.Grown(-0.5), Pectorals.Major.Grown(-1));
 
     public static readonly Shape Supraspinatus = Stack(Axis.X,
-            (71, 1469, -54, 8, 13), (92, 1474, -44, 25, 23), (112, 1475, -36, 32, 22), (132, 1477, -27, 29, 21),
+            (72, 1470, -57, 7, 12), (84, 1473, -52, 14, 19), (96, 1475, -46, 20, 22), (112, 1475, -37, 30, 22), (132, 1477, -27, 29, 21),
             (151, 1481, -16, 27, 14), (171, 1485, -2, 26, 8), (184, 1481, 6, 19, 8), (191, 1474, 9, 14, 12))
         .Fleshy(0, 0.74)
         // The omohyoid rises from the upper border of the scapula, just in front of it.
