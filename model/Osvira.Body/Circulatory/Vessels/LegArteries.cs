@@ -22,7 +22,7 @@ internal static class LegArteries
 
     /// <summary>Under the soleus, then behind the medial malleolus into the sole.</summary>
     public static readonly Tube PosteriorTibial = Popliteal.Onward(
-        (87, 420, -23, 3.1), (78, 400, -21, 2.9), (69, 370, -19, 2.7), (64, 326, -16, 2.3), (62, 277, -18, 2.1), (57, 228, -28, 1.9),
+        (87, 420, -21, 3.1), (82, 400, -16.5, 2.9), (72.5, 370, -13.5, 2.7), (66, 326, -12.5, 2.3), (62, 277, -18, 2.1), (57, 228, -28, 1.9),
         (55, 200, -31, 1.8), (59, 160, -23, 1.7), (53, 138, -25, 1.6), (57, 128, -14, 1.6), (66, 121, 3, 1.5)).OffBone();
 
     private static readonly Tube Profunda = Femoral.Branch(
@@ -30,7 +30,7 @@ internal static class LegArteries
         (77, 715, 24, 1.6), (81, 685, 12, Fine)).OnBone(from: 0.75);
 
     private static readonly Tube Fibular = PosteriorTibial.Branch(
-        (88, 422, -23, 2.2), (94, 400, -22, 2.1), (97, 355, -19, 2), (94, 290, -17, 1.8), (92, 230, -20, 1.6), (89, 190, -27, 1.4),
+        (88, 422, -21.5, 2.2), (95, 400, -20, 2.1), (98, 355, -18, 2), (95, 290, -16, 1.8), (93.5, 230, -18.5, 1.6), (89, 190, -27, 1.4),
         (91, 155, -34, 1.3), (95, 128, -36, Fine)).OffBone();
 
     // The four genicular arteries wind forward round the condyles, on the bone beneath the muscles and collateral ligaments.

@@ -48,8 +48,8 @@ internal static class LegVeins
             MirrorName: "medial inferior genicular vein R"),
         Vein("anterior tibial", Tree(AnteriorTibial, AnteriorRecurrent())),
         Vein("fibular", Popliteal.Branch(
-            (94, 480, -13, 2.6), (99, 455, -17, 2.5), (99, 425, -23, 2.4), (99, 395, -25, 2.3), (99, 355, -23.5, 2.1),
-            (95, 290, -21.5, 1.9), (92, 230, -24, 1.7), (87, 190, -30, 1.4), (87, 158, -33, Fine)).OffBone()),
+            (94, 480, -13, 2.6), (99, 455, -17, 2.5), (101, 425, -20, 2.4), (101.5, 395, -21, 2.3), (101.5, 355, -20.5, 2.1),
+            (99, 290, -19.5, 1.9), (96, 230, -21.5, 1.7), (89, 190, -28, 1.4), (87, 158, -33, Fine)).OffBone()),
         Vein("great saphenous", Tree(GreatSaphenous, GreatSaphenous.Branch(
             (36, 474, -19, 1.4), (32, 450, -24, 1.3), (26, 405, -30, Fine), (23, 370, -32, Fine),
             (Leg.On((27, 330, -32), Fine), Fine)).Superficial())),
@@ -69,9 +69,10 @@ internal static class LegVeins
         return Tree(lateral, transverse.OffBone(), medial.OffBone());
     }
 
+    /// <summary>Over the upper border of the popliteus, on the back of the tibia, and forward under the medial collateral ligament.</summary>
     private static Tube MedialInferiorGenicular() => Popliteal.Branch(
-        (92, 486, -16, 1.6), (84, 483, -22, 1.6), (72, 481, -22, 1.5), (59, 476, -18, 1.5), (51, 474, -9, 1.4), (49, 473, 2, 1.4),
-        (55, 477, 15, 1.3), (66, 485, 25, Fine)).OffBone();
+        (92, 486, -16, 1.6), (84, 492, -25, 1.6), (78, 491, -26.5, 1.5), (72, 485, -25.5, 1.5), (65, 479, -24.5, 1.5),
+        (57, 476, -19, 1.4), (51, 474, -9, 1.4), (49, 473, 2, 1.4), (55, 477, 15, 1.3), (66, 485, 25, Fine)).OffBone();
 
     /// <summary>Climbs beside the patella and arches over it.</summary>
     private static Tube AnteriorRecurrent() => AnteriorTibial.Branch(
