@@ -74,8 +74,16 @@ internal static class LegVeins
         (92, 486, -16, 1.6), (84, 492, -25, 1.6), (78, 491, -26.5, 1.5), (72, 485, -25.5, 1.5), (65, 479, -24.5, 1.5),
         (57, 476, -19, 1.4), (51, 474, -9, 1.4), (49, 473, 2, 1.4), (55, 477, 15, 1.3), (66, 485, 25, Fine)).OffBone();
 
-    /// <summary>Climbs beside the patella and arches over it.</summary>
-    private static Tube AnteriorRecurrent() => AnteriorTibial.Branch(
-        (107, 438, -3, 1.4), (108, 450, 8, 1.3), (106, 465, 20, Fine), (109, 482, 30, Fine), (112, 505, 34, Fine),
-        (110, 530, 35, Fine), (97, 551, 38, Fine), (76, 551, 37, Fine), (55, 540, 31, Fine)).OnBone(from: 0.05);
+    /// <summary>
+    /// Climbs on the lateral condyle of the tibia beneath the tibialis anterior, then in front of it beside the patella,
+    /// and arches over the patella.
+    /// </summary>
+    private static Shape AnteriorRecurrent()
+    {
+        var underMuscle = AnteriorTibial.Branch((107, 438, -3, 1.4), (108, 450, 8, 1.3), (106, 465, 20, Fine), (108, 478, 28, Fine))
+            .OnBone(from: 0.05);
+        return Tree(underMuscle, underMuscle.Onward(
+            (111, 495, 33, Fine), (112, 512, 34, Fine), (109, 530, 35, Fine), (101, 543, 39, Fine), (90, 547, 39, Fine),
+            (76, 546, 38, Fine), (62, 541, 35, Fine), (55, 537, 31, Fine)).OffBone());
+    }
 }
