@@ -20,17 +20,21 @@ internal static class LegArteries
         (93, 461, -8, 3.3), (102, 445, -4, 3.4), (104.5, 430, -1, 3.3), (97, 407, 9, 3.2), (95, 380, 14, 3.1), (93, 314, 13, 3),
         (91, 267, 9, 2.8), (84, 222, 12, 2.7), (75, 195, 13.5, 2.5), (72, 178, 13, 2.4), (72.5, 166, 14, 2.3)).OffBone();
 
-    /// <summary>Under the soleus, then behind the medial malleolus into the sole.</summary>
+    /// <summary>
+    /// On the tibialis posterior and then the long flexor of the toes, beneath the soleus, and behind the medial malleolus
+    /// into the sole.
+    /// </summary>
     public static readonly Tube PosteriorTibial = Popliteal.Onward(
-        (87, 420, -23, 3.1), (78, 400, -21, 2.9), (69, 370, -19, 2.7), (64, 326, -16, 2.3), (62, 277, -18, 2.1), (57, 228, -28, 1.9),
-        (55, 200, -31, 1.8), (59, 160, -23, 1.7), (53, 138, -25, 1.6), (57, 128, -14, 1.6), (66, 121, 3, 1.5)).OffBone();
+        (87, 420, -21, 3.1), (82, 400, -16.5, 2.9), (72.5, 370, -13.5, 2.7), (66, 326, -12.5, 2.3), (62, 277, -18, 2.1),
+        (57, 228, -28, 1.9), (55, 200, -31, 1.8), (60.5, 162, -22.5, 1.7), (57, 150, -24, 1.7), (50.5, 139, -27.5, 1.6),
+        (55.5, 130, -19.5, 1.6), (62.5, 125, -8, 1.6), (66, 121, 3, 1.5)).OffBone();
 
     private static readonly Tube Profunda = Femoral.Branch(
         (49, 915, 78, 3.8), (59, 900, 76, 3.7), (67, 878, 66, 3.4), (72, 845, 54, 3), (81, 800, 37, 2.6), (86, 757, 30, 2.1),
         (84, 715, 25, 1.6), (81, 685, 12, Fine)).OnBone(from: 0.75);
 
     private static readonly Tube Fibular = PosteriorTibial.Branch(
-        (88, 422, -23, 2.2), (94, 400, -22, 2.1), (97, 355, -19, 2), (94, 290, -17, 1.8), (92, 230, -20, 1.6), (89, 190, -27, 1.4),
+        (88, 422, -21.5, 2.2), (95, 400, -20, 2.1), (98, 355, -18, 2), (95, 290, -16, 1.8), (93.5, 230, -18.5, 1.6), (89, 190, -27, 1.4),
         (91, 155, -34, 1.3), (95, 128, -36, Fine)).OffBone();
 
     // The four genicular arteries wind forward round the condyles, on the bone beneath the muscles and collateral ligaments.

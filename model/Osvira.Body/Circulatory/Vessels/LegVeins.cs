@@ -48,8 +48,8 @@ internal static class LegVeins
             MirrorName: "medial inferior genicular vein R"),
         Vein("anterior tibial", Tree(AnteriorTibial, AnteriorRecurrent())),
         Vein("fibular", Popliteal.Branch(
-            (94, 480, -13, 2.6), (99, 455, -17, 2.5), (99, 425, -23, 2.4), (99, 395, -25, 2.3), (99, 355, -23.5, 2.1),
-            (95, 290, -21.5, 1.9), (92, 230, -24, 1.7), (87, 190, -30, 1.4), (87, 158, -33, Fine)).OffBone()),
+            (94, 480, -13, 2.6), (99, 455, -17, 2.5), (101, 425, -20, 2.4), (101.5, 395, -21, 2.3), (101.5, 355, -20.5, 2.1),
+            (99, 290, -19.5, 1.9), (96, 230, -21.5, 1.7), (89, 190, -28, 1.4), (87, 158, -33, Fine)).OffBone()),
         Vein("great saphenous", Tree(GreatSaphenous, GreatSaphenous.Branch(
             (36, 474, -19, 1.4), (32, 450, -24, 1.3), (26, 405, -30, Fine), (23, 370, -32, Fine),
             (Leg.On((27, 330, -32), Fine), Fine)).Superficial())),
@@ -69,12 +69,21 @@ internal static class LegVeins
         return Tree(lateral, transverse.OffBone(), medial.OffBone());
     }
 
+    /// <summary>Over the upper border of the popliteus, on the back of the tibia, and forward under the medial collateral ligament.</summary>
     private static Tube MedialInferiorGenicular() => Popliteal.Branch(
-        (92, 486, -16, 1.6), (84, 483, -22, 1.6), (72, 481, -22, 1.5), (59, 476, -18, 1.5), (51, 474, -9, 1.4), (49, 473, 2, 1.4),
-        (55, 477, 15, 1.3), (66, 485, 25, Fine)).OffBone();
+        (92, 486, -16, 1.6), (84, 492, -25, 1.6), (78, 491, -26.5, 1.5), (72, 485, -25.5, 1.5), (65, 479, -24.5, 1.5),
+        (57, 476, -19, 1.4), (51, 474, -9, 1.4), (49, 473, 2, 1.4), (55, 477, 15, 1.3), (66, 485, 25, Fine)).OffBone();
 
-    /// <summary>Climbs beside the patella and arches over it.</summary>
-    private static Tube AnteriorRecurrent() => AnteriorTibial.Branch(
-        (107, 438, -3, 1.4), (108, 450, 8, 1.3), (106, 465, 20, Fine), (109, 482, 30, Fine), (112, 505, 34, Fine),
-        (110, 530, 35, Fine), (97, 551, 38, Fine), (76, 551, 37, Fine), (55, 540, 31, Fine)).OnBone(from: 0.05);
+    /// <summary>
+    /// Climbs on the lateral condyle of the tibia beneath the tibialis anterior, then in front of it beside the patella,
+    /// and arches over the patella.
+    /// </summary>
+    private static Shape AnteriorRecurrent()
+    {
+        var underMuscle = AnteriorTibial.Branch((107, 438, -3, 1.4), (108, 450, 8, 1.3), (106, 465, 20, Fine), (108, 478, 28, Fine))
+            .OnBone(from: 0.05);
+        return Tree(underMuscle, underMuscle.Onward(
+            (111, 495, 33, Fine), (112, 512, 34, Fine), (109, 530, 35, Fine), (101, 543, 39, Fine), (90, 547, 39, Fine),
+            (76, 546, 38, Fine), (62, 541, 35, Fine), (55, 537, 31, Fine)).OffBone());
+    }
 }

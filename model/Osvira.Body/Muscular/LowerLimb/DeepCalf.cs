@@ -23,6 +23,11 @@ internal static class DeepCalf
 
     public static readonly Shape Mass = Union(TibialBelly, DigitalBelly, HallucalBelly);
 
+    /// <summary>The fibular vessels, in a channel along the fibular origin of the long flexor of the great toe.</summary>
+    private static readonly Shape FibularChannel =
+        FadingBed((2, 0, 3), 7, (100, 392, -20.5), (100, 355, -19.3), (97, 290, -17.8), (94.7, 230, -20), (89, 190, -27.5),
+            (88, 172, -31));
+
     /// <summary>The tendons of the long flexor, from the second toe outward.</summary>
     public static readonly Tube[] DigitalTendons = [.. Toes.Lesser.Select(ray => Tube(
         [(FlexorFork, 1.8), (FlexorFork.Toward(ray.Head.Centre - (3, 7, 0), 0.5), 1.4), .. Toes.Flexor(ray, 1.3)]))];
@@ -41,7 +46,7 @@ internal static class DeepCalf
 
     /// <summary>Its tendon runs under the sustentaculum and between the two sesamoids.</summary>
     public static readonly Shape FlexorHallucisLongus = Blend(2,
-        HallucalBelly.Fleshy(0, 0.93).Against(Shank, TibialBelly, DigitalBelly),
+        HallucalBelly.Fleshy(0, 0.93).Against(Shank, TibialBelly, DigitalBelly, FibularChannel),
         AnkleTendon([
             (70, 176, -31, 2.6), (64, 152, -32, 2.3), (60, 136, -26, 2.2), (Hindfoot.Sustentaculum + (3, -9, 0), 2.2),
             (69, 119, 22, 2.1), (71, 109, 62, 2), .. Toes.Flexor(Toes.Great, 1.9)]));

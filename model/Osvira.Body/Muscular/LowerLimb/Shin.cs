@@ -36,6 +36,11 @@ internal static class Shin
     private static readonly Shape AnteriorTibialBed =
         Bed((0, 0, -6), 6.5, (103, 430, 0), (102, 400, -1), (98, 330, -2), (94, 260, 0), (92, 225, 2), (88, 200, 7));
 
+    /// <summary>The anterior tibial artery, on the membrane beside the tibia, which the muscle's inner face stands off.</summary>
+    private static readonly Shape AnteriorTibialArteryBed =
+        FadingBed((-2.5, 0, 0), 6.2, (102, 445, -4), (104.5, 430, -1), (97, 407, 9), (95, 380, 14), (93, 314, 13), (91, 267, 9),
+            (88, 245, 10));
+
     /// <summary>The anterior tibial veins, in the cleft between the tibialis anterior and the long extensors.</summary>
     private static readonly Shape AnteriorTibialVeinCleft =
         Bed((2, 0, -3), 5, (102, 400, 6), (98, 370, 9), (97, 318, 6), (94, 263, 1), (91, 235, 3));
@@ -45,7 +50,7 @@ internal static class Shin
         Bed((5, 0, -5), 7.5, (117, 440, -9), (115, 420, -10), (115, 360, -11), (113, 300, -12), (108, 255, -12), (104, 212, -9));
 
     public static readonly Shape TibialisAnterior = Blend(2,
-        TibialBelly.Fleshy(0, 0.82).Against(Shank, AnteriorTibialBed, AnteriorTibialVeinCleft),
+        TibialBelly.Fleshy(0, 0.82).Against(Shank, AnteriorTibialBed, AnteriorTibialVeinCleft, AnteriorTibialArteryBed),
         AnkleTendon((88, 218, 7, 3.2), (81, 188, 13, 3), (72, 163, 21, 2.9), (64, 146, 38, 2.8), (Foot.On((58, 125, 52)), 2.8)));
 
     public static readonly Shape ExtensorHallucisLongus = Blend(1.5,
