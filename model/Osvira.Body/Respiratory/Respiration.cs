@@ -46,13 +46,10 @@ internal static class Respiration
     /// apices, and the azygos veins on the vertebral bodies. Each groove is one smooth trough opening towards the wall that
     /// the vessel lies on, so that none leaves a tunnel inside the lobe.
     /// </summary>
-    private static Shape VesselGrooves()
-    {
-        return Union(
-            Trough([Lungs.OverLeftApex, GreatVessels.RightSubclavianArtery], OffTheDome, mirrored: false, sink: ApexSink),
-            Trough([ChestWallVessels.Azygos], (1, 0, 0), mirrored: false),
-            Trough([ChestWallVessels.Hemiazygos, ChestWallVessels.AccessoryHemiazygos], (-1, 0, 0), mirrored: false));
-    }
+    private static Shape VesselGrooves() => Union(
+        Trough([Lungs.OverLeftApex, GreatVessels.RightSubclavianArtery], OffTheDome, mirrored: false, sink: ApexSink),
+        Trough([ChestWallVessels.Azygos], (1, 0, 0), mirrored: false),
+        Trough([ChestWallVessels.Hemiazygos, ChestWallVessels.AccessoryHemiazygos], (-1, 0, 0), mirrored: false));
 
     /// <summary>
     /// Below the first cartilage the internal thoracic artery and vein run down behind the costal cartilages, in front of
@@ -69,7 +66,8 @@ internal static class Respiration
     /// <summary>
     /// The vessels swept along a direction: every stretch of each course drawn out into a rounded slab as thick as the
     /// vessel and the gap, widening a little towards its mouth, with the vessels fused where they run side by side. A lift
-    /// moves the slab forward and thickens it by as much, so that its back stays where it was.
+    /// moves the slab forward and thickens it by as much, so that its back stays where it was; a sink lets the vessel
+    /// press that far into the lung.
     /// </summary>
     private static Shape Trough(Tube[] vessels, Point open, bool mirrored, double lift = 0, double sink = 0)
     {
