@@ -9,6 +9,9 @@ internal static class Lungs
     private const double Fissure = 0.2;
     private const double LobeRounding = 5;
 
+    /// <summary>Where the left subclavian artery, risen beside the lung, turns out over its apex.</summary>
+    private static readonly Point SubclavianBend = (26, 1498, 29);
+
     /// <summary>The top of the pleural cavity, in the root of the neck.</summary>
     private static readonly Point Cupola = (33, 1511, 18);
 
@@ -60,8 +63,7 @@ internal static class Lungs
         Ellipsoid((38, 1322, 56), (78, 36, 88)),
         Tube((-18, 1300, 47, 13), Chambers.InferiorCavalOpening),
         Tube(Chambers.SuperiorCavalOpening, (-15, 1465, 48, 10.5), (-24, 1500, 51, 7)),
-        // The left subclavian artery.
-        Tube((22, 1462, 30, 7), (22, 1495, 42, 6)));
+        AscendingLeftSubclavian());
 
     /// <summary>Leaves the heart bare behind the sternum; the lingula curls in below it.</summary>
     private static readonly Shape CardiacNotch = Silhouette(Axis.Z,
@@ -89,6 +91,15 @@ internal static class Lungs
     public static readonly Shape RightInferior = RightLobes.Take(BelowObliqueFissure.Moved((0, -4, 0)));
     public static readonly Shape RightMiddle = RightLobes.Take(Beyond((-60, 1386, 33), (0, -1, -0.2)));
     public static readonly Shape RightSuperior = RightLobes.Rest;
+
+    /// <summary>The left subclavian artery, from the arch up the mediastinal face to where it turns over the apex.</summary>
+    private static Tube AscendingLeftSubclavian() => GreatVessels.LeftSubclavianArtery.Stretch(0, SubclavianBendAt);
+
+    /// <summary>The rest of the left subclavian artery, which arches over the front of the apex.</summary>
+    public static Tube OverLeftApex => GreatVessels.LeftSubclavianArtery.Stretch(SubclavianBendAt, 1);
+
+    private static double SubclavianBendAt =>
+        GreatVessels.LeftSubclavianArtery.Locate(SubclavianBend.Vector).Along / GreatVessels.LeftSubclavianArtery.Length;
 
     /// <summary>Faint lobules under the pleura, in blotches of darker and lighter pink.</summary>
     private static Shape Mottled(Shape lung, Shape hilum) => lung

@@ -12,59 +12,88 @@ internal static class Respiration
     private static readonly Material Ligament = Tissue.Ligament with { Cell = 0.3, Tolerance = 0.08 };
     private static readonly Material Gland = Tissue.Organ(0xb0605c) with { Cell = 0.5, Tolerance = 0.08 };
 
-    // The anterior border of the lung lies behind the internal thoracic vessels and beside them, never in front.
+    // The anterior border of the lung lies behind the internal thoracic vessels, never in front of them.
     private static readonly Point Forward = (0, 0, 1);
     private static readonly Point ToMidline = (-1, 0, 0);
+
+    /// <summary>Square to the front of the dome, so that an artery arching over it leaves a shallow furrow, not a step.</summary>
+    private static readonly Point OffTheDome = (0, 1, 1);
+
+    /// <summary>How far the subclavian arteries sink into the soft cupola, which they barely dent.</summary>
+    private const double ApexSink = 1.8;
 
     private const double GrooveGap = 0.8;
     private const double GrooveReach = 12;
     private const double GrooveFlare = 0.35;
-    private const double GrooveRounding = 4;
+    private const double GrooveRounding = 12;
     private const double TroughFillet = 10;
     private const double TroughSpacing = 1.5;
     private const int TroughChunk = 8;
 
+    /// <summary>How far in front of the internal thoracic vessels the shelf behind them reaches: the chest wall is nearer.</summary>
+    private const double ShelfLift = 6;
+
+    /// <summary>Spreads the shelf's edge over a hand's breadth of the costal face, so that it reads as a faint impression.</summary>
+    private const double ShelfRounding = 14;
+
+    private static readonly Tube InternalThoracic = ChestWallVessels.InternalThoracicArtery;
+
+    /// <summary>How far down its course the internal thoracic artery passes behind the first costal cartilage.</summary>
+    private static readonly double ShelfStart = InternalThoracic.Locate(new(31, 1473, 56)).Along / InternalThoracic.Length;
+
     /// <summary>
-    /// The lung gives way to the vessels that run outside its pleura: the internal thoracic vessels behind the costal
-    /// cartilages, the subclavian arteries arching over the apices, and the azygos veins on the vertebral bodies. Each
-    /// groove is one smooth trough opening towards the wall that the vessel lies on, so that none leaves a tunnel inside
-    /// the lobe; the internal thoracic artery and vein share one, as they lie side by side.
+    /// The lung gives way to the vessels that run outside its pleura: the subclavian arteries arching over the front of the
+    /// apices, and the azygos veins on the vertebral bodies. Each groove is one smooth trough opening towards the wall that
+    /// the vessel lies on, so that none leaves a tunnel inside the lobe.
     /// </summary>
-    private static Shape VesselGrooves()
+    private static Shape VesselGrooves() => Union(
+        Trough([Lungs.OverLeftApex, GreatVessels.RightSubclavianArtery], OffTheDome, mirrored: false, sink: ApexSink),
+        Trough([ChestWallVessels.Azygos], (1, 0, 0), mirrored: false),
+        Trough([ChestWallVessels.Hemiazygos, ChestWallVessels.AccessoryHemiazygos], (-1, 0, 0), mirrored: false));
+
+    /// <summary>
+    /// Below the first cartilage the internal thoracic artery and vein run down behind the costal cartilages, in front of
+    /// the pleura, and the lung's front passes behind them all the way to its anterior border: what lies in front of their
+    /// back and towards the midline is taken away as one shelf, widened forward so that its edge rounds off into the costal
+    /// face. The vein lies beside the artery, towards the midline, within the shelf's reach.
+    /// </summary>
+    private static Shape RetrosternalShelf()
     {
-        Tube[] thoracic = [ChestWallVessels.InternalThoracicArtery, ChestWallVessels.InternalThoracicVein];
-        return Union(
-            Blend(TroughFillet, [.. new[] { false, true }.SelectMany(mirrored =>
-                new[] { Trough(thoracic, Forward, mirrored), Trough(thoracic, ToMidline, mirrored) })]),
-            Trough([GreatVessels.LeftSubclavianArtery, GreatVessels.RightSubclavianArtery], (0, 1, 0), mirrored: false),
-            Trough([ChestWallVessels.Azygos], (1, 0, 0), mirrored: false),
-            Trough([ChestWallVessels.Hemiazygos, ChestWallVessels.AccessoryHemiazygos], (-1, 0, 0), mirrored: false));
+        Tube[] thoracic = [InternalThoracic.Stretch(ShelfStart, 1)];
+        return Blend(TroughFillet, [.. new[] { false, true }.Select(mirrored => Trough(thoracic, ToMidline, mirrored, ShelfLift))]);
     }
 
     /// <summary>
     /// The vessels swept along a direction: every stretch of each course drawn out into a rounded slab as thick as the
-    /// vessel and the gap, widening a little towards its mouth, with the vessels fused where they run side by side.
+    /// vessel and the gap, widening a little towards its mouth, with the vessels fused where they run side by side. A lift
+    /// moves the slab forward and thickens it by as much, so that its back stays where it was; a sink lets the vessel
+    /// press that far into the lung.
     /// </summary>
-    private static Shape Trough(Tube[] vessels, Point open, bool mirrored)
+    private static Shape Trough(Tube[] vessels, Point open, bool mirrored, double lift = 0, double sink = 0)
     {
         var along = (mirrored ? open.Mirrored : open).Unit.Vector;
         var troughs = vessels.Select(vessel =>
         {
             var samples = (int)Math.Ceiling(vessel.Length / TroughSpacing);
             var knots = Enumerable.Range(0, samples + 1).Select(i => vessel.At((double)i / samples))
-                .Select(knot => mirrored ? knot.Mirrored : knot).ToArray();
+                .Select(knot => mirrored ? knot.Mirrored : knot)
+                .Select(knot => new Knot(knot.At + Forward * lift, knot.Size + (float)(lift - sink))).ToArray();
             return Union(knots.Chunk(TroughChunk).Select((chunk, i) =>
                 Slab([.. i > 0 ? [knots[i * TroughChunk - 1]] : Array.Empty<Knot>(), .. chunk], along)));
         });
         return Blend(TroughFillet, troughs);
     }
 
-    private static Group Lobes(Shape grooves) => new("lung",
-        new Part("superior lobe L", Lungs.LeftSuperior.Carve(GrooveRounding, grooves), Lung),
-        new Part("inferior lobe L", Lungs.LeftInferior.Carve(GrooveRounding, grooves), Lung),
-        new Part("superior lobe R", Lungs.RightSuperior.Carve(GrooveRounding, grooves), Lung),
-        new Part("middle lobe R", Lungs.RightMiddle.Carve(GrooveRounding, grooves), Lung),
-        new Part("inferior lobe R", Lungs.RightInferior.Carve(GrooveRounding, grooves), Lung));
+    private static Group Lobes(Shape shelf, Shape grooves)
+    {
+        Shape Bed(Shape lobe) => lobe.Carve(ShelfRounding, shelf).Carve(GrooveRounding, grooves);
+        return new("lung",
+            new Part("superior lobe L", Bed(Lungs.LeftSuperior), Lung),
+            new Part("inferior lobe L", Bed(Lungs.LeftInferior), Lung),
+            new Part("superior lobe R", Bed(Lungs.RightSuperior), Lung),
+            new Part("middle lobe R", Bed(Lungs.RightMiddle), Lung),
+            new Part("inferior lobe R", Bed(Lungs.RightInferior), Lung));
+    }
 
     private static Shape Slab(Knot[] course, Vector3 along)
     {
@@ -111,7 +140,7 @@ internal static class Respiration
 
     public static readonly (string Path, Func<Group> Sculpt)[] Files =
     [
-        ("Respiratory/lung", () => Lobes(VesselGrooves())),
+        ("Respiratory/lung", () => Lobes(RetrosternalShelf(), VesselGrooves())),
 
         ("Respiratory/laryngeal", () => new("laryngeal",
             new Part("hyoid", Hyoid.Shape, Tissue.Bone).Meshed(cell: 0.4, tolerance: 0.06),

@@ -15,7 +15,7 @@ internal static class Trachea
         Tube((Fork, 7.5), (15, 1430, 15, 7.7), (29, 1413.5, 11, 7.4), (41, 1402.5, 9.5, 6.7));
 
     /// <summary>Shorter, wider and steeper than the left.</summary>
-    public static readonly Tube RightBronchus = Tube((Fork, 7.7), (-7.5, 1438, 15.5, 8.2), (-13, 1429, 13.5, 7.7));
+    public static readonly Tube RightBronchus = Tube((Fork, 7.7), (-7.5, 1438.5, 14.5, 7.6), (-13, 1429.5, 12.5, 7.3));
 
     private static readonly Shape Windpipe = Loft((1, 0, 0),
         (0, 1546, 41.5, 19, 14), (0, 1523, 38, 19.5, 14.5), (0, 1495, 31.7, 20, 15), (0, 1467, 24, 20, 15),

@@ -1,3 +1,5 @@
+using Osvira.Body.Muscular;
+
 namespace Osvira.Body.Urogenital;
 
 /// <summary>Made around the origin with the nipple along z, then set on the pectoralis major.</summary>
@@ -5,9 +7,15 @@ internal static class Breast
 {
     private const int LobeCount = 11;
 
+    /// <summary>The loose layer between the breast and the pectoral fascia, on which the breast glides.</summary>
+    private const double RetromammarySpace = 1.5;
+
+    /// <summary>How much fat the deepest lobes keep between themselves and the back of the breast.</summary>
+    private const double GlandCover = 1.5;
+
     private static readonly Point Nipple = (0, -6, 45);
 
-    /// <summary>The front of the pectoral muscle, and all that lies behind it.</summary>
+    /// <summary>The chest under the breast, round the edges of the pectoral muscle, and all that lies behind it.</summary>
     private static readonly Shape Chest = Stack(Axis.Y,
         (40, 1260, 60, 206, 168), (40, 1300, 60, 200, 178), (40, 1340, 60, 196, 178), (40, 1380, 55, 200, 166),
         (40, 1420, 45, 214, 150), (40, 1460, 30, 220, 120));
@@ -17,11 +25,12 @@ internal static class Breast
                 Ellipsoid(Nipple - (0, 0, 3), (26, 26, 9)),
                 Tube((Nipple, 4.6), (Nipple + (0, 0, 4), 4.2)))
             .Painted(Colour.Hex(0xb5756a), Sphere(Nipple, 14), feather: 2.5))
-        .Carve(3, Chest);
+        .Carve(3, Chest, Pectorals.Major.Grown(RetromammarySpace));
 
     public static readonly Shape Glands = OnChest(Radiating(index => Blend(1.5,
-        Sphere((0, 21, 24), 4.6), Sphere((-2.5, 28, 19), 5.4), Sphere((3, 30, 14), 5.4),
-        Sphere((-4, 36, 10), 5.6), Sphere((3.5, 38 + index % 2 * 2, 7), 5.8))));
+            Sphere((0, 21, 24), 4.6), Sphere((-2.5, 28, 19), 5.4), Sphere((3, 30, 14), 5.4),
+            Sphere((-4, 36, 10), 5.6), Sphere((3.5, 38 + index % 2 * 2, 7), 5.8))))
+        .Carve(1, Pectorals.Major.Grown(RetromammarySpace + GlandCover));
 
     /// <summary>One from each lobe, swelling into a sinus under the areola.</summary>
     public static readonly Shape Ducts = OnChest(Radiating(_ =>

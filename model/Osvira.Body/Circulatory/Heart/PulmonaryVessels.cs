@@ -7,6 +7,9 @@ internal static class PulmonaryVessels
 
     private static readonly Point Bifurcation = (31, 1435, 54);
 
+    /// <summary>The right main bronchus with its cartilages, which the right artery lies against.</summary>
+    private static readonly Shape RightBronchus = Respiratory.Trachea.RightBronchus.Grown(Respiratory.Trachea.RingRelief);
+
     public static readonly Tube Trunk = Tube(
         (Orifice.Pulmonary.Centre, 15.8), (28.5, 1414, 75, 14.8), (30.5, 1427, 65.5, 13.2), (Bifurcation, 12.3));
 
@@ -16,10 +19,13 @@ internal static class PulmonaryVessels
         .Within(0.6, Orifice.Pulmonary.Past(5))
         .Carve(0.6, TrunkLumen);
 
-    /// <summary>Under the arch, and behind the ascending aorta and the superior vena cava.</summary>
+    /// <summary>
+    /// Under the arch, and behind the ascending aorta and the superior vena cava. It crosses in front of and below the
+    /// right main bronchus, against its cartilages.
+    /// </summary>
     private static readonly Tube RightArteryStem = Tube(
-        (Bifurcation, 11), (26, 1436, 43, 11), (15, 1435, 34, 11), (1, 1431, 29, 10.4), (-15, 1426, 27, 9.8),
-        (-30, 1422, 24, 9), (-45, 1412, 16, 7.6), (-57, 1396, 6, 6), (-63, 1380, -1, 4.4), (-69, 1362, -9, 2.8));
+            (Bifurcation, 11), (26, 1436, 43, 11), (15, 1435, 34, 11), (1, 1431, 29, 10.4), (-15, 1426, 27, 9.8),
+            (-30, 1422, 24, 9), (-45, 1412, 16, 7.6), (-57, 1396, 6, 6), (-63, 1380, -1, 4.4), (-69, 1362, -9, 2.8));
 
     /// <summary>Over the left bronchus and down behind it.</summary>
     private static readonly Tube LeftArteryStem = Tube(
@@ -31,7 +37,8 @@ internal static class PulmonaryVessels
         Tube((-42, 1433, 24, 3.6), (-54, 1436, 32, 2.8), (-66, 1438, 42, 2.1)),
         Tube((-46, 1411, 16, 4.4), (-57, 1404, 28, 3.3), (-68, 1394, 42, 2.2)),
         Tube((-52, 1404, 11, 3.8), (-60, 1405, -3, 2.8), (-66, 1408, -16, 2.1)),
-        Tube((-59, 1391, 4, 3.8), (-71, 1381, 7, 2.8), (-82, 1368, 11, 2.1)));
+        Tube((-59, 1391, 4, 3.8), (-71, 1381, 7, 2.8), (-82, 1368, 11, 2.1)))
+        .Beside(0.3, RightBronchus);
 
     public static readonly Shape LeftArtery = Tree(LeftArteryStem,
         upperLobe: Tube((45, 1435, 18, 5.5), (53, 1442, 15, 4.2), (57, 1450, 13, 3.2), (59, 1458, 11, 2.4)),

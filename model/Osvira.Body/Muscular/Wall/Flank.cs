@@ -72,6 +72,14 @@ internal static class Flank
     /// <summary>All that the transversus encloses.</summary>
     public static readonly Shape Cavity = Field(Surface.Bounds, p => Surface.Distance(p) - TransverseFaces(p).Inner + Gap).Cast(4);
 
+    /// <summary>
+    /// The point nearest to a given one in the plane between the internal oblique and the transversus, where the nerves
+    /// and vessels of the wall run.
+    /// </summary>
+    public static Point InNeurovascularPlane(Point near) => Surface.On(near, lift: -PlaneDepth(near.Vector));
+
+    private static float PlaneDepth(Vector3 p) => (Gap + InternalThickness(p) - TransverseFaces(p).Outer) / 2;
+
     private static Grain ExternalGrain(Vector3 p) => Fan(p, pole: new(300, 1460), reach: 290);
 
     /// <summary>Thin at its borders, and ribbed where each slip runs on as a bundle of its own.</summary>

@@ -1,3 +1,4 @@
+using Osvira.Body.Muscular;
 using Osvira.Body.Skeletal;
 using static Osvira.Body.Nervous.Strands;
 
@@ -13,7 +14,10 @@ internal static class ThoracicNerves
     private const int ToSternum = 6;
     private const double Radius = 1.2, BelowRib = 7.5;
 
-    /// <summary>From the seventh on: where each passes the costal margin, and its way forward to the rectus abdominis.</summary>
+    /// <summary>
+    /// From the seventh on: where each passes the costal margin, and its way forward to the rectus abdominis. Between the
+    /// two it runs between the internal oblique and the transversus.
+    /// </summary>
     private static readonly Point[][] AbdominalCourses =
     [
         [(85, 1251, 110), (50, 1238, 123), (17, 1232, 127)],
@@ -30,10 +34,13 @@ internal static class ThoracicNerves
         var alongRib = Enumerable.Range(2, 8).Select(tenth => Under(rib, tenth / 10.0));
         var beyond = number <= ToSternum
             ? Enumerable.Range(0, 3).Select(step => Under(CostalCartilages.Line(number), 0.4 * step))
-            : AbdominalCourses[number - ToSternum - 1];
+            : InWall(AbdominalCourses[number - ToSternum - 1]);
         Point[] course = [vertebra.Foramen, .. alongRib, .. beyond];
         return Joined(Root(vertebra), Nerve([.. course.Select(p => (Knot)(p, Radius))]));
     }
+
+    private static Point[] InWall(Point[] course) =>
+        [course[0], .. course[1..^1].Select(Flank.InNeurovascularPlane), course[^1]];
 
     /// <summary>Below a rib or cartilage, and a little toward the inside of the chest.</summary>
     private static Point Under(Tube line, double fraction)
