@@ -13,13 +13,14 @@ public sealed class Simplifier
     private readonly Patch[] patches;
     private readonly Triangle[] triangles;
     private readonly double toleranceSquared;
+    private readonly float leastCosine;
     private readonly int[] firstFace, faces, marks;
     private int count, mark;
 
-    private Simplifier(Mesh mesh, Vector3[] colours, double tolerance)
+    private Simplifier(Mesh mesh, Vector3[] colours, double tolerance, double mostFold)
     {
         (positions, triangles, count) = ([.. mesh.Positions], [.. mesh.Triangles], mesh.Triangles.Length);
-        toleranceSquared = tolerance * tolerance;
+        (toleranceSquared, leastCosine) = (tolerance * tolerance, (float)Math.Cos(mostFold * Math.PI / 180));
         patches = new Patch[positions.Length];
         (firstFace, faces, marks) = (new int[positions.Length + 1], new int[3 * count], new int[positions.Length]);
         foreach (var t in triangles)
@@ -31,9 +32,12 @@ public sealed class Simplifier
     }
 
     /// <param name="tolerance">The most that a vertex may lie from the faces it replaces, as a root mean square.</param>
-    public static Mesh Simplify(Mesh mesh, Vector3[] colours, double tolerance)
+    /// <param name="mostFold">
+    /// The most, in degrees, that a collapse may fold two neighbouring faces apart, unless they were folded further before.
+    /// </param>
+    public static Mesh Simplify(Mesh mesh, Vector3[] colours, double tolerance, double mostFold = 180)
     {
-        var simplifier = new Simplifier(mesh, colours, tolerance);
+        var simplifier = new Simplifier(mesh, colours, tolerance, mostFold);
         // The first passes may spend only part of the allowance, so that cheap collapses everywhere precede dear ones.
         for (var allowance = 0.02; simplifier.Pass(allowance) > simplifier.count / 300 || allowance < 1;)
             allowance = Math.Min(1, allowance * 1.35);
@@ -65,7 +69,7 @@ public sealed class Simplifier
             if (moved[a] || moved[b] || !KeepsTopology(a, b))
                 continue;
             var target = Merge(a, b).Target;
-            if (Folds(a, b, target) || Folds(b, a, target))
+            if (Folds(a, b, target) || Folds(b, a, target) || Creases(a, b, target))
                 continue;
             Collapse(a, b, target);
             (moved[a], moved[b], collapsed) = (true, true, collapsed + 1);
@@ -129,6 +133,68 @@ public sealed class Simplifier
 
         static float Girth(Vector3 a, Vector3 b, Vector3 c) =>
             Vector3.DistanceSquared(a, b) + Vector3.DistanceSquared(b, c) + Vector3.DistanceSquared(c, a);
+    }
+
+    /// <summary>
+    /// Whether merging two vertices would fold a pair of neighbouring faces past the limit, and further than any pair
+    /// around them is folded now. On a thin tube this is what keeps enough sides round it, where the distance allows few.
+    /// </summary>
+    private bool Creases(int a, int b, Vector3 target)
+    {
+        if (leastCosine <= -1)
+            return false;
+        var (before, after) = (1f, 1f);
+        foreach (var vertex in (ReadOnlySpan<int>)[a, b])
+        {
+            foreach (var face in FacesAt(vertex))
+            {
+                var t = triangles[face];
+                if (IsGone(t) || vertex == b && t.Has(a))
+                    continue;
+                var vanishes = t.Has(a) && t.Has(b);
+                foreach (var (u, v) in (ReadOnlySpan<(int, int)>)[(t.A, t.B), (t.B, t.C), (t.C, t.A)])
+                {
+                    if (Across(face, u, v) is not (>= 0 and var other))
+                        continue;
+                    before = MathF.Min(before, Cosine(t, triangles[other], a, b, positions[a], positions[b]));
+                    if (!vanishes && !(triangles[other].Has(a) && triangles[other].Has(b)))
+                        after = MathF.Min(after, Cosine(t, triangles[other], a, b, target, target));
+                }
+                // The two faces beside a vanishing one become neighbours.
+                if (vanishes && vertex == a)
+                {
+                    var tip = After(t, a) == b ? After(t, b) : After(t, a);
+                    if (Across(face, a, tip) is >= 0 and var first && Across(face, b, tip) is >= 0 and var second)
+                        after = MathF.Min(after, Cosine(triangles[first], triangles[second], a, b, target, target));
+                }
+            }
+        }
+        return after < leastCosine && after < before;
+    }
+
+    /// <summary>The other face at an edge, or -1.</summary>
+    private int Across(int face, int u, int v)
+    {
+        foreach (var other in FacesAt(u))
+        {
+            if (other != face && triangles[other].Has(v) && !IsGone(triangles[other]))
+                return other;
+        }
+        return -1;
+    }
+
+    /// <summary>The cosine of the fold between two faces, with two vertices put where given; 1 if either face has no area.</summary>
+    private float Cosine(Triangle first, Triangle second, int a, int b, Vector3 atA, Vector3 atB)
+    {
+        var (m, n) = (Normal(first), Normal(second));
+        return m == Vector3.Zero || n == Vector3.Zero ? 1 : Vector3.Dot(m, n);
+
+        Vector3 Normal(Triangle t)
+        {
+            Vector3 At(int vertex) => vertex == a ? atA : vertex == b ? atB : positions[vertex];
+            var p = At(t.A);
+            return Vector3.Cross(At(t.B) - p, At(t.C) - p).UnitOrZero();
+        }
     }
 
     private void Collapse(int kept, int dropped, Vector3 target)
