@@ -82,6 +82,8 @@ public sealed class Simplifier
                 triangles[kept++] = t;
         }
         count = kept;
+        if (leastCosine > -1)
+            Flip();
         return collapsed;
     }
 
@@ -170,6 +172,55 @@ public sealed class Simplifier
             }
         }
         return after < leastCosine && after < before;
+    }
+
+    /// <summary>
+    /// Turns the diagonal of each pair of faces that it would fold less across, where no fold around them grows: the
+    /// collapses of a fold limit leave clusters of small faces that no collapse can clear until their edges line up.
+    /// </summary>
+    private void Flip()
+    {
+        IndexFaces();
+        var touched = new bool[positions.Length];
+        for (var first = 0; first < count; first++)
+        {
+            var t = triangles[first];
+            foreach (var (a, b) in (ReadOnlySpan<(int, int)>)[(t.A, t.B), (t.B, t.C), (t.C, t.A)])
+            {
+                var c = After(t, b);
+                if (touched[a] || touched[b] || touched[c] || Across(first, a, b) is not (>= 0 and var second))
+                    continue;
+                var d = After(triangles[second], a);
+                if (touched[d] || c == d || Joined(c, d))
+                    continue;
+                Triangle[] old = [t, triangles[second]], turned = [new(a, d, c), new(d, b, c)];
+                var (before, after) = (Fold(old[0], old[1]), Fold(turned[0], turned[1]));
+                foreach (var (u, v, from, to) in (ReadOnlySpan<(int, int, int, int)>)[(c, a, 0, 0), (b, c, 0, 1), (a, d, 1, 0), (d, b, 1, 1)])
+                {
+                    if (Across(from == 0 ? first : second, u, v) is >= 0 and var outside)
+                        (before, after) = (MathF.Min(before, Fold(old[from], triangles[outside])), MathF.Min(after, Fold(turned[to], triangles[outside])));
+                }
+                if (after <= before + 0.01f || Vector3.Dot(Normal(turned[0]), Normal(turned[1])) < 0.3f)
+                    continue;
+                (triangles[first], triangles[second]) = (turned[0], turned[1]);
+                (touched[a], touched[b], touched[c], touched[d]) = (true, true, true, true);
+                break;
+            }
+        }
+
+        bool Joined(int u, int v)
+        {
+            foreach (var face in FacesAt(u))
+            {
+                if (triangles[face].Has(v))
+                    return true;
+            }
+            return false;
+        }
+
+        float Fold(Triangle m, Triangle n) => Cosine(m, n, -1, -1, default, default);
+
+        Vector3 Normal(Triangle m) => Vector3.Cross(positions[m.B] - positions[m.A], positions[m.C] - positions[m.A]).UnitOrZero();
     }
 
     /// <summary>The other face at an edge, or -1.</summary>
