@@ -30,9 +30,9 @@ public class VesselShapeJourney : RealBodyTest
         string[] thin =
         [
             "dorsal digital artery L", "proper palmar digital artery R", "palmar digital vein L", "palmar arch artery R",
-            "rete articulare genus artery L", "deep plantar artery R", "proper plantar digital artery L", "ulnar collateral artery R",
-            "intercostal artery L", "intercostals vein R", "Dorsal digital nerves R", "Median nerve L", "Saphenous nerve R",
-            "Thoracic nerve T10 L", "Iliohypogastric nerve R",
+            "rete articulare genus artery L", "deep plantar artery R", "proper plantar digital artery L",
+            "ulnar collateral artery R", "intercostal artery L", "intercostals vein R",
+            "Dorsal digital nerves R", "Median nerve L", "Saphenous nerve R", "Thoracic nerve T10 L", "Iliohypogastric nerve R",
         ];
         Press("Skeleton", "layer");
         TickEverySystem();

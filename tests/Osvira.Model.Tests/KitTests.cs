@@ -66,7 +66,8 @@ public sealed class KitTests
     public void AFoldLimitKeepsAThinTubeRoundAndItsRunsLong()
     {
         // As thin as a digital artery, and bent like one round a finger.
-        var tube = Tube([.. Enumerable.Range(0, 13).Select(i => (Knot)(60 * Math.Cos(i * 0.2), 60 * Math.Sin(i * 0.2), 0, 1))]);
+        var tube = Tube([.. Enumerable.Range(0, 13)
+            .Select(i => (Knot)(60 * Math.Cos(i * 0.2), 60 * Math.Sin(i * 0.2), 0, 1))]);
         var vessel = Clay with { Cell = 0.6, Tolerance = 0.3 };
 
         var free = BakedPart.From(new("free", tube, vessel)).Mesh;

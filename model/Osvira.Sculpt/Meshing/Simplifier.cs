@@ -195,10 +195,14 @@ public sealed class Simplifier
                     continue;
                 Triangle[] old = [t, triangles[second]], turned = [new(a, d, c), new(d, b, c)];
                 var (before, after) = (Fold(old[0], old[1]), Fold(turned[0], turned[1]));
-                foreach (var (u, v, from, to) in (ReadOnlySpan<(int, int, int, int)>)[(c, a, 0, 0), (b, c, 0, 1), (a, d, 1, 0), (d, b, 1, 1)])
+                // Each outer edge of the pair, with the face it lies in before the turn and after it.
+                ReadOnlySpan<(int, int, int, int)> rim = [(c, a, 0, 0), (b, c, 0, 1), (a, d, 1, 0), (d, b, 1, 1)];
+                foreach (var (u, v, from, to) in rim)
                 {
-                    if (Across(from == 0 ? first : second, u, v) is >= 0 and var outside)
-                        (before, after) = (MathF.Min(before, Fold(old[from], triangles[outside])), MathF.Min(after, Fold(turned[to], triangles[outside])));
+                    if (Across(from == 0 ? first : second, u, v) is not (>= 0 and var outside))
+                        continue;
+                    before = MathF.Min(before, Fold(old[from], triangles[outside]));
+                    after = MathF.Min(after, Fold(turned[to], triangles[outside]));
                 }
                 if (after <= before + 0.01f || Vector3.Dot(Normal(turned[0]), Normal(turned[1])) < 0.3f)
                     continue;
@@ -220,7 +224,8 @@ public sealed class Simplifier
 
         float Fold(Triangle m, Triangle n) => Cosine(m, n, -1, -1, default, default);
 
-        Vector3 Normal(Triangle m) => Vector3.Cross(positions[m.B] - positions[m.A], positions[m.C] - positions[m.A]).UnitOrZero();
+        Vector3 Normal(Triangle m) =>
+            Vector3.Cross(positions[m.B] - positions[m.A], positions[m.C] - positions[m.A]).UnitOrZero();
     }
 
     /// <summary>The other face at an edge, or -1.</summary>
@@ -234,7 +239,9 @@ public sealed class Simplifier
         return -1;
     }
 
-    /// <summary>The cosine of the fold between two faces, with two vertices put where given; 1 if either face has no area.</summary>
+    /// <summary>
+    /// The cosine of the fold between two faces, with two vertices put where given; 1 if either face has no area.
+    /// </summary>
     private float Cosine(Triangle first, Triangle second, int a, int b, Vector3 atA, Vector3 atB)
     {
         var (m, n) = (Normal(first), Normal(second));
