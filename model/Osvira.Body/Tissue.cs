@@ -12,8 +12,12 @@ internal static class Tissue
     public static readonly Material Muscle =
         new("muscle", Colour.Hex(0xb8483e), Roughness: 0.45, Cell: 1.1, Tolerance: 0.2, Fibrous: true, NeighbourShade: 0.35);
 
-    public static readonly Material Artery = new("artery", Colour.Hex(0xd2302c), Roughness: 0.35, Cell: 0.8, Tolerance: 0.2,
-        NeighbourShade: 0.2);
+    /// <summary>
+    /// However thin, a vessel or nerve keeps eight sides or more around, as its neighbouring faces fold little. That keeps
+    /// it round, so the tolerance need only keep its course, and can be loose enough for long straight runs.
+    /// </summary>
+    public static readonly Material Artery = new("artery", Colour.Hex(0xd2302c), Roughness: 0.35, Cell: 0.8, Tolerance: 0.4,
+        NeighbourShade: 0.2, MostFold: 48);
     public static readonly Material Vein = Artery with { Name = "vein", Colour = Colour.Hex(0x3a62bd) };
     public static readonly Material Nerve = Artery with { Name = "nerve", Colour = Colour.Hex(0xf0d04e), Roughness = 0.5 };
 

@@ -18,11 +18,37 @@ public class VesselShapeJourney : RealBodyTest
         Press("Skeleton", "layer");
         TickEverySystem();
 
-        var folds = Folds(Part(vessel)).Order().ToArray();
+        var usual = UsualFold(Part(vessel));
 
-        Assert.NotEmpty(folds);
-        var usual = folds[folds.Length * 9 / 10];
         Assert.True(usual < MostFold, $"{vessel}: one edge in ten folds by more than {usual:F0} degrees");
+    }
+
+    /// <summary>Thin vessels and nerves of the limbs and trunk, which a student looks at from close by as well.</summary>
+    [Fact]
+    public void The_thin_vessels_and_nerves_of_the_limbs_and_trunk_are_round_in_cross_section()
+    {
+        string[] thin =
+        [
+            "dorsal digital artery L", "proper palmar digital artery R", "palmar digital vein L", "palmar arch artery R",
+            "rete articulare genus artery L", "deep plantar artery R", "proper plantar digital artery L",
+            "ulnar collateral artery R", "intercostal artery L", "intercostals vein R",
+            "Dorsal digital nerves R", "Median nerve L", "Saphenous nerve R", "Thoracic nerve T10 L", "Iliohypogastric nerve R",
+        ];
+        Press("Skeleton", "layer");
+        TickEverySystem();
+
+        var faceted = thin.Select(name => (name, fold: UsualFold(Part(name)))).Where(part => part.fold >= MostFold)
+            .Select(part => $"{part.name} {part.fold:F0}");
+
+        Assert.Empty(faceted);
+    }
+
+    /// <summary>The fold that one edge in ten of a part's surface exceeds.</summary>
+    private double UsualFold(SceneObject part)
+    {
+        var folds = Folds(part).Order().ToArray();
+        Assert.NotEmpty(folds);
+        return folds[folds.Length * 9 / 10];
     }
 
     /// <summary>The angle, in degrees, between the two faces at each edge of a part's surface.</summary>

@@ -63,6 +63,24 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void AFoldLimitKeepsAThinTubeRoundAndItsRunsLong()
+    {
+        // As thin as a digital artery, and bent like one round a finger.
+        var tube = Tube([.. Enumerable.Range(0, 13)
+            .Select(i => (Knot)(60 * Math.Cos(i * 0.2), 60 * Math.Sin(i * 0.2), 0, 1))]);
+        var vessel = Clay with { Cell = 0.6, Tolerance = 0.3 };
+
+        var free = BakedPart.From(new("free", tube, vessel)).Mesh;
+        var round = BakedPart.From(new("round", tube, vessel with { MostFold = 45 })).Mesh;
+
+        Assert.InRange(free.UsualFold(), 60, 180);
+        Assert.InRange(round.UsualFold(), 0, 50);
+        Assert.True(round.IsWatertight());
+        // About eight sides round it, yet it is drawn with few rings along its 144 mm.
+        Assert.InRange(round.Triangles.Length, 1, 4 * free.Triangles.Length);
+    }
+
+    [Fact]
     public void ALimitNeverChangesADistanceBelowIt()
     {
         var shape = Blend(4, Solids["tube"].Shape, Solids["thin sheet"].Shape, Solids["stack, cut to length"].Shape)

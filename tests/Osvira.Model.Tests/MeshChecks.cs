@@ -1,3 +1,6 @@
+using System.Numerics;
+using Mesh = Osvira.Sculpt.Mesh;
+
 namespace Osvira.Model.Tests;
 
 internal static class MeshChecks
@@ -29,5 +32,25 @@ internal static class MeshChecks
                 vertex = parents[vertex] = parents[parents[vertex]];
             return vertex;
         }
+    }
+
+    /// <summary>The fold between the faces at an edge that one edge in ten exceeds, in degrees.</summary>
+    public static double UsualFold(this Mesh mesh)
+    {
+        var faces = new Dictionary<(int, int), Vector3>();
+        var folds = new List<double>();
+        foreach (var t in mesh.Triangles)
+        {
+            var normal = Vector3.Normalize(mesh.AreaNormal(t));
+            foreach (var (a, b) in new[] { (t.A, t.B), (t.B, t.C), (t.C, t.A) })
+            {
+                if (faces.Remove((b, a), out var other))
+                    folds.Add(Math.Acos(Math.Clamp(Vector3.Dot(normal, other), -1, 1)) * 180 / Math.PI);
+                else
+                    faces[(a, b)] = normal;
+            }
+        }
+        folds.Sort();
+        return folds[folds.Count * 9 / 10];
     }
 }

@@ -18,7 +18,7 @@ public sealed record BakedPart(string Name, Material Material, Mesh Mesh, Vector
         // The root of a linear colour is near enough to how the eye judges it.
         Vector3[] colours = [.. fine.Positions
             .Select(p => material.Crispness * Vector3.SquareRoot(shape.CoatAt(p, material.Colour).Colour.Linear))];
-        var mesh = Simplifier.Simplify(fine, colours, material.Tolerance);
+        var mesh = Simplifier.Simplify(fine, colours, material.Tolerance, material.MostFold);
         Vector3[] normals = [.. mesh.VertexNormals()
             .Select((normal, i) => Refined(normal, shape.NormalAt(mesh.Positions[i], 0.7f * cell, 4 * cell)))];
         return new(part.Name, material, mesh, normals, [.. mesh.Positions.Select(p => shape.CoatAt(p, material.Colour))]);

@@ -10,9 +10,13 @@ namespace Osvira.Sculpt;
 /// </param>
 /// <param name="Crispness">How many times more than usual its paint matters when triangles are spared.</param>
 /// <param name="ShadeReach">How far off a thing can be and still shade it.</param>
+/// <param name="MostFold">
+/// The most, in degrees, that simplifying may fold neighbouring faces apart. A thin tube needs a limit to stay round, as
+/// the tolerance alone leaves it a few flat sides.
+/// </param>
 public sealed record Material(
     string Name, Colour Colour, double Roughness, double Cell, double Tolerance, bool Fibrous = false, double NeighbourShade = 0.3,
-    float Crispness = 1, float ShadeReach = 28);
+    float Crispness = 1, float ShadeReach = 28, double MostFold = 180);
 
 /// <summary>A named node of a model file.</summary>
 public abstract record Piece(string Name)

@@ -38,7 +38,7 @@ internal static class Intercostals
     ];
 
     /// <summary>As finely sampled as the other vessels, and a little freer to stray.</summary>
-    private static Material Coarse(Material vessel) => vessel with { Cell = 0.6, Tolerance = 0.4 };
+    private static Material Coarse(Material vessel) => vessel with { Cell = 0.6, Tolerance = 0.8 };
 
     private static Shape Hoops(Lane lane, int side) => Union(
     [

@@ -39,7 +39,7 @@ internal static class Routing
 
     /// <summary>A group of vessels. They are smooth and metres long, so they are sampled finely but spared many triangles.</summary>
     public static Group Vessels(string name, Part[] parts) => new(name, parts.Select(part =>
-        part.Material.Cell < Tissue.Artery.Cell ? part : part.Meshed(cell: 0.6, tolerance: 0.3)));
+        part.Material.Cell < Tissue.Artery.Cell ? part : part.Meshed(cell: 0.6, tolerance: 0.6)));
 
     /// <summary>
     /// For a thin vessel of the head or neck, which is looked at from close by: meshed finely enough to stay round in
@@ -50,7 +50,7 @@ internal static class Routing
     private const double CloseUpCell = 0.4, CloseUpTolerance = 0.1;
 
     /// <summary>For a vessel finer than <see cref="Fine"/>.</summary>
-    public static Part Slender(Part part) => part.Meshed(cell: 0.5, tolerance: 0.27);
+    public static Part Slender(Part part) => part.Meshed(cell: 0.5, tolerance: 0.54);
 
     public static Part Artery(string name, Shape left) => Pair(name + " artery", left, Tissue.Artery);
 

@@ -2,8 +2,8 @@ namespace Osvira.Body.Nervous;
 
 internal static class PeripheralNerves
 {
-    private static readonly Material Stout = Tissue.Nerve with { Tolerance = 0.25 };
-    private static readonly Material Fine = Stout with { Cell = 0.6, Tolerance = 0.2 };
+    private static readonly Material Stout = Tissue.Nerve with { Tolerance = 0.5 };
+    private static readonly Material Fine = Stout with { Cell = 0.6, Tolerance = 0.4 };
 
     public static readonly Group Group = new("peripheral",
         new Group("cranial nerves",
