@@ -62,7 +62,7 @@ public sealed class ChestWallTests
         // comes within reach of it.
         for (var y = 1390f; y <= 1435; y += 5)
         {
-            var beside = artery.Positions.Where(p => Math.Abs(p.Y - y) < 1.5f).Average(p => p.X);
+            var beside = MiddleAt(artery, y);
             var fronts = Enumerable.Range(0, 8).Select(step => beside - 16 + 2 * step).Select(x => (X: x, Z: FrontAt(lobe, x, y)))
                 .ToArray();
 
@@ -71,6 +71,13 @@ public sealed class ChestWallTests
             Assert.True(fall <= SteepestFall, $"At y = {y} the front falls {fall:F1} mm within 2 mm beside the artery.");
         }
     }
+
+    /// <summary>Where the mesh crosses the level y, side to side: the mean of its edges' crossings, however long they are.</summary>
+    private static float MiddleAt(Mesh mesh, float y) => mesh.Triangles
+        .SelectMany(t => new[] { (t.A, t.B), (t.B, t.C), (t.C, t.A) })
+        .Select(edge => (From: mesh.Positions[edge.Item1], To: mesh.Positions[edge.Item2]))
+        .Where(edge => (edge.From.Y - y) * (edge.To.Y - y) < 0)
+        .Average(edge => float.Lerp(edge.From.X, edge.To.X, (y - edge.From.Y) / (edge.To.Y - edge.From.Y)));
 
     /// <summary>How far forward the mesh reaches along the line through (x, y) from front to back, if it reaches it.</summary>
     private static float? FrontAt(Mesh mesh, float x, float y)
