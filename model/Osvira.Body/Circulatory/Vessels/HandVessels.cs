@@ -81,7 +81,7 @@ internal static class HandVessels
             var toThumb = DeepVenousArch.Branch(
                 (286, 907, 65, Common), (299, 899, 69, Common), (309, 883, 78, Digital), (317, 867, 89, Digital),
                 (328, 848, 100, Digital)).OffBone();
-            var firstSpace = toThumb.Link(toIndex, (291, 904, 66, Digital), (292, 888, 64, Digital), (295, 873, 66, Digital));
+            var firstSpace = toThumb.Link(toIndex, (291, 904, 63, Digital), (292, 888, 61.5, Digital), (295, 873, 66, Digital));
             return
             [
                 // The catalogue's own two blanks.

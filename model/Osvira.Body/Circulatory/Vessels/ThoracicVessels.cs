@@ -31,6 +31,6 @@ internal static class ThoracicVessels
     private static Shape InferiorThyroidVein()
     {
         var trunk = LeftBrachiocephalicVein.Branch((3, 1482, 57, 2.3), (2, 1496, 53, 2.1), (0, 1512, 51, 2));
-        return Tree(trunk, BothSides(trunk.Onward((4, 1521, 50.5, 1.6), (9, 1528, 48, 1.4), (12, 1535, 47, Fine))));
+        return Tree(trunk, BothSides(trunk.Onward((4, 1521, 50.5, 1.6), (9, 1526, 49, 1.4), (12, 1530, 47.5, Fine))));
     }
 }

@@ -47,7 +47,7 @@ internal static class Shin
 
     /// <summary>The superficial fibular nerve, in the septum between the long extensor and the peronei.</summary>
     private static readonly Shape SeptalNerveBed =
-        Bed((5, 0, -5), 7.5, (117, 440, -9), (115, 420, -10), (115, 360, -11), (113, 300, -12), (108, 255, -12), (104, 212, -9));
+        Bed((5, 0, -5), 7.5, (121, 466, -16), (117, 440, -9), (115, 420, -10), (115, 360, -11), (113, 300, -12), (108, 255, -12), (104, 212, -9));
 
     public static readonly Shape TibialisAnterior = Blend(2,
         TibialBelly.Fleshy(0, 0.82).Against(Shank, AnteriorTibialBed, AnteriorTibialVeinCleft, AnteriorTibialArteryBed),
@@ -65,7 +65,7 @@ internal static class Shin
 
     /// <summary>Its tendon turns behind the lateral malleolus, then under the cuboid and across the sole to the first metatarsal.</summary>
     public static readonly Shape PeroneusLongus = Blend(2,
-        LongPeroneal.Fleshy(0, 0.8, fade: 0.08).Against(Shank, DigitalBelly, ShortPeroneal),
+        LongPeroneal.Fleshy(0, 0.8, fade: 0.08).Against(Shank, DigitalBelly, ShortPeroneal, SeptalNerveBed),
         AnkleTendon((107, 238, -30, 2.8), (102, 195, -34, 2.3), (99, 155, -35, 2.2), (101, 136, -30, 2.2), (102, 125, -21, 2.2),
             (100, 114, -6, 2.2), (104, 108, 14, 2.2), (99, 108, 28, 2.2), (87, 113, 38, 2), (Foot.On((77, 116, 54)), 2)));
 

@@ -48,7 +48,7 @@ internal static class Diaphragm
 
     /// <summary>The right crus reaches the third lumbar vertebra, the left only the second.</summary>
     private static readonly Shape Crura = Union(
-        Tube((-6, 1262, 36, 2.5), (-11, 1225, 36, 5.5), (-15, 1190, 35, 5.5), (-14, 1155, 39, 4), (-12, 1122, 43, 2.5)),
+        Tube((-6, 1262, 36, 2.5), (-11, 1225, 39, 5.5), (-15, 1190, 37.5, 5.5), (-14, 1155, 39, 4), (-12, 1122, 43, 2.5)),
         Tube((27, 1262, 30, 2.5), (25, 1225, 35, 5), (20, 1190, 33, 4.5), (15, 1160, 36, 2.5)));
 
     /// <summary>A trefoil: one leaf under the heart and one in each dome.</summary>

@@ -64,8 +64,8 @@ internal static class LegNerves
             (FemoralTriangle, 2.2));
         var fromL3 = Nerve((ThirdLumbarFork, 1.4), (60, 1082, 18, 1.4), (74, 1060, 27, 1.4), (trunk.Nearest((78, 1022, 46)), 1.5));
         var fromL4 = Nerve((FourthLumbarFork, 1.1), (60, 1064, 21, 1.1), (fromL3.Nearest((76, 1050, 32)), 1.1));
-        var toVastusMedialis = Nerve((FemoralTriangle, 1.5), (61, 880, 70, 1.4), (62, 830, 66, 1.3), (63, 780, 67, 1.2),
-            (65, 712, 71, 1.1));
+        var toVastusMedialis = Nerve((FemoralTriangle, 1.5), (61, 880, 70, 1.4), (62, 830, 66, 1.3), (65, 780, 66, 1.2),
+            (69, 712, 68, 1.1));
         var toQuadriceps = Nerve((FemoralTriangle, 1.2), (68, 920, 71, 1.1), (75, 902, 67, 1));
         return Joined(trunk, fromL3, fromL4, toVastusMedialis, toQuadriceps);
     }
