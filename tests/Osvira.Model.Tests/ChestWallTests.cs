@@ -5,7 +5,8 @@ namespace Osvira.Model.Tests;
 /// <summary>
 /// What lies layered on the chest wall and in the root of the lung touches its neighbours without passing through them:
 /// the breast on the pectoral fascia, the lower thoracic nerves between the flat muscles of the belly, the right pulmonary
-/// artery against the bronchus, and the lung behind the vessels of the chest wall.
+/// artery against the bronchus, the lung behind the vessels of the chest wall, and the right subcostal artery behind the
+/// diaphragm's crus.
 /// </summary>
 public sealed class ChestWallTests
 {
@@ -19,7 +20,7 @@ public sealed class ChestWallTests
     private const float SteepestFall = 3;
 
     private static readonly string[] Files =
-        ["Muscle/shoulder girdle", "Muscle/abdomen", "Urogenital/f_breast", "Respiratory/lung", "Respiratory/trachea & bronchi",
+        ["Muscle/shoulder girdle", "Muscle/abdomen", "Muscle/thorax", "Urogenital/f_breast", "Respiratory/lung", "Respiratory/trachea & bronchi",
             "Circulation/heart", "Nervous/eye"];
 
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
@@ -32,6 +33,7 @@ public sealed class ChestWallTests
         { "mammary glands L", "Pectoralis major L" },
         { "Thoracic nerve T11 L", "Transversus abdominis" },
         { "Thoracic nerve T11 R", "Transversus abdominis" },
+        { "subcostal artery R", "Diaphragm" },
         { "primary cartilaginous rings R", "pulmonary artery R" },
         { "internal thoracic artery L", "superior lobe L" },
         { "internal thoracic artery R", "superior lobe R" },

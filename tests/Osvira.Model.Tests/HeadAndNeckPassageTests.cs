@@ -12,7 +12,8 @@ public sealed class HeadAndNeckPassageTests
     /// <summary>The share of a part's surface that may lie buried.</summary>
     private const double MostBuried = 0.05;
 
-    private static readonly string[] Files = ["Muscle/neck", "Muscle/head", "Circulation/heart", "Nervous/eye", "Nervous/central", "Skeletal"];
+    private static readonly string[] Files =
+        ["Muscle/neck", "Muscle/head", "Circulation/heart", "Nervous/eye", "Nervous/central", "Skeletal", "Respiratory/glands"];
 
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
         new(() => Files.SelectMany(BakedBody.File).GroupBy(part => part.Name).ToDictionary(group => group.Key, group => group.First()));
@@ -24,6 +25,7 @@ public sealed class HeadAndNeckPassageTests
     [InlineData("superior petrosal sinus L", "temporal lobe L")]
     // The right strap is not the left one's mirror image where the two brachiocephalic veins differ.
     [InlineData("Sternothyroid R", "brachiocephalic vein R")]
+    [InlineData("inferior thyroid vein", "thyroid gland")]
     public void A_part_of_the_head_or_neck_is_not_buried_in_its_neighbour(string part, string neighbour)
     {
         double share = Burial.Share(Parts.Value[part].Mesh, Parts.Value[neighbour].Mesh, Buried);
