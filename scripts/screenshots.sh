@@ -18,7 +18,7 @@ window=$(xdotool search --sync --onlyvisible --name Osvira)
 sleep 2
 
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1 sleep "${3-1}"; }
-zoom() { xdotool mousemove --window "$window" 400 300 click --repeat "$1" --delay 150 4 sleep 2; }
+zoom() { xdotool mousemove --window "$window" 400 300 click --repeat "$1" --delay 150 "${2-4}" sleep 2; }
 pan() { xdotool mousemove --window "$window" 400 300 mousedown 3 sleep 0.3 mousemove_relative 0 "$1" sleep 1 mouseup 3 sleep 1; }
 tile() { click $((107 + $1 % 4 * 195)) $((265 + $1 / 4 * 195)) 8; }
 home() { click 37 790; }
@@ -44,6 +44,7 @@ shoot muscles
 home
 
 tile 3
+zoom 2 5
 pan -176
 click 420 300
 click 37 326
