@@ -89,7 +89,11 @@ internal static class Lungs
 
     private static readonly Division RightLobes = new(Mottled(Right, RightHilum), Fissure, LobeRounding);
     public static readonly Shape RightInferior = RightLobes.Take(BelowObliqueFissure.Moved((0, -4, 0)));
-    public static readonly Shape RightMiddle = RightLobes.Take(Beyond((-60, 1386, 33), (0, -1, -0.2)));
+    /// <summary>In front of the heart its anterior border slopes down and out, from behind the sternum to the sixth cartilage.</summary>
+    private static readonly Shape BeforeTheHeart = Prism(Axis.Z, (-17, 1392), (-19, 1360), (-22, 1335), (-27, 1315), (-35, 1290), (10, 1290), (10, 1392))
+        .Within(0, Beyond((0, 0, 40), (0, 0, 1)));
+
+    public static readonly Shape RightMiddle = RightLobes.Take(Beyond((-60, 1386, 33), (0, -1, -0.2))).Carve(6, BeforeTheHeart);
     public static readonly Shape RightSuperior = RightLobes.Rest;
 
     /// <summary>The left subclavian artery, from the arch up the mediastinal face to where it turns over the apex.</summary>
