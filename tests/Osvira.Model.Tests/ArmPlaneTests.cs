@@ -19,7 +19,7 @@ public sealed class ArmPlaneTests
         ["Muscle/upperlimb", "Muscle/shoulder girdle", "Muscle/thorax", "Muscle/neck", "Circulation/heart", "Nervous/eye", "Skeletal"];
 
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
-        new(() => Files.SelectMany(BakedBody.File).GroupBy(part => part.Name).ToDictionary(group => group.Key, group => group.First()));
+        new(() => BakedBody.ByName(Files));
 
     [Theory]
     [InlineData("Musculocutaneous nerve L", "Biceps brachii L")]

@@ -28,6 +28,10 @@ internal static class BakedBody
     public static ModelPart[] File(string path) => Files.GetOrAdd(path, _ =>
         [.. Parts(ModelRoot.Load(Path.Combine(Folder, path + ".glb")).DefaultScene.VisualChildren.Single(), [])]);
 
+    /// <summary>The parts of some files by name; where a name stands twice, the first file's part.</summary>
+    public static Dictionary<string, ModelPart> ByName(params string[] paths) =>
+        paths.SelectMany(File).GroupBy(part => part.Name).ToDictionary(group => group.Key, group => group.First());
+
     /// <summary>The parts that a system has in the scene once it is loaded.</summary>
     public static ModelPart[] Of(BodySystem system, bool male = true) =>
     [

@@ -24,7 +24,7 @@ public sealed class ChestWallTests
             "Circulation/heart", "Nervous/eye"];
 
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
-        new(() => Files.SelectMany(BakedBody.File).GroupBy(part => part.Name).ToDictionary(group => group.Key, group => group.First()));
+        new(() => BakedBody.ByName(Files));
 
     public static TheoryData<string, string> Neighbours => new()
     {

@@ -1,14 +1,12 @@
 using System.Numerics;
-using Mesh = Osvira.Sculpt.Mesh;
 
 namespace Osvira.Model.Tests;
 
 /// <summary>The muscles of the shoulder and the palm, and the arteries that cross the palm.</summary>
 public sealed class HandAndShoulderTests
 {
-    private static readonly Lazy<Dictionary<string, ModelPart>> Parts = new(() =>
-        new[] { "Muscle/upperlimb", "Muscle/shoulder girdle", "Circulation/heart" }.SelectMany(BakedBody.File)
-            .GroupBy(part => part.Name).ToDictionary(group => group.Key, group => group.First()));
+    private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
+        new(() => BakedBody.ByName("Muscle/upperlimb", "Muscle/shoulder girdle", "Circulation/heart"));
 
     private static readonly string[] Thenar = ["Abductor pollicis brevis L", "Flexor pollicis brevis L", "Opponens pollicis L"];
 
@@ -22,7 +20,7 @@ public sealed class HandAndShoulderTests
     [InlineData("Abductor digiti minimi hand L")]
     [InlineData("Flexor digiti minimi brevis L")]
     [InlineData("Opponens digiti minimi L")]
-    public void AMuscleOfOneBellyIsOnePiece(string muscle) => Assert.Equal(1, Pieces(Parts.Value[muscle].Mesh));
+    public void AMuscleOfOneBellyIsOnePiece(string muscle) => Assert.Single(Parts.Value[muscle].Mesh.PieceSizes());
 
     /// <summary>
     /// The radial artery's superficial palmar branch comes down from the wrist over the thenar eminence to close the
@@ -39,22 +37,5 @@ public sealed class HandAndShoulderTests
         Assert.NotEmpty(branch);
         var covered = branch.Where(p => thenar.Any(q => Vector2.Distance(new(q.X, q.Y), new(p.X, p.Y)) < 1.5f && q.Z > p.Z + 1)).ToArray();
         Assert.True(covered.Length == 0, $"{covered.Length} of {branch.Length} points of the branch lie beneath the thenar muscles.");
-    }
-
-    /// <summary>How many separate solids a mesh holds: corners at one place are one corner.</summary>
-    private static int Pieces(Mesh mesh)
-    {
-        var places = new Dictionary<Vector3, int>();
-        int[] corner = [.. mesh.Positions.Select(p => places.TryAdd(p, places.Count) ? places[p] : places[p])];
-        int[] parent = [.. Enumerable.Range(0, places.Count)];
-        foreach (var t in mesh.Triangles)
-        {
-            Join(corner[t.A], corner[t.B]);
-            Join(corner[t.B], corner[t.C]);
-        }
-        return Enumerable.Range(0, places.Count).Count(i => Root(i) == i);
-
-        int Root(int i) => parent[i] == i ? i : parent[i] = Root(parent[i]);
-        void Join(int a, int b) => parent[Root(a)] = Root(b);
     }
 }

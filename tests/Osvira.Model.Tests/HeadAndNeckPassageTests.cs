@@ -16,7 +16,7 @@ public sealed class HeadAndNeckPassageTests
         ["Muscle/neck", "Muscle/head", "Circulation/heart", "Nervous/eye", "Nervous/central", "Skeletal", "Respiratory/glands"];
 
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
-        new(() => Files.SelectMany(BakedBody.File).GroupBy(part => part.Name).ToDictionary(group => group.Key, group => group.First()));
+        new(() => BakedBody.ByName(Files));
 
     [Theory]
     [InlineData("Facial nerve L", "Temporal L")]

@@ -46,10 +46,10 @@ public sealed class LegPassageTests
     [MemberData(nameof(Passages))]
     public void A_vessel_or_nerve_of_the_leg_lies_against_a_muscle_and_not_inside_it(string passing, string muscle)
     {
-        double share = Burial.Share(Find(passing).Mesh, Find(muscle).Mesh, Pressed);
+        double share = Burial.Share(Parts.Value[passing].Mesh, Parts.Value[muscle].Mesh, Pressed);
         Assert.True(share <= MostBuried, $"{share:P0} of its surface lies more than {Pressed} mm deep in the muscle.");
     }
 
-    private static ModelPart Find(string name) =>
-        new[] { "Muscle/leg", "Muscle/hip_less", "Circulation/heart", "Nervous/eye" }.SelectMany(BakedBody.File).Single(part => part.Name == name);
+    private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
+        new(() => BakedBody.ByName("Muscle/leg", "Muscle/hip_less", "Circulation/heart", "Nervous/eye"));
 }

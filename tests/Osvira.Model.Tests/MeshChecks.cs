@@ -13,24 +13,26 @@ internal static class MeshChecks
             && edges.All(edge => edge.From != edge.To && edges.Contains((edge.To, edge.From)));
     }
 
-    /// <summary>How far across each connected piece of the mesh is, largest first.</summary>
+    /// <summary>How far across each connected piece of the mesh is, largest first. Corners at one place are one corner.</summary>
     public static double[] PieceSizes(this Mesh mesh)
     {
-        int[] parents = [.. Enumerable.Range(0, mesh.Positions.Length)];
+        var places = new Dictionary<Vector3, int>();
+        int[] corner = [.. mesh.Positions.Select(p => places.TryAdd(p, places.Count) ? places[p] : places[p])];
+        int[] parents = [.. Enumerable.Range(0, places.Count)];
         foreach (var t in mesh.Triangles)
         {
-            parents[Root(t.B)] = Root(t.A);
-            parents[Root(t.C)] = Root(t.A);
+            parents[Root(corner[t.B])] = Root(corner[t.A]);
+            parents[Root(corner[t.C])] = Root(corner[t.A]);
         }
-        return [.. mesh.Triangles.SelectMany(t => new[] { t.A, t.B, t.C }).Distinct().GroupBy(Root)
+        return [.. mesh.Triangles.SelectMany(t => new[] { t.A, t.B, t.C }).Distinct().GroupBy(vertex => Root(corner[vertex]))
             .Select(piece => Bounds.Around(piece.Select(vertex => mesh.Positions[vertex])).Size)
             .Select(size => (double)Math.Max(size.X, Math.Max(size.Y, size.Z))).OrderDescending()];
 
-        int Root(int vertex)
+        int Root(int place)
         {
-            while (parents[vertex] != vertex)
-                vertex = parents[vertex] = parents[parents[vertex]];
-            return vertex;
+            while (parents[place] != place)
+                place = parents[place] = parents[parents[place]];
+            return place;
         }
     }
 
