@@ -149,4 +149,63 @@ public sealed class LangData
     public readonly string[] failnames = ["Fail ", "échouer ", "fallar ", "scheitern "];
     public readonly string[] youscorenames = ["You scored ", "vous avez marqué ", "su puntaje ", "Sie erzielt "];
     public readonly string[] outofnames = [" out of ", " hors de ", " fuera de ", " von "];
+
+    // Data files. On the settings page, why a save or a load did not happen; on the home screen, which file could not
+    // be read in full at the start.
+    public readonly string[] noslotnames =
+    [
+        "Choose a slot first!",
+        "Choisissez d'abord un emplacement\u00a0!",
+        "¡Elija primero una ranura!",
+        "Wählen Sie zuerst einen Speicherplatz!",
+    ];
+    public readonly string[] nothingsavednames =
+    [
+        "Nothing has been saved in this slot!",
+        "Rien n'a été enregistré dans cet emplacement\u00a0!",
+        "¡No se ha guardado nada en esta ranura!",
+        "In diesem Speicherplatz wurde nichts gespeichert!",
+    ];
+    public readonly string[] notreadnames =
+    [
+        "The view could not be read!",
+        "La vue n'a pas pu être lue\u00a0!",
+        "¡No se ha podido leer la vista!",
+        "Die Ansicht konnte nicht gelesen werden!",
+    ];
+    public readonly string[] namesnotreadnames =
+    [
+        "The slot names cannot be read, so the view was not saved!",
+        "Les noms des emplacements sont illisibles, la vue n'a donc pas été enregistrée\u00a0!",
+        "¡Los nombres de las ranuras no se pueden leer, así que la vista no se ha guardado!",
+        "Die Namen der Speicherplätze sind unlesbar, daher wurde die Ansicht nicht gespeichert!",
+    ];
+    public readonly string[] settingsdamagednames =
+    [
+        "Some settings were damaged and have been reset.",
+        "Certains réglages étaient endommagés et ont été réinitialisés.",
+        "Algunos ajustes estaban dañados y se han restablecido.",
+        "Einige Einstellungen waren beschädigt und wurden zurückgesetzt.",
+    ];
+    public readonly string[] settingsnotreadnames =
+    [
+        "Your settings cannot be read and will be left as they are.",
+        "Vos réglages sont illisibles et resteront tels quels.",
+        "Sus ajustes no se pueden leer y se dejarán como están.",
+        "Ihre Einstellungen sind unlesbar und bleiben unverändert.",
+    ];
+    public readonly string[] slotsdamagednames =
+    [
+        "Some names of saved views were damaged and have been reset.",
+        "Certains noms de vues enregistrées étaient endommagés et ont été réinitialisés.",
+        "Algunos nombres de vistas guardadas estaban dañados y se han restablecido.",
+        "Einige Namen gespeicherter Ansichten waren beschädigt und wurden zurückgesetzt.",
+    ];
+    public readonly string[] slotsnotreadnames =
+    [
+        "The names of saved views cannot be read and will be left as they are.",
+        "Les noms des vues enregistrées sont illisibles et resteront tels quels.",
+        "Los nombres de las vistas guardadas no se pueden leer y se dejarán como están.",
+        "Die Namen gespeicherter Ansichten sind unlesbar und bleiben unverändert.",
+    ];
 }

@@ -21,6 +21,9 @@ public sealed class HomeMenu(Stage stage, SceneObject canvas) : Component(stage,
 
     public UiButton FLangBut { get; } = stage.Add(new UiButton(stage, new("language", canvas), SkinRole.Button));
 
+    /// <summary>The free part of the row of the language button, to its left.</summary>
+    public Rect NoticeRoom { get; private set; }
+
     // Laid out with every pass, so that it is right in the very frame in which the canvas comes back.
     protected override void OnGui()
     {
@@ -32,6 +35,7 @@ public sealed class HomeMenu(Stage stage, SceneObject canvas) : Component(stage,
         var corner = room.Center - size / 2;
 
         Place(FLangBut, corner with { X = corner.X + size.X - ButtonAspect * header }, new(ButtonAspect * header, header));
+        NoticeRoom = new(corner.X, corner.Y, size.X - ButtonAspect * header - gap, header);
         foreach (var (i, tile) in Tiles.Index())
             Place(tile, corner + new Vector2(i % columns * pitch, header + gap + i / columns * pitch), new(pitch - gap));
 

@@ -61,10 +61,20 @@ public sealed partial class UIControl(Stage stage, SceneObject owner, HomeMenu m
 
     protected override void OnGui()
     {
+        if (MenuCanvas.Active && approot.DataNotice is { } notice)
+            DrawDataNotice(notice);
         if (mShowRateBox)
             DrawRatingPrompt();
         if (mshowLangBox)
             DrawLanguageChooser();
+    }
+
+    /// <summary>One line above the tiles, which a tap puts away.</summary>
+    private void DrawDataNotice(string notice)
+    {
+        var style = Styles.Button(Screen.BySize(30, 25, 20, 15)) with { TextColor = Color.Red, WordWrap = false };
+        if (Gui.Button(menu.NoticeRoom, $"{notice}  ×", style))
+            approot.DismissDataNotice();
     }
 
     private void AwaitLoad(int id, InfoMode page)

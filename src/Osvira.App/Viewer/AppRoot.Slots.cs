@@ -11,50 +11,78 @@ public sealed partial class AppRoot
     private const int SettingsFirstRow = 74;
 
     private readonly string saveDir = stage.Host.DataFolder;
-    private readonly string[] saveNames = SlotIndexFile.Read(stage.Host, numofSlots, LongestFieldText);
+    private readonly (string[] Names, FileReading Reading) slotIndex = SlotIndexFile.Read(stage.Host, numofSlots, LongestFieldText);
     private int? ViewSelectedID;
     private string FileNameText = "";
 
-    /// <summary>The last save failed, and the settings page says so until the next action on it.</summary>
-    private bool saveFailed;
+    /// <summary>What the settings page says of the last save or load that did not happen, until the next action on it.</summary>
+    private string[]? slotNotice;
 
     /// <summary>The selected slot is to be applied as soon as the load queue is empty.</summary>
     private bool slotWaiting;
 
+    /// <summary>How many of the notices of damaged data files the user has put away.</summary>
+    private int dataNoticesDismissed;
+
+    private string[] saveNames => slotIndex.Names;
+
+    /// <summary>The first notice of a damaged data file that the user has not dismissed, if any.</summary>
+    public string? DataNotice => DataNotices().ElementAtOrDefault(dataNoticesDismissed)?[mLang];
+
+    public void DismissDataNotice() => dataNoticesDismissed++;
+
     private string SlotPath => Path.Combine(saveDir, $"Slot{ViewSelectedID}");
+
+    private IEnumerable<string[]> DataNotices()
+    {
+        if (Stage.Preferences.Reading != FileReading.Whole)
+            yield return Stage.Preferences.Reading == FileReading.Damaged ? langinfo.settingsdamagednames : langinfo.settingsnotreadnames;
+        if (slotIndex.Reading != FileReading.Whole)
+            yield return slotIndex.Reading == FileReading.Damaged ? langinfo.slotsdamagednames : langinfo.slotsnotreadnames;
+    }
 
     private void SaveData()
     {
         if (ViewSelectedID is not { } slot)
+        {
+            slotNotice = langinfo.noslotnames;
             return;
+        }
+        string indexPath = SlotIndexFile.PathIn(saveDir);
+        // The names that it holds would be lost under the defaults that stand in for them.
+        if (slotIndex.Reading == FileReading.Unreadable)
+        {
+            Stage.Host.Log($"Cannot save {SlotPath}, since {indexPath} could not be read and is left as it is.");
+            slotNotice = langinfo.namesnotreadnames;
+            return;
+        }
         string[] names = [.. saveNames];
         if (names[slot] == SlotIndexFile.DefaultName(slot))
-            names[slot] = $"slot{slot}";
+            names[slot] = SlotIndexFile.SavedName(slot);
         try
         {
-            DataFile.Replace((SlotPath, WriteScene()), (SlotIndexFile.PathIn(saveDir), DataFile.JoinLines(names)));
+            DataFile.Replace((SlotPath, WriteScene()), (indexPath, DataFile.JoinLines(names)));
             FileNameText = saveNames[slot] = names[slot];
         }
         catch (IOException fault)
         {
             Stage.Host.Log(fault.Message);
-            saveFailed = true;
+            slotNotice = langinfo.notsavednames;
         }
     }
 
     private void CheckLoadSystems()
     {
         if (ViewSelectedID is null)
+        {
+            slotNotice = langinfo.noslotnames;
             return;
-        var file = OpenSlot();
-        if (file?.ReadSystems() is not { } systems)
+        }
+        if (OpenSlot()?.ReadSystems() is not { } systems)
         {
             // Only what a view had queued is called off: a load that the user started goes on.
             if (slotWaiting)
                 CancelLoads();
-            // A damaged slot still resets the view and places what it can, and its second phase names the damage.
-            if (file is not null)
-                LoadData();
             return;
         }
         PrepareSystems(systems);
@@ -63,29 +91,42 @@ public sealed partial class AppRoot
 
     private void LoadData()
     {
-        try
-        {
-            if (OpenSlot() is not { } file)
-                return;
+        if (OpenSlot() is { } file)
             ApplyScene(file, mTransform.LoadTransform, eyesWithSkull: true);
-            file.ExpectWhole();
-        }
-        catch (InvalidDataException damage)
-        {
-            Stage.Host.Log(damage.Message);
-        }
     }
 
-    /// <summary>Null if the selected slot was never saved or cannot be read.</summary>
+    /// <summary>
+    /// The selected slot's view, read through once to find any damage: a view that is not whole is not applied at all.
+    /// Null, and the settings page says why, if the slot was never saved or cannot be read.
+    /// </summary>
     private SceneFile? OpenSlot()
     {
+        string?[]? lines;
         try
         {
-            return DataFile.ReadLines(SlotPath) is { } lines ? SceneFile.FromLines(SlotPath, lines) : null;
+            lines = DataFile.ReadLines(SlotPath);
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
             Stage.Host.Log($"Cannot read {SlotPath}: {fault.Message}");
+            slotNotice = langinfo.notreadnames;
+            return null;
+        }
+        if (lines is null)
+        {
+            slotNotice = langinfo.nothingsavednames;
+            return null;
+        }
+        var file = SceneFile.FromLines(SlotPath, lines);
+        try
+        {
+            file.ExpectView(heading => mGORoot.Find(heading) is not null);
+            return file;
+        }
+        catch (InvalidDataException damage)
+        {
+            Stage.Host.Log(damage.Message);
+            slotNotice = langinfo.notreadnames;
             return null;
         }
     }
@@ -143,10 +184,10 @@ public sealed partial class AppRoot
         if (Acted(Gui.Button(RightColumn(6 * extra + side + 354, SettingsButtonHeight), "Privacy Policy", button)))
             Stage.Host.OpenPage(settings.PrivacyPage, "the privacy policy");
 
-        if (saveFailed)
+        if (slotNotice is { } notice)
         {
             var saveAndLoad = RightColumn(3 * extra + 194, extra + 110);
-            Gui.Label(NoticeBeside(saveAndLoad), langinfo.notsavednames[mLang], Styles.Notice(font));
+            Gui.Label(NoticeBeside(saveAndLoad), notice[mLang], Styles.Notice(font));
         }
 
         Rect RightColumn(int y, int height) => At(290, y, 4 * extra + 180, height);
@@ -154,10 +195,11 @@ public sealed partial class AppRoot
         Rect At(int x, int y, int width, int height) => new(x, y - shift, width, height);
     }
 
-    /// <summary>Any action on the settings page puts out what it said of the last save.</summary>
+    /// <summary>Any action on the settings page puts out what it said of the last save or load.</summary>
     private bool Acted(bool acted)
     {
-        saveFailed &= !acted;
+        if (acted)
+            slotNotice = null;
         return acted;
     }
 

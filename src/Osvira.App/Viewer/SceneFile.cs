@@ -74,8 +74,35 @@ internal sealed class SceneFile(string source, string[] lines)
         return new([.. listed.Distinct()], gender);
     }
 
+    /// <summary>
+    /// Reads a saved view through as applying it would, and then goes back to its start, so that a damaged view can be
+    /// refused before any of it is applied.
+    /// </summary>
+    /// <param name="isSection">Whether a heading names a group of parts.</param>
+    /// <exception cref="InvalidDataException">Names the first damage.</exception>
+    public void ExpectView(Func<string, bool> isSection)
+    {
+        Expect(CameraMarker);
+        ReadVector();
+        ReadVector();
+        ReadLine();
+        Expect(SystemsMarker);
+        ReadToEndMarker();
+        string? heading;
+        while ((heading = ReadLine()) is not (null or FadedMarker))
+        {
+            if (!isSection(heading))
+                throw Damaged("the name of a system expected");
+            ReadToEndMarker();
+        }
+        if (heading == FadedMarker)
+            ReadToEndMarker();
+        ExpectWhole();
+        linesRead = 0;
+    }
+
     /// <summary>Finds the damage that reading passes over: a garbled name, or a last list that is cut short.</summary>
-    public void ExpectWhole()
+    private void ExpectWhole()
     {
         int garbled = Array.FindIndex(lines, line => line.Any(c => char.IsControl(c) || c == NotText));
         if (garbled >= 0)

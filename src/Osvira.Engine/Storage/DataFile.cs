@@ -25,14 +25,23 @@ public static class DataFile
         fault is IOException or UnauthorizedAccessException or InvalidDataException;
 
     /// <summary>
-    /// A file's lines, however they end, or null if there is no such file. A line that is not UTF-8 is null, so that
-    /// the damage costs no more than that line.
+    /// A file's lines, or null if there is no such file. A line that is not UTF-8 is null, so that the damage costs no
+    /// more than that line.
     /// </summary>
+    /// <param name="returnEndsLine">
+    /// Whether a carriage return alone ends a line. Where it does not, it stays in its line as a control character;
+    /// one before a line feed is always part of the line's end.
+    /// </param>
     /// <exception cref="InvalidDataException">It is too large, or not a plain file (a pipe could block).</exception>
-    public static string?[]? ReadLines(string path)
+    /// <exception cref="IOException">It cannot be opened, or is a link to nothing.</exception>
+    public static string?[]? ReadLines(string path, bool returnEndsLine = true)
     {
         if (!Path.Exists(path))
-            return null;
+        {
+            return new FileInfo(path).LinkTarget is { } target
+                ? throw new IOException($"It is a link to {target}, which does not exist.")
+                : null;
+        }
         if (Directory.Exists(path))
             throw new InvalidDataException("A folder is in its place.");
         byte[] bytes = ReadBounded(path);
@@ -40,9 +49,11 @@ public static class DataFile
         int start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
         while (start < bytes.Length)
         {
-            int found = bytes.AsSpan(start).IndexOfAny((byte)'\n', (byte)'\r');
+            var rest = bytes.AsSpan(start);
+            int found = returnEndsLine ? rest.IndexOfAny((byte)'\n', (byte)'\r') : rest.IndexOf((byte)'\n');
             int end = found >= 0 ? start + found : bytes.Length;
-            lines.Add(Decoded(bytes.AsSpan(start..end)));
+            int lineEnd = !returnEndsLine && end > start && end < bytes.Length && bytes[end - 1] == '\r' ? end - 1 : end;
+            lines.Add(Decoded(bytes.AsSpan(start..lineEnd)));
             start = end + (bytes.AsSpan(end).StartsWith("\r\n"u8) ? 2 : 1);
         }
         return [.. lines];
@@ -70,7 +81,9 @@ public static class DataFile
         }
         finally
         {
-            ForEach([.. files.Where(file => File.Exists(DraftOf(file.Path)))], (path, _) => File.Delete(DraftOf(path)));
+            // Whatever failed, no draft is left for the next start to take for the trace of a crash.
+            ForEach([.. files.Append((Path: renameList, Text: "")).Where(file => File.Exists(DraftOf(file.Path)))],
+                (path, _) => File.Delete(DraftOf(path)));
             if (files.Length > 1 && File.Exists(renameList))
                 ForEach([(renameList, "")], (path, _) => File.Delete(path));
         }

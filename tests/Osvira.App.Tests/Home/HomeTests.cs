@@ -69,7 +69,7 @@ public class HomeTests : BoxBodyTest
     [Theory]
     [InlineData("LANGUAGE=7\nFONTZOOM=NaN\n", 1, 0)]
     [InlineData("LANGUAGE=-1\nFONTZOOM=900\n", 3, 0)]
-    [InlineData("LANGUAGE=2\nFONTZ\0\0\0", 1, 1)]
+    [InlineData("LANGUAGE=7\nFONTZ\0\0\0", 1, 1)]
     public void Bad_preferences_give_usable_values(string stored, float zoom, int logLines)
     {
         DataFile.Replace((DataPath(Preferences.FileName), stored));

@@ -65,22 +65,23 @@ public class SlotTests : BoxBodyTest
     }
 
     [Theory]
-    [InlineData("", 1, -7)]
-    [InlineData("SCENE_SETTING\n0\n0\n0\n0\nNaN\n-4\nEND\n", 6, -7)]
-    [InlineData("SCENE_SETTING\n0\n0\n0\n1e300\n", 5, -7)]
-    [InlineData(CameraBlock, 9, -4)]
-    [InlineData(CameraBlock + "SystemLoaded\nEND\nSpleen\nEND\n", 11, -4)]
-    [InlineData(CameraBlock + "SystemLoaded\r\nDigestive", 11, -4, true)]
-    public void A_damaged_slot_applies_up_to_the_damage_and_names_the_line(
-        string text, int line, float cameraZ, bool digestive = false)
+    [InlineData("", 1)]
+    [InlineData("SCENE_SETTING\n0\n0\n0\n0\nNaN\n-4\nEND\n", 6)]
+    [InlineData("SCENE_SETTING\n0\n0\n0\n1e300\n", 5)]
+    [InlineData(CameraBlock, 9)]
+    [InlineData(CameraBlock + "SystemLoaded\nEND\nSpleen\nEND\n", 11)]
+    [InlineData(CameraBlock + "SystemLoaded\r\nDigestive", 11)]
+    public void A_damaged_slot_changes_nothing_and_names_the_line(string text, int line)
     {
         DataFile.Replace((DataPath("Slot2"), text));
-        Press("Ear", "option", "empty2", "Load");
+        Press("Ear", "option", "empty2");
+        var (parts, position) = (VisibleParts, Camera.Position);
+        Press("Load");
 
         Assert.Equal($"{DataPath("Slot2")}, line {line}", Assert.Single(Host.Lines).Split(": ")[0]);
-        Assert.Equal((cameraZ, digestive), (Camera.Position.Z, Viewer.mDigSystemLoad));
-        Assert.Contains("Femur L", VisibleParts);
-        Assert.DoesNotContain("vestibule", VisibleParts);
+        Assert.Equal(["vestibule"], parts);
+        Assert.Equal(parts, VisibleParts);
+        Assert.Equal((position, false), (Camera.Position, Viewer.mDigSystemLoad));
     }
 
     [Fact]
