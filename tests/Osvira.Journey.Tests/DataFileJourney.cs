@@ -100,8 +100,6 @@ public class DataFileJourney : RealBodyTest
             TapOn("Femur L");
             Press("info", "increasefont");
         }
-        Assert.Contains((names ? Texts.namesnotreadnames : Texts.notkeptnames)[0], User.Texts);
-
         if (pipe)
         {
             Assert.Equal(0, Run("test", "-p", path));
@@ -112,6 +110,7 @@ public class DataFileJourney : RealBodyTest
             Assert.Equal(DataFile.LargestFile + 1, kept.Length);
             Assert.Equal(stored, new BinaryReader(kept).ReadBytes(stored.Length));
         }
+        Assert.Contains((names ? Texts.namesnotreadnames : Texts.notkeptnames)[0], User.Texts);
     }
 
     public static TheoryData<string> SlotDamages => new() { "cut", "folder", "pipe", "oversized", "dangling link" };
@@ -151,11 +150,10 @@ public class DataFileJourney : RealBodyTest
         }
 
         Press("option", "slot0", "Load");
-        Assert.Contains(Texts.notreadnames[0], User.Texts);
-        Assert.Single(Host.Lines, line => line.Contains(slot, StringComparison.Ordinal));
-        Press("closewide");
         Assert.Equal(ear, View);
         Assert.False(Viewer.mMuscleSystemLoad);
+        Assert.Contains(Texts.notreadnames[0], User.Texts);
+        Assert.Single(Host.Lines, line => line.Contains(slot, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -186,10 +184,11 @@ public class DataFileJourney : RealBodyTest
             File.WriteAllText(DataPath("index.dat"), DataFile.JoinLines(stored));
             // Tall enough for the whole list.
             Restart(new(720, 3200, Screen.BaseDpi));
-            Assert.Contains(DataPath("index.dat"), Assert.Single(Host.Lines));
+            string[] log = [.. Host.Lines];
             DismissNotice(Texts.slotsdamagednames[0]);
             Press("Skeleton", "option");
             Assert.Equal(shown, ShownSlotNames());
+            Assert.Contains(DataPath("index.dat"), Assert.Single(log));
 
             Press("empty9", "Save");
             Assert.Equal([.. shown[..9], "slot9"], SlotNamesOnDisk());
