@@ -69,10 +69,10 @@ public sealed partial class UIControl(Stage stage, SceneObject owner, HomeMenu m
             DrawLanguageChooser();
     }
 
-    /// <summary>One line above the tiles, which a tap puts away.</summary>
+    /// <summary>One line above the tiles, which a tap puts away. A long one shrinks to fit.</summary>
     private void DrawDataNotice(string notice)
     {
-        var style = Styles.Button(Screen.BySize(30, 25, 20, 15)) with { TextColor = Color.Red, WordWrap = false };
+        var style = Styles.Button((int)(0.5f * menu.NoticeRoom.Height)) with { TextColor = Color.Red, WordWrap = false };
         if (Gui.Button(menu.NoticeRoom, $"{notice}  ×", style))
             approot.DismissDataNotice();
     }
