@@ -30,7 +30,7 @@ public static class DataFile
     /// </summary>
     /// <param name="returnEndsLine">
     /// Whether a carriage return alone ends a line. Where it does not, it stays in its line as a control character;
-    /// one before a line feed is always part of the line's end.
+    /// one before a line feed, or at the end of the file, is always part of the line's end.
     /// </param>
     /// <exception cref="InvalidDataException">It is too large, or not a plain file (a pipe could block).</exception>
     /// <exception cref="IOException">It cannot be opened, or is a link to nothing.</exception>
@@ -52,7 +52,8 @@ public static class DataFile
             var rest = bytes.AsSpan(start);
             int found = returnEndsLine ? rest.IndexOfAny((byte)'\n', (byte)'\r') : rest.IndexOf((byte)'\n');
             int end = found >= 0 ? start + found : bytes.Length;
-            int lineEnd = !returnEndsLine && end > start && end < bytes.Length && bytes[end - 1] == '\r' ? end - 1 : end;
+            // A return before a line feed, or at the very end, ends the line with it.
+            int lineEnd = !returnEndsLine && end > start && bytes[end - 1] == '\r' ? end - 1 : end;
             lines.Add(Decoded(bytes.AsSpan(start..lineEnd)));
             start = end + (bytes.AsSpan(end).StartsWith("\r\n"u8) ? 2 : 1);
         }

@@ -92,6 +92,17 @@ public class SlotTests : BoxBodyTest
         Assert.False(Directory.Exists(Host.DataFolder));
     }
 
+    [Fact]
+    public void An_index_with_carriage_returns_before_its_line_ends_reads_as_one_without()
+    {
+        Directory.CreateDirectory(Host.DataFolder);
+        string[] names = ["Crâne", "Ohr", .. Enumerable.Range(2, 8).Select(slot => $"empty{slot}")];
+        File.WriteAllText(DataPath("index.dat"), string.Join("\r\n", names) + "\r");
+        Restart();
+        Press("Skeleton", "option", "Crâne", "Ohr");
+        Assert.Empty(Host.Lines);
+    }
+
     [Theory]
     [InlineData(new byte[] { (byte)'a', (byte)'\n' }, "a")]
     [InlineData(new byte[] { (byte)'a', 0xC3, 0x28 }, "empty0")]
