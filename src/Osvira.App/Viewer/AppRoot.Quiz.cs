@@ -51,7 +51,7 @@ public sealed partial class AppRoot
                 _ => ("ff0000ff", langinfo.failnames),
             };
             return $"<color=#{color}>{label[mLang]}</color>{langinfo.youscorenames[mLang]}{QuizCorrCount}"
-                + $"{langinfo.outofnames[mLang]}{QuizNum}\n Press Leave button to leave quiz.";
+                + $"{langinfo.outofnames[mLang]}{QuizNum}\n {langinfo.leavequiznames[mLang]}";
         }
     }
 
