@@ -7,44 +7,49 @@ public sealed class LangData
 {
     // Help.
     public readonly string[] touchnames = ["Touch controls", "Commandes tactiles", "controles táctiles", "Touch-Steuerung"];
-    public readonly string[] selectnames = ["Select object", "objet sélect", "seleccione objeto", "objekt wählen"];
-    public readonly string[] rotatenames = ["Rotate models", "pivoter des modèles", "rotar modelos", "rotieren Modelle"];
+    public readonly string[] selectnames = ["Select object", "Sélectionner un objet", "seleccione objeto", "Objekt wählen"];
+    public readonly string[] rotatenames = ["Rotate models", "pivoter des modèles", "rotar modelos", "Modelle rotieren"];
     public readonly string[] zoomames =
         ["Zoom in or out", "Zoom avant ou arrière", "Acercar o alejar", "Vergrößern oder Verkleinern"];
     public readonly string[] pannames =
-        ["Pan left or right", "Pan gauche ou à droite", "traslado izquierda o derecho", "Übertragungs links oder rechts"];
+        [
+            "Pan left or right",
+            "Déplacer à gauche ou à droite",
+            "Desplazar a izquierda o derecha",
+            "Nach links oder rechts verschieben",
+        ];
     public readonly string[] sidenames = ["Side buttons", "Boutons latéraux", "botones laterales", "Seitentasten"];
     public readonly string[] resetnames =
     [
         "Restore view to initial state",
-        "Restaurer vue de l'état initial",
+        "Restaurer la vue à l'état initial",
         "Restaurar vistas a estado inicial",
-        "zum Ausgangszustand zurückzusetzen",
+        "Ansicht in den Ausgangszustand zurücksetzen",
     ];
     public readonly string[] shownames = ["Show object(s)", "Afficher objet", "Mostrar objeto", "Objekt anzeigen"];
     public readonly string[] fadenames =
-        ["Make Object(s) transparent", "Assurez-objet transparent", "Hacer objeto transparente", "Machen Objekt transparent"];
+        ["Make Object(s) transparent", "Rendre l'objet transparent", "Hacer objeto transparente", "Objekt transparent machen"];
     public readonly string[] hidenames = ["Hide Object(s)", "Masquer objet", "Ocultar objeto", "Objekt ausblenden"];
     public readonly string[] searchnames =
     [
         "Search object, need at least 3 characters",
-        "Objet Search, besoin d'au moins 3 caractères",
+        "Rechercher un objet, au moins 3 caractères nécessaires",
         "Buscar objeto, necesitará al menos 3 caracteres",
-        "Suche nach Objekt, müssen mindestens 3 Zeichen",
+        "Suche nach Objekt, mindestens 3 Zeichen nötig",
     ];
     public readonly string[] morenames =
     [
         "load more anatomy systems",
         "charger plusieurs systèmes d'anatomie",
         "cargar más sistemas de anatomía",
-        "laden mehr Anatomie-Systeme",
+        "Weitere Anatomie-Systeme laden",
     ];
     public readonly string[] optionnames =
     [
         "Switch genders. Load and Save views.",
-        "changer sexes. Charger et enregistrer des vues.",
+        "Changer le sexe. Charger et enregistrer des vues.",
         "cambiar los géneros. Cargar y guardar vistas.",
-        "ändern Geschlechter. Laden und Speichern von Ansichten.",
+        "Geschlecht wechseln. Laden und Speichern von Ansichten.",
     ];
     public readonly string[] infonames =
     [
@@ -56,9 +61,9 @@ public sealed class LangData
     public readonly string[] quizdesnames =
     [
         "Anatomy structure location quiz.",
-        "L'emplacement de la structure d'anatomie quiz.",
-        "Estructura Anatomía ubicación cuestionario.",
-        "Anatomie Struktur Standort Quiz.",
+        "Quiz sur l'emplacement des structures anatomiques.",
+        "Cuestionario de ubicación de estructuras anatómicas.",
+        "Quiz zur Lage anatomischer Strukturen.",
     ];
     public readonly string[] loadsavenames =
         ["Load and Save Views", "Charger et enregistrer des vues", "Cargar y guardar Vistas", "Laden und Speichern"];
@@ -66,12 +71,12 @@ public sealed class LangData
     [
         $"You can save your favour view setting (bookmarker function). To use this function, go to option panel (press {Heading("option button")}). Select a slot, (change view name if you want to), and press Save button. \n"
             + "To Load views, Select a slot, press the Load button.",
-        $"Vous pouvez enregistrer vos paramètres de vue de faveur. Pour utiliser cette fonction, accédez au panneau d'option (appuyez sur le bouton {Heading("d'option")}). Sélectionnez un emplacement et appuyez sur le bouton Enregistrer. \n"
-            + " Pour charger vues, sélectionnez une fente, appuyez sur le bouton Charger.",
-        $"Usted puede guardar su configuración de vista favor. Para utilizar esta función, vaya al panel de opción (pulsar {Heading(" botón de opción ")}).Seleccione una ranura y pulse el botón Guardar. \n"
-            + " cargar puntos de vista, seleccione un ranura, pulse el botón Cargar. ",
-        $"Sie können zu Ihren Gunsten Ansicht Einstellung zu speichern. Um diese Funktion nutzen, gehen Sie auf die Option Gerät (drücken {Heading(" Option-Taste ")}). Wählen Sie einen Steckplatz ein und klicken Sie auf Speichern. \n"
-            + " Um Blick laden, wählen Sie ein Schlitz, drücken Sie die Schaltfläche Laden.",
+        $"Vous pouvez enregistrer vos paramètres de vue préférés. Pour utiliser cette fonction, accédez au panneau des options (appuyez sur le bouton {Heading("des options")}). Sélectionnez un emplacement et appuyez sur le bouton Enregistrer. \n"
+            + " Pour charger une vue, sélectionnez un emplacement et appuyez sur le bouton Charger.",
+        $"Usted puede guardar su configuración de vista favorita. Para utilizar esta función, vaya al panel de opciones (pulsar {Heading(" botón de opciones ")}).Seleccione una ranura y pulse el botón Guardar. \n"
+            + " Para cargar una vista, seleccione una ranura y pulse el botón Cargar. ",
+        $"Sie können Ihre bevorzugten Ansichten speichern. Um diese Funktion zu nutzen, öffnen Sie die Optionen (drücken Sie die {Heading(" Options-Taste ")}). Wählen Sie einen Speicherplatz und klicken Sie auf Speichern. \n"
+            + " Um eine Ansicht zu laden, wählen Sie einen Speicherplatz und drücken Sie die Schaltfläche Laden.",
     ];
     public readonly string[] quiznames = ["Quiz", "Quiz", "examen", "Quiz"];
     public readonly string[] quizlongnames =
@@ -80,27 +85,30 @@ public sealed class LangData
             + $"{Heading("Step 2: ")}After select the object matched with name in the top, press the Done button.\n"
             + $"{Heading("Step 3: ")}View the result and press Next button to continue.\n"
             + $"{Heading("Leave: ")}You press the Leave button at any time to leave the quiz.",
-        $"{Heading("Étape 1: ")} sélectionnez le système de l'anatomie et de la région, appuyez sur le bouton de démarrage.\n"
-            + $"{Heading("Étape 2: ")} Après sélectionner l'objet identifié avec le nom dans le haut, appuyez sur le bouton Terminé.\n"
-            + $"{Heading("Étape 3: ")} Voir le appuyez sur le bouton Suivant pour continuer résultat et.",
-        $"{Heading("Paso 1: ")} sistema de la anatomía de selección y de la región, pulse el botón de inicio.\n"
-            + $"{Heading("Paso 2: ")} Después de seleccionar el objeto coincide con el nombre en la parte superior, pulse el botón Hecho.\n"
-            + $"{Heading("Paso 3: ")} Ver el resultado y pulse Siguiente para continuar.",
-        $"{Heading("Schritt 1: ")} wählen Anatomie System und Region, drücken Sie Start-Taste.\n"
-            + $"{Heading("Schritt 2: ")} Nachdem das Objekt mit dem Namen abgestimmt in der oberen, drücken Sie die Schaltfläche Fertig.\n"
-            + $"{Heading("Schritt 3: ")} Sehen Sie das Ergebnis und klicken Sie auf Weiter, um fortzufahren.",
+        $"{Heading("Étape 1: ")} sélectionnez le système anatomique et la région, appuyez sur le bouton DÉMARRER.\n"
+            + $"{Heading("Étape 2: ")} Après avoir sélectionné l'objet dont le nom est affiché en haut, appuyez sur le bouton Done.\n"
+            + $"{Heading("Étape 3: ")} Voyez le résultat et appuyez sur le bouton Next pour continuer.\n"
+            + $"{Heading("Quitter: ")} Vous pouvez appuyer à tout moment sur le bouton Leave pour quitter le quiz.",
+        $"{Heading("Paso 1: ")} seleccione el sistema anatómico y la región, pulse el botón INICIAR.\n"
+            + $"{Heading("Paso 2: ")} Después de seleccionar el objeto que corresponde al nombre de la parte superior, pulse el botón Done.\n"
+            + $"{Heading("Paso 3: ")} Vea el resultado y pulse Next para continuar.\n"
+            + $"{Heading("Salir: ")} Pulse el botón Leave en cualquier momento para salir del cuestionario.",
+        $"{Heading("Schritt 1: ")} Wählen Sie das Anatomie-System und die Region und drücken Sie START.\n"
+            + $"{Heading("Schritt 2: ")} Wählen Sie das Objekt, dessen Name oben steht, und drücken Sie die Schaltfläche Done.\n"
+            + $"{Heading("Schritt 3: ")} Sehen Sie das Ergebnis und klicken Sie auf Next, um fortzufahren.\n"
+            + $"{Heading("Beenden: ")} Mit der Schaltfläche Leave können Sie das Quiz jederzeit verlassen.",
     ];
     public readonly string[] groupnames = ["Group Selection", "Sélection du groupe", "Selección de grupos", "Gruppenauswahl"];
     public readonly string[] groupdesnames =
     [
         "You can select a group of objects by using the hierarchy buttons in the top of screen.You also hide or fade them.",
-        "Vous pouvez sélectionner un groupe d'objets à l'aide des boutons de la hiérarchie dans le haut de l'écran. Vous avez également de masquer ou d'estomper les.",
-        "Puede seleccionar un grupo de objetos mediante el uso de los botones de de jerarquía en la parte superior de la pantalla.También oculta o se desvanecen ellos.",
-        "Sie können eine Gruppe von Objekten, indem Sie die Schaltflächen in der Hierarchie oben auf dem Bildschirm auswählen. Sie auch ausblenden oder verblassen sie.",
+        "Vous pouvez sélectionner un groupe d'objets à l'aide des boutons de la hiérarchie dans le haut de l'écran. Vous pouvez également les masquer ou les estomper.",
+        "Puede seleccionar un grupo de objetos mediante el uso de los botones de jerarquía en la parte superior de la pantalla. También puede ocultarlos o desvanecerlos.",
+        "Sie können eine Gruppe von Objekten auswählen, indem Sie die Schaltflächen der Hierarchie oben auf dem Bildschirm verwenden. Sie können sie auch ausblenden oder transparent machen.",
     ];
 
     // Systems.
-    public readonly string[] systemnames = ["Human Body Systems", "Systèmes de corps", "Sistemas del cuerpo", "Körpersysteme"];
+    public readonly string[] systemnames = ["Human Body Systems", "Systèmes du corps", "Sistemas del cuerpo", "Körpersysteme"];
     public readonly string[] musclesysnames = ["Muscular System", "système musculaire", "sistema muscular", "Muskelsystem"];
     public readonly string[] cirsysnames =
         ["Circulatory System", "système circulatoire", "sistema circulatorio", "Kreislaufsystem"];
@@ -111,12 +119,12 @@ public sealed class LangData
     public readonly string[] urosysnames = ["Urogenital System", "système urogénital", "sistema urogenital", "Urogenitalsystem"];
 
     // Settings.
-    public readonly string[] settingnames = ["Setting", "cadre", "ajuste", "Einstellung"];
+    public readonly string[] settingnames = ["Setting", "Réglages", "ajuste", "Einstellung"];
     public readonly string[] gendergnames = ["Gender", "sexe", "sexo", "Geschlecht"];
-    public readonly string[] malenames = ["Male", "mâle", "masculino", "männlich"];
-    public readonly string[] femalenames = ["Female", "femelle", "femenino", "weiblich"];
-    public readonly string[] savenames = ["Save", "sauver", "guardar", "speichern"];
-    public readonly string[] loadnames = ["Load", "charger", "carga", "Laden"];
+    public readonly string[] malenames = ["Male", "masculin", "masculino", "männlich"];
+    public readonly string[] femalenames = ["Female", "féminin", "femenino", "weiblich"];
+    public readonly string[] savenames = ["Save", "Enregistrer", "guardar", "speichern"];
+    public readonly string[] loadnames = ["Load", "charger", "cargar", "Laden"];
     public readonly string[] notsavednames =
     [
         "The view was not saved!",
@@ -133,22 +141,31 @@ public sealed class LangData
     ];
 
     // Quiz. The outer blanks join the pieces of the score.
-    public readonly string[] quizselectnames = ["Quiz Selection", "Sélection Quiz", "Selección del concurso", "Quiz Auswahl"];
+    public readonly string[] quizselectnames = ["Quiz Selection", "Sélection Quiz", "Selección del cuestionario", "Quiz-Auswahl"];
     public readonly string[] sysnames = ["System", "système", "sistema", "System"];
     public readonly string[] regionnames = ["Region", "région", "región", "Region"];
-    public readonly string[] startnames = ["START", "DÉBUT", "START", "START"];
+    public readonly string[] startnames = ["START", "DÉMARRER", "INICIAR", "START"];
     public readonly string[] quizinstrnames =
     [
         "Please press Next button to continue!",
-        "S'il vous plaît appuyez bouton Next pour continuer!",
-        "Pulse el botón Next para continuar!",
+        "S'il vous plaît, appuyez sur le bouton Next pour continuer!",
+        "¡Pulse el botón Next para continuar!",
         "Bitte drücken Sie Next, um fortzufahren!",
     ];
-    public readonly string[] welldonenames = ["Well done! ", "Bravo! ", "¡Bien hecho ", "Gut gemacht "];
-    public readonly string[] passnames = ["Pass ", "réussir ", "aprobado ", "Pass "];
-    public readonly string[] failnames = ["Fail ", "échouer ", "fallar ", "scheitern "];
-    public readonly string[] youscorenames = ["You scored ", "vous avez marqué ", "su puntaje ", "Sie erzielt "];
-    public readonly string[] outofnames = [" out of ", " hors de ", " fuera de ", " von "];
+    public readonly string[] welldonenames = ["Well done! ", "Bravo! ", "¡Bien hecho! ", "Gut gemacht! "];
+    public readonly string[] passnames = ["Pass ", "Réussi ", "aprobado ", "Bestanden "];
+    public readonly string[] failnames = ["Fail ", "Échec ", "no aprobado ", "Nicht bestanden "];
+    public readonly string[] youscorenames = ["You scored ", "vous avez marqué ", "su puntaje ", "Sie erzielten "];
+    public readonly string[] outofnames = [" out of ", " sur ", " de ", " von "];
+
+    // The line under the quiz's score.
+    public readonly string[] leavequiznames =
+    [
+        "Press Leave button to leave quiz.",
+        "Appuyez sur le bouton Leave pour quitter le quiz.",
+        "Pulse el botón Leave para salir del cuestionario.",
+        "Drücken Sie Leave, um das Quiz zu beenden.",
+    ];
 
     // Data files. On the settings page, why a save or a load did not happen; on the home screen, which file could not
     // be read in full at the start.

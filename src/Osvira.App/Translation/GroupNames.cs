@@ -58,5 +58,7 @@ internal static class GroupNames
         ("vulva", "vulve", "vulva", "Vulva"),
         ("urinary", "urinaire", "urinario", "Harnsystem"),
         ("penis", "pénis", "pene", "Penis"),
+        ("nervous", "nerveux", "nervioso", "Nervensystem"),
+        ("urogenital", "urogénital", "urogenital", "Urogenitalsystem"),
     ];
 }

@@ -51,7 +51,7 @@ public sealed partial class AppRoot
                 _ => ("ff0000ff", langinfo.failnames),
             };
             return $"<color=#{color}>{label[mLang]}</color>{langinfo.youscorenames[mLang]}{QuizCorrCount}"
-                + $"{langinfo.outofnames[mLang]}{QuizNum}\n Press Leave button to leave quiz.";
+                + $"{langinfo.outofnames[mLang]}{QuizNum}\n {langinfo.leavequiznames[mLang]}";
         }
     }
 
@@ -134,6 +134,8 @@ public sealed partial class AppRoot
         if (Gui.Button(new(middle + bw + 20, top, bw, bh), "Leave", Styles.Button(font)))
             LeaveQuiz();
 
-        Rect Centered(int width, int y, int height) => new(middle - width / 2, y, width, height);
+        // On a short screen a box rises above the buttons, so that they do not cover its last lines.
+        Rect Centered(int width, int y, int height) =>
+            new(middle - width / 2, Math.Max(SafeTop + NameBarHeight, Math.Min(y, top - height - 10)), width, height);
     }
 }

@@ -56,7 +56,7 @@ public class BoneAndMuscleTableTests
     {
         Assert.Equal(
             "English Name: depressor septi\n\nORIGINE: fosse incisive du maxillaire \n\nINSERTION: septum nasal cartilagineux " +
-            "\n\nINNERVATION: nerf facial (nerf crânien VII) \n\nACTIONS: dépression de septum nasal",
+            "\n\nINNERVATION: nerf facial (nerf crânien VII) \n\nACTIONS: abaissement du septum nasal",
             new MuscleDataFR().detailsFR[2]);
         Assert.Equal(
             "ORIGEN: Aponeurosis plantar \n\nINSERCIÓN: Falanges del meñique del pie \n\nINERVACIÓN: nervio plantar lateral " +

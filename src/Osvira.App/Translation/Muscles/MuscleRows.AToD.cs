@@ -370,7 +370,7 @@ internal static partial class MuscleRows
                 "fosse incisive du maxillaire",
                 "septum nasal cartilagineux",
                 "nerf facial (nerf crânien VII)",
-                "dépression de septum nasal"),
+                "abaissement du septum nasal"),
             Spanish: InSpanish("depresor del tabique nasal",
                 "fosa incisiva del maxilar",
                 "parte móvil del tabique nasal",

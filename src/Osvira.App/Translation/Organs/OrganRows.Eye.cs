@@ -305,7 +305,7 @@ internal static partial class OrganRows
             German: new("Sehnervenpapille",
                 "Stelle, an der die Fasern der Netzhaut das Auge als Sehnerv verlassen. Da ihr Sinneszellen fehlen, " +
                 "entspricht sie dem blinden Fleck.")),
-        EyePartAgain("optic nerve", french: "nerfs optiques", spanish: "nervios ópticos", german: "Sehchnerv"),
+        EyePartAgain("optic nerve", french: "nerfs optiques", spanish: "nervios ópticos", german: "Sehnerv"),
         EyePartAgain("pupil"),
         new("pupillary dilator",
             French: new("dilatateur de la pupille",
