@@ -27,7 +27,7 @@ public class TranslatedTextJourney : RealBodyTest
         ("Zygomatic nerve L", German, "Rami zygomatici", "vom sensiblen Nervus zygomaticus"),
         ("radial vein R", German, "Vena radialis", "Arteria radialis"),
         ("ulnar vein L", German, "Vena ulnaris", "Arteria ulnaris"),
-        ("vertebral vein L", German, "vena vertebralis", "Arteria vertebralis"),
+        ("vertebral vein L", German, "Vena vertebralis", "Arteria vertebralis"),
     ];
 
     [Fact]

@@ -35,6 +35,14 @@ public sealed class OrganTableTests
         Assert.Equal(headed.Append(366).Order(), RowsOpeningWith("Kurzbeschreibung\n", german.detailsDE));
     }
 
+    [Fact]
+    public void German_names_begin_with_a_capital_as_German_nouns_and_Latin_terms_do()
+    {
+        string[] names = [.. german.namesDE, .. new BoneDataDE().namesDE, .. new MuscleDataDE().namesDE];
+
+        Assert.Equal([], names.Where(name => !char.IsUpper(name[0])));
+    }
+
     [Theory]
     [InlineData("superior lobe L", French, "lobe supérieur gauche", "Section du poumon gauche")]
     [InlineData("superior lobe R", Spanish, "lóbulo superior", "Descripción corta\nSección del pulmón derecho")]
@@ -65,7 +73,7 @@ public sealed class OrganTableTests
     [InlineData("maxillary vein R", Spanish, "vena maxilar")]
     [InlineData("median antebrachial vein L", German, "Vena mediana antebrachii")]
     [InlineData("pulmonary trunk", French, "tronc pulmonaire")]
-    [InlineData("internal iliac vein L", German, "vena iliaca interna")]
+    [InlineData("internal iliac vein L", German, "Vena iliaca interna")]
     [InlineData("rete articulare genus artery L", German, "Rete articulare genus")]
     [InlineData("rete articulare genus artery L", French, "réseau articulaire du genou")]
     [InlineData("rete articulare genus artery L", Spanish, "red articular de la rodilla")]

@@ -21,21 +21,21 @@ public class TranslateTests
 
     [Theory]
     [InlineData("Skeletal/lower limb/Femur L", French, "fémur")]
-    [InlineData("Skeletal/Frontal", German, "stirnbein")]
+    [InlineData("Skeletal/Frontal", German, "Stirnbein")]
     [InlineData("Skeletal/T12 L01 Intervertebral disk", Spanish, "disco intervertebral")]
-    [InlineData("Skeletal/C03 Vertebra", German, "wirbel")]
+    [InlineData("Skeletal/C03 Vertebra", German, "Wirbel")]
     [InlineData("Skeletal/3rd Middle phalanx(foot)  L", Spanish, "falange media(pie)")]
     [InlineData("Skeletal/trapezoid ligament R", German, "Ligamentum trapezoideum")]
-    [InlineData("Skeletal/Trapezoid R", German, "kleines Vieleckbein")]
+    [InlineData("Skeletal/Trapezoid R", German, "Kleines Vieleckbein")]
     [InlineData("Muscular/head/Masseter deep L", Spanish, "masetero profundo")]
     [InlineData("Muscular/Frontalis ", French, "frontal")]
     [InlineData("Muscular/Abductor hallucis R", French, "abducteur du gros orteil")]
     [InlineData("Muscular/Hyoglossus L", Spanish, "hiogloso")]
     [InlineData("Muscular/Anconeus L", Spanish, "ancóneo")]
     [InlineData("Muscular/Biceps femoris (short head) R", French, "biceps fémoral (tête courte)")]
-    [InlineData("Skeletal/Muscular/Sacrotuberous ligament L", German, "ligamentum sacrotuberale")]
+    [InlineData("Skeletal/Muscular/Sacrotuberous ligament L", German, "Ligamentum sacrotuberale")]
     [InlineData("Skeletal/Muscular/Femur L", French, "fémur")]
-    [InlineData("Respiratory/laryngeal/hyoid", German, "zungenbein")]
+    [InlineData("Respiratory/laryngeal/hyoid", German, "Zungenbein")]
     [InlineData("Skeletal/lower limb/2nd Middle phalanx L", French, "phalange moyenne du pied")]
     [InlineData("Skeletal/upper limb/2nd Middle phalanx L", French, "phalange moyenne")]
     public void A_part_is_named_by_the_table_of_its_nearest_system(string path, int language, string expected)
@@ -77,15 +77,15 @@ public class TranslateTests
 
     [Theory]
     [InlineData("Talus", SkeletalQuiz, French, "talus (astragale)")]
-    [InlineData("Femur", SkeletalQuiz, German, "oberschenkelknochen")]
-    [InlineData("1st Distal phalanx(foot)", SkeletalQuiz, German, "1st phalanx distalis(Fuß)")]
+    [InlineData("Femur", SkeletalQuiz, German, "Oberschenkelknochen")]
+    [InlineData("1st Distal phalanx(foot)", SkeletalQuiz, German, "1st Phalanx distalis(Fuß)")]
     [InlineData("1st Distal phalanx(foot)", SkeletalQuiz, French, "1st phalange distale du pied")]
     [InlineData("C01 Atlas", SkeletalQuiz, Spanish, "C01 atlas")]
     [InlineData("trapezoid ligament", SkeletalQuiz, Spanish, "ligamento trapezoide")]
     [InlineData("Conoid ligament", SkeletalQuiz, Spanish, "Conoid ligament")]
     [InlineData("Masseter", MuscularQuiz, French, "masséter")]
     [InlineData("Teres minor", MuscularQuiz, Spanish, "redondo menor")]
-    [InlineData("Deltoid l", MuscularQuiz, German, "deltoideus")]
+    [InlineData("Deltoid l", MuscularQuiz, German, "Deltoideus")]
     [InlineData("Deltoid L", MuscularQuiz, German, "Deltoid L")]
     [InlineData("Femur", OrganQuiz, German, "Femur")]
     public void A_quiz_question_is_asked_in_the_language(string question, int system, int language, string expected) =>
@@ -151,8 +151,8 @@ public class TranslateTests
         CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
         try
         {
-            Assert.Equal("darmbein", translate.TranslateName(Part("Skeletal/Ilium L"), German)[0]);
-            Assert.Equal("C03 darmbein", translate.TranslateQuizName("C03 Ilium", SkeletalQuiz, German));
+            Assert.Equal("Darmbein", translate.TranslateName(Part("Skeletal/Ilium L"), German)[0]);
+            Assert.Equal("C03 Darmbein", translate.TranslateQuizName("C03 Ilium", SkeletalQuiz, German));
         }
         finally
         {

@@ -11,7 +11,7 @@ internal static partial class BoneRows
             Spanish: new("lámina perpendicular del etmoides",
                 "Delgada lámina ósea que desciende de la lámina cribosa y forma la parte alta del tabique nasal. Se une por " +
                 "detrás al vómer y por delante al cartílago septal."),
-            German: new("lamina perpendicularis des Siebbeins",
+            German: new("Lamina perpendicularis des Siebbeins",
                 "Dünne Knochenplatte, die von der Siebplatte herabzieht und den oberen Teil der Nasenscheidewand bildet. " +
                 "Hinten grenzt sie an das Pflugscharbein, vorn an den Scheidewandknorpel.")),
         new("epiglottis",
@@ -21,7 +21,7 @@ internal static partial class BoneRows
             Spanish: new("epiglotis",
                 "Lámina de cartílago elástico en forma de hoja, detrás de la raíz de la lengua. Se abate sobre la entrada de " +
                 "la laringe durante la deglución."),
-            German: new("kehldeckel",
+            German: new("Kehldeckel",
                 "Blattförmige Platte aus elastischem Knorpel hinter dem Zungengrund. Beim Schlucken legt sie sich über den " +
                 "Kehlkopfeingang.")),
         new("arytenoid cartilage",
@@ -31,7 +31,7 @@ internal static partial class BoneRows
             Spanish: new("cartílago aritenoides",
                 "Cada uno de los dos pequeños cartílagos piramidales apoyados en la lámina del cricoides. En ellos se fijan " +
                 "las cuerdas vocales, de modo que sus movimientos abren y cierran la glotis."),
-            German: new("stellknorpel",
+            German: new("Stellknorpel",
                 "Kleiner paariger, pyramidenförmiger Knorpel auf der Platte des Ringknorpels. An ihm ist das Stimmband " +
                 "befestigt, sodass seine Bewegungen die Stimmritze öffnen und schließen.")),
         new("false ribs",
@@ -41,7 +41,7 @@ internal static partial class BoneRows
             Spanish: new("costillas falsas",
                 "Los cinco últimos pares de costillas, que no llegan directamente al esternón. Tres se unen al reborde " +
                 "costal y los dos últimos son flotantes."),
-            German: new("falsche Rippen",
+            German: new("Falsche Rippen",
                 "Die unteren fünf Rippenpaare, die das Brustbein nicht unmittelbar erreichen. Drei schließen sich dem " +
                 "Rippenbogen an, die letzten beiden enden frei.")),
         new("incisors",
@@ -51,7 +51,7 @@ internal static partial class BoneRows
             Spanish: new("incisivos",
                 "Los ocho dientes anteriores, cuatro en cada arcada. Sus bordes afilados se cruzan como tijeras para cortar " +
                 "los alimentos."),
-            German: new("schneidezähne",
+            German: new("Schneidezähne",
                 "Die acht vordersten Zähne, vier in jedem Kiefer. Ihre scharfen Kanten gleiten beim Abbeißen wie eine Schere " +
                 "aneinander vorbei.")),
         new("premolars",
@@ -61,7 +61,7 @@ internal static partial class BoneRows
             Spanish: new("premolares",
                 "Los ocho dientes situados entre los caninos y los molares. Suelen tener dos cúspides, trituran los " +
                 "alimentos y sustituyen a los molares de leche."),
-            German: new("prämolaren",
+            German: new("Prämolaren",
                 "Die acht Vormahlzähne des bleibenden Gebisses, zwei in jeder Kieferhälfte. Sie zerdrücken die Nahrung und " +
                 "treten an die Stelle der Milchmolaren.")),
         new("molars",
@@ -71,7 +71,7 @@ internal static partial class BoneRows
             Spanish: new("molares",
                 "Los doce dientes grandes del fondo de la boca, incluidas las muelas del juicio. Su ancha corona, de cuatro " +
                 "o cinco cúspides, muele los alimentos."),
-            German: new("molaren",
+            German: new("Molaren",
                 "Die zwölf Mahlzähne des bleibenden Gebisses, die Weisheitszähne eingerechnet. Sie haben keine Vorgänger im " +
                 "Milchgebiss und leisten den größten Teil der Kauarbeit.")),
         new("nasal bone",
@@ -79,7 +79,7 @@ internal static partial class BoneRows
             Spanish: new("hueso nasal",
                 "Cada uno de los dos huesos propios de la nariz. Su borde inferior limita la abertura piriforme y da apoyo a " +
                 "los cartílagos nasales."),
-            German: new("nasenbein",
+            German: new("Nasenbein",
                 "Einer der beiden Knochen der Nasenwurzel. Sein Unterrand begrenzt die knöcherne Nasenöffnung und gibt den " +
                 "Nasenknorpeln Halt.")),
         new("septal cartilage of nose",
@@ -88,7 +88,7 @@ internal static partial class BoneRows
             Spanish: new("cartílago septal de la nariz",
                 "Lámina cuadrangular de cartílago hialino que forma la parte anterior del tabique nasal y sostiene el dorso " +
                 "de la nariz."),
-            German: new("nasenscheidewandknorpel",
+            German: new("Nasenscheidewandknorpel",
                 "Viereckige Platte aus hyalinem Knorpel, die den vorderen Teil der Nasenscheidewand bildet und den " +
                 "Nasenrücken stützt.")),
         new("greater alar cartilage",
@@ -98,7 +98,7 @@ internal static partial class BoneRows
             Spanish: new("cartílago alar mayor",
                 "Cartílago par, curvado en U alrededor del orificio nasal. Lo mantiene abierto y da forma a la punta de la " +
                 "nariz."),
-            German: new("großer Flügelknorpel",
+            German: new("Großer Flügelknorpel",
                 "Paariger Knorpel, der das Nasenloch U-förmig umgreift. Er hält es offen und formt die Nasenspitze.")),
     ];
 }

@@ -11,7 +11,7 @@ internal static partial class BoneRows
             Spanish: new("membrana tirohioidea",
                 "Lámina fibroelástica que suspende el cartílago tiroides del hioides. La atraviesan los vasos laríngeos " +
                 "superiores y el ramo interno del nervio laríngeo superior."),
-            German: new("membrana thyrohyoidea",
+            German: new("Membrana thyrohyoidea",
                 "Elastische Bindegewebsplatte, mit der der Schildknorpel am Zungenbein hängt. Durch sie treten die oberen " +
                 "Kehlkopfgefäße und der innere Ast des Nervus laryngeus superior.")),
         new("thyroid cartilage",
@@ -21,7 +21,7 @@ internal static partial class BoneRows
             Spanish: new("cartílago tiroides",
                 "El mayor cartílago de la laringe. Sus dos láminas protegen las cuerdas vocales y se unen por delante " +
                 "formando la nuez."),
-            German: new("schildknorpel",
+            German: new("Schildknorpel",
                 "Der größte Kehlkopfknorpel. Seine beiden Platten schützen die Stimmlippen und vereinigen sich vorn zum " +
                 "Adamsapfel.")),
         new("cricothyroid ligament",
@@ -41,7 +41,7 @@ internal static partial class BoneRows
             Spanish: new("cartílago cricoides",
                 "Cartílago en forma de anillo de sello, en la base de la laringe. Es el único anillo completo de la vía " +
                 "aérea y se articula con los cartílagos tiroides y aritenoides."),
-            German: new("ringknorpel",
+            German: new("Ringknorpel",
                 "Siegelringförmiger Knorpel an der Basis des Kehlkopfs. Er ist der einzige geschlossene Knorpelring der " +
                 "Atemwege und trägt den Schildknorpel und die Stellknorpel.")),
         new("hyoid",
@@ -51,7 +51,7 @@ internal static partial class BoneRows
             Spanish: new("hioides",
                 "Hueso en forma de herradura situado entre la mandíbula y la laringe. No se articula con ningún otro; " +
                 "suspendido por músculos y ligamentos, sirve de apoyo a la lengua."),
-            German: new("zungenbein",
+            German: new("Zungenbein",
                 "Hufeisenförmiger Knochen zwischen Unterkiefer und Kehlkopf. Er hat kein Gelenk mit einem anderen Knochen, " +
                 "sondern hängt an Muskeln und Bändern und stützt die Zunge.")),
     ];

@@ -12,7 +12,7 @@ internal static partial class BoneRows
             Spanish: new("ligamento tibio-peroneo anterior",
                 "Banda fibrosa oblicua que une por delante el extremo inferior de la tibia con el maléolo lateral. Mantiene " +
                 "cerrada la mortaja del tobillo y se rompe en el esguince de la sindesmosis."),
-            German: new("vorderes Lig. tibiofibulare",
+            German: new("Vorderes Lig. tibiofibulare",
                 "Das vordere Syndesmosenband zieht schräg vom unteren Ende des Schienbeins zum Außenknöchel. Es hält die " +
                 "Knöchelgabel zusammen und kann reißen, wenn der Fuß gewaltsam nach außen gedreht wird.")),
         new("anterior talofibular ligament",
@@ -24,7 +24,7 @@ internal static partial class BoneRows
                 "Fascículo anterior del ligamento lateral del tobillo, que va del maléolo lateral al cuello del astrágalo. " +
                 "Impide que el astrágalo se deslice hacia delante. Es el más débil de los tres fascículos y el primero que " +
                 "se lesiona al torcerse el pie hacia dentro."),
-            German: new("vorderes Lig. talofibulare",
+            German: new("Vorderes Lig. talofibulare",
                 "Das vordere der drei Außenbänder des Sprunggelenks zieht vom Außenknöchel zum Hals des Sprungbeins und " +
                 "hindert dieses daran, nach vorn zu gleiten. Es ist das schwächste der drei und reißt beim Umknicken zuerst.")),
         new("posterior tibiofibular ligament",
@@ -34,7 +34,7 @@ internal static partial class BoneRows
             Spanish: new("ligamento tibio-peroneo posterior",
                 "Ligamento grueso que une por detrás el extremo inferior de la tibia con el maléolo lateral. Es más fuerte " +
                 "que el anterior, completa la sindesmosis y profundiza la mortaja que recibe el astrágalo."),
-            German: new("hinteres Lig. tibiofibulare",
+            German: new("Hinteres Lig. tibiofibulare",
                 "Das hintere Syndesmosenband verbindet die Hinterkante des Schienbeins mit dem Außenknöchel. Es ist " +
                 "kräftiger als das vordere und sichert die Knöchelgabel von hinten.")),
         new("posterior talofibular ligament",
@@ -44,7 +44,7 @@ internal static partial class BoneRows
             Spanish: new("ligamento talofibular posterior",
                 "Fascículo posterior, casi horizontal, del ligamento lateral del tobillo. Va de la fosa del maléolo lateral " +
                 "al tubérculo lateral del astrágalo; es muy resistente y rara vez se rompe."),
-            German: new("hinteres Lig. talofibulare",
+            German: new("Hinteres Lig. talofibulare",
                 "Das hintere Außenband verläuft fast waagerecht von der Grube des Außenknöchels zum hinteren Fortsatz des " +
                 "Sprungbeins. Es ist das stärkste der drei Außenbänder und reißt nur selten.")),
         new("calcaneofibular ligament",

@@ -11,7 +11,7 @@ internal static partial class BoneRows
             Spanish: new("fémur",
                 "Hueso del muslo, el más largo y resistente del cuerpo. Su cabeza encaja en el acetábulo del coxal; por " +
                 "abajo se articula con la tibia y la rótula para formar la rodilla."),
-            German: new("oberschenkelknochen",
+            German: new("Oberschenkelknochen",
                 "Langer Oberschenkelknochen, gelenkig verbunden mit dem Hüftbein, dem Schienbein und der Kniescheibe; er ist " +
                 "der längste Knochen im menschlichen Körper.")),
         new("fibula",
@@ -21,7 +21,7 @@ internal static partial class BoneRows
             Spanish: new("peroné",
                 "Hueso largo y delgado de la parte lateral de la pierna. Soporta poco peso, pero da inserción a numerosos " +
                 "músculos, y su extremo inferior forma el maléolo lateral."),
-            German: new("wadenbein",
+            German: new("Wadenbein",
                 "Schlanker Röhrenknochen an der Außenseite des Unterschenkels. Er trägt kaum Gewicht, dient aber vielen " +
                 "Muskeln als Ursprung und bildet mit seinem unteren Ende den Außenknöchel.")),
         new("distal phalanx(foot)",
@@ -29,7 +29,7 @@ internal static partial class BoneRows
             Spanish: new("falange distal(pie)",
                 "Último hueso de cada dedo del pie. Termina en una tuberosidad que sostiene el pulpejo y la uña, y recibe " +
                 "los tendones de los flexores y extensores largos."),
-            German: new("phalanx distalis(Fuß)",
+            German: new("Phalanx distalis(Fuß)",
                 "Das Endglied einer Zehe. Seine raue Spitze stützt Zehenkuppe und Nagel; an der Basis setzen die Sehnen der " +
                 "langen Beuger und Strecker an.")),
         new("metatarsal",
@@ -39,7 +39,7 @@ internal static partial class BoneRows
             Spanish: new("metatarsiano",
                 "Cada uno de los cinco huesos largos situados entre el tarso y los dedos del pie. Sus cabezas forman el " +
                 "apoyo anterior de la bóveda plantar; el primero es el más corto y grueso."),
-            German: new("metatarsale",
+            German: new("Metatarsale",
                 "Einer der fünf Mittelfußknochen zwischen Fußwurzel und Zehen. Ihre Köpfe bilden die vordere Stütze des " +
                 "Fußgewölbes; der erste ist der kürzeste und kräftigste.")),
         new("proximal phalanx(foot)",
@@ -49,7 +49,7 @@ internal static partial class BoneRows
             Spanish: new("falange proximal(pie)",
                 "Primera falange de cada dedo del pie, y la más larga. Su base cóncava se articula con la cabeza del " +
                 "metatarsiano correspondiente."),
-            German: new("phalanx proximalis(Fuß)",
+            German: new("Phalanx proximalis(Fuß)",
                 "Das Grundglied ist der längste Knochen einer Zehe. Seine ausgehöhlte Basis bildet mit dem Kopf des " +
                 "Mittelfußknochens das Zehengrundgelenk.")),
         new("sesamoid",
@@ -59,7 +59,7 @@ internal static partial class BoneRows
             Spanish: new("sesamoideo",
                 "Hueso pequeño y redondeado incluido en un tendón. Hay dos bajo la cabeza del primer metatarsiano, en los " +
                 "tendones del flexor corto del dedo gordo, donde reparten la carga en cada paso."),
-            German: new("sesambein",
+            German: new("Sesambein",
                 "Kleiner rundlicher Knochen, der in eine Sehne eingelagert ist. Zwei Sesambeine liegen unter dem Kopf des " +
                 "ersten Mittelfußknochens in den Sehnen des kurzen Großzehenbeugers und verteilen beim Abrollen den Druck.")),
         new("middle phalanx(foot)",
@@ -69,7 +69,7 @@ internal static partial class BoneRows
             Spanish: new("falange media(pie)",
                 "Falange muy corta situada entre la proximal y la distal de un dedo del pie. Recibe el tendón del flexor " +
                 "corto de los dedos y falta en el dedo gordo."),
-            German: new("phalanx media(Fuß)",
+            German: new("Phalanx media(Fuß)",
                 "Das sehr kurze Mittelglied der zweiten bis fünften Zehe, an dem der kurze Zehenbeuger ansetzt. Der Großzehe " +
                 "fehlt es.")),
         new("calcaneus",
@@ -79,7 +79,7 @@ internal static partial class BoneRows
             Spanish: new("calcáneo",
                 "Hueso del talón, el mayor del tarso. Sostiene el astrágalo, se articula por delante con el cuboides y " +
                 "recibe en su tuberosidad el tendón de Aquiles."),
-            German: new("fersenbein",
+            German: new("Fersenbein",
                 "Der größte Fußwurzelknochen. Er trägt das Sprungbein und grenzt vorn an das Würfelbein; an seinem Höcker, " +
                 "der die Ferse formt, setzt die Achillessehne an.")),
         new("cuboid",
@@ -89,7 +89,7 @@ internal static partial class BoneRows
             Spanish: new("cuboides",
                 "Hueso del borde lateral del tarso, entre el calcáneo y los metatarsianos cuarto y quinto. Por un surco de " +
                 "su cara plantar se desliza el tendón del peroneo largo."),
-            German: new("würfelbein",
+            German: new("Würfelbein",
                 "Fußwurzelknochen am äußeren Fußrand zwischen dem Fersenbein und dem vierten und fünften Mittelfußknochen. " +
                 "In einer Rinne seiner Unterseite gleitet die Sehne des langen Wadenbeinmuskels.")),
         new("intermediate cuneiform",
@@ -99,7 +99,7 @@ internal static partial class BoneRows
             Spanish: new("cuneiforme intermedio",
                 "El menor de los tres cuneiformes. Encajado entre los otros dos en lo alto del arco transverso del pie, une " +
                 "el navicular con el segundo metatarsiano."),
-            German: new("cuneiforme intermedium",
+            German: new("Cuneiforme intermedium",
                 "Das kleinste der drei Keilbeine. Es sitzt wie ein Schlussstein im Quergewölbe des Fußes und verbindet das " +
                 "Kahnbein mit dem zweiten Mittelfußknochen.")),
         new("lateral cuneiform",
@@ -109,7 +109,7 @@ internal static partial class BoneRows
             Spanish: new("cuneiforme lateral",
                 "Hueso del tarso en forma de cuña, situado entre el cuneiforme intermedio y el cuboides. Se articula por " +
                 "detrás con el navicular y por delante con el tercer metatarsiano."),
-            German: new("cuneiforme laterale",
+            German: new("Cuneiforme laterale",
                 "Das äußere Keilbein liegt zwischen mittlerem Keilbein und Würfelbein. Hinten grenzt es an das Kahnbein, " +
                 "vorn trägt es den dritten Mittelfußknochen.")),
         new("medial cuneiform",
@@ -119,7 +119,7 @@ internal static partial class BoneRows
             Spanish: new("cuneiforme medial",
                 "El mayor de los cuneiformes, en el borde medial del pie, entre el navicular y el primer metatarsiano. En él " +
                 "se insertan el tibial anterior y el peroneo largo."),
-            German: new("cuneiforme mediale",
+            German: new("Cuneiforme mediale",
                 "Das größte Keilbein liegt am inneren Fußrand zwischen Kahnbein und erstem Mittelfußknochen. An ihm setzen " +
                 "der vordere Schienbeinmuskel und der lange Wadenbeinmuskel an.")),
         new("navicular",
@@ -129,7 +129,7 @@ internal static partial class BoneRows
             Spanish: new("navicular",
                 "Hueso del tarso en forma de barca, interpuesto entre la cabeza del astrágalo y los tres cuneiformes. Su " +
                 "tuberosidad, palpable en el borde medial del pie, recibe el tendón del tibial posterior."),
-            German: new("naviculare",
+            German: new("Naviculare",
                 "Das Kahnbein des Fußes liegt zwischen dem Kopf des Sprungbeins und den drei Keilbeinen. An seinem Höcker, " +
                 "der am inneren Fußrand tastbar ist, setzt der hintere Schienbeinmuskel an.")),
         new("talus",
@@ -139,7 +139,7 @@ internal static partial class BoneRows
             Spanish: new("astrágalo o talus",
                 "Hueso del tarso encajado entre los dos maléolos, con los que forma el tobillo. Transmite el peso del cuerpo " +
                 "de la tibia al calcáneo y al navicular; en él no se inserta ningún músculo."),
-            German: new("sprungbein",
+            German: new("Sprungbein",
                 "Fußwurzelknochen, der von der Knöchelgabel umfasst wird und mit ihr das obere Sprunggelenk bildet. Er " +
                 "leitet das Körpergewicht auf Fersenbein und Kahnbein weiter; Muskeln setzen an ihm nicht an.")),
         new("patella",
@@ -149,7 +149,7 @@ internal static partial class BoneRows
             Spanish: new("rótula",
                 "El mayor hueso sesamoideo, incluido en el tendón del cuádriceps por delante de la rodilla. Se desliza sobre " +
                 "la tróclea del fémur y aumenta el brazo de palanca del músculo."),
-            German: new("kniescheibe",
+            German: new("Kniescheibe",
                 "Das größte Sesambein des Körpers, eingelagert in die Sehne des Quadrizeps. Die Kniescheibe gleitet in einer " +
                 "Rinne des Oberschenkelknochens und verlängert den Hebelarm des Muskels.")),
         new("tibia",
@@ -158,7 +158,7 @@ internal static partial class BoneRows
                 "inférieure repose sur le talus et se prolonge par la malléole médiale."),
             Spanish: new("tibia",
                 "Hueso largo que forma la parte interna de la pierna situada entre el fémur y el tarso (hueso del pie)."),
-            German: new("schienbein",
+            German: new("Schienbein",
                 "Der tragende Knochen des Unterschenkels. Oben bildet er mit dem Oberschenkelknochen das Kniegelenk, unten " +
                 "ruht er auf dem Sprungbein und läuft in den Innenknöchel aus.")),
         new("ilium",
@@ -168,7 +168,7 @@ internal static partial class BoneRows
             Spanish: new("ilion",
                 "Parte superior del coxal, extendida en un ala que remata la cresta ilíaca. Se articula con el sacro, forma " +
                 "el techo del acetábulo y da origen a los músculos glúteos."),
-            German: new("darmbein",
+            German: new("Darmbein",
                 "Der obere Teil des Hüftbeins, dessen breite Schaufel im Darmbeinkamm endet. Das Darmbein ist mit dem " +
                 "Kreuzbein gelenkig verbunden, bildet das Dach der Hüftpfanne und dient den Gesäßmuskeln als Ursprung.")),
         new("ischium",
@@ -178,7 +178,7 @@ internal static partial class BoneRows
             Spanish: new("isquion",
                 "Parte posteroinferior del coxal. Su tuberosidad soporta el cuerpo al sentarse y da origen a los músculos " +
                 "isquiotibiales."),
-            German: new("sitzbein",
+            German: new("Sitzbein",
                 "Der hintere untere Teil des Hüftbeins. Sein Höcker trägt im Sitzen das Körpergewicht und ist Ursprung der " +
                 "hinteren Oberschenkelmuskeln.")),
         new("pubic symphysis",
@@ -188,7 +188,7 @@ internal static partial class BoneRows
             Spanish: new("sínfisis del pubis",
                 "Articulación cartilaginosa que une ambos pubis mediante un disco de fibrocartílago. Es casi inmóvil, aunque " +
                 "se relaja durante el embarazo."),
-            German: new("schambeinfuge",
+            German: new("Schambeinfuge",
                 "Verbindung der beiden Schambeine durch eine Scheibe aus Faserknorpel. Sie ist kaum beweglich, lockert sich " +
                 "aber in der Schwangerschaft.")),
         new("pubis",
@@ -198,7 +198,7 @@ internal static partial class BoneRows
             Spanish: new("pubis",
                 "Parte anterior del coxal, formada por un cuerpo y dos ramas que bordean el agujero obturador. Cierra la " +
                 "pelvis por delante y da origen a los aductores del muslo."),
-            German: new("schambein",
+            German: new("Schambein",
                 "Der vordere Teil des Hüftbeins mit einem Körper und zwei Ästen, die das Foramen obturatum begrenzen. Das " +
                 "Schambein schließt das Becken nach vorn und dient den Adduktoren als Ursprung.")),
     ];
@@ -212,7 +212,7 @@ internal static partial class BoneRows
             Spanish: new("tarso",
                 "Conjunto de los siete huesos de la parte posterior del pie: astrágalo, calcáneo, navicular, cuboides y tres " +
                 "cuneiformes. Recibe el peso del cuerpo y lo reparte por la bóveda plantar."),
-            German: new("tarsus",
+            German: new("Tarsus",
                 "Die Fußwurzel besteht aus Sprungbein, Fersenbein, Kahnbein, Würfelbein und drei Keilbeinen. Sie nimmt das " +
                 "Körpergewicht auf und verteilt es auf das Fußgewölbe.")),
         new("metatarsus",
@@ -222,7 +222,7 @@ internal static partial class BoneRows
             Spanish: new("metatarso",
                 "Parte del esqueleto del pie comprendida entre el tarso y los dedos. Sus cinco huesos, numerados a partir " +
                 "del dedo gordo, actúan como palanca al caminar."),
-            German: new("mittelfuß",
+            German: new("Mittelfuß",
                 "Der Abschnitt des Fußskeletts zwischen Fußwurzel und Zehen. Seine fünf Knochen werden von der Großzehe aus " +
                 "gezählt und wirken beim Gehen als Hebel.")),
         new("phalanges(foot)",
@@ -232,7 +232,7 @@ internal static partial class BoneRows
             Spanish: new("falanges(pie)",
                 "Los catorce huesos de los dedos del pie, más cortos que los de la mano. El dedo gordo tiene dos y los demás " +
                 "tres."),
-            German: new("zehenknochen",
+            German: new("Zehenknochen",
                 "Die vierzehn Knochen der Zehen eines Fußes sind kürzer als die der Finger. Die Großzehe hat zwei, jede " +
                 "andere Zehe drei.")),
     ];

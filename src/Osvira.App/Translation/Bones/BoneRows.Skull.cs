@@ -38,7 +38,7 @@ internal static partial class BoneRows
             Spanish: new("etmoides",
                 "Hueso ligero, lleno de celdillas aéreas, situado entre las órbitas. Forma el techo de las fosas nasales y " +
                 "la parte alta del tabique; los filetes del nervio olfatorio atraviesan su lámina cribosa."),
-            German: new("siebbein",
+            German: new("Siebbein",
                 "Leichter, von luftgefüllten Zellen durchsetzter Knochen zwischen den Augenhöhlen. Er bildet das Dach der " +
                 "Nasenhöhle und den oberen Teil ihrer Scheidewand; durch seine Siebplatte ziehen die Riechfäden.")),
         new("frontal",
@@ -48,7 +48,7 @@ internal static partial class BoneRows
             Spanish: new("frontal",
                 "Hueso del cráneo que forma la frente y el techo de las órbitas. Contiene los senos frontales y se une a los " +
                 "parietales en la sutura coronal."),
-            German: new("stirnbein",
+            German: new("Stirnbein",
                 "Schädelknochen, der die Stirn und das Dach der Augenhöhlen bildet. Er enthält die Stirnhöhlen und trifft in " +
                 "der Kranznaht auf die Scheitelbeine.")),
         new("inferior nasal concha",
@@ -58,7 +58,7 @@ internal static partial class BoneRows
             Spanish: new("cornete nasal inferior",
                 "Lámina ósea enrollada, fija a la pared lateral de la fosa nasal. Su mucosa calienta y humedece el aire " +
                 "inspirado; por debajo de ella desemboca el conducto nasolagrimal."),
-            German: new("concha nasalis inferior",
+            German: new("Concha nasalis inferior",
                 "Die untere Nasenmuschel ist ein eingerolltes Knochenblatt an der Seitenwand der Nasenhöhle. Ihre " +
                 "Schleimhaut erwärmt und befeuchtet die Atemluft; unter ihr mündet der Tränennasengang.")),
         new("lacrimal",
@@ -68,7 +68,7 @@ internal static partial class BoneRows
             Spanish: new("lagrimal",
                 "Laminilla ósea del tamaño de una uña, en la parte anterior de la pared medial de la órbita. Forma con el " +
                 "maxilar la fosa del saco lagrimal."),
-            German: new("tränenbein",
+            German: new("Tränenbein",
                 "Dünnes, fingernagelgroßes Knochenplättchen vorn in der inneren Wand der Augenhöhle. Mit dem Oberkiefer " +
                 "bildet es die Grube für den Tränensack.")),
         new("mandible",
@@ -78,7 +78,7 @@ internal static partial class BoneRows
             Spanish: new("mandíbula",
                 "Único hueso móvil de la cara. Su cuerpo, en forma de herradura, aloja los dientes inferiores; sus dos ramas " +
                 "se articulan con los temporales y reciben los músculos de la masticación."),
-            German: new("unterkiefer",
+            German: new("Unterkiefer",
                 "Der einzige bewegliche Knochen des Gesichtsschädels. Sein hufeisenförmiger Körper trägt die unteren Zähne; " +
                 "die beiden Äste bilden mit den Schläfenbeinen die Kiefergelenke und dienen den Kaumuskeln als Ansatz.")),
         new("maxilla",
@@ -88,7 +88,7 @@ internal static partial class BoneRows
             Spanish: new("maxilar",
                 "Hueso par de la cara que aloja los dientes superiores. Contiene el seno maxilar y forma la mayor parte del " +
                 "paladar duro y del suelo de la órbita."),
-            German: new("oberkiefer",
+            German: new("Oberkiefer",
                 "Paariger Gesichtsknochen, der die oberen Zähne trägt. Er enthält die Kieferhöhle und bildet den größten " +
                 "Teil des harten Gaumens und des Bodens der Augenhöhle.")),
         new("nasal",
@@ -96,7 +96,7 @@ internal static partial class BoneRows
             Spanish: new("nasal",
                 "Pequeño hueso rectangular que forma, con el del otro lado, el puente de la nariz. Se une por arriba al " +
                 "frontal y lateralmente al maxilar."),
-            German: new("nasenbein",
+            German: new("Nasenbein",
                 "Kleiner rechteckiger Knochen, der mit dem der Gegenseite den knöchernen Nasenrücken bildet. Oben grenzt er " +
                 "an das Stirnbein, seitlich an den Oberkiefer.")),
         new("occipital",
@@ -106,7 +106,7 @@ internal static partial class BoneRows
             Spanish: new("occipital",
                 "Hueso que forma la parte posterior y parte de la base del cráneo. Rodea el agujero magno, donde el tronco " +
                 "del encéfalo se continúa con la médula espinal, y se apoya en el atlas mediante dos cóndilos."),
-            German: new("hinterhauptbein",
+            German: new("Hinterhauptbein",
                 "Knochen des Hinterkopfs und der hinteren Schädelbasis. Er umschließt das große Hinterhauptloch, in dem der " +
                 "Hirnstamm in das Rückenmark übergeht, und ruht mit zwei Gelenkhöckern auf dem Atlas.")),
         new("palatine",
@@ -116,7 +116,7 @@ internal static partial class BoneRows
             Spanish: new("palatino",
                 "Hueso en forma de L situado detrás del maxilar. Su lámina horizontal forma la parte posterior del paladar " +
                 "duro, y la perpendicular, parte de la pared lateral de la fosa nasal."),
-            German: new("gaumenbein",
+            German: new("Gaumenbein",
                 "L-förmiger Knochen hinter dem Oberkiefer. Seine waagerechte Platte bildet den hinteren Teil des harten " +
                 "Gaumens, die senkrechte einen Teil der seitlichen Nasenwand.")),
         new("parietal",
@@ -126,7 +126,7 @@ internal static partial class BoneRows
             Spanish: new("parietal",
                 "Hueso plano y abombado que forma la parte superior y lateral de la bóveda craneal. Los dos parietales se " +
                 "unen en la sutura sagital, entre el frontal y el occipital."),
-            German: new("scheitelbein",
+            German: new("Scheitelbein",
                 "Gewölbter platter Knochen, der das Schädeldach oben und seitlich bildet. Die beiden Scheitelbeine treffen " +
                 "zwischen Stirnbein und Hinterhauptbein in der Pfeilnaht zusammen.")),
         new("sphenoid",
@@ -136,7 +136,7 @@ internal static partial class BoneRows
             Spanish: new("esfenoides",
                 "Hueso en forma de mariposa, en el centro de la base del cráneo. Su cuerpo contiene los senos esfenoidales y " +
                 "aloja la hipófisis en la silla turca; sus alas cierran la órbita por detrás."),
-            German: new("keilbein",
+            German: new("Keilbein",
                 "Schmetterlingsförmiger Knochen in der Mitte der Schädelbasis. Sein Körper enthält die Keilbeinhöhlen und " +
                 "trägt im Türkensattel die Hypophyse; die Flügel schließen die Augenhöhle nach hinten ab.")),
         new("canine",
@@ -146,7 +146,7 @@ internal static partial class BoneRows
             Spanish: new("canino",
                 "Diente puntiagudo situado entre el incisivo lateral y el primer premolar. Tiene la raíz más larga de la " +
                 "dentadura y sirve para sujetar y desgarrar los alimentos."),
-            German: new("eckzahn",
+            German: new("Eckzahn",
                 "Spitzer Zahn zwischen seitlichem Schneidezahn und erstem Prämolaren. Er hat die längste Wurzel des Gebisses " +
                 "und dient zum Festhalten und Abreißen der Nahrung.")),
         new("central incisor",
@@ -156,17 +156,17 @@ internal static partial class BoneRows
             Spanish: new("incisivo central",
                 "Diente más próximo a la línea media, de una sola raíz. Su borde afilado, en forma de cincel, corta los " +
                 "alimentos."),
-            German: new("zentrale Schneidezähne",
+            German: new("Zentrale Schneidezähne",
                 "Die mittleren Schneidezähne stehen beiderseits der Mittellinie. Sie haben eine einzige Wurzel und eine " +
                 "meißelförmige Krone zum Abbeißen.")),
         new("first molar",
             French: new("première molaire", MolarInFrench),
             Spanish: new("primer molar", MolarInSpanish),
-            German: new("erste Molar", MolarInGerman)),
+            German: new("Erste Molar", MolarInGerman)),
         new("first premolar",
             French: new("première prémolaire", PremolarInFrench),
             Spanish: new("primer premolar", PremolarInSpanish),
-            German: new("erste Prämolar", PremolarInGerman)),
+            German: new("Erste Prämolar", PremolarInGerman)),
         new("lateral incisor",
             French: new("incisive latérale",
                 "Dent coupante à racine unique, placée entre l'incisive centrale et la canine. Au maxillaire, elle est plus " +
@@ -174,17 +174,17 @@ internal static partial class BoneRows
             Spanish: new("incisivo lateral",
                 "Diente cortante de una sola raíz, situado entre el incisivo central y el canino. En el maxilar es más " +
                 "estrecho que el central."),
-            German: new("seitliche Schneidezähne",
+            German: new("Seitliche Schneidezähne",
                 "Einwurzelige Zähne zwischen mittlerem Schneidezahn und Eckzahn. Im Oberkiefer sind sie schmaler als die " +
                 "mittleren Schneidezähne.")),
         new("second molar",
             French: new("deuxième molaire", MolarInFrench),
             Spanish: new("segundo molar", MolarInSpanish),
-            German: new("zweite Molar", MolarInGerman)),
+            German: new("Zweite Molar", MolarInGerman)),
         new("second premolar",
             French: new("deuxième prémolaire", PremolarInFrench),
             Spanish: new("segundo premolar", PremolarInSpanish),
-            German: new("zweite Prämolar", PremolarInGerman)),
+            German: new("Zweite Prämolar", PremolarInGerman)),
         new("wisdom",
             French: new("dent de sagesse",
                 "Troisième molaire, la dernière de l'arcade. Elle fait le plus souvent éruption entre 17 et 25 ans, mais " +
@@ -192,7 +192,7 @@ internal static partial class BoneRows
             Spanish: new("muelas del juicio",
                 "Terceros molares, los últimos de la arcada. Suelen salir entre los 17 y los 25 años, aunque pueden quedar " +
                 "retenidos por falta de espacio o no llegar a formarse."),
-            German: new("weisheitszahn",
+            German: new("Weisheitszahn",
                 "Der dritte und hinterste Mahlzahn. Er bricht meist zwischen dem 17. und 25. Lebensjahr durch, bleibt aus " +
                 "Platzmangel oft im Kiefer oder ist gar nicht angelegt.")),
         new("temporal",
@@ -202,7 +202,7 @@ internal static partial class BoneRows
             Spanish: new("temporal",
                 "Hueso de la pared lateral y la base del cráneo, cuyo peñasco aloja el oído medio y el interno. Se articula " +
                 "con la mandíbula y presenta las apófisis mastoides, estiloides y cigomática."),
-            German: new("schläfenbein",
+            German: new("Schläfenbein",
                 "Knochen der Schädelseite und der Schädelbasis, dessen Felsenbein das Mittel- und Innenohr birgt. Er bildet " +
                 "die Pfanne des Kiefergelenks und trägt Warzen-, Griffel- und Jochfortsatz.")),
         new("vomer",
@@ -212,7 +212,7 @@ internal static partial class BoneRows
             Spanish: new("vómer",
                 "Hueso impar y delgado, en forma de reja de arado. Constituye la parte posteroinferior del tabique nasal y " +
                 "separa las dos coanas."),
-            German: new("pflugscharbein",
+            German: new("Pflugscharbein",
                 "Dünner unpaarer Knochen, der den hinteren unteren Teil der Nasenscheidewand bildet. Sein Hinterrand trennt " +
                 "die beiden Choanen.")),
         new("zygomatic",
@@ -222,7 +222,7 @@ internal static partial class BoneRows
             Spanish: new("cigomático",
                 "Hueso del pómulo. Forma parte de la pared lateral y del suelo de la órbita, y se une al temporal para " +
                 "constituir el arco cigomático."),
-            German: new("jochbein",
+            German: new("Jochbein",
                 "Der Knochen, der die Wange formt. Er begrenzt die Augenhöhle seitlich und unten und bildet mit dem " +
                 "Schläfenbein den Jochbogen.")),
     ];

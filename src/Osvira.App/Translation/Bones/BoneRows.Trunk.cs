@@ -10,13 +10,13 @@ internal static partial class BoneRows
                 "rachis cervical."),
             Spanish: new("vértebras cervicales",
                 "Parte ósea del cuello que forma la parte terminal superior de la columna vertebral."),
-            German: new("halswirbel", "Knöcherner Teil des Halses, der den oberen Endteil der Wirbelsäule bildet.")),
+            German: new("Halswirbel", "Knöcherner Teil des Halses, der den oberen Endteil der Wirbelsäule bildet.")),
         new("thoracic vertebra",
             French: new("vertèbre thoracique",
                 "Partie osseuse supportant les côtes situées entre les vertèbres cervicales et lombaires."),
             Spanish: new("vértebra torácica",
                 "Parte ósea que soporta las costillas situadas entre las vértebras cervicales y lumbares."),
-            German: new("brustwirbel",
+            German: new("Brustwirbel",
                 "Als Brustwirbel werden die 12 Wirbel bezeichnet, die zwischen Hals- und Lendenwirbelsäule liegen.")),
         new("lumbar vertebra",
             French: new("vertèbre lombaire",
@@ -25,7 +25,7 @@ internal static partial class BoneRows
             Spanish: new("vértebras lumbares",
                 "Parte ósea más grande que las otras vértebras situado entre las vértebras dorsales y el sacro; que soporta " +
                 "una parte importante del peso del cuerpo."),
-            German: new("lendenwirbel",
+            German: new("Lendenwirbel",
                 "Die fünf Lendenwirbel liegen zwischen Brustwirbelsäule und Kreuzbein. Mit ihren massigen Wirbelkörpern " +
                 "tragen sie das Gewicht des Oberkörpers.")),
     ];
@@ -39,7 +39,7 @@ internal static partial class BoneRows
             Spanish: new("atlas",
                 "Primera vértebra cervical, en forma de anillo, sin cuerpo ni apófisis espinosa. Sus masas laterales " +
                 "sostienen los cóndilos del occipital y permiten asentir con la cabeza."),
-            German: new("atlas",
+            German: new("Atlas",
                 "Der erste Halswirbel ist ein Ring ohne Wirbelkörper und Dornfortsatz. Auf seinen seitlichen Gelenkflächen " +
                 "ruht das Hinterhauptbein; hier erfolgt das Nicken.")),
         new("axis",
@@ -49,7 +49,7 @@ internal static partial class BoneRows
             Spanish: new("axis",
                 "Segunda vértebra cervical. Su apófisis odontoides asciende dentro del anillo del atlas y sirve de pivote " +
                 "para girar la cabeza."),
-            German: new("axis",
+            German: new("Axis",
                 "Der zweite Halswirbel. Sein Zahn (Dens) ragt in den Ring des Atlas und bildet die Achse, um die sich der " +
                 "Kopf dreht.")),
         new("intervertebral disk",
@@ -59,7 +59,7 @@ internal static partial class BoneRows
             Spanish: new("disco intervertebral",
                 "Almohadilla de fibrocartílago que une dos cuerpos vertebrales. Su anillo fibroso encierra un núcleo pulposo " +
                 "gelatinoso, que reparte las cargas y permite que la columna se doble."),
-            German: new("bandscheibe",
+            German: new("Bandscheibe",
                 "Polster aus Faserknorpel zwischen zwei Wirbelkörpern. Ein fester Faserring umschließt den Gallertkern, der " +
                 "den Druck verteilt und die Wirbelsäule beweglich macht.")),
         new("vertebra",
@@ -71,7 +71,7 @@ internal static partial class BoneRows
                 "Cada uno de los huesos apilados de la columna, que tiene siete vértebras cervicales, doce torácicas y " +
                 "cinco lumbares. El cuerpo soporta el peso, el arco cierra el conducto vertebral y las apófisis sirven de " +
                 "palanca a los músculos."),
-            German: new("wirbel",
+            German: new("Wirbel",
                 "Baustein der Wirbelsäule, die sieben Hals-, zwölf Brust- und fünf Lendenwirbel zählt. Der Wirbelkörper " +
                 "trägt die Last, der Bogen umschließt den Wirbelkanal, und die Fortsätze dienen den Muskeln als Hebel.")),
         new("coccyx",
@@ -81,7 +81,7 @@ internal static partial class BoneRows
             Spanish: new("cóccix",
                 "Pequeño hueso triangular en que termina la columna, formado por tres a cinco vértebras rudimentarias " +
                 "fusionadas. Da inserción a músculos y ligamentos del suelo pélvico."),
-            German: new("steißbein",
+            German: new("Steißbein",
                 "Das untere Ende der Wirbelsäule aus drei bis fünf verschmolzenen Wirbelresten. An ihm sind Muskeln und " +
                 "Bänder des Beckenbodens befestigt.")),
         new("sacrum",
@@ -91,7 +91,7 @@ internal static partial class BoneRows
             Spanish: new("sacro",
                 "Hueso triangular formado por la fusión de las cinco vértebras sacras. Encajado entre los dos coxales, " +
                 "cierra la pelvis por detrás y le transmite el peso del tronco."),
-            German: new("kreuzbein",
+            German: new("Kreuzbein",
                 "Keilförmiger Knochen aus fünf verschmolzenen Wirbeln. Er bildet zwischen den Hüftbeinen die Rückwand des " +
                 "Beckens und überträgt das Gewicht des Rumpfs auf den Beckenring.")),
         new("body of sternum",
@@ -101,7 +101,7 @@ internal static partial class BoneRows
             Spanish: new("cuerpo del esternón",
                 "Parte media y más larga del esternón, entre el manubrio y la apófisis xifoides. Sus bordes reciben los " +
                 "cartílagos de las costillas segunda a séptima."),
-            German: new("corpus sterni",
+            German: new("Corpus sterni",
                 "Der Brustbeinkörper ist der längste Teil des Brustbeins und liegt zwischen Handgriff und Schwertfortsatz. " +
                 "An seinen Rändern setzen die Knorpel der zweiten bis siebten Rippe an.")),
         new("costal cartilages",
@@ -111,7 +111,7 @@ internal static partial class BoneRows
             Spanish: new("cartílagos costales",
                 "Segmentos de cartílago hialino que prolongan las costillas hacia delante y unen la mayoría de ellas al " +
                 "esternón. Dan al tórax la elasticidad necesaria para respirar."),
-            German: new("cartilago costalis",
+            German: new("Cartilago costalis",
                 "Die Rippenknorpel setzen die knöchernen Rippen nach vorn fort und verbinden die meisten von ihnen mit dem " +
                 "Brustbein. Ihr hyaliner Knorpel gibt dem Brustkorb die zum Atmen nötige Elastizität.")),
         new("floating ribs",
@@ -121,7 +121,7 @@ internal static partial class BoneRows
             Spanish: new("costillas flotantes",
                 "Undécimo y duodécimo pares de costillas. Son cortas, no se unen al esternón y terminan libres entre los " +
                 "músculos de la pared abdominal."),
-            German: new("freie Rippen",
+            German: new("Freie Rippen",
                 "Das elfte und zwölfte Rippenpaar. Diese kurzen Rippen erreichen weder Brustbein noch Rippenbogen und enden " +
                 "frei in der Muskulatur der Bauchwand.")),
         new("manubrium",
@@ -131,7 +131,7 @@ internal static partial class BoneRows
             Spanish: new("manubrio",
                 "Parte superior y más ancha del esternón. Se articula con las clavículas y las primeras costillas, y forma " +
                 "con el cuerpo el ángulo esternal, que señala la segunda costilla."),
-            German: new("manubrium sterni",
+            German: new("Manubrium sterni",
                 "Der Handgriff ist der breite obere Teil des Brustbeins und mit den Schlüsselbeinen und dem ersten " +
                 "Rippenpaar verbunden. Der tastbare Winkel zum Brustbeinkörper markiert die zweite Rippe.")),
         new("true ribs",
@@ -141,7 +141,7 @@ internal static partial class BoneRows
             Spanish: new("costillas verdaderas",
                 "Los siete primeros pares de costillas. Cada costilla sale de la columna torácica y llega directamente al " +
                 "esternón por su propio cartílago."),
-            German: new("echten Rippen",
+            German: new("Echten Rippen",
                 "Die oberen sieben Rippenpaare. Jede dieser Rippen geht von der Brustwirbelsäule aus und erreicht das " +
                 "Brustbein unmittelbar mit einem eigenen Knorpel.")),
         new("vertebrochondral ribs",
@@ -151,7 +151,7 @@ internal static partial class BoneRows
             Spanish: new("costillas vertebrocondrales",
                 "Octavo, noveno y décimo pares de costillas. Su cartílago se une al de la costilla superior y forma así el " +
                 "reborde costal."),
-            German: new("vertebrochondrale Rippen",
+            German: new("Vertebrochondrale Rippen",
                 "Das achte bis zehnte Rippenpaar. Ihre Knorpel legen sich jeweils dem der nächsthöheren Rippe an und bilden " +
                 "so den Rippenbogen.")),
         new("xiphoid process",
@@ -161,7 +161,7 @@ internal static partial class BoneRows
             Spanish: new("apófisis xifoides",
                 "Punta inferior del esternón, cartilaginosa en el joven y osificada con la edad. En ella se fijan el " +
                 "diafragma, el recto del abdomen y la línea alba."),
-            German: new("processus xiphoideus",
+            German: new("Processus xiphoideus",
                 "Der Schwertfortsatz ist die untere Spitze des Brustbeins und verknöchert erst im Erwachsenenalter. An ihm " +
                 "sind Zwerchfell, gerader Bauchmuskel und Linea alba befestigt.")),
         new("sternum",
@@ -171,7 +171,7 @@ internal static partial class BoneRows
             Spanish: new("esternón",
                 "Hueso plano de la parte anterior del tórax, por delante del corazón. Consta de manubrio, cuerpo y apófisis " +
                 "xifoides, y recibe las clavículas y los siete primeros cartílagos costales."),
-            German: new("brustbein",
+            German: new("Brustbein",
                 "Platter Knochen vorn in der Mitte des Brustkorbs. Er besteht aus Handgriff, Körper und Schwertfortsatz und " +
                 "ist mit den Schlüsselbeinen und den oberen sieben Rippenpaaren verbunden.")),
         new("ribs",
@@ -181,7 +181,7 @@ internal static partial class BoneRows
             Spanish: new("costillas",
                 "Doce pares de arcos óseos articulados con las vértebras torácicas. Protegen el corazón y los pulmones y, al " +
                 "elevarse, ensanchan el tórax en la inspiración."),
-            German: new("rippen",
+            German: new("Rippen",
                 "Zwölf Paare von Knochenspangen, die gelenkig an den Brustwirbeln sitzen. Sie schützen Herz und Lungen und " +
                 "erweitern den Brustkorb, wenn sie sich beim Einatmen heben.")),
         new("spinal column",
@@ -191,7 +191,7 @@ internal static partial class BoneRows
             Spanish: new("columna vertebral",
                 "Eje óseo del tronco, formado por veinticuatro vértebras móviles, el sacro y el cóccix. Sostiene la cabeza, " +
                 "protege la médula espinal y amortigua los golpes con sus curvaturas."),
-            German: new("wirbelsäule",
+            German: new("Wirbelsäule",
                 "Die knöcherne Achse des Rumpfs aus 24 beweglichen Wirbeln, Kreuzbein und Steißbein. Sie trägt den Kopf, " +
                 "schützt das Rückenmark und federt mit ihrer doppelten S-Form Stöße ab.")),
     ];

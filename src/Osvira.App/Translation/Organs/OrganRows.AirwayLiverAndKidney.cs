@@ -11,7 +11,7 @@ internal static partial class OrganRows
             Spanish: new("cavidad nasal",
                 "Espacio que va de las narinas a las coanas, dividido en dos por el tabique nasal. La mucosa de sus cornetes " +
                 "calienta, humedece y filtra el aire inspirado, y la de su techo aloja los receptores del olfato."),
-            German: new("nasenhöhle",
+            German: new("Nasenhöhle",
                 "Raum zwischen Nasenlöchern und Choanen, den die Nasenscheidewand in zwei Hälften teilt. Die Schleimhaut der " +
                 "Muscheln erwärmt, befeuchtet und reinigt die Atemluft; im Dach liegt die Riechschleimhaut.")),
         new("oral cavity",
@@ -21,7 +21,7 @@ internal static partial class OrganRows
             Spanish: new("cavidad oral",
                 "Espacio limitado por los labios, las mejillas, el paladar y el suelo de la boca, donde los alimentos se " +
                 "mastican y se mezclan con saliva."),
-            German: new("mundhöhle",
+            German: new("Mundhöhle",
                 "Von Lippen, Wangen, Gaumen und Mundboden begrenzter Raum, in dem die Nahrung zerkaut und eingespeichelt wird.")),
         new("thyroid cartilage",
             French: new("cartilage thyroïde",
@@ -30,7 +30,7 @@ internal static partial class OrganRows
             Spanish: new("cartílago tiroides",
                 "El mayor cartílago de la laringe. Sus dos láminas se unen por delante en la prominencia laríngea, o nuez, y " +
                 "protegen las cuerdas vocales, que se insertan en su cara interna. Al bascular sobre el cricoides las tensa."),
-            German: new("schildknorpel",
+            German: new("Schildknorpel",
                 "Größter Knorpel des Kehlkopfs. Seine beiden Platten treffen sich vorn im Adamsapfel und schützen die " +
                 "Stimmbänder, die an seiner Innenseite ansetzen. Kippt er gegen den Ringknorpel, werden sie gespannt.")),
         new("epiglottis",
@@ -40,7 +40,7 @@ internal static partial class OrganRows
             Spanish: new("epiglotis",
                 "Lámina de cartílago elástico en forma de hoja, situada detrás de la raíz de la lengua. Durante la deglución " +
                 "se abate sobre la entrada de la laringe y desvía el alimento hacia el esófago."),
-            German: new("kehldeckel",
+            German: new("Kehldeckel",
                 "Blattförmige Platte aus elastischem Knorpel hinter der Zungenwurzel. Beim Schlucken legt sie sich über den " +
                 "Kehlkopfeingang und lenkt die Nahrung zur Speiseröhre.")),
         new("larynx",
@@ -50,7 +50,7 @@ internal static partial class OrganRows
             Spanish: new("laringe",
                 "Órgano de esqueleto cartilaginoso situado entre la faringe y la tráquea, que protege la vía aérea y produce " +
                 "la voz."),
-            German: new("kehlkopf",
+            German: new("Kehlkopf",
                 "Von Knorpeln gestütztes Organ zwischen Rachen und Luftröhre, das die unteren Atemwege schützt und die Stimme " +
                 "erzeugt.")),
         new("vocal cord",
@@ -60,7 +60,7 @@ internal static partial class OrganRows
             Spanish: new("cuerda vocal",
                 "Cada uno de los dos pliegues de la laringe que delimitan la glotis y producen la voz al vibrar con el aire " +
                 "espirado."),
-            German: new("stimmlippen",
+            German: new("Stimmlippen",
                 "Die beiden Falten des Kehlkopfs, die die Stimmritze begrenzen und im Strom der Ausatemluft schwingend den " +
                 "Ton erzeugen.")),
         new("right lung",
@@ -68,7 +68,7 @@ internal static partial class OrganRows
                 "Le plus volumineux des deux poumons, divisé en trois lobes par les scissures oblique et horizontale."),
             Spanish: new("pulmón derecho",
                 "El mayor de los dos pulmones, dividido en tres lóbulos por las fisuras oblicua y horizontal."),
-            German: new("rechte Lunge",
+            German: new("Rechte Lunge",
                 "Der größere der beiden Lungenflügel, durch eine schräge und eine waagerechte Spalte in drei Lappen geteilt.")),
         new("left lung",
             French: new("poumon gauche",
@@ -76,7 +76,7 @@ internal static partial class OrganRows
                 "cardiaque."),
             Spanish: new("pulmón izquierdo",
                 "Pulmón de dos lóbulos, algo menor que el derecho porque deja sitio al corazón en la escotadura cardíaca."),
-            German: new("linke Lunge",
+            German: new("Linke Lunge",
                 "Lungenflügel mit zwei Lappen, der etwas kleiner ist als der rechte, weil er dem Herzen Platz lässt.")),
         new("diaphragm",
             French: new("diaphragme",
@@ -85,7 +85,7 @@ internal static partial class OrganRows
             Spanish: new("diafragma",
                 "Músculo en forma de cúpula que separa el tórax del abdomen. Inervado por los nervios frénicos, es el " +
                 "principal músculo de la inspiración."),
-            German: new("zwerchfell",
+            German: new("Zwerchfell",
                 "Kuppelförmiger Muskel zwischen Brust- und Bauchhöhle. Er wird von den Nervi phrenici innerviert und ist der " +
                 "wichtigste Einatemmuskel.")),
         new("main bronchus",
@@ -95,14 +95,14 @@ internal static partial class OrganRows
             Spanish: new("bronquio principal",
                 "Cada una de las dos ramas de la tráquea que entran en los pulmones; la derecha es más ancha, corta y " +
                 "vertical."),
-            German: new("hauptbronchus",
+            German: new("Hauptbronchus",
                 "Einer der beiden Äste der Luftröhre, die in die Lungen eintreten; der rechte ist weiter, kürzer und steiler.")),
         new("lobe bronchus",
             French: new("bronche lobaire",
                 "Branche de la bronche principale qui ventile un lobe du poumon. Il en existe trois à droite et deux à gauche."),
             Spanish: new("Bronquio lobar",
                 "Rama del bronquio principal que ventila un lóbulo del pulmón; hay tres a la derecha y dos a la izquierda."),
-            German: new("lappenbronchien",
+            German: new("Lappenbronchien",
                 "Äste des Hauptbronchus, die je einen Lungenlappen belüften; rechts sind es drei, links zwei.")),
         new("terminal bronchiole",
             French: new("bronchiole terminale",
@@ -110,14 +110,14 @@ internal static partial class OrganRows
                 "respiratoires."),
             Spanish: new("bronquiolo terminal",
                 "Último tramo de la vía aérea de conducción, sin cartílago, del que nacen los bronquiolos respiratorios."),
-            German: new("bronchiolus terminalis",
+            German: new("Bronchiolus terminalis",
                 "Letzter, knorpelfreier Abschnitt der rein luftleitenden Wege, aus dem die Bronchioli respiratorii " +
                 "hervorgehen.")),
         new("oblique fissure",
             French: new("scissure oblique", "Fente tapissée de plèvre qui sépare le lobe inférieur du reste de chaque poumon."),
             Spanish: new("fisura oblicua",
                 "Hendidura tapizada de pleura que separa el lóbulo inferior del resto de cada pulmón."),
-            German: new("schräge Fissur", "Von Lungenfell ausgekleidete Spalte, die in jeder Lunge den Unterlappen abgrenzt.")),
+            German: new("Schräge Fissur", "Von Lungenfell ausgekleidete Spalte, die in jeder Lunge den Unterlappen abgrenzt.")),
         new("alveoli",
             French: new("alvéoles",
                 "Minuscules sacs d'air entourés de capillaires, dont la paroi laisse entrer l'oxygène dans le sang et en " +
@@ -125,7 +125,7 @@ internal static partial class OrganRows
             Spanish: new("alvéolos",
                 "Diminutos sacos de aire rodeados de capilares, a través de cuya pared el oxígeno pasa a la sangre y el " +
                 "dióxido de carbono sale de ella."),
-            German: new("alveolen",
+            German: new("Alveolen",
                 "Von Kapillaren umsponnene Lungenbläschen, durch deren Wand Sauerstoff ins Blut und Kohlendioxid in die " +
                 "Atemluft übertritt.")),
         new("tongue",
@@ -135,7 +135,7 @@ internal static partial class OrganRows
             Spanish: new("lengua",
                 "Órgano muscular del suelo de la boca, cubierto de papilas que alojan los botones gustativos. Interviene en " +
                 "la masticación, la deglución y el habla, y casi todos sus músculos dependen del nervio hipogloso."),
-            German: new("zunge",
+            German: new("Zunge",
                 "Muskelkörper am Mundboden, dessen Papillen die Geschmacksknospen tragen. Die Zunge dient dem Kauen, " +
                 "Schlucken und Sprechen; fast alle ihre Muskeln innerviert der Nervus hypoglossus.")),
         new("salivary glands",
@@ -145,7 +145,7 @@ internal static partial class OrganRows
             Spanish: new("glándulas salivales",
                 "Las parótidas, submandibulares y sublinguales, junto con muchas glándulas menores, segregan la saliva, que " +
                 "lubrica el alimento e inicia la digestión del almidón."),
-            German: new("speicheldrüsen",
+            German: new("Speicheldrüsen",
                 "Ohrspeichel-, Unterkiefer- und Unterzungendrüse bilden mit vielen kleinen Drüsen den Speichel, der die " +
                 "Nahrung gleitfähig macht und die Stärkeverdauung einleitet.")),
         new("right lobe",
@@ -159,7 +159,7 @@ internal static partial class OrganRows
                 "plano que une la vesícula biliar con la vena cava inferior. " +
                 "Su cara visceral se apoya en el riñón derecho, el colon y el duodeno. Como todo el " +
                 "hígado, produce bilis y procesa los nutrientes de la sangre portal."),
-            German: new("rechter Lappen",
+            German: new("Rechter Lappen",
                 "Größter Lappen der Leber unter der rechten Zwerchfellkuppel, vom linken durch die Ebene zwischen " +
                 "Gallenblase und unterer Hohlvene abgegrenzt. " +
                 "Er liegt rechter Niere, Kolon und Duodenum auf. Wie die ganze Leber bildet er Galle und " +
@@ -173,7 +173,7 @@ internal static partial class OrganRows
                 "Lóbulo del hígado, menor y más aplanado que el derecho, que se extiende por el epigastrio a la izquierda del " +
                 "plano que une la vesícula biliar con la vena cava inferior. El ligamento falciforme recorre su cara anterior. " +
                 "Cubre parte del estómago y su bilis sale por el conducto hepático izquierdo."),
-            German: new("linker Lappen",
+            German: new("Linker Lappen",
                 "Kleinerer, flacher Lappen der Leber, der links der Ebene zwischen Gallenblase und unterer Hohlvene in den " +
                 "Oberbauch reicht. Über seine Vorderfläche zieht das Ligamentum falciforme. Er bedeckt " +
                 "einen Teil des Magens; seine Galle fließt über den Ductus hepaticus sinister ab.")),
@@ -182,28 +182,28 @@ internal static partial class OrganRows
                 "Repli de péritoine en forme de faux qui relie le foie au diaphragme et à la paroi abdominale antérieure."),
             Spanish: new("ligamento falciforme",
                 "Pliegue de peritoneo en forma de hoz que une el hígado al diafragma y a la pared abdominal anterior."),
-            German: new("ligamentum falciforme",
+            German: new("Ligamentum falciforme",
                 "Sichelförmige Bauchfellfalte, die die Leber mit dem Zwerchfell und der vorderen Bauchwand verbindet.")),
         new("renal impression",
             French: new("empreinte rénale",
                 "Dépression que le pôle supérieur du rein droit imprime sur la face viscérale du foie."),
             Spanish: new("impresión renal",
                 "Huella que deja el polo superior del riñón derecho en la cara visceral del hígado."),
-            German: new("impressio renalis",
+            German: new("Impressio renalis",
                 "Mulde, die der obere Pol der rechten Niere an der Eingeweidefläche der Leber hinterlässt.")),
         new("colic impression",
             French: new("empreinte colique",
                 "Dépression de la partie antérieure du lobe droit du foie, où s'appuie l'angle colique droit."),
             Spanish: new("impresión cólica",
                 "Depresión de la parte anterior del lóbulo derecho del hígado, en la que se apoya el ángulo derecho del colon."),
-            German: new("impressio colica",
+            German: new("Impressio colica",
                 "Flache Vertiefung vorn unten am rechten Leberlappen, der die rechte Kolonflexur anliegt.")),
         new("duodenal impression",
             French: new("empreinte duodénale",
                 "Petite marque laissée par le duodénum sur la face viscérale du foie, près du col de la vésicule biliaire."),
             Spanish: new("impresión duodenal",
                 "Pequeña huella del duodeno en la cara visceral del hígado, junto al cuello de la vesícula biliar."),
-            German: new("impressio duodenalis",
+            German: new("Impressio duodenalis",
                 "Kleiner Abdruck des Zwölffingerdarms an der Eingeweidefläche der Leber neben dem Gallenblasenhals.")),
         new("common bile duct",
             French: new("conduit cholédoque",
@@ -214,7 +214,7 @@ internal static partial class OrganRows
                 "Conducto formado por la unión del hepático común y el cístico. Desciende por detrás del duodeno y de la " +
                 "cabeza del páncreas y vierte la bilis en la papila duodenal mayor, por lo general junto con el conducto " +
                 "pancreático."),
-            German: new("ductus choledochus",
+            German: new("Ductus choledochus",
                 "Der Hauptgallengang entsteht aus Ductus hepaticus communis und Ductus cysticus. Er zieht hinter Duodenum und " +
                 "Pankreaskopf abwärts und mündet, meist gemeinsam mit dem Pankreasgang, auf der Papilla duodeni major.")),
         new("quadrate lobe",
@@ -223,20 +223,20 @@ internal static partial class OrganRows
             Spanish: new("lóbulo cuadrado",
                 "Zona de la cara visceral del hígado situada delante del hilio, entre la vesícula biliar y el ligamento " +
                 "redondo."),
-            German: new("quadratischer Lappen",
+            German: new("Quadratischer Lappen",
                 "Bezirk der Eingeweidefläche der Leber vor der Leberpforte, zwischen Gallenblase und Ligamentum teres.")),
         new("gastric impression",
             French: new("empreinte gastrique", "Concavité du lobe gauche du foie, moulée sur la face antérieure de l'estomac."),
             Spanish: new("impresión gástrica",
                 "Concavidad del lóbulo izquierdo del hígado que se amolda a la cara anterior del estómago."),
-            German: new("impressio gastrica",
+            German: new("Impressio gastrica",
                 "Mulde an der Unterseite des linken Leberlappens, die sich der Vorderwand des Magens anlegt.")),
         new("tuber omentale",
             French: new("tubercule omental",
                 "Renflement de la face viscérale du lobe gauche du foie, au contact du petit omentum."),
             Spanish: new("tubérculo omental",
                 "Abultamiento de la cara visceral del lóbulo izquierdo del hígado, en contacto con el omento menor."),
-            German: new("tuber omentale",
+            German: new("Tuber omentale",
                 "Vorwölbung an der Eingeweidefläche des linken Leberlappens, die dem kleinen Netz anliegt.")),
         new("celiac trunk",
             French: new("tronc cœliaque",
@@ -245,7 +245,7 @@ internal static partial class OrganRows
             Spanish: new("tronco celíaco",
                 "Rama corta de la aorta abdominal que se divide en las arterias gástrica izquierda, esplénica y hepática " +
                 "común."),
-            German: new("truncus coeliacus",
+            German: new("Truncus coeliacus",
                 "Kurzer Ast der Bauchaorta, der sich in Arteria gastrica sinistra, Arteria splenica und Arteria hepatica " +
                 "communis teilt.")),
         new("cortex",
@@ -254,7 +254,7 @@ internal static partial class OrganRows
             Spanish: new("corteza",
                 "Capa externa del riñón, que contiene los glomérulos y los túbulos contorneados y en la que se filtra la " +
                 "sangre."),
-            German: new("cortex",
+            German: new("Cortex",
                 "Die Nierenrinde enthält die Nierenkörperchen und die gewundenen Kanälchen; in ihr wird das Blut filtriert.")),
         new("medulla",
             French: new("médulla",
@@ -263,7 +263,7 @@ internal static partial class OrganRows
             Spanish: new("médula",
                 "Parte interna del riñón, formada por las pirámides, cuyas asas de Henle y conductos colectores concentran la " +
                 "orina."),
-            German: new("medulla",
+            German: new("Medulla",
                 "Das Nierenmark besteht aus den Pyramiden, deren Henle-Schleifen und Sammelrohre den Harn konzentrieren.")),
         new("superior mesenteric artery",
             French: new("artère mésentérique supérieure",
@@ -272,7 +272,7 @@ internal static partial class OrganRows
             Spanish: new("arteria mesentérica superior",
                 "Rama de la aorta que nace detrás del páncreas e irriga el intestino desde el duodeno hasta cerca del ángulo " +
                 "esplénico del colon."),
-            German: new("arteria mesenterica superior ",
+            German: new("Arteria mesenterica superior ",
                 "Aortenast, der hinter dem Pankreas entspringt und den Darm vom Duodenum bis nahe an die linke Kolonflexur " +
                 "versorgt.")),
         new("renal papilla",
@@ -280,7 +280,7 @@ internal static partial class OrganRows
                 "Sommet d'une pyramide rénale, où les tubes collecteurs déversent l'urine dans un calice mineur."),
             Spanish: new("papila renal",
                 "Vértice de una pirámide renal, por el que los conductos colectores vierten la orina en un cáliz menor."),
-            German: new("papilla renalis",
+            German: new("Papilla renalis",
                 "Spitze einer Markpyramide, an der die Sammelrohre den Harn in einen kleinen Nierenkelch abgeben.")),
         new("calyx",
             French: new("calice",
@@ -296,7 +296,7 @@ internal static partial class OrganRows
             Spanish: new("pelvis renal",
                 "Embudo formado en el seno del riñón por la confluencia de los cálices mayores. Recoge la orina, sale por el " +
                 "hilio detrás de los vasos y se estrecha para continuarse con el uréter."),
-            German: new("pelvis renalis",
+            German: new("Pelvis renalis",
                 "Das trichterförmige Nierenbecken entsteht aus den großen Nierenkelchen. Es sammelt den Harn, verlässt das " +
                 "Hilum hinter den Gefäßen und verengt sich zum Harnleiter.")),
         new("ureter",
@@ -308,7 +308,7 @@ internal static partial class OrganRows
                 "Conducto muscular de 25 a 30 cm que lleva la orina de la pelvis renal a la vejiga mediante ondas " +
                 "peristálticas. Los cálculos suelen detenerse en sus tres estrechamientos: el origen, el cruce con los vasos " +
                 "ilíacos y la pared vesical."),
-            German: new("harnleiter",
+            German: new("Harnleiter",
                 "Etwa 25 bis 30 cm langer Muskelschlauch, der den Harn peristaltisch vom Nierenbecken zur Blase befördert. " +
                 "Steine bleiben bevorzugt an seinen drei Engen hängen: am Abgang, an der Kreuzung der Beckengefäße und in der " +
                 "Blasenwand.")),
@@ -320,7 +320,7 @@ internal static partial class OrganRows
             Spanish: new("uretra",
                 "Conducto por el que la orina sale de la vejiga. En la mujer mide unos 4 cm y se abre delante de la vagina; " +
                 "en el varón mide unos 20 cm, atraviesa la próstata y el pene y conduce también el semen."),
-            German: new("harnröhre",
+            German: new("Harnröhre",
                 "Ausführungsgang der Harnblase. Bei der Frau ist er etwa 4 cm lang und mündet vor der Scheide; beim Mann " +
                 "misst er etwa 20 cm, durchzieht Prostata und Penis und leitet auch den Samen.")),
         new("common iliac vein",
@@ -330,7 +330,7 @@ internal static partial class OrganRows
             Spanish: new("vena ilíaca común",
                 "Nace de la unión de las venas ilíacas interna y externa y lleva la sangre de la pelvis y del miembro " +
                 "inferior. Ante la quinta vértebra lumbar confluye con la del otro lado en la vena cava inferior."),
-            German: new("vena iliaca communis",
+            German: new("Vena iliaca communis",
                 "Sie entsteht aus innerer und äußerer Beckenvene und führt das Blut aus Becken und Bein. Vor dem fünften " +
                 "Lendenwirbel vereinigt sie sich mit der Vene der Gegenseite zur unteren Hohlvene.")),
     ];

@@ -176,7 +176,7 @@ internal static partial class OrganRows
             Spanish: new("recto superior",
                 "Músculo extraocular que va del anillo tendinoso común a la parte superior de la esclerótica. Inervado por el " +
                 "oculomotor, eleva el ojo, lo aduce y lo rota hacia dentro."),
-            German: new("rectus superior",
+            German: new("Rectus superior",
                 "Äußerer Augenmuskel vom Sehnenring zur Oberseite des Augapfels. Innerviert vom Nervus oculomotorius, hebt er " +
                 "das Auge, adduziert es und rollt es einwärts.")),
         new("superior oblique",
@@ -185,7 +185,7 @@ internal static partial class OrganRows
             Spanish: new("oblicuo superior",
                 "Músculo extraocular cuyo tendón cambia de dirección en la tróclea. Inervado por el nervio troclear, rota el " +
                 "ojo hacia dentro, lo baja y lo abduce."),
-            German: new("obliquus superior",
+            German: new("Obliquus superior",
                 "Äußerer Augenmuskel, dessen Sehne an der Trochlea umgelenkt wird. Innerviert vom Nervus trochlearis, rollt " +
                 "er das Auge einwärts, senkt und abduziert es.")),
         new("lateral rectus",
@@ -194,7 +194,7 @@ internal static partial class OrganRows
             Spanish: new("recto lateral",
                 "Músculo extraocular de la pared lateral de la órbita, el único inervado por el nervio abducens. Dirige la " +
                 "mirada hacia fuera."),
-            German: new("rectus lateralis",
+            German: new("Rectus lateralis",
                 "Äußerer Augenmuskel an der seitlichen Orbitawand, der als einziger vom Nervus abducens innerviert wird. Er " +
                 "wendet den Blick nach außen.")),
         new("inferior rectus",
@@ -203,7 +203,7 @@ internal static partial class OrganRows
             Spanish: new("recto inferior",
                 "Músculo extraocular que va del anillo tendinoso común a la parte inferior de la esclerótica. Inervado por el " +
                 "oculomotor, baja el ojo, lo aduce y lo rota hacia fuera."),
-            German: new("rectus inferior",
+            German: new("Rectus inferior",
                 "Äußerer Augenmuskel vom Sehnenring zur Unterseite des Augapfels. Innerviert vom Nervus oculomotorius, senkt " +
                 "er das Auge, adduziert es und rollt es auswärts.")),
         new("inferior oblique",
@@ -212,7 +212,7 @@ internal static partial class OrganRows
             Spanish: new("oblicuo inferior",
                 "Único músculo extraocular que nace en la parte anterior del suelo de la órbita. Inervado por el oculomotor, " +
                 "rota el ojo hacia fuera, lo eleva y lo abduce."),
-            German: new("obliquus inferior",
+            German: new("Obliquus inferior",
                 "Einziger äußerer Augenmuskel, der vorn am Orbitaboden entspringt. Innerviert vom Nervus oculomotorius, rollt " +
                 "er das Auge auswärts, hebt und abduziert es.")),
         new("medial rectus",
@@ -230,7 +230,7 @@ internal static partial class OrganRows
                 "Inervación: Oculomotor (NC III), rama inferior\n" +
                 "Acción: Aduce y mueve el ojo medialmente\n" +
                 "Irrigación: Arteria oftálmica"),
-            German: new("rectus medialis",
+            German: new("Rectus medialis",
                 "Kräftigster äußerer Augenmuskel, der an der inneren Orbitawand verläuft. Innerviert vom Nervus " +
                 "oculomotorius, wendet er den Blick zur Nase.")),
         new("common tendinous ring",
@@ -240,7 +240,7 @@ internal static partial class OrganRows
             Spanish: new("anillo tendinoso común",
                 "Anillo fibroso del vértice de la órbita, llamado de Zinn, que rodea el nervio óptico y da origen a los " +
                 "cuatro músculos rectos."),
-            German: new("anulus tendineus communis",
+            German: new("Anulus tendineus communis",
                 "Sehnenring in der Spitze der Augenhöhle, der den Sehnerv umgibt und den vier geraden Augenmuskeln als " +
                 "Ursprung dient.")),
         new("central retinal artery",
@@ -314,7 +314,7 @@ internal static partial class OrganRows
             Spanish: new("dilatador de la pupila",
                 "Músculo liso y radial del iris que, por estímulo simpático, ensancha la pupila en la oscuridad o ante una " +
                 "emoción."),
-            German: new("dilatator pupillae",
+            German: new("Dilatator pupillae",
                 "Glatter, speichenförmig angeordneter Muskel der Iris, der unter dem Einfluss des Sympathikus die Pupille " +
                 "erweitert.")),
         EyePartAgain("retina"),

@@ -46,15 +46,15 @@ internal static partial class OrganRows
         new("primary bronchus",
             French: new("bronche primaire", BronchiInFrench),
             Spanish: new("bronquio primario", BronchiInSpanish),
-            German: new("primäre Bronchien", BronchiInGerman)),
+            German: new("Primäre Bronchien", BronchiInGerman)),
         new("secondary bronchi",
             French: new("bronches secondaires", BronchiInFrench),
             Spanish: new("bronquios secundarios", BronchiInSpanish),
-            German: new("sekundäre Bronchien", BronchiInGerman)),
+            German: new("Sekundäre Bronchien", BronchiInGerman)),
         new("tertiary bronchi",
             French: new("bronches tertiaires", BronchiInFrench),
             Spanish: new("bronquios terciarios", BronchiInSpanish),
-            German: new("tertiäre Bronchien", BronchiInGerman)),
+            German: new("Tertiäre Bronchien", BronchiInGerman)),
     ];
 
     private static TranslatedRow[] LaterVesselsAndNerve =>

@@ -12,7 +12,7 @@ internal static partial class OrganRows
                 "Cavidad del corazón que recibe la sangre pobre en oxígeno de las venas cavas y del seno coronario y la pasa " +
                 "al ventrículo derecho por la válvula tricúspide. En su pared se encuentra el nodo sinusal, el marcapasos " +
                 "natural."),
-            German: new("rechter Vorhof",
+            German: new("Rechter Vorhof",
                 "Herzhöhle, die das sauerstoffarme Blut aus den Hohlvenen und dem Koronarsinus aufnimmt und durch die " +
                 "Trikuspidalklappe an die rechte Kammer weitergibt. In ihrer Wand liegt der Sinusknoten, der Schrittmacher " +
                 "des Herzens.")),
@@ -23,7 +23,7 @@ internal static partial class OrganRows
             Spanish: new("arteria coronaria derecha",
                 "Nace del seno aórtico derecho y sigue el surco coronario. Irriga el corazón derecho y, casi siempre, la " +
                 "pared inferior y los nodos del sistema de conducción."),
-            German: new("rechte koronararterie",
+            German: new("Rechte koronararterie",
                 "Sie entspringt im rechten Aortensinus, folgt der Kranzfurche und versorgt das rechte Herz sowie meist " +
                 "Hinterwand, Sinus- und AV-Knoten.")),
         new("conus arteriosus",
@@ -32,7 +32,7 @@ internal static partial class OrganRows
             Spanish: new("cono arterioso",
                 "Porción de salida del ventrículo derecho, lisa y en forma de embudo, que conduce la sangre a la válvula " +
                 "pulmonar."),
-            German: new("conus arteriosus",
+            German: new("Conus arteriosus",
                 "Glattwandige, trichterförmige Ausflussbahn der rechten Herzkammer, die das Blut zur Pulmonalklappe leitet.")),
         new("right marginal artery",
             French: new("artère marginale droite",
@@ -40,7 +40,7 @@ internal static partial class OrganRows
             Spanish: new("arteria marginal derecha",
                 "Rama de la coronaria derecha que sigue el borde agudo del corazón hacia la punta e irriga el ventrículo " +
                 "derecho."),
-            German: new("rechte marginale arterie",
+            German: new("Rechte marginale arterie",
                 "Ast der rechten Koronararterie, der am scharfen Herzrand zur Spitze zieht und die rechte Kammer versorgt.")),
         new("right ventricle",
             French: new("ventricule droit",
@@ -50,7 +50,7 @@ internal static partial class OrganRows
             Spanish: new("ventrículo derecho",
                 "Cavidad que forma la mayor parte de la cara anterior del corazón. Recibe la sangre de la aurícula derecha y " +
                 "la impulsa al tronco pulmonar. Como trabaja a baja presión, su pared solo mide de 3 a 5 mm."),
-            German: new("rechter Ventrikel",
+            German: new("Rechter Ventrikel",
                 "Die rechte Kammer bildet den größten Teil der Herzvorderfläche und pumpt das Blut aus dem rechten Vorhof in " +
                 "den Truncus pulmonalis. Wegen des niedrigen Drucks im Lungenkreislauf ist ihre Wand nur 3 bis 5 mm dick.")),
         new("left coronary artery",
@@ -60,7 +60,7 @@ internal static partial class OrganRows
             Spanish: new("arteria coronaria izquierda",
                 "Tronco corto que nace del seno aórtico izquierdo y se divide en las ramas interventricular anterior y " +
                 "circunfleja. Irriga casi todo el ventrículo izquierdo."),
-            German: new("linke koronararterie",
+            German: new("Linke koronararterie",
                 "Kurzer Stamm aus dem linken Aortensinus, der sich in Ramus interventricularis anterior und Ramus " +
                 "circumflexus teilt und den Großteil der linken Kammer versorgt.")),
         new("interventricular artery",
@@ -70,7 +70,7 @@ internal static partial class OrganRows
             Spanish: new("arteria interventricular",
                 "Rama coronaria que recorre el surco anterior o posterior entre los ventrículos e irriga el tabique y las " +
                 "paredes vecinas."),
-            German: new("arteria interventricularis",
+            German: new("Arteria interventricularis",
                 "Koronarast in der vorderen oder hinteren Furche zwischen den Kammern, der die Scheidewand und die " +
                 "angrenzenden Wände versorgt.")),
         new("left circumflex artery",
@@ -80,7 +80,7 @@ internal static partial class OrganRows
             Spanish: new("arteria circunfleja izquierda",
                 "Rama de la coronaria izquierda que rodea el corazón por el surco coronario e irriga la aurícula izquierda y " +
                 "la pared lateral del ventrículo."),
-            German: new("linke arteria circumflexa",
+            German: new("Linke arteria circumflexa",
                 "Ast der linken Koronararterie, der in der Kranzfurche nach hinten zieht und den linken Vorhof und die " +
                 "Seitenwand der linken Kammer versorgt.")),
         new("apex",
@@ -90,7 +90,7 @@ internal static partial class OrganRows
             Spanish: new("ápice",
                 "Punta del corazón, formada por el ventrículo izquierdo; su latido se palpa en el quinto espacio intercostal " +
                 "izquierdo."),
-            German: new("apex",
+            German: new("Apex",
                 "Die Herzspitze wird von der linken Kammer gebildet; ihr Stoß ist im fünften Zwischenrippenraum links zu " +
                 "tasten.")),
         new("pulmonary valve",
@@ -100,7 +100,7 @@ internal static partial class OrganRows
             Spanish: new("válvula pulmonar",
                 "Válvula de tres valvas semilunares situada entre el ventrículo derecho y el tronco pulmonar. Se abre en la " +
                 "sístole y se cierra en la diástole para impedir que la sangre vuelva al ventrículo."),
-            German: new("pulmonalklappe",
+            German: new("Pulmonalklappe",
                 "Klappe aus drei halbmondförmigen Taschen zwischen rechter Kammer und Truncus pulmonalis. Sie öffnet sich in " +
                 "der Systole und verhindert in der Diastole den Rückstrom in die Kammer.")),
         new("tricuspid valve",
@@ -111,7 +111,7 @@ internal static partial class OrganRows
             Spanish: new("válvula tricúspide",
                 "Válvula entre la aurícula y el ventrículo derechos, con tres valvas (anterior, posterior y septal) sujetas " +
                 "por cuerdas tendinosas. Se cierra en la sístole e impide el reflujo hacia la aurícula."),
-            German: new("trikuspidalklappe",
+            German: new("Trikuspidalklappe",
                 "Klappe zwischen rechtem Vorhof und rechter Kammer, deren drei Segel von Sehnenfäden gehalten werden. Sie " +
                 "schließt sich in der Systole und verhindert den Rückstrom in den Vorhof.")),
         new("endocardium",
@@ -119,14 +119,14 @@ internal static partial class OrganRows
                 "Fine tunique d'endothélium et de tissu conjonctif qui tapisse les cavités du cœur et recouvre ses valves."),
             Spanish: new("endocardio",
                 "Fina capa de endotelio y tejido conjuntivo que tapiza las cavidades del corazón y recubre sus válvulas."),
-            German: new("endokard",
+            German: new("Endokard",
                 "Dünne Innenhaut aus Endothel und Bindegewebe, die die Herzhöhlen auskleidet und die Klappen bildet.")),
         new("myocardium",
             French: new("myocarde",
                 "Tunique musculaire du cœur, striée et involontaire, dont les contractions rythmiques propulsent le sang."),
             Spanish: new("miocardio",
                 "Capa muscular de la pared del corazón, estriada e involuntaria, cuya contracción rítmica impulsa la sangre."),
-            German: new("myokard",
+            German: new("Myokard",
                 "Quergestreifte, unwillkürlich arbeitende Muskelschicht der Herzwand, deren rhythmische Kontraktion das Blut " +
                 "austreibt.")),
         new("interventricular septum",
@@ -160,7 +160,7 @@ internal static partial class OrganRows
                 "Cavidad que forma la punta del corazón. Recibe la sangre oxigenada de la aurícula izquierda y la expulsa a " +
                 "la aorta. Su pared es unas tres veces más gruesa que la del ventrículo derecho, pues sostiene la presión de " +
                 "la circulación mayor."),
-            German: new("linker Ventrikel",
+            German: new("Linker Ventrikel",
                 "Die linke Kammer bildet die Herzspitze und wirft das sauerstoffreiche Blut aus dem linken Vorhof in die " +
                 "Aorta aus. Da sie den Druck des Körperkreislaufs erzeugt, ist ihre Wand etwa dreimal so dick wie die der " +
                 "rechten.")),
@@ -173,7 +173,7 @@ internal static partial class OrganRows
                 "Válvula de dos valvas, anterior y posterior, entre la aurícula y el ventrículo izquierdos. Deja que el " +
                 "ventrículo se llene en la diástole y se cierra en la sístole, sujeta por las cuerdas tendinosas de dos " +
                 "músculos papilares."),
-            German: new("mitralklappe",
+            German: new("Mitralklappe",
                 "Klappe mit einem vorderen und einem hinteren Segel zwischen linkem Vorhof und linker Kammer. Sie lässt in " +
                 "der Diastole Blut einströmen und schließt sich in der Systole, gehalten von den Sehnenfäden zweier " +
                 "Papillarmuskeln.")),
@@ -184,7 +184,7 @@ internal static partial class OrganRows
             Spanish: new("válvula aórtica",
                 "Válvula de tres valvas semilunares a la salida del ventrículo izquierdo. Su cierre impide que la sangre " +
                 "refluya desde la aorta en la diástole. Justo por encima de dos de sus valvas nacen las arterias coronarias."),
-            German: new("aortenklappe",
+            German: new("Aortenklappe",
                 "Klappe aus drei halbmondförmigen Taschen am Ausgang der linken Kammer, die in der Diastole den Rückstrom aus " +
                 "der Aorta verhindert. Dicht über zwei ihrer Taschen entspringen die Koronararterien.")),
         new("left atrium",
@@ -194,7 +194,7 @@ internal static partial class OrganRows
             Spanish: new("aurícula izquierda",
                 "Cavidad más posterior del corazón, situada delante del esófago. Recibe la sangre oxigenada de las cuatro " +
                 "venas pulmonares y la pasa al ventrículo izquierdo por la válvula mitral."),
-            German: new("linker Vorhof",
+            German: new("Linker Vorhof",
                 "Am weitesten hinten gelegene Herzhöhle, unmittelbar vor der Speiseröhre. Sie nimmt das sauerstoffreiche Blut " +
                 "der vier Lungenvenen auf und leitet es durch die Mitralklappe in die linke Kammer.")),
     ];

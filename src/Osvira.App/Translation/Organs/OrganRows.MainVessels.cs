@@ -12,7 +12,7 @@ internal static partial class OrganRows
             Spanish: new("vena yugular interna",
                 "Principal vena del cuello, que drena el encéfalo y gran parte de la cara. Continúa el seno sigmoideo en el " +
                 "agujero yugular, baja por la vaina carotídea y se une a la subclavia para formar la vena braquiocefálica."),
-            German: new("vena jugularis interna",
+            German: new("Vena jugularis interna",
                 "Größte Halsvene, die das Blut aus dem Gehirn und großen Teilen des Gesichts ableitet. Sie setzt am Foramen " +
                 "jugulare den Sinus sigmoideus fort, läuft in der Karotisscheide abwärts und bildet mit der Vena subclavia " +
                 "die Vena brachiocephalica.")),
@@ -25,7 +25,7 @@ internal static partial class OrganRows
                 "Arterias principales de la cabeza y el cuello. La derecha nace del tronco braquiocefálico y la izquierda, " +
                 "del arco aórtico. Ascienden sin dar ramas hasta el borde superior del cartílago tiroides, donde se dividen " +
                 "en carótidas interna y externa."),
-            German: new("arteria carotis communis",
+            German: new("Arteria carotis communis",
                 "Die Halsschlagader entspringt rechts aus dem Truncus brachiocephalicus, links aus dem Aortenbogen. Sie " +
                 "steigt astlos auf und teilt sich am Oberrand des Schildknorpels in die Arteria carotis interna und externa.")),
         new("subclavian artery",
@@ -37,7 +37,7 @@ internal static partial class OrganRows
                 "Nace del tronco braquiocefálico a la derecha y del arco aórtico a la izquierda. Pasa entre los escalenos " +
                 "anterior y medio y, tras cruzar la primera costilla, se convierte en la arteria axilar. Irriga el miembro " +
                 "superior y parte del cuello, el encéfalo y la pared torácica."),
-            German: new("arteria subclavia",
+            German: new("Arteria subclavia",
                 "Sie entspringt rechts aus dem Truncus brachiocephalicus, links aus dem Aortenbogen, zieht durch die " +
                 "Skalenuslücke und wird am Außenrand der ersten Rippe zur Arteria axillaris. Sie versorgt den Arm sowie Teile " +
                 "von Hals, Gehirn und Brustwand.")),
@@ -50,7 +50,7 @@ internal static partial class OrganRows
                 "Continúa la vena axilar desde la primera costilla y pasa por detrás de la clavícula y por delante del " +
                 "escaleno anterior. Lleva la sangre del miembro superior hasta su unión con la yugular interna, donde " +
                 "desembocan los grandes conductos linfáticos."),
-            German: new("vena subclavia",
+            German: new("Vena subclavia",
                 "Fortsetzung der Vena axillaris, die hinter dem Schlüsselbein und vor dem Musculus scalenus anterior " +
                 "verläuft. Sie führt das Blut des Arms zum Venenwinkel, wo sie auf die Vena jugularis interna trifft und die " +
                 "großen Lymphstämme münden.")),
@@ -63,7 +63,7 @@ internal static partial class OrganRows
                 "Continuación de la subclavia entre la primera costilla y el borde inferior del redondo mayor, donde pasa a " +
                 "ser la arteria braquial. Cruza la axila rodeada por los fascículos del plexo braquial e irriga el hombro y " +
                 "la pared lateral del tórax."),
-            German: new("arteria axillaris",
+            German: new("Arteria axillaris",
                 "Die Achselarterie setzt die Arteria subclavia von der ersten Rippe bis zum Unterrand des Musculus teres " +
                 "major fort. Umgeben von den Faszikeln des Plexus brachialis versorgt sie die Schulter und die seitliche " +
                 "Brustwand.")),
@@ -74,7 +74,7 @@ internal static partial class OrganRows
             Spanish: new("vena axilar",
                 "Se forma por la unión de la vena basílica con las braquiales y asciende por la axila, medial a la arteria. " +
                 "Recibe la vena cefálica y, en la primera costilla, se convierte en la vena subclavia."),
-            German: new("vena axillaris",
+            German: new("Vena axillaris",
                 "Die Achselvene entsteht aus der Vena basilica und den Venae brachiales und verläuft medial der Arterie. Sie " +
                 "nimmt die Vena cephalica auf und geht an der ersten Rippe in die Vena subclavia über.")),
         new("brachial artery",
@@ -84,7 +84,7 @@ internal static partial class OrganRows
             Spanish: new("arteria braquial",
                 "Arteria principal del brazo. Desciende medial al bíceps, junto al nervio mediano, y se divide en la fosa del " +
                 "codo en las arterias radial y cubital. En ella se mide habitualmente la presión arterial."),
-            German: new("arteria brachialis",
+            German: new("Arteria brachialis",
                 "Die Oberarmarterie läuft mit dem Nervus medianus in der medialen Bizepsfurche und teilt sich in der " +
                 "Ellenbeuge in die Arteria radialis und ulnaris. An ihr wird gewöhnlich der Blutdruck gemessen.")),
         new("pulmonary artery",
@@ -94,7 +94,7 @@ internal static partial class OrganRows
             Spanish: new("arteria pulmonar",
                 "Cada una de las dos ramas del tronco pulmonar. Lleva sangre pobre en oxígeno del ventrículo derecho al " +
                 "pulmón, en cuyo interior se ramifica siguiendo a los bronquios hasta los capilares alveolares."),
-            German: new("arteria pulmonalis",
+            German: new("Arteria pulmonalis",
                 "Rechte und linke Lungenarterie gehen aus dem Truncus pulmonalis hervor. Sie führen sauerstoffarmes Blut von " +
                 "der rechten Herzkammer zur Lunge und verzweigen sich dort mit den Bronchien bis zu den Alveolarkapillaren.")),
         new("arch of aorta",
@@ -104,7 +104,7 @@ internal static partial class OrganRows
             Spanish: new("arco de la aorta",
                 "Curva que une la aorta ascendente con la descendente por encima del bronquio izquierdo. De ella salen las " +
                 "arterias de la cabeza y de los miembros superiores."),
-            German: new("aortenbogen",
+            German: new("Aortenbogen",
                 "Gebogener Abschnitt zwischen auf- und absteigender Aorta über dem linken Hauptbronchus. Aus ihm entspringen " +
                 "die Arterien für Kopf und Arme.")),
         new("pulmonary vein",
@@ -114,7 +114,7 @@ internal static partial class OrganRows
             Spanish: new("vena pulmonar",
                 "Las venas pulmonares, por lo general dos de cada pulmón, salen del hilio y desembocan en la aurícula " +
                 "izquierda. A diferencia de las venas de la circulación mayor, transportan sangre rica en oxígeno."),
-            German: new("vena pulmonalis",
+            German: new("Vena pulmonalis",
                 "Meist verlassen zwei Lungenvenen jede Lunge am Hilum und münden in den linken Vorhof. Anders als die Venen " +
                 "des Körperkreislaufs führen sie sauerstoffreiches Blut.")),
         new("superior vena cava",
@@ -125,7 +125,7 @@ internal static partial class OrganRows
             Spanish: new("vena cava superior",
                 "Tronco venoso de unos 7 cm formado por la unión de las dos venas braquiocefálicas. Recibe la vena ácigos y " +
                 "lleva a la aurícula derecha la sangre de la cabeza, el cuello, los miembros superiores y la pared del tórax."),
-            German: new("vena cava superior",
+            German: new("Vena cava superior",
                 "Die obere Hohlvene entsteht aus den beiden Venae brachiocephalicae und nimmt die Vena azygos auf. Sie führt " +
                 "das Blut von Kopf, Hals, Armen und Brustwand in den rechten Vorhof.")),
         new("cephalic vein",
@@ -135,7 +135,7 @@ internal static partial class OrganRows
             Spanish: new("vena cefálica",
                 "Vena superficial que nace en el lado radial del dorso de la mano y sube por la cara lateral del antebrazo y " +
                 "del brazo. Recorre el surco deltopectoral y desemboca en la vena axilar."),
-            German: new("vena cephalica",
+            German: new("Vena cephalica",
                 "Hautvene, die an der Daumenseite des Handrückens beginnt und lateral an Unter- und Oberarm aufsteigt. Sie " +
                 "zieht durch den Sulcus deltoideopectoralis und mündet in die Vena axillaris.")),
         new("inferior vena cava",
@@ -159,7 +159,7 @@ internal static partial class OrganRows
             Spanish: new("vena yugular externa",
                 "Vena superficial del cuello que se forma cerca del ángulo de la mandíbula, cruza oblicuamente el " +
                 "esternocleidomastoideo y termina en la vena subclavia. Drena parte del cuero cabelludo y de la cara."),
-            German: new("vena jugularis externa",
+            German: new("Vena jugularis externa",
                 "Oberflächliche Halsvene, die nahe dem Kieferwinkel entsteht, den Musculus sternocleidomastoideus schräg " +
                 "überkreuzt und meist in die Vena subclavia mündet. Sie leitet Blut aus Kopfhaut und Gesicht ab.")),
         new("renal artery",
@@ -171,7 +171,7 @@ internal static partial class OrganRows
                 "Rama par de la aorta abdominal que nace entre la primera y la segunda vértebra lumbar y entra en el riñón " +
                 "por el hilio. La derecha, más larga, pasa por detrás de la vena cava inferior. Juntas reciben cerca de una " +
                 "quinta parte del gasto cardíaco."),
-            German: new("arteria renalis",
+            German: new("Arteria renalis",
                 "Die Nierenarterie entspringt in Höhe des ersten bis zweiten Lendenwirbels aus der Bauchaorta; die längere " +
                 "rechte zieht hinter der unteren Hohlvene zum Nierenhilum. Beide zusammen erhalten etwa ein Fünftel des " +
                 "Herzzeitvolumens.")),
@@ -183,7 +183,7 @@ internal static partial class OrganRows
                 "Llevan la sangre de los riñones a la vena cava inferior, por delante de las arterias. La izquierda, más " +
                 "larga, cruza entre la aorta y la arteria mesentérica superior y recibe las venas suprarrenal y gonadal de su " +
                 "lado."),
-            German: new("vena renalis",
+            German: new("Vena renalis",
                 "Die Nierenvene zieht vor der Arterie zur unteren Hohlvene. Die längere linke kreuzt zwischen Aorta und " +
                 "Arteria mesenterica superior und nimmt die linke Nebennieren- und Keimdrüsenvene auf.")),
         new("basilic vein",
@@ -193,7 +193,7 @@ internal static partial class OrganRows
             Spanish: new("vena basílica",
                 "Vena superficial que nace en el lado cubital del dorso de la mano y sube por la cara medial del antebrazo. " +
                 "Perfora la fascia a media altura del brazo y forma, con las venas braquiales, la vena axilar."),
-            German: new("vena basilica",
+            German: new("Vena basilica",
                 "Hautvene, die an der Kleinfingerseite des Handrückens beginnt und medial am Unterarm aufsteigt. In der Mitte " +
                 "des Oberarms durchbricht sie die Faszie und vereinigt sich mit den Venae brachiales.")),
         new("abdominal aorta",
@@ -204,7 +204,7 @@ internal static partial class OrganRows
             Spanish: new("aorta abdominal",
                 "Porción de la aorta que va del hiato del diafragma a la cuarta vértebra lumbar, donde se divide en las " +
                 "ilíacas comunes. Da el tronco celíaco y las arterias mesentéricas, renales, gonadales y lumbares."),
-            German: new("abdominale aorta",
+            German: new("Abdominale aorta",
                 "Die Bauchaorta reicht vom Aortenschlitz des Zwerchfells bis zu ihrer Gabelung vor dem vierten Lendenwirbel. " +
                 "Sie entlässt den Truncus coeliacus sowie die Mesenterial-, Nieren-, Keimdrüsen- und Lendenarterien.")),
         new("common iliac artery",
@@ -215,7 +215,7 @@ internal static partial class OrganRows
             Spanish: new("arteria ilíaca común",
                 "Cada una de las dos ramas terminales de la aorta. Desciende por el borde medial del psoas y se divide ante " +
                 "la articulación sacroilíaca en ilíaca interna, para la pelvis, e ilíaca externa, para el miembro inferior."),
-            German: new("arteria iliaca communis",
+            German: new("Arteria iliaca communis",
                 "Paariger Endast der Aorta, der am Innenrand des Musculus psoas major absteigt. Vor dem Iliosakralgelenk " +
                 "teilt er sich in die Arteria iliaca interna für das Becken und die Arteria iliaca externa für das Bein.")),
         new("internal iliac artery",
@@ -225,7 +225,7 @@ internal static partial class OrganRows
             Spanish: new("arteria ilíaca interna",
                 "Rama de la ilíaca común que desciende a la pelvis menor y se divide en un tronco anterior y otro posterior. " +
                 "Irriga la vejiga, el recto, los órganos genitales, el periné y la región glútea."),
-            German: new("arteria iliaca interna",
+            German: new("Arteria iliaca interna",
                 "Die innere Beckenarterie zieht ins kleine Becken und teilt sich in einen vorderen und einen hinteren Stamm. " +
                 "Sie versorgt Harnblase, Mastdarm, Geschlechtsorgane, Damm und Gesäß.")),
         new("femoral artery",
@@ -235,7 +235,7 @@ internal static partial class OrganRows
             Spanish: new("arteria femoral",
                 "Arteria principal del miembro inferior. Continúa la ilíaca externa bajo el ligamento inguinal, donde se " +
                 "palpa su pulso, recorre el triángulo femoral y el conducto aductor y pasa a ser la arteria poplítea."),
-            German: new("arteria femoralis",
+            German: new("Arteria femoralis",
                 "Die Oberschenkelarterie setzt die Arteria iliaca externa unter dem Leistenband fort, wo ihr Puls tastbar " +
                 "ist. Sie zieht durch Schenkeldreieck und Adduktorenkanal und geht in die Arteria poplitea über.")),
         new("femoral vein",
@@ -246,7 +246,7 @@ internal static partial class OrganRows
             Spanish: new("vena femoral",
                 "Vena profunda del muslo que continúa la poplítea y acompaña a la arteria femoral. Recibe la femoral profunda " +
                 "y la safena mayor y, bajo el ligamento inguinal, se convierte en la vena ilíaca externa."),
-            German: new("vena femoralis",
+            German: new("Vena femoralis",
                 "Tiefe Oberschenkelvene, die die Vena poplitea fortsetzt und die Arteria femoralis begleitet. Sie nimmt die " +
                 "Vena profunda femoris und die Vena saphena magna auf und wird unter dem Leistenband zur Vena iliaca externa.")),
         new("anterior tibial artery",
@@ -257,7 +257,7 @@ internal static partial class OrganRows
                 "Rama de la poplítea que pasa por encima de la membrana interósea y desciende por delante de ella con el " +
                 "nervio peroneo profundo. Irriga los músculos anteriores de la pierna y se continúa como arteria dorsal del " +
                 "pie."),
-            German: new("arteria tibialis anterior",
+            German: new("Arteria tibialis anterior",
                 "Ast der Arteria poplitea, der durch die Membrana interossea nach vorn tritt und mit dem Nervus fibularis " +
                 "profundus absteigt. Er versorgt die Streckerloge des Unterschenkels und setzt sich als Arteria dorsalis " +
                 "pedis fort.")),
@@ -270,7 +270,7 @@ internal static partial class OrganRows
                 "La vena más larga del cuerpo. Nace en el borde medial del pie, pasa por delante del maléolo medial y sube " +
                 "bajo la piel de la pierna y del muslo hasta la vena femoral, en la ingle. Es asiento frecuente de varices y " +
                 "se emplea como injerto."),
-            German: new("vena saphena magna",
+            German: new("Vena saphena magna",
                 "Längste Vene des Körpers. Sie zieht vom medialen Fußrand vor dem Innenknöchel unter der Haut aufwärts und " +
                 "mündet in der Leiste in die Vena femoralis. Sie bildet häufig Krampfadern und dient als Bypassgefäß.")),
         new("intercostal arteries",
@@ -280,7 +280,7 @@ internal static partial class OrganRows
             Spanish: new("arterias intercostales",
                 "Arterias que recorren los espacios entre las costillas e irrigan los músculos, la piel y la pleura de la " +
                 "pared torácica."),
-            German: new("arteriae intercostales",
+            German: new("Arteriae intercostales",
                 "Arterien der Zwischenrippenräume, die Muskeln, Haut und Rippenfell der Brustwand versorgen.")),
         new("intercostal veins",
             French: new("veines intercostales",
@@ -289,7 +289,7 @@ internal static partial class OrganRows
             Spanish: new("venas intercostales",
                 "Venas de los espacios entre las costillas, que drenan por detrás en el sistema ácigos y por delante en las " +
                 "torácicas internas."),
-            German: new("venae intercostales",
+            German: new("Venae intercostales",
                 "Venen der Zwischenrippenräume, die hinten in das Azygossystem und vorn in die Venae thoracicae internae " +
                 "abfließen.")),
         new("superior sagittal sinus",
@@ -311,7 +311,7 @@ internal static partial class OrganRows
             Spanish: new("vena temporal superficial",
                 "Recoge la sangre de la parte lateral del cuero cabelludo y desciende por delante de la oreja. En la glándula " +
                 "parótida se une a la vena maxilar para formar la vena retromandibular."),
-            German: new("vena temporalis superficialis",
+            German: new("Vena temporalis superficialis",
                 "Sie sammelt das Blut der seitlichen Kopfhaut und zieht vor dem Ohr abwärts. In der Ohrspeicheldrüse " +
                 "vereinigt sie sich mit den Venae maxillares zur Vena retromandibularis.")),
         new("superficial temporal artery",
@@ -321,7 +321,7 @@ internal static partial class OrganRows
             Spanish: new("arteria temporal superficial",
                 "Rama terminal de la carótida externa que sube por delante de la oreja y cruza el arco cigomático, donde se " +
                 "palpa su pulso. Sus ramas frontal y parietal irrigan la sien y el cuero cabelludo."),
-            German: new("arteria temporalis superficialis",
+            German: new("Arteria temporalis superficialis",
                 "Endast der Arteria carotis externa, der vor dem Ohr über den Jochbogen aufsteigt und dort gut tastbar ist. " +
                 "Sein Stirn- und sein Scheitelast versorgen Schläfe und Kopfhaut.")),
         new("external carotid artery",
@@ -333,7 +333,7 @@ internal static partial class OrganRows
                 "Rama de la carótida común que irriga la cara, el cuero cabelludo y gran parte del cuello. Da, entre otras, " +
                 "las arterias tiroidea superior, lingual, facial y occipital, y termina en la parótida como maxilar y " +
                 "temporal superficial."),
-            German: new("arteria carotis externa",
+            German: new("Arteria carotis externa",
                 "Die äußere Halsschlagader versorgt Gesicht, Kopfhaut und große Teile des Halses. Sie entlässt unter anderem " +
                 "die Arteriae thyroidea superior, lingualis, facialis und occipitalis und endet als Arteria maxillaris und " +
                 "Arteria temporalis superficialis.")),
@@ -344,7 +344,7 @@ internal static partial class OrganRows
             Spanish: new("arterias carótidas internas",
                 "Ascienden sin ramas por el cuello, entran en el cráneo por el conducto carotídeo e irrigan el ojo y la mayor " +
                 "parte del cerebro."),
-            German: new("arteriae carotides internae",
+            German: new("Arteriae carotides internae",
                 "Sie steigen am Hals astlos auf, treten durch den Karotiskanal in den Schädel und versorgen das Auge und den " +
                 "größten Teil des Großhirns.")),
         new("middle cerebral artery",
@@ -354,7 +354,7 @@ internal static partial class OrganRows
             Spanish: new("arteria cerebral media",
                 "Mayor rama de la carótida interna; recorre el surco lateral e irriga casi toda la cara lateral del " +
                 "hemisferio cerebral."),
-            German: new("arteria cerebri media",
+            German: new("Arteria cerebri media",
                 "Stärkster Ast der Arteria carotis interna, der im Sulcus lateralis verläuft und fast die ganze Außenfläche " +
                 "der Hemisphäre versorgt.")),
         new("internal thoracic vein",
@@ -364,7 +364,7 @@ internal static partial class OrganRows
             Spanish: new("vena torácica interna",
                 "Acompaña a la arteria torácica interna por detrás de los cartílagos costales. Recibe las venas intercostales " +
                 "anteriores y lleva la sangre de la pared anterior del tórax a la vena braquiocefálica."),
-            German: new("vena thoracica interna",
+            German: new("Vena thoracica interna",
                 "Sie begleitet die gleichnamige Arterie hinter den Rippenknorpeln, nimmt die vorderen Zwischenrippenvenen auf " +
                 "und führt das Blut der vorderen Brustwand zur Vena brachiocephalica.")),
         new("internal thoracic artery",
@@ -376,7 +376,7 @@ internal static partial class OrganRows
                 "Rama de la subclavia que desciende junto al esternón, por detrás de los cartílagos costales, y termina en " +
                 "las arterias musculofrénica y epigástrica superior. Irriga la pared torácica anterior y la mama, y es el " +
                 "injerto preferido en la cirugía coronaria."),
-            German: new("arteria thoracica interna",
+            German: new("Arteria thoracica interna",
                 "Ast der Arteria subclavia, der neben dem Brustbein hinter den Rippenknorpeln absteigt und als Arteria " +
                 "musculophrenica und Arteria epigastrica superior endet. Er versorgt vordere Brustwand und Brustdrüse und ist " +
                 "das bevorzugte Gefäß für den Koronarbypass.")),
@@ -387,7 +387,7 @@ internal static partial class OrganRows
             Spanish: new("vena torácica lateral",
                 "Sube por el costado del tórax y lleva a la vena axilar la sangre del serrato anterior, los pectorales y la " +
                 "mama."),
-            German: new("vena thoracica lateralis",
+            German: new("Vena thoracica lateralis",
                 "Sie steigt an der seitlichen Brustwand auf und führt Blut aus vorderem Sägemuskel, Brustmuskeln und " +
                 "Brustdrüse zur Vena axillaris.")),
         new("suprascapular vein",
@@ -396,7 +396,7 @@ internal static partial class OrganRows
                 "jugulaire externe."),
             Spanish: new("vena supraescapular",
                 "Drena los músculos de la cara posterior de la escápula y suele desembocar en la vena yugular externa."),
-            German: new("vena suprascapularis",
+            German: new("Vena suprascapularis",
                 "Sie leitet das Blut von der Rückseite des Schulterblatts ab und mündet meist in die Vena jugularis externa.")),
         new("brachiocephalic veins",
             French: new("veines brachiocéphaliques",
@@ -405,7 +405,7 @@ internal static partial class OrganRows
             Spanish: new("venas braquiocefálicas",
                 "Los dos troncos que nacen de las venas yugular interna y subclavia de cada lado y confluyen en la vena cava " +
                 "superior."),
-            German: new("vena brachiocephalica",
+            German: new("Vena brachiocephalica",
                 "Die beiden Venenstämme, die aus Vena jugularis interna und Vena subclavia entstehen und sich zur oberen " +
                 "Hohlvene vereinigen.")),
         new("facial artery",
@@ -416,7 +416,7 @@ internal static partial class OrganRows
             Spanish: new("arteria facial",
                 "Rama de la carótida externa que rodea el borde inferior de la mandíbula por delante del masetero y sube, " +
                 "sinuosa, hasta el ángulo medial del ojo. Irriga la glándula submandibular, los labios, la mejilla y la nariz."),
-            German: new("arteria facialis",
+            German: new("Arteria facialis",
                 "Ast der Arteria carotis externa, der vor dem Musculus masseter um den Unterkieferrand biegt und geschlängelt " +
                 "zum inneren Augenwinkel zieht. Er versorgt Unterkieferdrüse, Lippen, Wange und Nase.")),
         new("facial vein",
@@ -428,7 +428,7 @@ internal static partial class OrganRows
                 "Comienza como vena angular en el ángulo medial del ojo, desciende por detrás de la arteria facial y termina " +
                 "en la yugular interna. Comunica con el seno cavernoso por las venas oftálmicas, vía por la que puede " +
                 "propagarse una infección."),
-            German: new("vena facialis",
+            German: new("Vena facialis",
                 "Sie beginnt als Vena angularis am inneren Augenwinkel, läuft hinter der Arteria facialis abwärts und mündet " +
                 "in die Vena jugularis interna. Über die Augenvenen können Keime aus ihr in den Sinus cavernosus gelangen.")),
         new("posterior auricular vein",
@@ -438,7 +438,7 @@ internal static partial class OrganRows
             Spanish: new("vena auricular posterior",
                 "Drena el cuero cabelludo situado detrás de la oreja y el dorso del pabellón. Se une a la división posterior " +
                 "de la vena retromandibular para formar la yugular externa."),
-            German: new("vena auricularis posterior",
+            German: new("Vena auricularis posterior",
                 "Sie sammelt das Blut der Kopfhaut hinter dem Ohr und der Rückseite der Ohrmuschel. Mit dem hinteren Ast der " +
                 "Vena retromandibularis bildet sie die Vena jugularis externa.")),
         new("posterior auricular artery",
@@ -448,7 +448,7 @@ internal static partial class OrganRows
             Spanish: new("arteria auricular posterior",
                 "Rama de la carótida externa que sube entre la oreja y la apófisis mastoides e irriga el pabellón y el cuero " +
                 "cabelludo vecino."),
-            German: new("arteria auricularis posterior",
+            German: new("Arteria auricularis posterior",
                 "Ast der Arteria carotis externa, der zwischen Ohr und Warzenfortsatz aufsteigt und Ohrmuschel und " +
                 "benachbarte Kopfhaut versorgt.")),
         new("occipital vein",
@@ -458,7 +458,7 @@ internal static partial class OrganRows
             Spanish: new("vena occipital",
                 "Nace de la red venosa de la parte posterior del cuero cabelludo. Suele perforar el trapecio para unirse a " +
                 "las venas cervical profunda y vertebral, aunque puede terminar en una yugular."),
-            German: new("vena occipitalis",
+            German: new("Vena occipitalis",
                 "Sie entsteht aus dem Venennetz des Hinterkopfs. Meist durchbohrt sie den Trapezmuskel und erreicht die " +
                 "tiefen Nackenvenen, kann aber auch in eine Drosselvene münden.")),
         new("occipital artery",
@@ -468,7 +468,7 @@ internal static partial class OrganRows
             Spanish: new("arteria occipital",
                 "Rama posterior de la carótida externa que pasa medial a la apófisis mastoides y asciende por el occipucio " +
                 "con el nervio occipital mayor. Irriga los músculos de la nuca y la parte posterior del cuero cabelludo."),
-            German: new("arteria occipitalis",
+            German: new("Arteria occipitalis",
                 "Hinterer Ast der Arteria carotis externa, der medial am Warzenfortsatz vorbeizieht und mit dem Nervus " +
                 "occipitalis major aufsteigt. Er versorgt Nackenmuskeln und Kopfhaut des Hinterhaupts.")),
         new("vertebral vein",
@@ -478,7 +478,7 @@ internal static partial class OrganRows
             Spanish: new("vena vertebral",
                 "Desciende en forma de plexo alrededor de la arteria vertebral, por los agujeros transversos cervicales, y " +
                 "desemboca en la vena braquiocefálica. Drena la columna cervical y los músculos profundos del cuello."),
-            German: new("vena vertebralis",
+            German: new("Vena vertebralis",
                 "Sie umgibt als Geflecht die Arteria vertebralis in den Querfortsatzlöchern der Halswirbel und mündet in die " +
                 "Vena brachiocephalica. Sie leitet Blut aus Halswirbelsäule und tiefen Halsmuskeln ab.")),
         new("vertebral artery",
@@ -490,7 +490,7 @@ internal static partial class OrganRows
                 "Rama de la subclavia que asciende por los agujeros transversos de las seis primeras vértebras cervicales y " +
                 "entra en el cráneo por el agujero magno. Con la del otro lado forma la arteria basilar e irriga el tronco " +
                 "encefálico, el cerebelo y la médula cervical."),
-            German: new("arteria vertebralis",
+            German: new("Arteria vertebralis",
                 "Ast der Arteria subclavia, der durch die Querfortsatzlöcher der oberen sechs Halswirbel und das Foramen " +
                 "magnum in den Schädel zieht. Mit der Gegenseite bildet er die Arteria basilaris und versorgt Hirnstamm, " +
                 "Kleinhirn und Halsmark.")),
@@ -499,7 +499,7 @@ internal static partial class OrganRows
                 "Petite veine qui recueille le sang de la lèvre inférieure et le déverse dans la veine faciale."),
             Spanish: new("vena labial inferior",
                 "Pequeña vena que recoge la sangre del labio inferior y la vierte en la vena facial."),
-            German: new("vena labialis inferior",
+            German: new("Vena labialis inferior",
                 "Kleine Vene, die das Blut der Unterlippe sammelt und in die Vena facialis mündet.")),
         new("inferior labial artery",
             French: new("artère labiale inférieure",
@@ -508,7 +508,7 @@ internal static partial class OrganRows
             Spanish: new("arteria labial inferior",
                 "Rama de la facial que nace cerca de la comisura de la boca y discurre entre el orbicular y la mucosa. Irriga " +
                 "el labio inferior y se anastomosa con la del lado opuesto."),
-            German: new("arteria labialis inferior",
+            German: new("Arteria labialis inferior",
                 "Ast der Arteria facialis, der nahe dem Mundwinkel entspringt und zwischen Ringmuskel und Schleimhaut " +
                 "verläuft. Er versorgt die Unterlippe und verbindet sich mit dem Gefäß der Gegenseite.")),
         new("submental vein",
@@ -518,7 +518,7 @@ internal static partial class OrganRows
             Spanish: new("vena submentoniana",
                 "Discurre bajo el cuerpo de la mandíbula, sobre el músculo milohioideo, y lleva a la vena facial la sangre " +
                 "del mentón y del suelo de la boca."),
-            German: new("vena submentalis",
+            German: new("Vena submentalis",
                 "Sie verläuft unter dem Unterkieferkörper auf dem Musculus mylohyoideus und führt Blut aus Kinnregion und " +
                 "Mundboden zur Vena facialis.")),
         new("submental artery",
@@ -528,7 +528,7 @@ internal static partial class OrganRows
             Spanish: new("arteria submentoniana",
                 "Rama de la facial que avanza bajo la mandíbula e irriga el milohioideo, el vientre anterior del digástrico y " +
                 "el mentón."),
-            German: new("arteria submentalis",
+            German: new("Arteria submentalis",
                 "Ast der Arteria facialis, der unter dem Unterkiefer nach vorn zieht und Mundbodenmuskeln und Kinn versorgt.")),
     ];
 }

@@ -11,7 +11,7 @@ internal static partial class OrganRows
             Spanish: new("vena ilíaca interna",
                 "Recoge la sangre de los plexos venosos de las vísceras pélvicas, del periné y de la región glútea. Ante la " +
                 "articulación sacroilíaca se une a la ilíaca externa y forma la vena ilíaca común."),
-            German: new("vena iliaca interna",
+            German: new("Vena iliaca interna",
                 "Die innere Beckenvene sammelt das Blut aus den Venengeflechten der Beckenorgane, aus Damm und Gesäß. Vor dem " +
                 "Iliosakralgelenk vereinigt sie sich mit der Vena iliaca externa zur Vena iliaca communis.")),
         new("external iliac artery",
@@ -23,7 +23,7 @@ internal static partial class OrganRows
                 "Rama de la ilíaca común que sigue el borde medial del psoas y, bajo el ligamento inguinal, pasa a ser la " +
                 "arteria femoral. Antes da las arterias epigástrica inferior y circunfleja ilíaca profunda para la pared " +
                 "abdominal."),
-            German: new("arteria iliaca externa",
+            German: new("Arteria iliaca externa",
                 "Die äußere Beckenarterie folgt dem Innenrand des Musculus psoas major und wird unter dem Leistenband zur " +
                 "Arteria femoralis. Zuvor gibt sie die Arteria epigastrica inferior und die Arteria circumflexa ilium " +
                 "profunda zur Bauchwand ab.")),
@@ -34,7 +34,7 @@ internal static partial class OrganRows
             Spanish: new("vena ilíaca externa",
                 "Continúa la vena femoral por encima del ligamento inguinal y sigue el estrecho superior de la pelvis hasta " +
                 "unirse a la ilíaca interna. Conduce la sangre del miembro inferior y de la parte baja de la pared abdominal."),
-            German: new("vena iliaca externa",
+            German: new("Vena iliaca externa",
                 "Fortsetzung der Vena femoralis oberhalb des Leistenbands, die am Beckeneingang entlang zur Vena iliaca " +
                 "interna zieht. Sie führt das Blut des Beins und der unteren Bauchwand.")),
         new("profunda femoris artery",
@@ -44,7 +44,7 @@ internal static partial class OrganRows
             Spanish: new("arteria femoral profunda",
                 "Mayor rama de la femoral, de la que nace unos 4 cm por debajo del ligamento inguinal. Con sus ramas " +
                 "circunflejas y perforantes irriga el fémur y casi todos los músculos del muslo."),
-            German: new("arteria profunda femoris",
+            German: new("Arteria profunda femoris",
                 "Stärkster Ast der Arteria femoralis, der etwa 4 cm unter dem Leistenband abgeht. Mit den Arteriae " +
                 "circumflexae femoris und den Arteriae perforantes versorgt er den Knochen und fast alle Muskeln des " +
                 "Oberschenkels.")),
@@ -55,7 +55,7 @@ internal static partial class OrganRows
             Spanish: new("vena femoral profunda",
                 "Acompaña a la arteria femoral profunda y recibe las venas perforantes de los músculos del muslo. Desemboca " +
                 "en la vena femoral unos centímetros por debajo del ligamento inguinal."),
-            German: new("vena profunda femoris",
+            German: new("Vena profunda femoris",
                 "Sie begleitet die tiefe Oberschenkelarterie und nimmt die Venae perforantes aus der Oberschenkelmuskulatur " +
                 "auf. Einige Zentimeter unter dem Leistenband mündet sie in die Vena femoralis.")),
         new("external circumflex artery",
@@ -65,7 +65,7 @@ internal static partial class OrganRows
             Spanish: new("arteria circunfleja externa",
                 "Rama de la femoral profunda que rodea por fuera el extremo superior del fémur e irriga la cadera y el " +
                 "cuádriceps."),
-            German: new("arteria circumflexa femoris lateralis",
+            German: new("Arteria circumflexa femoris lateralis",
                 "Ast der tiefen Oberschenkelarterie, der außen um das obere Femurende zieht und Hüfte und Quadrizeps versorgt.")),
         new("circumflex artery (descending)",
             French: new("artère circonflexe (descendante)",
@@ -74,7 +74,7 @@ internal static partial class OrganRows
             Spanish: new("arteria circunfleja (descendente)",
                 "Rama de la circunfleja femoral lateral que baja junto al vasto lateral, lo irriga y alcanza la red arterial " +
                 "de la rodilla."),
-            German: new("arteria circumflexa (descendens)",
+            German: new("Arteria circumflexa (descendens)",
                 "Ast der Arteria circumflexa femoris lateralis, der am Musculus vastus lateralis absteigt und das Gefäßnetz " +
                 "des Knies erreicht.")),
         new("inferior gluteal artery",
@@ -84,7 +84,7 @@ internal static partial class OrganRows
             Spanish: new("arteria glútea inferior",
                 "Rama de la ilíaca interna que sale de la pelvis por debajo del piriforme e irriga el glúteo mayor y el " +
                 "nervio ciático."),
-            German: new("arteria glutaea inferior",
+            German: new("Arteria glutaea inferior",
                 "Ast der Arteria iliaca interna, der das Becken unter dem Musculus piriformis verlässt und den großen " +
                 "Gesäßmuskel versorgt.")),
         new("inferior gluteal vein",
@@ -94,7 +94,7 @@ internal static partial class OrganRows
             Spanish: new("vena glútea inferior",
                 "Drena la parte baja de la nalga y entra en la pelvis por debajo del piriforme para terminar en la ilíaca " +
                 "interna."),
-            German: new("vena glutaea inferior",
+            German: new("Vena glutaea inferior",
                 "Sie führt das Blut des unteren Gesäßes durch das Foramen infrapiriforme zur Vena iliaca interna.")),
         new("superior gluteal artery",
             French: new("artère glutéale supérieure",
@@ -103,7 +103,7 @@ internal static partial class OrganRows
             Spanish: new("arteria glútea superior",
                 "Mayor rama de la ilíaca interna; sale de la pelvis por encima del piriforme e irriga los tres músculos " +
                 "glúteos."),
-            German: new("arteria glutaea superior",
+            German: new("Arteria glutaea superior",
                 "Stärkster Ast der Arteria iliaca interna, der über dem Musculus piriformis austritt und die drei " +
                 "Gesäßmuskeln versorgt.")),
         new("superior gluteal vein",
@@ -111,7 +111,7 @@ internal static partial class OrganRows
                 "Elle draine le haut de la fesse et passe au-dessus du piriforme pour gagner la veine iliaque interne."),
             Spanish: new("vena glútea superior",
                 "Drena la parte alta de la nalga y pasa por encima del piriforme hasta la vena ilíaca interna."),
-            German: new("vena glutaea superior",
+            German: new("Vena glutaea superior",
                 "Sie führt das Blut des oberen Gesäßes durch das Foramen suprapiriforme zur Vena iliaca interna.")),
         new("superior medial genicular artery",
             French: new("artère géniculée supérieure médiale",
@@ -120,7 +120,7 @@ internal static partial class OrganRows
             Spanish: new("arteria genicular superior medial",
                 "Rama de la poplítea que rodea el fémur por encima del cóndilo medial, bajo el tendón del aductor mayor. " +
                 "Irriga el vasto medial y la articulación, y participa en la red arterial de la rodilla."),
-            German: new("arteria superior medialis genus",
+            German: new("Arteria superior medialis genus",
                 "Ast der Arteria poplitea, der oberhalb des inneren Femurkondylus unter der Sehne des Musculus adductor " +
                 "magnus nach vorn zieht. Er versorgt Musculus vastus medialis und Kniegelenk und speist das Rete articulare " +
                 "genus.")),

@@ -12,7 +12,7 @@ internal static partial class OrganRows
                 "La tráquea es un órgano del aparato respiratorio de carácter cartilaginoso y membranoso que va desde la " +
                 "laringe a los bronquios. Su función es brindar una vía abierta al aire inhalado y exhalado desde los " +
                 "pulmones."),
-            German: new("trachea",
+            German: new("Trachea",
                 "Die Luftröhre ist bei Wirbeltieren die Verbindung zwischen dem Kehlkopf und dem Bronchialsystem der Lunge. " +
                 "Sie gehört zum Atemtrakt und dient der Luftleitung.")),
         new("superior lobe R",
@@ -66,7 +66,7 @@ internal static partial class OrganRows
             Spanish: new("corazón",
                 "Órgano muscular hueco situado en el mediastino y dividido en dos aurículas y dos ventrículos. Su mitad " +
                 "derecha impulsa la sangre hacia los pulmones, y la izquierda, hacia el resto del cuerpo."),
-            German: new("herz",
+            German: new("Herz",
                 "Muskuläres Hohlorgan im Mediastinum mit zwei Vorhöfen und zwei Kammern. Die rechte Hälfte pumpt das Blut in " +
                 "die Lunge, die linke in den Körperkreislauf.")),
         new("aorta",
@@ -78,7 +78,7 @@ internal static partial class OrganRows
                 "Arteria principal del cuerpo. Nace del ventrículo izquierdo, asciende, forma un arco y, como aorta " +
                 "descendente, recorre el tórax y el abdomen junto a la columna hasta dividirse en las arterias ilíacas " +
                 "comunes. De ella parten todas las arterias de la circulación mayor."),
-            German: new("aorta",
+            German: new("Aorta",
                 "Die Hauptschlagader entspringt aus der linken Herzkammer, steigt auf, bildet einen Bogen und zieht als Aorta " +
                 "descendens entlang der Wirbelsäule durch Brust- und Bauchraum bis zur Gabelung in die Beckenarterien. Aus " +
                 "ihr gehen alle Arterien des Körperkreislaufs hervor.")),
@@ -89,7 +89,7 @@ internal static partial class OrganRows
             Spanish: new("hígado",
                 "La mayor glándula del cuerpo, situada bajo la cúpula derecha del diafragma. Produce la bilis, almacena " +
                 "glucógeno, sintetiza proteínas plasmáticas y depura la sangre que le llega por la vena porta."),
-            German: new("leber",
+            German: new("Leber",
                 "Größte Drüse des Körpers unter der rechten Zwerchfellkuppel. Sie bildet Galle und Plasmaproteine, speichert " +
                 "Glykogen und entgiftet das Blut aus der Pfortader.")),
         new("stomach",
@@ -101,7 +101,7 @@ internal static partial class OrganRows
                 "Dilatación del tubo digestivo entre el esófago y el duodeno, formada por el cardias, el fundus, el cuerpo y " +
                 "la porción pilórica. Almacena los alimentos y los mezcla con ácido clorhídrico y pepsina hasta convertirlos " +
                 "en quimo."),
-            German: new("magen",
+            German: new("Magen",
                 "Erweiterung des Verdauungskanals zwischen Speiseröhre und Zwölffingerdarm, gegliedert in Kardia, Fundus, " +
                 "Korpus und Pars pylorica. Der Magen speichert die Nahrung und durchmischt sie mit Salzsäure und Pepsin zum " +
                 "Speisebrei.")),
@@ -112,7 +112,7 @@ internal static partial class OrganRows
             Spanish: new("vesícula biliar",
                 "Saco con forma de pera adosado a la cara visceral del hígado. Almacena y concentra unos 50 ml de bilis, que " +
                 "expulsa por el conducto cístico cuando llegan grasas al duodeno."),
-            German: new("gallenblase",
+            German: new("Gallenblase",
                 "Birnenförmiges Hohlorgan an der Eingeweidefläche der Leber. Es speichert etwa 50 ml Galle, dickt sie ein und " +
                 "gibt sie über den Ductus cysticus ab, sobald Fett in den Zwölffingerdarm gelangt.")),
         new("pancreas",
@@ -123,7 +123,7 @@ internal static partial class OrganRows
             Spanish: new("páncreas",
                 "Glándula alargada situada detrás del estómago, con la cabeza rodeada por el duodeno y la cola junto al bazo. " +
                 "Vierte enzimas digestivas y bicarbonato en el duodeno, y sus islotes liberan insulina y glucagón a la sangre."),
-            German: new("bauchspeicheldrüse",
+            German: new("Bauchspeicheldrüse",
                 "Längliche Drüse hinter dem Magen, deren Kopf in der Duodenalschlinge liegt und deren Schwanz bis zur Milz " +
                 "reicht. Sie gibt Verdauungsenzyme und Bikarbonat in den Darm ab; ihre Langerhans-Inseln bilden Insulin und " +
                 "Glukagon.")),
@@ -135,7 +135,7 @@ internal static partial class OrganRows
             Spanish: new("duodeno",
                 "Primera porción del intestino delgado, de unos 25 cm, que rodea en forma de C la cabeza del páncreas. Recibe " +
                 "el quimo del estómago y, en la papila duodenal mayor, la bilis y el jugo pancreático."),
-            German: new("duodenum",
+            German: new("Duodenum",
                 "Der etwa 25 cm lange Zwölffingerdarm ist der erste Abschnitt des Dünndarms und umgreift C-förmig den " +
                 "Pankreaskopf. Er nimmt den Speisebrei aus dem Magen und an der Papilla duodeni major Galle und Pankreassaft " +
                 "auf.")),
@@ -146,7 +146,7 @@ internal static partial class OrganRows
             Spanish: new("colon transverso",
                 "Porción más larga y móvil del colon. Cruza el abdomen desde el ángulo hepático hasta el esplénico, " +
                 "suspendida del mesocolon transverso, y absorbe agua y sales del contenido intestinal."),
-            German: new("colon transversum",
+            German: new("Colon transversum",
                 "Längster und beweglichster Abschnitt des Kolons. Er hängt am Mesocolon transversum, zieht von der rechten " +
                 "zur linken Kolonflexur quer durch den Bauch und entzieht dem Darminhalt Wasser und Salze.")),
         new("descending colon",
@@ -156,7 +156,7 @@ internal static partial class OrganRows
             Spanish: new("colon descendente",
                 "Porción del colon que baja por el flanco izquierdo, fijada a la pared posterior, desde el ángulo esplénico " +
                 "hasta el colon sigmoide. Conduce las heces ya espesadas y está irrigada por la arteria mesentérica inferior."),
-            German: new("colon descendens",
+            German: new("Colon descendens",
                 "Der absteigende Grimmdarm zieht, mit der hinteren Bauchwand verwachsen, von der linken Kolonflexur zum Colon " +
                 "sigmoideum. Er befördert den eingedickten Stuhl und wird von der Arteria mesenterica inferior versorgt.")),
         new("ascending colon",
@@ -166,7 +166,7 @@ internal static partial class OrganRows
             Spanish: new("colon ascendente",
                 "Porción del colon que sube por el flanco derecho desde el ciego hasta el ángulo hepático. Absorbe agua y " +
                 "electrolitos del contenido todavía líquido que llega del íleon."),
-            German: new("colon ascendens",
+            German: new("Colon ascendens",
                 "Der aufsteigende Grimmdarm zieht an der rechten hinteren Bauchwand vom Blinddarm bis zur rechten Kolonflexur " +
                 "unter der Leber. Er entzieht dem noch flüssigen Darminhalt Wasser und Elektrolyte.")),
         new("cecum",
@@ -176,7 +176,7 @@ internal static partial class OrganRows
             Spanish: new("ciego",
                 "Fondo de saco con el que comienza el intestino grueso, en la fosa ilíaca derecha. Recibe el contenido del " +
                 "íleon a través de la válvula ileocecal y de él nace el apéndice vermiforme."),
-            German: new("blinddarm",
+            German: new("Blinddarm",
                 "Blind endender Anfangsteil des Dickdarms im rechten Unterbauch. Über die Ileozäkalklappe nimmt er den Inhalt " +
                 "des Dünndarms auf; von ihm geht der Wurmfortsatz ab.")),
         new("ileum",
@@ -186,7 +186,7 @@ internal static partial class OrganRows
             Spanish: new("íleon",
                 "Última y más larga porción del intestino delgado, que termina en la válvula ileocecal. Absorbe la vitamina " +
                 "B12 y las sales biliares, y su pared contiene las placas de Peyer, de tejido linfoide."),
-            German: new("ileum",
+            German: new("Ileum",
                 "Der Krummdarm ist der letzte und längste Abschnitt des Dünndarms und endet an der Ileozäkalklappe. Er " +
                 "resorbiert Vitamin B12 und Gallensäuren; in seiner Wand liegen die lymphatischen Peyer-Plaques.")),
         new("jejunum",
@@ -207,7 +207,7 @@ internal static partial class OrganRows
             Spanish: new("apéndice vermiforme",
                 "Prolongación estrecha del ciego, de unos 8 cm, rica en tejido linfoide y situada a menudo detrás de él. Su " +
                 "obstrucción e inflamación causan la apendicitis."),
-            German: new("appendix vermiformis",
+            German: new("Appendix vermiformis",
                 "Der Wurmfortsatz ist ein etwa 8 cm langes, an lymphatischem Gewebe reiches Anhängsel des Blinddarms und " +
                 "liegt häufig hinter diesem. Seine Entzündung heißt Appendizitis.")),
         new("sigmoid colon",
@@ -218,7 +218,7 @@ internal static partial class OrganRows
             Spanish: new("colon sigmoide",
                 "Asa móvil en forma de S que une el colon descendente con el recto a la altura de la tercera vértebra sacra. " +
                 "Almacena las heces antes de la defecación y es el asiento más frecuente de los divertículos."),
-            German: new("colon sigmoideum",
+            German: new("Colon sigmoideum",
                 "Bewegliche, S-förmige Dickdarmschlinge, die in Höhe des dritten Kreuzbeinwirbels in den Mastdarm übergeht. " +
                 "Sie speichert den Stuhl und ist der häufigste Sitz von Divertikeln.")),
         new("rectum",
@@ -228,7 +228,7 @@ internal static partial class OrganRows
             Spanish: new("recto",
                 "Tramo del intestino grueso, de 12 a 15 cm, que desciende por delante del sacro hasta el conducto anal. La " +
                 "distensión de su ampolla por las heces desencadena el deseo de defecar."),
-            German: new("mastdarm",
+            German: new("Mastdarm",
                 "Etwa 12 bis 15 cm langer Dickdarmabschnitt, der vor dem Kreuzbein zum Analkanal zieht. Füllt sich seine " +
                 "Ampulle, löst die Dehnung der Wand den Stuhldrang aus.")),
         new("anus",
@@ -238,7 +238,7 @@ internal static partial class OrganRows
             Spanish: new("ano",
                 "Orificio terminal del tubo digestivo, por el que se expulsan las heces. Lo mantienen cerrado un esfínter " +
                 "interno, liso e involuntario, y un esfínter externo, estriado y voluntario."),
-            German: new("anus",
+            German: new("Anus",
                 "Der After ist die Austrittsöffnung des Darms. Ein innerer, glatter und unwillkürlicher sowie ein äußerer, " +
                 "quergestreifter und willkürlicher Schließmuskel halten ihn verschlossen.")),
         new("bladder",
@@ -248,7 +248,7 @@ internal static partial class OrganRows
             Spanish: new("vejiga urinaria",
                 "Órgano muscular hueco situado detrás de la sínfisis del pubis. Almacena de 300 a 500 ml de la orina que " +
                 "llega por los uréteres y la expulsa por la uretra al contraerse el músculo detrusor."),
-            German: new("harnblase",
+            German: new("Harnblase",
                 "Muskuläres Hohlorgan hinter der Schambeinfuge. Es sammelt 300 bis 500 ml Harn aus den Harnleitern und " +
                 "entleert ihn durch Kontraktion des Musculus detrusor in die Harnröhre.")),
         new("spleen",
@@ -258,7 +258,7 @@ internal static partial class OrganRows
             Spanish: new("bazo",
                 "Órgano linfoide del hipocondrio izquierdo que filtra la sangre, elimina los glóbulos rojos envejecidos y " +
                 "participa en la respuesta inmunitaria."),
-            German: new("milz",
+            German: new("Milz",
                 "Lymphatisches Organ im linken Oberbauch, das das Blut filtert, gealterte rote Blutkörperchen abbaut und der " +
                 "Immunabwehr dient.")),
         new("esophagus",
@@ -268,7 +268,7 @@ internal static partial class OrganRows
             Spanish: new("esófago",
                 "Tubo muscular de unos 25 cm que une la faringe con el estómago. Desciende por detrás de la tráquea y del " +
                 "corazón, atraviesa el diafragma e impulsa el bolo alimenticio mediante ondas peristálticas."),
-            German: new("speiseröhre",
+            German: new("Speiseröhre",
                 "Etwa 25 cm langer Muskelschlauch zwischen Rachen und Magen. Er verläuft hinter Luftröhre und Herz, tritt " +
                 "durch das Zwerchfell und befördert den Bissen mit peristaltischen Wellen.")),
         new("adrenal gland",
@@ -278,7 +278,7 @@ internal static partial class OrganRows
             Spanish: new("glándula suprarrenal",
                 "Glándula endocrina situada sobre el polo superior de cada riñón. Su corteza produce aldosterona, cortisol y " +
                 "andrógenos; su médula, adrenalina y noradrenalina."),
-            German: new("nebenniere",
+            German: new("Nebenniere",
                 "Hormondrüse auf dem oberen Pol jeder Niere. Ihre Rinde bildet Aldosteron, Kortisol und Androgene, ihr Mark " +
                 "Adrenalin und Noradrenalin.")),
         new("kidney",
@@ -290,7 +290,7 @@ internal static partial class OrganRows
                 "Órgano par retroperitoneal, de unos 11 cm, situado a cada lado de la columna. Su millón de nefronas filtra " +
                 "la sangre y forma la orina, con lo que regula el agua, las sales y la presión arterial. También produce " +
                 "renina y eritropoyetina."),
-            German: new("niere",
+            German: new("Niere",
                 "Paariges, etwa 11 cm langes Organ hinter dem Bauchfell beiderseits der Wirbelsäule. Rund eine Million " +
                 "Nephrone filtern das Blut, bilden den Harn und regeln so Wasser- und Salzhaushalt sowie Blutdruck. Die Niere " +
                 "bildet zudem Renin und Erythropoetin.")),
