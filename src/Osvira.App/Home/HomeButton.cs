@@ -21,12 +21,12 @@ internal sealed record HomeButton(string Picture, string[] Labels, string? Prese
         new("heart", ["Heart", "cœur", "corazón", "Herz"], "Files/Heart"),
         new("organs", ["Organs", "organes", "Órganos", "Organe"], "Files/Organs"),
         new("female", ["Female", "féminin", "femenino", "Weiblich"], "Files/Female"),
-        new("male", ["Male", "masculin", "masculino", "männlich"], "Files/Male"),
+        new("male", ["Male", "masculin", "masculino", "Männlich"], "Files/Male"),
         new("hand", ["Hand", "main", "mano", "Hand"], "Files/Hand"),
         new("title", ["Osvira", "Osvira", "Osvira", "Osvira"]),
         new("ear", ["Ear", "oreille", "oreja", "Ohr"]),
         new("foot", ["Foot", "pied", "pie", "Fuß"], "Files/Leg"),
-        new("exit", ["Exit", "sortie", "salida", "Ausgang"]),
+        new("exit", ["Exit", "sortie", "salida", "Beenden"]),
     ];
 
     public Texture Image => new($"Home/{Picture}");

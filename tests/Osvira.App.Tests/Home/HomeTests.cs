@@ -17,7 +17,7 @@ public class HomeTests : BoxBodyTest
 
         Restart();
         Assert.Contains("DE", User.Texts);
-        Press("Ausgang");
+        Press("Beenden");
         Assert.True(Host.HasQuit);
     }
 
