@@ -23,7 +23,7 @@ public partial class ScreenJourney
         Press("Skeleton", opened);
         var fresh = PageTexts();
         Press(Close, scrolled);
-        var window = Host.Screen.Flip(new(Host.Screen.Width / 2, Host.Screen.Height * 3 / 4));
+        var window = Host.Screen.Flip(WindowFrame.Center);
         var before = PageTexts();
         User.Wheel(window, notches: -1000);
         User.Wait();
@@ -133,7 +133,7 @@ public partial class ScreenJourney
         }
 
         IEnumerable<Rect> ScrollBars() => [.. User.Shown<PanelCommand>()
-            .Where(panel => panel.Role == SkinRole.ScrollTrack && panel.Bounds.Y > Host.Screen.Height / 2)
+            .Where(panel => panel.Role == SkinRole.ScrollTrack && panel.Bounds.Y > WindowFrame.Y)
             .Select(panel => panel.Bounds)];
 
         bool InSight(string control, bool beside)

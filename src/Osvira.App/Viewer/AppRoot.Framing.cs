@@ -20,6 +20,12 @@ public sealed partial class AppRoot
     /// <summary>How much of the open space a part may fill, so that its outline stays clear of the edges.</summary>
     private const float FillShare = 0.8f;
 
+    /// <summary>How much of the open space a view that is fitted into it fills.</summary>
+    private const float FitShare = 0.95f;
+
+    /// <summary>The farthest that fitting a view into the open space backs away to, which a zoom can still reach.</summary>
+    private const float FarthestFit = 12;
+
     /// <summary>The farthest, which shows the whole body.</summary>
     private const float FarthestLook = 7;
 
@@ -64,6 +70,37 @@ public sealed partial class AppRoot
             FadeCovers(found, best, SurfaceOf(found, CoverSamples), open);
     }
 
+    /// <summary>
+    /// Brings what the view shows into the open space if it reaches beyond it: the camera backs away until it would fit,
+    /// though no farther than a zoom could go, and slides so that it lies in the open space's middle.
+    /// </summary>
+    public void FitInOpenArea()
+    {
+        LayOutIfChanged();
+        var camera = Stage.Camera;
+        Vector2 least = new(float.MaxValue), most = new(float.MinValue);
+        foreach (var corner in mGORoot.VisibleParts().SelectMany(part => Corners(part.Renderer!.Bounds)))
+        {
+            if (Vector3.Dot(corner - camera.Position, camera.Forward) <= 0)
+                continue;
+            var at = Screen.Flip(camera.WorldToScreenPoint(corner));
+            (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
+        }
+        var shown = new Rect(least.X, least.Y, most.X - least.X, most.Y - least.Y).Intersect(Screen.Area);
+        var open = OpenArea();
+        if (shown.IsEmpty || open.Intersect(shown) == shown)
+            return;
+
+        float depth = Vector3.Dot(mTransform.RotCenter - camera.Position, camera.Forward);
+        float scale = Math.Max(FitShare * Math.Min(open.Width / shown.Width, open.Height / shown.Height), depth / FarthestFit);
+        scale = Math.Min(scale, 1);
+        // Where the middle of what shows comes to once the camera has backed away, and how far that is from where it belongs.
+        var center = camera.ViewCenter;
+        var slide = center + (Screen.Flip(shown.Center) - center) * scale - Screen.Flip(open.Center);
+        float farther = depth / scale;
+        camera.Position += camera.Forward * (depth - farther) + (camera.Right * slide.X + camera.Up * slide.Y) * farther / camera.FocalLength;
+    }
+
     /// <summary>Where the camera stands to see the part's middle at the middle of the open space, filling it.</summary>
     private Viewpoint ViewFrom(Quaternion rotation, Bounds bounds, Rect open)
     {
@@ -83,8 +120,8 @@ public sealed partial class AppRoot
         // No nearer than a zoom could come, so that a small part stays small.
         float distance = Math.Clamp(fit + nearest, nearest + TransformObject.NearestSurface, FarthestLook);
 
-        // The open space's middle, from the screen's middle, in pixels with y upward.
-        var shift = new Vector2(open.Center.X - Screen.Width / 2f, Screen.Height / 2f - open.Center.Y) * distance / focal;
+        // The open space's middle, from where the camera's line of sight is drawn, in pixels with y upward.
+        var shift = (Screen.Flip(open.Center) - Stage.Camera.ViewCenter) * distance / focal;
         return new(center - forward * distance - right * shift.X - up * shift.Y, rotation);
     }
 
@@ -169,16 +206,23 @@ public sealed partial class AppRoot
         select box.Center + box.Extents * new Vector3(x, y, z);
 
     /// <summary>The screen between the name bar, the window and the toolbar's columns, with y downward.</summary>
-    private Rect OpenArea()
+    /// <param name="above">Where something else along the bottom starts.</param>
+    private Rect OpenArea(float? above = null)
     {
-        float top = SafeTop + NameBarHeight, bottom = mShowBox ? HalfHeight : Screen.Height - SafeBottomGap;
+        var window = WindowArea;
+        float top = SafeTop + NameBarHeight, bottom = Math.Min(AdSize.Standard.AtBottomOf(Screen).Y, above ?? float.MaxValue);
         float left = 0, right = Screen.Width;
+        if (mShowBox && WindowBeside)
+            right = window.X;
+        else if (mShowBox)
+            bottom = window.Y;
+        float middle = (left + right) / 2;
         foreach (var button in toolbar.Buttons.Where(button => button.Owner.ActiveInHierarchy))
         {
             var bounds = button.Bounds;
             if (bounds.Bottom <= top || bounds.Y >= bottom)
                 continue;
-            if (bounds.Center.X < Screen.Width / 2f)
+            if (bounds.Center.X < middle)
                 left = Math.Max(left, bounds.Right);
             else
                 right = Math.Min(right, bounds.X);

@@ -38,7 +38,7 @@ public sealed partial class AppRoot
             Stage.RequestStep();
     }
 
-    private bool IsOverWindow(Vector2 point) => mShowBox && point.Y < HalfHeight;
+    private bool IsOverWindow(Vector2 point) => mShowBox && WindowArea.Contains(Screen.Flip(point));
 
     private void ScrollWindow(Touch finger)
     {
