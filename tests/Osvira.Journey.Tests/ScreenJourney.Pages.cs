@@ -14,7 +14,7 @@ public partial class ScreenJourney
     /// <summary>Each page is scrolled to its end first; the other must look as it does when nothing was scrolled before.</summary>
     [Theory]
     [InlineData(Icon.Help, Icon.Language)]
-    [InlineData(Icon.Language, Icon.Help)]
+    [InlineData(Icon.Systems, Icon.Help)]
     [InlineData(Icon.Settings, Icon.Systems)]
     [InlineData(Icon.Help, Icon.Settings)]
     public void A_page_opens_at_its_top_whatever_the_last_page_was_scrolled_to(string scrolled, string opened)

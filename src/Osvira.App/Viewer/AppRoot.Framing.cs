@@ -71,8 +71,9 @@ public sealed partial class AppRoot
     }
 
     /// <summary>
-    /// Brings what the view shows into the open space if it reaches beyond it: the camera backs away until it would fit,
-    /// though no farther than a zoom could go, and slides so that it lies in the open space's middle.
+    /// Brings what the view shows into the open space if it lies on the screen but reaches beyond that space: the camera
+    /// backs away until it would fit, though no farther than a zoom could go, and slides so that it lies in the open
+    /// space's middle. A view that reaches beyond the screen is a close look, and stays as it is.
     /// </summary>
     public void FitInOpenArea()
     {
@@ -86,9 +87,9 @@ public sealed partial class AppRoot
             var at = Screen.Flip(camera.WorldToScreenPoint(corner));
             (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
         }
-        var shown = new Rect(least.X, least.Y, most.X - least.X, most.Y - least.Y).Intersect(Screen.Area);
+        var shown = new Rect(least.X, least.Y, most.X - least.X, most.Y - least.Y);
         var open = OpenArea();
-        if (shown.IsEmpty || open.Intersect(shown) == shown)
+        if (shown.IsEmpty || Screen.Area.Intersect(shown) != shown || open.Intersect(shown) == shown)
             return;
 
         float depth = Vector3.Dot(mTransform.RotCenter - camera.Position, camera.Forward);

@@ -34,7 +34,9 @@ public sealed partial class AppRoot
         if (GroupOf(BodySystem.Skeletal).Active)
             ShowEyes(true);
         mTransform.ResetAll();
-        FitInOpenArea();
+        // Under a window the open space is too small to say how the whole body would look.
+        if (!mShowBox)
+            FitInOpenArea();
     }
 
     private static void HideParts(SceneObject group, Func<SceneObject, bool> unwanted)

@@ -57,7 +57,8 @@ public sealed class Toolbar(Stage stage, SceneObject viewer)
         (int Rows, int Spacing)? shape = null;
         foreach (var (fewest, besideWindow) in new[] { fewestRows, 1 }.Distinct().SelectMany(rows => new[] { (rows, false), (rows, true) }))
         {
-            for (int tried = fullPitch; shape is null && tried >= SmallestPitch; tried -= PitchStep)
+            // The last step comes down to the least pitch itself.
+            for (int tried = fullPitch; shape is null && tried >= SmallestPitch; tried = tried == SmallestPitch ? 0 : Math.Max(tried - PitchStep, SmallestPitch))
             {
                 pitch = tried;
                 inset = 3 * pitch / 8;
