@@ -43,6 +43,39 @@ public class HomeJourney : RealBodyTest
         }
     }
 
+    /// <summary>Each button, and the parts of its view that must lie wholly in the open: the whole body's ends, or its subject.</summary>
+    private static readonly (string Button, string[] Parts)[] Subjects =
+    [
+        ("Skeleton", ["Frontal", "Talus L", "Talus R"]), ("Muscles", ["Deltoid L", "Talus L"]), ("Brain", ["cerebellum"]),
+        ("Heart", ["left ventricle"]), ("Organs", ["stomach"]), ("Female", ["uterus"]), ("Male", ["prostate"]),
+        ("Hand", ["Capitate R"]), ("Osvira", ["Frontal", "Talus R"]), ("Ear", ["cochlea"]), ("Foot", ["Talus L"]),
+    ];
+
+    /// <summary>Devices and windows either way up, from the phone on its side to the tall tablet.</summary>
+    public static TheoryData<string> Screens =>
+    [
+        "851x360@160", "1280x800@213", "640x360@160", "800x480@240", "2340x1080@420", "1920x1080@480", "1280x720@320",
+        "1024x600@160", "851x600@160", "480x800@240", "1080x2340@420", "800x1280@160", "1121x950@160",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Each_view_opens_in_the_space_between_the_name_bar_the_toolbar_and_the_banner(string screen)
+    {
+        int[] size = [.. screen.Split('x', '@').Select(int.Parse)];
+        Restart(new Screen(size[0], size[1], size[2]));
+        foreach (var (button, parts) in Subjects)
+        {
+            Open(button);
+            foreach (string name in parts)
+            {
+                var covered = PointsOn(Part(name)).Where(point => !IsInTheOpen(point)).ToArray();
+                Assert.True(covered.Length == 0, $"{button} has {name} out of the open at {covered.FirstOrDefault()} on {screen}.");
+            }
+            Press("exit");
+        }
+    }
+
     [Fact]
     public void The_rating_prompt_asks_only_where_the_store_page_can_open_and_keeps_yes_only_once_it_has()
     {

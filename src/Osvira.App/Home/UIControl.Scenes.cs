@@ -18,7 +18,7 @@ public sealed partial class UIControl
     {
         SetSkeletonSystems();
         approot.OpenEarView();
-        approot.FitInOpenArea();
+        approot.FitOnNextFrame();
     }
 
     private bool CheckLoadSystems(string filename) => TryPreset(filename, file =>

@@ -92,7 +92,9 @@ public sealed partial class AppRoot
         int top = side + 5, notice = preferenceLostOn == mInfoMode ? side : 0;
         DrawPreferenceNotice(new(5, top, width, notice));
 
-        var style = Styles.Paragraph((int)(mFontZoom * Screen.BySize(48, 38, 32, 30)));
+        // A window beside the model is short, and takes the size of the next smaller screen.
+        var size = WindowBeside ? Screen.BySize(38, 32, 30, 30) : Screen.BySize(48, 38, 32, 30);
+        var style = Styles.Paragraph((int)(mFontZoom * size));
         float height = Math.Max(Gui.MeasureHeight(mdetail, style, width), WindowHeight - 35);
         using (Scrolled(new(2, top + notice, WindowWidth, WindowHeight - top - notice), height))
             Gui.Label(new(0, 0, width, height), mdetail, style);

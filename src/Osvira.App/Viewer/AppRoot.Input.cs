@@ -21,6 +21,12 @@ public sealed partial class AppRoot
 
     protected override void Update()
     {
+        if (fitOnNextFrame)
+        {
+            fitOnNextFrame = false;
+            mTransform.ResetAll();
+            FitInOpenArea();
+        }
         var input = Stage.Input;
         if (mShowBox && input.Touches is [var finger])
             ScrollWindow(finger);
