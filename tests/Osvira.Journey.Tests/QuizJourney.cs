@@ -49,7 +49,12 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
     {
         int[] size = [.. screen.Split('x', '@').Select(int.Parse)];
         Restart(new Screen(size[0], size[1], size[2]));
-        Press("Skeleton", "quiz", "Skeletal", "skull", "START");
+        Press("Skeleton", "quiz", "Skeletal", "skull");
+        var banner = User.Shown<PanelCommand>().Single(panel => panel.Role == SkinRole.Banner).Bounds;
+        var window = User.Shown<PanelCommand>().Single(panel => panel.Role == SkinRole.Window).Bounds;
+        for (int step = 0; step < 200 && !(User.Texts.Contains("START") && User.Control("START").Bounds.Bottom <= banner.Y); step++)
+            User.Wheel(Host.Screen.Flip(new(window.X + 20, window.Center.Y)), -0.25f);
+        Press("START");
 
         foreach (var part in Viewer.mGORoot.VisibleParts())
         {
