@@ -43,6 +43,89 @@ public class HomeJourney : RealBodyTest
         }
     }
 
+    /// <summary>Each button, and the parts of its view that must lie wholly in the open: the whole body's ends, or its subject.</summary>
+    private static readonly (string Button, string[] Parts)[] Subjects =
+    [
+        ("Skeleton", ["Frontal", "Talus L", "Talus R"]), ("Muscles", ["Deltoid L", "Talus L"]), ("Brain", ["cerebellum"]),
+        ("Heart", ["left ventricle"]), ("Organs", ["stomach"]), ("Female", ["uterus"]), ("Male", ["prostate"]),
+        ("Hand", ["Capitate R"]), ("Osvira", ["Frontal", "Talus R"]), ("Ear", ["cochlea"]), ("Foot", ["Talus L"]),
+    ];
+
+    /// <summary>Devices and windows either way up, from the phone on its side to the tall tablet.</summary>
+    public static TheoryData<string> Screens =>
+    [
+        "851x360@160", "1280x800@213", "640x360@160", "800x480@240", "2340x1080@420", "1920x1080@480", "1280x720@320",
+        "1024x600@160", "851x600@160", "480x800@240", "1080x2340@420", "800x1280@160", "1121x950@160",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Each_view_opens_in_the_space_between_the_name_bar_the_toolbar_and_the_banner(string screen)
+    {
+        int[] size = [.. screen.Split('x', '@').Select(int.Parse)];
+        Restart(new Screen(size[0], size[1], size[2]));
+        foreach (var (button, parts) in Subjects)
+        {
+            Open(button);
+            foreach (string name in parts)
+            {
+                var covered = PointsOn(Part(name)).Where(point => !IsInTheOpen(point)).ToArray();
+                Assert.True(covered.Length == 0, $"{button} has {name} out of the open at {covered.FirstOrDefault()} on {screen}.");
+            }
+            Press("exit");
+        }
+    }
+
+    /// <summary>Each view picks a part, and the next one, or Reset, must start with nothing named or marked.</summary>
+    [Fact]
+    public void A_view_from_home_or_a_reset_starts_with_an_empty_name_bar_and_nothing_selected()
+    {
+        (string Button, string Picked)[] tour =
+            [("Skeleton", "Femur L"), ("Muscles", "Deltoid L"), ("Brain", "cerebellum"), ("Heart", "left ventricle"),
+            ("Ear", "cochlea"), ("Skeleton", "Frontal")];
+        foreach (var (button, picked) in tour)
+        {
+            Open(button);
+            AssertNothingNamed(button);
+            TapOn(picked);
+            Assert.Contains(picked, User.Texts);
+            Press("exit");
+        }
+        Open("Skeleton");
+        TapOn("Femur L");
+        Press("back");
+        AssertNothingNamed("Reset");
+
+        void AssertNothingNamed(string view)
+        {
+            string[] highlighted = [.. Marked.Where(mark => mark.EndsWith("HighlightedMat", StringComparison.Ordinal) || mark.EndsWith("TransSelectMat", StringComparison.Ordinal))];
+            Assert.True(Viewer.SelectedObject is null && highlighted.Length == 0, $"{view} starts with {string.Join(", ", highlighted)}.");
+            string[] bar = [.. User.Shown<TextCommand>().Where(text => text.Bounds.Y < Host.Screen.Height / 10).Select(text => text.Layout.Text)];
+            Assert.True(bar.Length == 0, $"{view} names {string.Join(" / ", bar)}.");
+        }
+    }
+
+    /// <summary>The eyes show where the skull does, in every view and after Reset, whatever the view before put away.</summary>
+    [Fact]
+    public void The_eyes_show_wherever_the_skull_shows()
+    {
+        foreach (var (button, _, _) in Views)
+        {
+            Open(button);
+            AssertEyesWithSkull(button);
+            Press("back");
+            AssertEyesWithSkull($"{button} after Reset");
+            Press("exit");
+        }
+
+        void AssertEyesWithSkull(string view)
+        {
+            var shown = Viewer.mGORoot.VisibleParts();
+            bool skull = shown.Any(part => part.IsUnder("skull")), eyes = shown.Any(part => part.Name is "eye L" or "eye R");
+            Assert.True(skull == eyes, $"{view} shows the skull {(skull ? "without" : "only with")} its eyes.");
+        }
+    }
+
     [Fact]
     public void The_rating_prompt_asks_only_where_the_store_page_can_open_and_keeps_yes_only_once_it_has()
     {

@@ -39,6 +39,36 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
         Assert.Contains(User.Texts, text => text.Contains($"scored {questions.Length} out of {questions.Length}"));
     }
 
+    /// <summary>Phones and windows on their side, where the quiz's controls take much of the height, and a tall screen.</summary>
+    [Theory]
+    [InlineData("851x360@160")]
+    [InlineData("640x360@160")]
+    [InlineData("1280x720@160")]
+    [InlineData("800x1280@160")]
+    public void The_skull_quiz_shows_its_region_clear_of_every_control(string screen)
+    {
+        int[] size = [.. screen.Split('x', '@').Select(int.Parse)];
+        Restart(new Screen(size[0], size[1], size[2]));
+        Press("Skeleton", "quiz", "Skeletal", "skull");
+        var banner = User.Shown<PanelCommand>().Single(panel => panel.Role == SkinRole.Banner).Bounds;
+        var window = User.Shown<PanelCommand>().Single(panel => panel.Role == SkinRole.Window).Bounds;
+        for (int step = 0; step < 200 && !(User.Texts.Contains("START") && User.Control("START").Bounds.Bottom <= banner.Y); step++)
+            User.Wheel(Host.Screen.Flip(new(window.X + 20, window.Center.Y)), -0.25f);
+        Press("START");
+
+        foreach (var part in Viewer.mGORoot.VisibleParts())
+        {
+            var covered = PointsOn(part).Where(point => !IsInTheOpen(point)).ToArray();
+            Assert.True(covered.Length == 0, $"{part.Name} lies under a control at {covered.FirstOrDefault()} on {screen}.");
+        }
+        // The second question, which the controls used to cover.
+        Press("Done", "Next");
+        Assert.Equal("Mandible", User.Texts[0]);
+        TapOn("Mandible");
+        Press("Done");
+        Assert.Contains("Correct", User.Texts);
+    }
+
     [Fact]
     public void Going_to_a_search_hit_ends_the_quiz_and_shows_the_hit_with_its_groups()
     {

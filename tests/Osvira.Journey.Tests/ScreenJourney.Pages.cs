@@ -14,7 +14,7 @@ public partial class ScreenJourney
     /// <summary>Each page is scrolled to its end first; the other must look as it does when nothing was scrolled before.</summary>
     [Theory]
     [InlineData(Icon.Help, Icon.Language)]
-    [InlineData(Icon.Language, Icon.Help)]
+    [InlineData(Icon.Systems, Icon.Help)]
     [InlineData(Icon.Settings, Icon.Systems)]
     [InlineData(Icon.Help, Icon.Settings)]
     public void A_page_opens_at_its_top_whatever_the_last_page_was_scrolled_to(string scrolled, string opened)
@@ -23,7 +23,7 @@ public partial class ScreenJourney
         Press("Skeleton", opened);
         var fresh = PageTexts();
         Press(Close, scrolled);
-        var window = Host.Screen.Flip(new(Host.Screen.Width / 2, Host.Screen.Height * 3 / 4));
+        var window = Host.Screen.Flip(WindowFrame.Center);
         var before = PageTexts();
         User.Wheel(window, notches: -1000);
         User.Wait();
@@ -133,7 +133,7 @@ public partial class ScreenJourney
         }
 
         IEnumerable<Rect> ScrollBars() => [.. User.Shown<PanelCommand>()
-            .Where(panel => panel.Role == SkinRole.ScrollTrack && panel.Bounds.Y > Host.Screen.Height / 2)
+            .Where(panel => panel.Role == SkinRole.ScrollTrack && panel.Bounds.Y > WindowFrame.Y)
             .Select(panel => panel.Bounds)];
 
         bool InSight(string control, bool beside)
@@ -153,5 +153,79 @@ public partial class ScreenJourney
             Assert.True(!inSight || across == default, $"{control} {whole} runs onto a {across} on {screen}.");
             return inSight;
         }
+    }
+}
+
+// Short screens on their side: every page shows some rows at once, without scrolling.
+public partial class ScreenJourney
+{
+    private const int RowsInSight = 4;
+
+    /// <summary>Phones and small windows on their side, and roomier ones, whose pages must stay as usable.</summary>
+    public static TheoryData<string> ShortScreens =>
+    [
+        "851x360@160", "640x360@160", "800x480@240", "1280x720@160", "1280x800@213", "2340x1080@420", "1920x1080@480",
+        "1121x950@160", "1280x800@160",
+    ];
+
+    [Theory]
+    [MemberData(nameof(ShortScreens))]
+    public void Every_page_shows_four_rows_of_text_above_the_banner_before_it_is_scrolled(string screen)
+    {
+        Restart(ParseScreen(screen));
+        Press("Skeleton");
+        TapOn("Femur L");
+        (string Button, Action? Then)[] pages =
+        [
+            (Icon.Info, null), (Icon.Search, () => User.Edit(new(EditKind.SelectAll), TextEdit.Insert("vertebra"))),
+            (Icon.Systems, null), (Icon.Settings, null), (Icon.Quiz, () => Press("Skeletal")),
+        ];
+        foreach (var (button, then) in pages)
+        {
+            Press(button);
+            then?.Invoke();
+            User.Wait();
+            int rows = LinesInSight();
+            Assert.True(rows >= RowsInSight, $"{button} shows {rows} rows on {screen}.");
+        }
+        Assert.True(WholeAboveBanner(User.Control("START")), $"START is out of sight on {screen}.");
+        Press(Close, Icon.Language);
+        Assert.True(LinesInSight() >= RowsInSight, $"The language page shows too few rows on {screen}.");
+
+        // The home screen's chooser too, which covers the whole screen.
+        Press(Close, Icon.Exit, "EN");
+        Assert.All(Languages, name => Assert.True(WholeAboveBanner(User.Text(name)), $"{name} is out of sight on {screen}."));
+    }
+
+    /// <summary>The lines of text under the window's title that show whole and above the banner, those side by side as one.</summary>
+    private int LinesInSight()
+    {
+        float header = User.Image(Close).Bounds.Bottom, last = float.MinValue;
+        int rows = 0;
+        var tops = User.Shown<TextCommand>()
+            .SelectMany(text => text.Layout.Runs.Select(run => (text.Clip, Line: new Rect(
+                text.Bounds.X + run.Origin.X, text.Bounds.Y + run.Origin.Y - 0.8f * text.Layout.FontSize, 1, 1.05f * text.Layout.FontSize))))
+            .Where(run => run.Line.Y >= header && WholeAboveBanner(run.Line, run.Clip))
+            .Select(run => run.Line.Y)
+            .Order();
+        foreach (float top in tops)
+        {
+            if (top - last > 20)
+                rows++;
+            last = Math.Max(last, top);
+        }
+        return rows;
+    }
+
+    private bool WholeAboveBanner(DrawCommand shown) => WholeAboveBanner(shown.Bounds, shown.Clip);
+
+    private bool WholeAboveBanner(Rect whole, Rect clip)
+    {
+        var banner = User.Shown<PanelCommand>().Single(panel => panel.Role == SkinRole.Banner).Bounds;
+        return Within(clip) && Within(Host.Screen.Area) && whole.Bottom <= banner.Y + 0.5f;
+
+        // To half a pixel, which is what the layout's sums can lose.
+        bool Within(Rect outer) => whole.X >= outer.X - 0.5f && whole.Y >= outer.Y - 0.5f
+            && whole.Right <= outer.Right + 0.5f && whole.Bottom <= outer.Bottom + 0.5f;
     }
 }

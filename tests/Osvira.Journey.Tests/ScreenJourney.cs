@@ -65,22 +65,8 @@ public partial class ScreenJourney : RealBodyTest
     private void TapEveryButton(Screen screen)
     {
         TapOn("Femur L");
-        PanelCommand[] panels = [.. User.Shown<PanelCommand>()];
-        Rect[] buttons = [.. panels.Where(panel => panel.Role == SkinRole.ToolButton).Select(panel => panel.Bounds)];
-        Rect[] others = [.. panels.Where(panel => panel.Role != SkinRole.ToolButton).Select(panel => panel.Bounds)];
-        Assert.Contains(panels, panel => panel.Role == SkinRole.Banner);
-
-        // A picture lies in the middle of its button.
-        var at = User.Shown<ImageCommand>().ToDictionary(
-            image => image.Name,
-            image => buttons.MinBy(button => Vector2.Distance(button.Center, image.Bounds.Center)));
+        var at = ToolbarButtons(screen);
         Assert.Equal(13, at.Count);
-        foreach (var (name, rect) in at)
-        {
-            Assert.True(screen.Area.Intersect(rect) == rect, $"{name} sticks out of {screen}: {rect}.");
-            Assert.True(buttons.Count(other => Overlap(other, rect)) == 1, $"{name} lies on another on {screen}.");
-            Assert.False(others.Any(other => Overlap(other, rect)), $"{name} is under the bar or banner on {screen}.");
-        }
 
         int sounds = Host.Sounds.Count;
         Tap(Icon.Sound);
@@ -94,8 +80,11 @@ public partial class ScreenJourney : RealBodyTest
         Tap(Icon.Reset);
         Assert.Empty(Marked);
 
-        // The buttons that stay while the window is open must stay in reach of it.
+        // The buttons that stay while the window is open must stay in reach of it, wherever they move to.
         TapOn("Femur L");
+        TapOpens(Icon.Search, InfoMode.Search);
+        at = ToolbarButtons(screen);
+        Assert.Equal(10, at.Count);
         (string, InfoMode)[] pages =
         [
             (Icon.Search, InfoMode.Search), (Icon.Systems, InfoMode.Systems), (Icon.Settings, InfoMode.Settings),
@@ -110,6 +99,7 @@ public partial class ScreenJourney : RealBodyTest
         Assert.Contains("Femur L", VisibleParts);
         Assert.Equal(sounds + 2, Host.Sounds.Count);
         Press("closewide");
+        at = ToolbarButtons(screen);
 
         TapOpens(Icon.Help, InfoMode.Help);
         Press("closewide");
@@ -130,6 +120,30 @@ public partial class ScreenJourney : RealBodyTest
             Assert.True((true, page) == (Viewer.mShowBox, Viewer.mInfoMode), $"{button} opens no {page} on {screen}.");
         }
     }
+
+    /// <summary>Where each shown button is, by its picture, once it is checked to lie in the open and apart from the others.</summary>
+    private Dictionary<string, Rect> ToolbarButtons(Screen screen)
+    {
+        PanelCommand[] panels = [.. User.Shown<PanelCommand>()];
+        Rect[] buttons = [.. panels.Where(panel => panel.Role == SkinRole.ToolButton).Select(panel => panel.Bounds)];
+        Rect[] others = [.. panels.Where(panel => panel.Role != SkinRole.ToolButton).Select(panel => panel.Bounds)];
+        Assert.Contains(panels, panel => panel.Role == SkinRole.Banner);
+
+        // A picture lies in the middle of its button.
+        var at = User.Shown<ImageCommand>().Where(image => buttons.Any(button => button.Contains(image.Bounds.Center))).ToDictionary(
+            image => image.Name,
+            image => buttons.MinBy(button => Vector2.Distance(button.Center, image.Bounds.Center)));
+        foreach (var (name, rect) in at)
+        {
+            Assert.True(screen.Area.Intersect(rect) == rect, $"{name} sticks out of {screen}: {rect}.");
+            Assert.True(buttons.Count(other => Overlap(other, rect)) == 1, $"{name} lies on another on {screen}.");
+            Assert.False(others.Any(other => Overlap(other, rect)), $"{name} is under the bar, window or banner on {screen}.");
+        }
+        return at;
+    }
+
+    /// <summary>The window's frame, while it is open.</summary>
+    private Rect WindowFrame => User.Shown<PanelCommand>().Single(panel => panel.Role == SkinRole.Window).Bounds;
 
     /// <summary>Small and large screens either way up, each in every language of the interface.</summary>
     public static TheoryData<string, int> LanguagePages
@@ -204,7 +218,7 @@ public partial class ScreenJourney : RealBodyTest
         DataFile.Replace((DataPath(Preferences.FileName), $"LANGUAGE={language}\n"));
         Restart(ParseScreen(screen));
         Press("Home/skeleton", "help");
-        int windowTop = Host.Screen.Height / 2;
+        float windowTop = WindowFrame.Y;
 
         Dictionary<string, float> sizes = [];
         Wheel(1000);

@@ -51,17 +51,26 @@ public sealed partial class UIControl
 
     private void DrawLanguageChooser()
     {
+        // Where the rows would run under the banner, they start right under the title, and close up.
         const int Top = 100;
+        int count = Language.All.Count, top = Top;
+        float bannerTop = AdSize.Standard.AtBottomOf(Screen).Y;
+        var rows = Language.RowSize(Screen);
+        if (Top + count * rows.Side + (count - 1) * rows.Gap > bannerTop)
+        {
+            top = (int)(DialogStyle.Padding.Y + 1.5f * DialogStyle.FontSize);
+            rows = Language.RowSize(Screen, bannerTop - top);
+        }
         Gui.Panel(Screen.Area, Language.ChooserTitle, DialogStyle);
-        if (Language.Choose(Gui, Screen, approot.mLang, Top, withFlags: true) is { } language)
+        if (Language.Choose(Gui, Screen, approot.mLang, top, withFlags: true, rows) is { } language)
         {
             languageNotKept = !approot.SaveLanguage(language);
             SetIconText();
             if (!languageNotKept)
                 CloseLanguageChooser();
         }
-        int below = Top + Language.All.Count * Language.RowPitch(Screen);
-        var notice = new Rect(50, below, Screen.Width - 100, 3 * Language.RowPitch(Screen));
+        int below = top + Language.All.Count * (rows.Side + rows.Gap);
+        var notice = new Rect(50, below, Screen.Width - 100, 3 * (rows.Side + rows.Gap));
         if (languageNotKept)
             Gui.Label(notice, approot.NotKeptNotice, Styles.Notice(DialogStyle.FontSize));
     }

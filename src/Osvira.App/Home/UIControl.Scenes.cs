@@ -18,6 +18,7 @@ public sealed partial class UIControl
     {
         SetSkeletonSystems();
         approot.OpenEarView();
+        approot.FitOnNextFrame();
     }
 
     private bool CheckLoadSystems(string filename) => TryPreset(filename, file =>
@@ -30,11 +31,13 @@ public sealed partial class UIControl
     private void LoadData(string filename, int sceneID)
     {
         Stage.Host.Log(filename);
-        TryPreset(filename, file => approot.ApplyScene(file, camera =>
+        bool applied = TryPreset(filename, file => approot.ApplyScene(file, camera =>
         {
             approot.mTransform.SetCameraRotation(camera.ReadNumber(), camera.ReadNumber(), camera.ReadNumber());
             approot.mTransform.SetCameraPosition(camera.ReadNumber(), camera.ReadNumber(), camera.ReadNumber(), sceneID);
         }));
+        if (applied)
+            approot.FitInOpenArea();
     }
 
     private bool TryPreset(string filename, Action<SceneFile> phase)

@@ -20,6 +20,15 @@ public sealed partial class AppRoot
     /// <summary>How much of the open space a part may fill, so that its outline stays clear of the edges.</summary>
     private const float FillShare = 0.8f;
 
+    /// <summary>How much of the open space a view that is fitted into it fills.</summary>
+    private const float FitShare = 0.95f;
+
+    /// <summary>The narrowest shape, width over height, of the screens that the preset views were made on.</summary>
+    private const float NarrowestLook = 0.6f;
+
+    /// <summary>The farthest that fitting a view into the open space backs away to, which a zoom can still reach.</summary>
+    private const float FarthestFit = 12;
+
     /// <summary>The farthest, which shows the whole body.</summary>
     private const float FarthestLook = 7;
 
@@ -64,6 +73,54 @@ public sealed partial class AppRoot
             FadeCovers(found, best, SurfaceOf(found, CoverSamples), open);
     }
 
+    /// <summary>A view just shown is placed where it is drawn only by the next frame, and fitted then, from the start.</summary>
+    private bool fitOnNextFrame;
+
+    public void FitOnNextFrame() => fitOnNextFrame = true;
+
+    /// <summary>
+    /// Brings what the view shows into the open space if it lies on the screen but reaches beyond that space: the camera
+    /// backs away until it would fit, though no farther than a zoom could go, and slides so that it lies in the open
+    /// space's middle. A view that reaches beyond the screen is a close look, and stays as it is.
+    /// </summary>
+    public void FitInOpenArea()
+    {
+        LayOutIfChanged();
+        ShowToolbarButtons();
+        var camera = Stage.Camera;
+        Vector2 least = new(float.MaxValue), most = new(float.MinValue);
+        foreach (var corner in mGORoot.VisibleParts().SelectMany(part => Corners(part.Renderer!.Bounds)))
+        {
+            if (Vector3.Dot(corner - camera.Position, camera.Forward) <= 0)
+                continue;
+            var at = Screen.Flip(camera.WorldToScreenPoint(corner));
+            (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
+        }
+        var shown = new Rect(least.X, least.Y, most.X - least.X, most.Y - least.Y);
+        var open = OpenArea();
+        var center = camera.ViewCenter;
+        if (Screen.Area.Intersect(shown) != shown)
+        {
+            // A close look reaches beyond the screen. On a screen narrower than those the views were made on, it keeps
+            // what one of those would show across; elsewhere it stays as it is.
+            float across = NarrowestLook * Screen.Height;
+            if (Screen.Width >= across)
+                return;
+            shown = shown.Intersect(new(Screen.Flip(center).X - across / 2, 0, across, Screen.Height));
+        }
+        if (shown.IsEmpty || open.Intersect(shown) == shown)
+            return;
+        float scale = FitShare * Math.Min(open.Width / shown.Width, open.Height / shown.Height);
+        var middle = Screen.Flip(shown.Center);
+
+        float depth = Vector3.Dot(mTransform.RotCenter - camera.Position, camera.Forward);
+        scale = Math.Min(Math.Max(scale, depth / FarthestFit), 1);
+        // Where the middle of what shows comes to once the camera has backed away, and how far that is from where it belongs.
+        var slide = center + (middle - center) * scale - Screen.Flip(open.Center);
+        float farther = depth / scale;
+        camera.Position += camera.Forward * (depth - farther) + (camera.Right * slide.X + camera.Up * slide.Y) * farther / camera.FocalLength;
+    }
+
     /// <summary>Where the camera stands to see the part's middle at the middle of the open space, filling it.</summary>
     private Viewpoint ViewFrom(Quaternion rotation, Bounds bounds, Rect open)
     {
@@ -83,8 +140,8 @@ public sealed partial class AppRoot
         // No nearer than a zoom could come, so that a small part stays small.
         float distance = Math.Clamp(fit + nearest, nearest + TransformObject.NearestSurface, FarthestLook);
 
-        // The open space's middle, from the screen's middle, in pixels with y upward.
-        var shift = new Vector2(open.Center.X - Screen.Width / 2f, Screen.Height / 2f - open.Center.Y) * distance / focal;
+        // The open space's middle, from where the camera's line of sight is drawn, in pixels with y upward.
+        var shift = (Screen.Flip(open.Center) - Stage.Camera.ViewCenter) * distance / focal;
         return new(center - forward * distance - right * shift.X - up * shift.Y, rotation);
     }
 
@@ -168,21 +225,43 @@ public sealed partial class AppRoot
         from z in new[] { -1, 1 }
         select box.Center + box.Extents * new Vector3(x, y, z);
 
-    /// <summary>The screen between the name bar, the window and the toolbar's columns, with y downward.</summary>
-    private Rect OpenArea()
+    /// <summary>
+    /// The screen between the name bar, the window and the toolbar, with y downward: between the columns, or under the
+    /// rows along the top if that leaves more.
+    /// </summary>
+    /// <param name="above">Where something else along the bottom starts.</param>
+    private Rect OpenArea(float? above = null)
     {
-        float top = SafeTop + NameBarHeight, bottom = mShowBox ? HalfHeight : Screen.Height - SafeBottomGap;
+        var window = WindowArea;
+        float top = SafeTop + NameBarHeight, bottom = Math.Min(AdSize.Standard.AtBottomOf(Screen).Y, above ?? float.MaxValue);
         float left = 0, right = Screen.Width;
-        foreach (var button in toolbar.Buttons.Where(button => button.Owner.ActiveInHierarchy))
+        if (mShowBox && WindowBeside)
+            right = window.X;
+        else if (mShowBox)
+            bottom = window.Y;
+        Rect[] buttons =
+        [
+            .. toolbar.Buttons.Where(button => button.Owner.ActiveInHierarchy).Select(button => button.Bounds)
+                .Where(bounds => bounds.Bottom > top && bounds.Y < bottom && bounds.Right > left && bounds.X < right),
+        ];
+        float middle = (left + right) / 2;
+        var between = Beside(top);
+        float underRows = buttons.Where(bounds => bounds.Center.Y < (top + bottom) / 2).Select(bounds => bounds.Bottom).DefaultIfEmpty(top).Max();
+        var under = Beside(underRows);
+        return under.Width * under.Height > between.Width * between.Height ? under : between;
+
+        // From a height down, between the buttons at either side.
+        Rect Beside(float from)
         {
-            var bounds = button.Bounds;
-            if (bounds.Bottom <= top || bounds.Y >= bottom)
-                continue;
-            if (bounds.Center.X < Screen.Width / 2f)
-                left = Math.Max(left, bounds.Right);
-            else
-                right = Math.Min(right, bounds.X);
+            float start = left, end = right;
+            foreach (var bounds in buttons.Where(bounds => bounds.Bottom > from))
+            {
+                if (bounds.Center.X < middle)
+                    start = Math.Max(start, bounds.Right);
+                else
+                    end = Math.Min(end, bounds.X);
+            }
+            return new(start, from, Math.Max(1, end - start), Math.Max(1, bottom - from));
         }
-        return new(left, top, Math.Max(1, right - left), Math.Max(1, bottom - top));
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class AppRoot
     private void DrawInfoPage()
     {
         mBoxTitle = detailTitle;
-        int side = HeaderHeight, width = Screen.Width - 19;
+        int side = HeaderHeight, width = WindowWidth - 19;
         if (Gui.Button(new(5, 5, side, side), mFontInIcon))
             SaveFontZoom(mFontZoom * FontZoomStep);
         if (Gui.Button(new(2 * side + 5, 5, side, side), mFontDeIcon))
@@ -92,9 +92,11 @@ public sealed partial class AppRoot
         int top = side + 5, notice = preferenceLostOn == mInfoMode ? side : 0;
         DrawPreferenceNotice(new(5, top, width, notice));
 
-        var style = Styles.Paragraph((int)(mFontZoom * Screen.BySize(48, 38, 32, 30)));
-        float height = Math.Max(Gui.MeasureHeight(mdetail, style, width), HalfHeight - 35);
-        using (Scrolled(new(2, top + notice, Screen.Width, HalfHeight - top - notice - SafeBottomGap), height))
+        // A window beside the model is short, and takes the size of the next smaller screen.
+        var size = WindowBeside ? Screen.BySize(38, 32, 30, 30) : Screen.BySize(48, 38, 32, 30);
+        var style = Styles.Paragraph((int)(mFontZoom * size));
+        float height = Math.Max(Gui.MeasureHeight(mdetail, style, width), WindowHeight - 35);
+        using (Scrolled(new(2, top + notice, WindowWidth, WindowHeight - top - notice), height))
             Gui.Label(new(0, 0, width, height), mdetail, style);
     }
 

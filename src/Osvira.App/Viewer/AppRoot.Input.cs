@@ -21,6 +21,12 @@ public sealed partial class AppRoot
 
     protected override void Update()
     {
+        if (fitOnNextFrame)
+        {
+            fitOnNextFrame = false;
+            mTransform.ResetAll();
+            FitInOpenArea();
+        }
         var input = Stage.Input;
         if (mShowBox && input.Touches is [var finger])
             ScrollWindow(finger);
@@ -38,7 +44,7 @@ public sealed partial class AppRoot
             Stage.RequestStep();
     }
 
-    private bool IsOverWindow(Vector2 point) => mShowBox && point.Y < HalfHeight;
+    private bool IsOverWindow(Vector2 point) => mShowBox && WindowArea.Contains(Screen.Flip(point));
 
     private void ScrollWindow(Touch finger)
     {

@@ -139,7 +139,7 @@ public sealed partial class AppRoot
 
     private void DrawProgressBar(int top)
     {
-        var bar = new Rect(50, top, Screen.Width - 100, 30);
+        var bar = new Rect(50, top, WindowWidth - 100, 30);
         Gui.Box(bar, "", ProgressTrack);
         Gui.Box(bar with { Width = bar.Width * mLoadIndex / (PassesPerGroup * mMaxIndex) }, "", ProgressFill);
     }

@@ -22,6 +22,14 @@ public sealed partial class AppRoot
         mShowName = mShowUpName1 = mShowUpName2 = true;
     }
 
+    /// <summary>A view that starts afresh names nothing; a quiz keeps asking its question.</summary>
+    private void ClearNames()
+    {
+        namedPart = null;
+        mShowUpName1 = mShowUpName2 = false;
+        mShowName = QuizMode;
+    }
+
     private (int Font, int UpNameWidth, int Height) NameBarMetrics =>
         Screen.BySize((40, 300, 120), (30, 200, 80), (20, 180, 50), (15, 140, 50));
 

@@ -116,11 +116,21 @@ public sealed partial class AppRoot
         GroupOf(BodySystem.Nervous).Active = GroupOf(BodySystem.Skeletal).Active;
     }
 
+    /// <summary>The size of the font and buttons of the row along the bottom, and where it starts.</summary>
+    private (int Font, int ButtonWidth, int Height, int Top) QuizControls
+    {
+        get
+        {
+            var (font, bw, bh) = Screen.BySize((60, 220, 120), (45, 150, 80), (30, 120, 50), (20, 70, 50));
+            return (font, bw, bh, Screen.Height - bh - SafeBottomGap);
+        }
+    }
+
     private void DrawQuizControls()
     {
-        var (font, bw, bh) = Screen.BySize((60, 220, 120), (45, 150, 80), (30, 120, 50), (20, 70, 50));
+        var (font, bw, bh, top) = QuizControls;
         var (scoreWidth, hintWidth) = Screen.IsLarge ? (700, 600) : (400, 400);
-        int middle = Screen.Width / 2, top = Screen.Height - bh - SafeBottomGap;
+        int middle = Screen.Width / 2;
         var box = GuiStyle.Box with { FontSize = Screen.BySize(60, 45, 30, 25), RichText = true, Background = TransBoxTex };
 
         string step = IsLastQuestion ? "Finish" : QuizStep ? "Done" : "Next";

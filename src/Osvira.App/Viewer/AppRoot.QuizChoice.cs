@@ -6,9 +6,6 @@ namespace Osvira.App.Viewer;
 // Choosing a quiz, and setting the scene for it.
 public sealed partial class AppRoot
 {
-    private const float QuizMargin = 1.2f;
-    private const float LargestQuizZoom = 5.5f;
-
     private static readonly string[] NoRegions = [.. Enumerable.Repeat("empty", 5)];
 
     private int QuizSystemID = -1;
@@ -34,28 +31,32 @@ public sealed partial class AppRoot
     private void DrawQuizPage()
     {
         mBoxTitle = langinfo.quizselectnames[mLang];
-        int extra = QuizSizes.Extra, headingTop = 85, rowsTop = extra + 125, regionsX = 4 * extra + 210;
+        int extra = QuizSizes.Extra, headingTop = 85, rowsTop = extra + 125, regionsX = 4 * extra + 210, pitch = extra + 55;
         string[] regions = ChosenQuiz?.Regions ?? NoRegions;
         var start = new Rect(10, 13 * extra + 345, 8 * extra + 440, 50);
         if (start.Bottom <= BannerTop)
         {
-            DrawQuizChoices(headingTop, rowsTop, start);
+            DrawQuizChoices(headingTop, rowsTop, start, pitch);
             using (Scrolled(new(regionsX, rowsTop, 4 * extra + 270, 10 * extra + 220), 74 * regions.Length))
-                DrawQuizRegions(regions, new(10, 0));
+                DrawQuizRegions(regions, new(10, 0), pitch);
             return;
         }
 
-        // Where START would lie under the banner, the page scrolls, its regions listed in full above START.
-        int listed = rowsTop - headingTop + regions.Length * (extra + 55);
-        using (ScrolledPage(headingTop, listed + start.Height + headingTop))
+        // Where START would lie under the banner, the page scrolls with its regions listed in full, and START follows
+        // the systems, in sight with them and the first regions, which close up if need be.
+        int headed = rowsTop - headingTop, rows = QuizSystems.Length + 1;
+        pitch = Math.Clamp((int)(BannerTop - PageTop - headed) / rows, SmallestRowPitch, pitch);
+        start = new(10, headed + QuizSystems.Length * pitch, 4 * extra + 190, pitch - 5);
+        using (ScrolledPage(headingTop, Math.Max(start.Bottom, headed + regions.Length * pitch) + headingTop))
         {
-            DrawQuizChoices(0, rowsTop - headingTop, start with { Y = listed });
-            DrawQuizRegions(regions, new(regionsX + 10, rowsTop - headingTop));
+            DrawQuizChoices(0, headed, start, pitch);
+            DrawQuizRegions(regions, new(regionsX + 10, headed), pitch);
         }
     }
 
     /// <summary>The headings, the systems and START.</summary>
-    private void DrawQuizChoices(int headingTop, int rowsTop, Rect start)
+    /// <param name="pitch">From one row's top to the next one's, 5 more than a row's height.</param>
+    private void DrawQuizChoices(int headingTop, int rowsTop, Rect start, int pitch)
     {
         var (extra, font) = QuizSizes;
         GuiStyle button = Styles.Button(font), heading = Styles.Line(font, Color.Green);
@@ -73,18 +74,18 @@ public sealed partial class AppRoot
 
         foreach (var (i, quiz) in QuizSystems.Index())
         {
-            var row = new Rect(10, rowsTop + i * (extra + 55), 4 * extra + 190, extra + 50);
+            var row = new Rect(10, rowsTop + i * pitch, 4 * extra + 190, pitch - 5);
             if (Gui.Choice(row, quiz.System.Group, button, i == QuizSystemID))
                 QuizSystemID = i;
         }
     }
 
-    private void DrawQuizRegions(string[] regions, Vector2 first)
+    private void DrawQuizRegions(string[] regions, Vector2 first, int pitch)
     {
         var (extra, font) = QuizSizes;
         foreach (var (i, region) in regions.Index())
         {
-            var row = new Rect(first.X, first.Y + i * (extra + 55), 4 * extra + 230, extra + 50);
+            var row = new Rect(first.X, first.Y + i * pitch, 4 * extra + 230, pitch - 5);
             if (Gui.Choice(row, region, Styles.Button(font), i == QuizRegionID))
                 QuizRegionID = i;
         }
@@ -126,20 +127,20 @@ public sealed partial class AppRoot
             .ToHashSet();
         HideParts(system, part => !region.Contains(part) || hidden.Contains(part.Name, StringComparer.OrdinalIgnoreCase));
 
-        FrameRegion(system.VisibleParts());
         BeginQuestions(QuizData.Items(quiz.Questions[QuizRegionID]));
+        FrameRegion(system.VisibleParts());
     }
 
+    /// <summary>From the front, in the space that the quiz's controls leave, as the toolbar stands once the window is closed.</summary>
     private void FrameRegion(SceneObject[] parts)
     {
         Bounds box = default;
         foreach (var (i, bounds) in parts.Select(part => part.Renderer!.Bounds).Index())
-            box = i == 0 ? Bounds.Around(bounds.Center) : box.Union(bounds);
+            box = i == 0 ? bounds : box.Union(bounds);
 
-        var size = Vector2.Abs(OnScreen(box.Max) - OnScreen(box.Min));
-        float zoom = Math.Min(Screen.Width / size.X, Screen.Height / size.Y) / QuizMargin;
-        mTransform.SetQuizCamera((box.Center - TransformObject.StandardCenter) with { Z = Math.Min(zoom, LargestQuizZoom) });
-
-        Vector2 OnScreen(Vector3 corner) => Stage.Camera.WorldToScreenPoint(corner with { Z = 0 });
+        LayOutIfChanged();
+        var view = ViewFrom(Stage.Camera.Rotation, box, OpenArea(above: QuizControls.Top));
+        (Stage.Camera.Position, Stage.Camera.Rotation) = (view.Position, view.Rotation);
+        mTransform.SetRotationCenter(box.Center, Default_Center: false);
     }
 }

@@ -5,6 +5,9 @@ namespace Osvira.App.Viewer;
 // Views as scene files. Slots and presets are both read in two phases: first the systems, and once they are loaded, the rest.
 public sealed partial class AppRoot
 {
+    /// <summary>The bones around the eyes.</summary>
+    private const string SkullGroup = "skull";
+
     /// <summary>The first phase: unloads the systems that the scene lacks, and queues those that it needs.</summary>
     internal void PrepareSystems(SceneFile? file) => PrepareSystems(file?.ReadSystems());
 
@@ -25,12 +28,12 @@ public sealed partial class AppRoot
 
     /// <summary>The second phase: resets the view, then applies the camera, the shown parts and the faded parts.</summary>
     /// <param name="placeCamera">Reads the camera block's two vectors.</param>
-    /// <param name="eyesWithSkull">
-    /// The eyes show if the skeleton does and nothing else decides them. A saved view lists them only with the nervous
-    /// system, though they showed when it was saved; the presets were made without them.
-    /// </param>
+    /// <remarks>
+    /// Unless the nervous system decides them, the eyes show if the skull does: a view lists them only with that system,
+    /// though a saved one showed them, and the presets were made without them.
+    /// </remarks>
     /// <exception cref="InvalidDataException">The file is damaged. What came before the damage stays applied.</exception>
-    internal void ApplyScene(SceneFile file, Action<SceneFile> placeCamera, bool eyesWithSkull = false)
+    internal void ApplyScene(SceneFile file, Action<SceneFile> placeCamera)
     {
         CloseView(ViewGroup.Ear);
         ResetObject();
@@ -47,8 +50,8 @@ public sealed partial class AppRoot
                 OpenEarView();
             LoadVisibleObj(file, mGORoot.Find(heading) ?? throw file.Damaged("the name of a system expected"));
         }
-        if (eyesWithSkull && !IsTicked(BodySystem.Nervous) && !mGORoot.Child(ViewGroup.Ear).Active)
-            ShowEyes(GroupOf(BodySystem.Skeletal).VisibleParts().Length > 0);
+        if (!IsTicked(BodySystem.Nervous) && !mGORoot.Child(ViewGroup.Ear).Active)
+            ShowEyes(GroupOf(BodySystem.Skeletal).Hierarchy().Any(group => group.Name == SkullGroup && group.VisibleParts().Length > 0));
         if (heading == SceneFile.FadedMarker)
             LoadTransObj(file);
     }

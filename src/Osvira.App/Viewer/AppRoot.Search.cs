@@ -43,22 +43,32 @@ public sealed partial class AppRoot
         }
     }
 
+    /// <summary>What large screens add to each row of hits, and the size of their texts.</summary>
+    private (int Extra, int Font) SearchSizes => Screen.BySize((50, 45), (20, 35), (0, 25), (0, 25));
+
     private void DrawSearchPage()
     {
         mBoxTitle = "Search";
         var (fieldFont, fieldHeight) = Screen.BySize((45, 60), (45, 60), (35, 50), (30, 40));
-        var (extra, font) = Screen.BySize((50, 45), (20, 35), (0, 25), (0, 25));
-        int pitch = extra + 55, fieldTop = 77;
-        var field = new Rect(10, fieldTop, Math.Min(500, Screen.Width - 20), fieldHeight);
+        int extra = SearchSizes.Extra, pitch = extra + 55, fieldTop = 77, gap = SearchRowGap;
+        var field = new Rect(10, fieldTop, Math.Min(500, WindowWidth - 20), fieldHeight);
         float top = Math.Max(extra + 117, field.Bottom);
-        if (top + SearchRowGap + extra + 50 <= BannerTop)
+        if (PitchFrom(top + SearchRowGap, pitch) < pitch)
+        {
+            // Where four hits would not show under the field, the field takes the title's place, and the hits close up.
+            mBoxTitle = "";
+            field = new(10, 5, Math.Min(500, WindowWidth - CloseWidth - 20), Math.Min(fieldHeight, HeaderHeight));
+            (top, gap) = (PageTop, 0);
+            pitch = Math.Max(PitchFrom(PageTop, pitch), SmallestRowPitch);
+        }
+        if (top + gap + pitch - 5 <= BannerTop)
         {
             searchText = Gui.TextField(field, searchText, LongestFieldText, Styles.Field(fieldFont));
             if (searchText.Length < ShortestSearch)
                 return;
             SearchFunc(searchText);
-            using (Scrolled(new(2, top, Screen.Width, HalfHeight + 40 - top - SafeBottomGap), searchResults.Count * pitch + 55))
-                DrawSearchResults(SearchRowGap, extra, font);
+            using (Scrolled(new(2, top, WindowWidth, WindowHeight - top), searchResults.Count * pitch + 55))
+                DrawSearchResults(gap, pitch);
             return;
         }
 
@@ -71,22 +81,23 @@ public sealed partial class AppRoot
             if (searchText.Length < ShortestSearch)
                 return;
             SearchFunc(searchText);
-            DrawSearchResults(top - fieldTop + SearchRowGap, extra, font);
+            DrawSearchResults(top - fieldTop + SearchRowGap, pitch);
         }
     }
 
     /// <param name="first">The top of the first row.</param>
-    /// <param name="extra">What large screens add to each row.</param>
-    private void DrawSearchResults(float first, int extra, int font)
+    /// <param name="pitch">From one row's top to the next one's, 5 more than a row's height.</param>
+    private void DrawSearchResults(float first, int pitch)
     {
-        int pitch = extra + 55, tagWidth = 2 * font;
+        var (extra, font) = SearchSizes;
+        int height = pitch - 5, tagWidth = 2 * font;
         for (int row = 0; row < searchResults.Count; row++)
         {
             float y = first + row * pitch;
             int nameX = extra + 100 + tagWidth;
-            Gui.Label(new(extra + 100, y, tagWidth, extra + 50), searchType[row].Tag, Styles.Line(font, Color.Green));
-            Gui.Label(new(nameX, y, Screen.Width - 20 - nameX, extra + 50), searchResults[row], Styles.Line(font));
-            if (Gui.Button(new(5, y, extra + 90, extra + 50), "go to", Styles.Button(font)))
+            Gui.Label(new(extra + 100, y, tagWidth, height), searchType[row].Tag, Styles.Line(font, Color.Green));
+            Gui.Label(new(nameX, y, WindowWidth - 20 - nameX, height), searchResults[row], Styles.Line(font));
+            if (Gui.Button(new(5, y, extra + 90, height), "go to", Styles.Button(font)))
             {
                 SearchSelectedID = row;
                 SelectByName(searchResults[row], searchType[row], searchRows[row]);

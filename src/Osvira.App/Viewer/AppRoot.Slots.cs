@@ -92,7 +92,7 @@ public sealed partial class AppRoot
     private void LoadData()
     {
         if (OpenSlot() is { } file)
-            ApplyScene(file, mTransform.LoadTransform, eyesWithSkull: true);
+            ApplyScene(file, mTransform.LoadTransform);
     }
 
     /// <summary>
@@ -139,7 +139,7 @@ public sealed partial class AppRoot
         if (privacyTop + SettingsButtonHeight <= BannerTop)
         {
             DrawSettingsControls(shift: 0);
-            using (Scrolled(new(2, slotsTop, 270, HalfHeight - 194), numofSlots * side + 200))
+            using (Scrolled(new(2, slotsTop, 270, WindowHeight - 194), numofSlots * side + 200))
                 DrawSlotList(new(10, 0), side);
             return;
         }

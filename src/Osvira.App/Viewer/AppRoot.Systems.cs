@@ -93,14 +93,21 @@ public sealed partial class AppRoot
     {
         mBoxTitle = langinfo.systemnames[mLang];
         var (side, pitch, labelTop) = Screen.IsLarge ? (100, 110, 32) : (60, 70, 22);
-        // Where not even one row would show whole above the banner, the rows start right under the title.
-        const int ListTop = 67, BoxTop = 12;
-        float top = ListTop + BoxTop + side <= BannerTop ? ListTop : HeaderHeight + 5;
-        using var _ = Scrolled(new(2, top, Screen.Width, HalfHeight - top), 5 * pitch + side + BoxTop);
+        const int ListTop = 67;
+        int top = ListTop, boxTop = 12;
+        // Where four rows would not show whole above the banner, they start right under the title, closer together
+        // and smaller if need be.
+        if (PitchFrom(top + boxTop, pitch) < pitch)
+        {
+            (top, boxTop) = (PageTop, 0);
+            int closer = Math.Max(PitchFrom(top, pitch), SmallestRowPitch), smaller = Math.Min(side, closer - 4);
+            (labelTop, side, pitch) = (labelTop - 12 - (side - smaller) / 2, smaller, closer);
+        }
+        using var _ = Scrolled(new(2, top, WindowWidth, WindowHeight - top), 5 * pitch + side + boxTop);
         foreach (var (row, system) in BodySystem.Loadable.Index())
         {
             Gui.Label(new(side + 50, labelTop + row * pitch, 300, 45), system.Label(langinfo)[mLang], Styles.Line(30));
-            if (!Gui.Button(new(50, row * pitch + BoxTop, side, side), CheckBox(IsTicked(system))))
+            if (!Gui.Button(new(50, row * pitch + boxTop, side, side), CheckBox(IsTicked(system))))
                 continue;
             if (IsTicked(system))
                 Unload(system);

@@ -16,6 +16,7 @@ public sealed partial class AppRoot
     public void ResetObject()
     {
         Deselect();
+        ClearNames();
         TransObjArr.Clear();
         TransMatArr.Clear();
         // Every part, not just the listed ones: a part that was faded after its namesake is in no list.
@@ -29,9 +30,13 @@ public sealed partial class AppRoot
             MySetActiveRecursively(view, true);
             GroupOf(BodySystem.Skeletal).Active = false;
         }
-        // The eyes that a search has put away come back with the skull.
-        GroupOf(BodySystem.Nervous).Active |= GroupOf(BodySystem.Skeletal).Active;
+        // The eyes come back with the skull, whatever put them away: a search, or a view without the nervous system.
+        if (GroupOf(BodySystem.Skeletal).Active)
+            ShowEyes(true);
         mTransform.ResetAll();
+        // Under a window the open space is too small to say how the whole body would look.
+        if (!mShowBox)
+            FitInOpenArea();
     }
 
     private static void HideParts(SceneObject group, Func<SceneObject, bool> unwanted)

@@ -23,6 +23,9 @@ public sealed partial class AppRoot(
     /// <summary>The screen that the toolbar and the gaps were last laid out for.</summary>
     private Screen laidOutFor;
 
+    /// <summary>Whether the window was open then, which matters where it stands beside the model.</summary>
+    private bool laidOutOpen;
+
     public SceneObject mGORoot { get; } = stage.Root.Child(cGONameRoot);
 
     public TransformObject mTransform { get; } = new(stage);
@@ -53,25 +56,39 @@ public sealed partial class AppRoot(
 
     protected override void OnGui()
     {
-        if (Screen != laidOutFor)
-            LayOut();
+        LayOutIfChanged();
         DrawNameBar();
         ShowToolbarButtons();
         if (mShowBox)
-            Gui.Window(0, new(0, HalfHeight, Screen.Width, Screen.Height - HalfHeight), DoMyWindow);
+            Gui.Window(0, WindowArea, DoMyWindow);
         AdvanceLoad();
         // The quiz waits behind an open page, which its controls would cover; they come back as it closes.
         if (QuizMode && !mShowBox)
             DrawQuizControls();
     }
 
+    private void LayOutIfChanged()
+    {
+        if (Screen != laidOutFor || (WindowBeside && mShowBox != laidOutOpen))
+            LayOut();
+    }
+
     /// <summary>Again whenever the screen changes, as a window does when it is resized or turned.</summary>
     private void LayOut()
     {
-        laidOutFor = Screen;
+        (laidOutFor, laidOutOpen) = (Screen, mShowBox);
+        // The model keeps to the middle of what a window beside it leaves.
+        Stage.Camera.Shift = mShowBox && WindowBeside ? new(-WindowArea.Width / 2, 0) : default;
         SafeTop = (int)Screen.SafeArea.Y;
         SafeBottomGap = (int)(Screen.Height - Screen.SafeArea.Bottom) + BannerClearance(Screen);
-        toolbar.LayOut(Screen, SafeTop, SafeBottomGap, windowTop: HalfHeight);
+        // Where the window opens beside the model, the columns reach down to the banner, and keep to the window's left.
+        if (WindowBeside)
+        {
+            int bannerTop = (int)AdSize.Standard.AtBottomOf(Screen).Y, right = mShowBox ? (int)WindowArea.X : Screen.Width;
+            toolbar.LayOut(Screen, SafeTop, SafeBottomGap, windowTop: bannerTop, right, fewestRows: 5);
+        }
+        else
+            toolbar.LayOut(Screen, SafeTop, SafeBottomGap, windowTop: HalfHeight, right: Screen.Width);
     }
 
     private static int BannerClearance(Screen screen)

@@ -8,7 +8,8 @@ namespace Osvira.App.Viewer;
 /// The help page's content, in one language and for one screen. Every text keeps its style's size: a text that needs
 /// more room than its row or paragraph has gets it, and pushes what follows down.
 /// </summary>
-internal sealed class HelpPage(Gui gui, Screen screen, LangData texts, int language)
+/// <param name="width">The window's.</param>
+internal sealed class HelpPage(Gui gui, Screen screen, int width, LangData texts, int language)
 {
     private const int GesturePitch = 80;
     private const int RowPitch = 50;
@@ -92,7 +93,7 @@ internal sealed class HelpPage(Gui gui, Screen screen, LangData texts, int langu
         if (painting)
         {
             gui.Box(
-                new(10, y + pushed, screen.Width - 40, size.HeadingHeight),
+                new(10, y + pushed, width - 40, size.HeadingHeight),
                 text[language],
                 GuiStyle.Box with { Role = SkinRole.Heading, FontSize = size.HeadingFont, Padding = default });
         }
@@ -103,7 +104,7 @@ internal sealed class HelpPage(Gui gui, Screen screen, LangData texts, int langu
     {
         int top = heading + size.HeadingHeight + Spacing, room = nextHeading - top - Spacing;
         var style = Styles.Paragraph(size.TextFont);
-        var rect = Grown(new(10, top + pushed, screen.Width - 40, room), text[language], style);
+        var rect = Grown(new(10, top + pushed, width - 40, room), text[language], style);
         if (painting)
             gui.Label(rect, text[language], style);
         pushed += rect.Height - room;
@@ -121,7 +122,7 @@ internal sealed class HelpPage(Gui gui, Screen screen, LangData texts, int langu
         foreach (var (row, (icon, text)) in rows.Index())
         {
             int y = top + row * pitch, next = row < rows.Length - 1 ? y + pitch : end;
-            var rect = Grown(new(x, y + pushed, screen.Width - x - 20, RowHeight), text[language], style);
+            var rect = Grown(new(x, y + pushed, width - x - 20, RowHeight), text[language], style);
             rect = rect with { Y = Math.Max(floor, rect.Y - (rect.Height - RowHeight) / 2) };
             if (painting && icon is { } picture)
                 gui.Image(new(10, rect.Center.Y - RowHeight / 2f, RowHeight, RowHeight), picture);

@@ -43,9 +43,10 @@ public sealed class Toolbar(Stage stage, SceneObject viewer)
     /// <summary>
     /// Moves and sizes the buttons for a screen. A column that would run into the window, which covers the screen below
     /// <paramref name="windowTop"/>, folds into rows side by side, so that the buttons that stay while it is open can
-    /// still be reached.
+    /// still be reached. The buttons keep to the left of <paramref name="right"/>, where a window beside them starts.
     /// </summary>
-    public void LayOut(Screen screen, int safeTop, int safeBottomGap, int windowTop)
+    /// <param name="fewestRows">Rows per column that are tried first, smaller if need be, to keep the columns narrow.</param>
+    public void LayOut(Screen screen, int safeTop, int safeBottomGap, int windowTop, int right, int fewestRows = 1)
     {
         var (fullPitch, topMargin) = screen.BySize((160, 120), (120, 80), (100, 50), (70, 50));
 
@@ -54,9 +55,10 @@ public sealed class Toolbar(Stage stage, SceneObject viewer)
         // the window, to the corners.
         int pitch = fullPitch, inset = 0, side = 0, edge = 0, firstRow = 0, cornerRow = 0;
         (int Rows, int Spacing)? shape = null;
-        foreach (bool besideWindow in new[] { false, true })
+        foreach (var (fewest, besideWindow) in new[] { fewestRows, 1 }.Distinct().SelectMany(rows => new[] { (rows, false), (rows, true) }))
         {
-            for (int tried = fullPitch; shape is null && tried >= SmallestPitch; tried -= PitchStep)
+            // The last step comes down to the least pitch itself.
+            for (int tried = fullPitch; shape is null && tried >= SmallestPitch; tried = tried == SmallestPitch ? 0 : Math.Max(tried - PitchStep, SmallestPitch))
             {
                 pitch = tried;
                 inset = 3 * pitch / 8;
@@ -64,29 +66,34 @@ public sealed class Toolbar(Stage stage, SceneObject viewer)
                 edge = BaseX + inset - 40;
                 firstRow = BaseY - 30 + inset + topMargin + safeTop;
                 cornerRow = BaseY + safeBottomGap + inset - 40;
-                shape = ColumnShape(besideWindow ? screen.Height - cornerRow - side : windowTop);
+                shape = ColumnShape(besideWindow ? screen.Height - cornerRow - side : windowTop, fewest);
             }
         }
         var (rows, rowPitch) = shape ?? (5, pitch);
         PlaceColumn(SearchBut, LayerBut, SettingBut, InfoBut, QuizBut);
         PlaceColumn(ResetBut, ShowBut, FadeBut, HideBut, SoundBut);
+        // In the corners, or beside columns that reach down to them.
         Place(ExitBut, edge, cornerRow);
-        Place(HelpBut, edge, cornerRow);
+        int corner = Columns.Any(Overlaps(ExitBut)) ? edge + (4 / rows + 1) * pitch : edge;
+        Place(ExitBut, corner, cornerRow);
+        Place(HelpBut, corner, cornerRow);
 
         // Above the help button, or else beside it.
-        Place(LangBut, edge, BaseY + safeBottomGap + 2 * side - 50);
-        if (Columns.Any(button => !button.Bounds.Intersect(LangBut.Bounds).IsEmpty))
-            Place(LangBut, edge + pitch, cornerRow);
+        Place(LangBut, corner, BaseY + safeBottomGap + 2 * side - 50);
+        if (Columns.Any(Overlaps(LangBut)))
+            Place(LangBut, corner + pitch, cornerRow);
+
+        static Func<UiButton, bool> Overlaps(UiButton one) => other => !other.Bounds.Intersect(one.Bounds).IsEmpty;
 
         // The most rows, a little closer together if need be, whose columns reach no further down than the end.
-        (int, int)? ColumnShape(int end)
+        (int, int)? ColumnShape(int end, int fewest)
         {
             int room = end - (firstRow - side / 2) - side, closest = side + (pitch - side) / 2;
-            foreach (int count in RowChoices)
+            foreach (int count in RowChoices.Where(count => count >= fewest))
             {
                 int spacing = count == 1 ? pitch : Math.Min(pitch, room / (count - 1));
                 int columns = (5 + count - 1) / count, reach = edge + (columns - 1) * pitch + side / 2;
-                if (room >= 0 && spacing >= closest && 2 * reach + pitch - side <= screen.Width)
+                if (room >= 0 && spacing >= closest && 2 * reach + pitch - side <= right)
                     return (count, spacing);
             }
             return null;
@@ -100,6 +107,7 @@ public sealed class Toolbar(Stage stage, SceneObject viewer)
 
         void Place(UiButton button, float x, float y)
         {
+            x += button.Anchor.X * (screen.Width - right);
             button.Position = (Vector2.One - 2 * button.Anchor) * new Vector2(x, y);
             button.Size = new(side);
         }

@@ -84,12 +84,6 @@ public sealed class TransformObject(Stage stage)
         camera.Position = new((float)tx, (float)ty, (float)tz);
     }
 
-    /// <summary>Goes to <paramref name="pos"/>'s x and rises by its y.</summary>
-    public void SetCamera(Vector3 pos) => SetQuizCamera(pos with { Z = 0 });
-
-    /// <summary>Goes to <paramref name="pos"/>'s x and moves by its y and z.</summary>
-    public void SetQuizCamera(Vector3 pos) => camera.Position = camera.Position with { X = 0 } + pos;
-
     public void SetCameraZoom(float zoomfactor) => camera.Position += Vector3.UnitZ * Math.Min(zoomfactor, LargestSearchZoom);
 
     internal void SaveTransform(SceneFileWriter wr) => wr.WriteCamera(camera.Angles, camera.Position);

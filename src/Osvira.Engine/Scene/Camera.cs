@@ -16,6 +16,9 @@ public sealed class Camera(IHost host)
 
     public Quaternion Rotation { get; set; } = Quaternion.Identity;
 
+    /// <summary>How far, in pixels, the point straight ahead is drawn from the middle of the screen, as a lens shifted sideways would.</summary>
+    public Vector2 Shift { get; set; }
+
     public Vector3 Angles
     {
         get => EulerAngles.FromRotation(Rotation);
@@ -33,11 +36,12 @@ public sealed class Camera(IHost host)
         get
         {
             var scale = new Vector2(FocalLength) / ScreenCenter;
+            var shift = Shift / ScreenCenter;
             const float Depth = FarPlane - NearPlane;
             return View * new Matrix4x4(
                 scale.X, 0, 0, 0,
                 0, scale.Y, 0, 0,
-                0, 0, (FarPlane + NearPlane) / Depth, 1,
+                shift.X, shift.Y, (FarPlane + NearPlane) / Depth, 1,
                 0, 0, -2 * FarPlane * NearPlane / Depth, 0);
         }
     }
@@ -46,6 +50,9 @@ public sealed class Camera(IHost host)
         Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
 
     private Vector2 ScreenCenter => new Vector2(host.Screen.Width, host.Screen.Height) / 2;
+
+    /// <summary>Where the point straight ahead is drawn.</summary>
+    public Vector2 ViewCenter => ScreenCenter + Shift;
 
     /// <summary>In pixels: a length l across the view at a depth d in front of the camera looks l × this / d long.</summary>
     public float FocalLength => ScreenCenter.Y / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
@@ -59,11 +66,11 @@ public sealed class Camera(IHost host)
     }
 
     public Ray ScreenPointToRay(Vector2 point) =>
-        new(Position, Vector3.Transform(Vector3.Normalize(new(point - ScreenCenter, FocalLength)), Rotation));
+        new(Position, Vector3.Transform(Vector3.Normalize(new(point - ViewCenter, FocalLength)), Rotation));
 
     public Vector2 WorldToScreenPoint(Vector3 point)
     {
         var seen = Vector3.Transform(point, View);
-        return ScreenCenter + new Vector2(seen.X, seen.Y) * FocalLength / seen.Z;
+        return ViewCenter + new Vector2(seen.X, seen.Y) * FocalLength / seen.Z;
     }
 }

@@ -11,8 +11,13 @@ public class QuizTests : BoxBodyTest
     {
         Press("Ear", "quiz", "Skeletal", "skull", "START");
         Assert.Equal(["Frontal", "Occipital", "Mandible", "Maxilla L", "Maxilla R"], VisibleParts);
-        AssertNear(new(0, 1.65f, -1.5f), Camera.Position);
         Assert.Contains("Quiz 1/16", User.Texts);
+        float controls = User.Control("Done").Bounds.Y;
+        Assert.All(Viewer.mGORoot.VisibleParts(), part =>
+        {
+            var middle = Host.Screen.Flip(PointOf(part));
+            Assert.True(Host.Screen.Area.Contains(middle) && middle.Y < controls, $"{part.Name} is drawn at {middle}.");
+        });
 
         Pick("Frontal");
         Press("Done");
