@@ -71,6 +71,31 @@ public class SearchJourney : RealBodyTest
         Assert.DoesNotContain("information is not available!", page);
     }
 
+    /// <summary>Blanks count once, in what is typed and in the catalogue; where nothing is found, the list says so.</summary>
+    [Theory]
+    [InlineData("English", "Male", "superficial palmar arch", "superficial  palmar arch vein R")]
+    [InlineData("English", "Male", "superficial   palmar  arch", "superficial  palmar arch vein R")]
+    [InlineData("English", "Female", "ovary", "ovary R")]
+    [InlineData("English", "Male", "ovary", "Nothing found.")]
+    [InlineData("Français", "Male", "stapes", "Aucun résultat.")]
+    [InlineData("Español", "Female", "cochlea", "No hay resultados.")]
+    [InlineData("Deutsch", "Male", "vagus", "Keine Treffer.")]
+    public void The_list_shows_what_the_words_find_or_that_they_find_nothing(
+        string language, string gender, string text, string expected)
+    {
+        Press("Skeleton", "option");
+        Tick(gender);
+        Press("closewide", "english");
+        Tick(language);
+        Search(text);
+
+        string[] nothing = new LangData().nothingfoundnames;
+        bool found = !nothing.Contains(expected);
+        Assert.Contains(expected, User.Texts);
+        Assert.Equal(found, User.Texts.Contains("go to"));
+        Assert.Equal(found ? [] : [expected], User.Texts.Where(nothing.Contains));
+    }
+
     /// <returns>What is wrong, if anything.</returns>
     private string? Visit(BodySystem system, string name)
     {

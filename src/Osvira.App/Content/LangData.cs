@@ -149,4 +149,7 @@ public sealed class LangData
     public readonly string[] failnames = ["Fail ", "échouer ", "fallar ", "scheitern "];
     public readonly string[] youscorenames = ["You scored ", "vous avez marqué ", "su puntaje ", "Sie erzielt "];
     public readonly string[] outofnames = [" out of ", " hors de ", " fuera de ", " von "];
+
+    // Search, when no name holds what was typed.
+    public readonly string[] nothingfoundnames = ["Nothing found.", "Aucun résultat.", "No hay resultados.", "Keine Treffer."];
 }
