@@ -115,13 +115,16 @@ public class CameraJourney : RealBodyTest
         Press("Skeleton");
         for (int drag = 0; drag < 2; drag++)
         {
-            Pan(Middle, Middle - new Vector2(width / 4f, 0), mouse: true);
-            Pan(Middle, Middle - new Vector2(0, height / 4f), mouse: true);
+            Pan(Middle, Middle - new Vector2(width / 3f, 0), mouse: true);
+            Pan(Middle, Middle - new Vector2(0, height / 3f), mouse: true);
         }
         Assert.Null(User.Stage.Raycast(Camera.ScreenPointToRay(Middle), float.MaxValue));
 
-        var start = Camera.Position;
-        foreach (int notches in (int[])[10, 10, 60])
+        // Coming nearer, the body fills more of the screen, and some of it stays there at the limit.
+        var (start, seen) = (Camera.Position, BodyInSight());
+        User.Wheel(Middle, 10);
+        Assert.True(BodyInSight() > 2 * seen, $"{BodyInSight():P1} is in sight from {Camera.Position}, {seen:P1} before.");
+        foreach (int notches in (int[])[10, 60])
         {
             User.Wheel(Middle, notches);
             Assert.True(BodyInSight() > 0, $"Nothing is in sight from {Camera.Position}.");
