@@ -211,12 +211,11 @@ public sealed class TransformObject(Stage stage)
             if (stage.DistanceAlong(ray) is var distance && float.IsFinite(distance))
                 return (ray.Origin + ray.Direction * distance, ray.Direction);
         }
-        var nearest = mMoveObject?.VisibleParts()
-            .Select(part => part.Renderer!.Bounds.Center - camera.Position)
-            .Where(offset => offset.Length() > NearestSurface)
-            .MaxBy(offset => Vector3.Dot(Vector3.Normalize(offset), camera.Forward));
-        if (nearest is not { } toPart)
+        Vector3[] toParts = [.. (mMoveObject?.VisibleParts() ?? []).Select(part => part.Renderer!.Bounds.Center - camera.Position)
+            .Where(offset => offset.Length() > NearestSurface)];
+        if (toParts.Length == 0)
             return null;
+        var toPart = toParts.MaxBy(offset => Vector3.Dot(Vector3.Normalize(offset), camera.Forward));
         var way = new Ray(camera.Position, Vector3.Normalize(toPart));
         float surface = stage.DistanceAlong(way);
         return (camera.Position + way.Direction * (float.IsFinite(surface) ? surface : toPart.Length()), way.Direction);
