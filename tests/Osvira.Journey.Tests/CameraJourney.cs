@@ -134,7 +134,7 @@ public class CameraJourney : RealBodyTest
         Assert.True(BodyInSight() > 0, $"Nothing is in sight from {Camera.Position}.");
     }
 
-    /// <summary>For a longer or another run: OSVIRA_ZOOM_WALK=5000 OSVIRA_RANDOM_SEED=7 ./test.sh --filter ZoomWalk</summary>
+    /// <summary>For a longer or another run: OSVIRA_ZOOM_WALK=5000 OSVIRA_RANDOM_SEED=7 ./test.sh --filter After_any_gestures</summary>
     [Fact]
     public void After_any_gestures_the_wheel_moves_the_camera_one_way_or_the_other()
     {
