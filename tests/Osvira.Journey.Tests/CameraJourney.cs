@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Osvira.Journey.Tests;
 
 public class CameraJourney : RealBodyTest
@@ -73,6 +75,103 @@ public class CameraJourney : RealBodyTest
         Assert.InRange(Vector2.Distance(Camera.WorldToScreenPoint(held), to), 0, 2);
     }
 
+    /// <summary>The point held, how far off it may be drawn, in pixels, and how much nearer the camera must have come.</summary>
+    [Theory]
+    [InlineData(1280, 720, "Frontal", false, false)]
+    [InlineData(1280, 720, "Frontal", false, true)]
+    [InlineData(800, 1280, "Patella R", false, false)]
+    [InlineData(800, 1280, "Patella R", false, true)]
+    [InlineData(1280, 720, "3rd Proximal phalanx L", true, false)]
+    [InlineData(1121, 950, "3rd Proximal phalanx L", true, true)]
+    public void Zooming_in_and_out_keeps_what_is_under_the_pointer_or_the_fingers_there(
+        int width, int height, string name, bool picked, bool pinch)
+    {
+        Restart(new Screen(width, height, Screen.BaseDpi));
+        Press("Skeleton");
+        if (picked)
+            TapOn(name);
+        var part = Part(name);
+        var at = PointsOn(part).First(point => PartUnder(point) == part);
+        var ray = Camera.ScreenPointToRay(at);
+        var held = ray.Origin + ray.Direction * User.Stage.DistanceAlong(ray);
+        float far = Vector3.Distance(held, Camera.Position);
+
+        ZoomAt(at, 40, pinch);
+        Assert.InRange(Vector2.Distance(Camera.WorldToScreenPoint(held), at), 0, 2);
+        Assert.Equal(part, PartUnder(at));
+        Assert.InRange(Vector3.Distance(held, Camera.Position), 0, far / 3);
+
+        ZoomAt(at, -20, pinch);
+        Assert.InRange(Vector2.Distance(Camera.WorldToScreenPoint(held), at), 0, 2);
+    }
+
+    /// <summary>The body panned to the lower left, and the pointer over nothing in the middle.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 1280)]
+    public void Zooming_where_nothing_is_under_the_pointer_keeps_the_body_in_sight(int width, int height)
+    {
+        Restart(new Screen(width, height, Screen.BaseDpi));
+        Press("Skeleton");
+        for (int drag = 0; drag < 2; drag++)
+        {
+            Pan(Middle, Middle - new Vector2(width / 3f, 0), mouse: true);
+            Pan(Middle, Middle - new Vector2(0, height / 3f), mouse: true);
+        }
+        Assert.Null(User.Stage.Raycast(Camera.ScreenPointToRay(Middle), float.MaxValue));
+
+        // Coming nearer, the body fills more of the screen, and some of it stays there at the limit.
+        var (start, seen) = (Camera.Position, BodyInSight());
+        User.Wheel(Middle, 10);
+        Assert.True(BodyInSight() > 2 * seen, $"{BodyInSight():P1} is in sight from {Camera.Position}, {seen:P1} before.");
+        foreach (int notches in (int[])[10, 60])
+        {
+            User.Wheel(Middle, notches);
+            Assert.True(BodyInSight() > 0, $"Nothing is in sight from {Camera.Position}.");
+        }
+        Assert.InRange(Vector3.Distance(start, Camera.Position), 3, 7);
+        Zoom(-AllTheWay, mouse: true);
+        Assert.True(BodyInSight() > 0, $"Nothing is in sight from {Camera.Position}.");
+    }
+
+    /// <summary>For a longer or another run: OSVIRA_ZOOM_WALK=5000 OSVIRA_RANDOM_SEED=7 ./test.sh --filter After_any_gestures</summary>
+    [Fact]
+    public void After_any_gestures_the_wheel_moves_the_camera_one_way_or_the_other()
+    {
+        int steps = Setting("OSVIRA_ZOOM_WALK", 300), seed = Setting("OSVIRA_RANDOM_SEED", 1);
+        var random = new Random(seed);
+        Press("Skeleton");
+        for (int step = 0; step < steps; step++)
+        {
+            var at = OpenPoint(random);
+            var by = new Vector2(random.Next(-400, 400), random.Next(-400, 400));
+            float notches = random.Next(-40, 41);
+            string gesture = random.Next(7) switch
+            {
+                0 => Do("turn", () => User.Drag(at, by)),
+                1 => Do("pan", () => Pan(at, at + by, mouse: true)),
+                2 => Do("two-finger pan", () => Pan(at, at + by, mouse: false)),
+                3 => Do("pinch", () => ZoomAt(at, notches, pinch: true)),
+                4 => Do("tap", () => User.Tap(at)),
+                _ => Do("wheel", () => User.Wheel(at, notches)),
+            };
+
+            var probe = OpenPoint(random);
+            var before = Camera.Position;
+            User.Wheel(probe, 1);
+            if (Camera.Position == before)
+                User.Wheel(probe, -1);
+            Assert.True(Camera.Position != before,
+                $"Seed {seed}, step {step}, after a {gesture} at {at} by {by} or {notches} notches: the wheel at {probe} is stuck at {Camera.Position}.");
+        }
+
+        string Do(string name, Action gesture)
+        {
+            gesture();
+            return name;
+        }
+    }
+
     [Fact]
     public void After_an_answer_is_judged_only_a_tap_on_the_model_asks_for_the_next_question()
     {
@@ -108,6 +207,41 @@ public class CameraJourney : RealBodyTest
         else
             User.Swipe(frames: 400, (Middle - FingerSpread, -Math.Sign(notches) * FingerSpread), (Middle + FingerSpread, Math.Sign(notches) * FingerSpread));
     }
+
+    /// <summary>With the wheel at a point, or by pinching out (in) or closing the fingers (out) about it.</summary>
+    private void ZoomAt(Vector2 at, float notches, bool pinch)
+    {
+        if (!pinch)
+            User.Wheel(at, notches);
+        else
+            User.Swipe(frames: 4 + 3 * (int)Math.Abs(notches), (at - FingerSpread, -Math.Sign(notches) * FingerSpread), (at + FingerSpread, Math.Sign(notches) * FingerSpread));
+    }
+
+    /// <summary>A point of the screen where the model, not a control, takes the pointer.</summary>
+    private Vector2 OpenPoint(Random random)
+    {
+        while (true)
+        {
+            var point = new Vector2(random.Next(Host.Screen.Width), random.Next(Host.Screen.Height));
+            if (User.Stage.TargetAt(point) == PointerTarget.Model)
+                return point;
+        }
+    }
+
+    /// <summary>The share of an even grid over the screen under which some part shows.</summary>
+    private float BodyInSight()
+    {
+        const int Across = 40;
+        var hits = from i in Enumerable.Range(0, Across)
+                   from j in Enumerable.Range(0, Across)
+                   let point = new Vector2((i + 0.5f) * Host.Screen.Width / Across, (j + 0.5f) * Host.Screen.Height / Across)
+                   where IsInTheOpen(point) && User.Stage.Raycast(Camera.ScreenPointToRay(point), float.MaxValue) is not null
+                   select point;
+        return hits.Count() / (float)(Across * Across);
+    }
+
+    private static int Setting(string variable, int fallback) =>
+        Environment.GetEnvironmentVariable(variable) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;
 
     /// <summary>What is in the middle of the screen, and how far.</summary>
     private (SceneObject? Part, float Distance) Ahead()

@@ -71,6 +71,76 @@ public class SearchJourney : RealBodyTest
         Assert.DoesNotContain("information is not available!", page);
     }
 
+    /// <summary>Blanks count once, in what is typed and in the catalogue; where nothing is found, the list says so.</summary>
+    [Theory]
+    [InlineData("English", "Male", "superficial palmar arch", "superficial  palmar arch vein R")]
+    [InlineData("English", "Male", "superficial   palmar  arch", "superficial  palmar arch vein R")]
+    [InlineData("English", "Female", "ovary", "ovary R")]
+    [InlineData("English", "Male", "ovary", "Nothing found.")]
+    [InlineData("Français", "Male", "stapes", "Aucun résultat.")]
+    [InlineData("Español", "Female", "cochlea", "No hay resultados.")]
+    [InlineData("Deutsch", "Male", "vagus", "Keine Treffer.")]
+    public void The_list_shows_what_the_words_find_or_that_they_find_nothing(
+        string language, string gender, string text, string expected)
+    {
+        Press("Skeleton", "option");
+        Tick(gender);
+        Press("closewide", "english");
+        Tick(language);
+        Search(text);
+
+        string[] nothing = new LangData().nothingfoundnames;
+        bool found = !nothing.Contains(expected);
+        Assert.Contains(expected, User.Texts);
+        Assert.Equal(found, User.Texts.Contains("go to"));
+        Assert.Equal(found ? [] : [expected], User.Texts.Where(nothing.Contains));
+    }
+
+    /// <summary>
+    /// A part deep in the skull is seen through faded bones, from where little is in the way, and nothing that is not
+    /// faded stands between it and the camera over more than a sliver of the open space, the eyes included.
+    /// </summary>
+    [Theory]
+    [InlineData(1121, 950, 0, "basilar artery L", "Male")]
+    [InlineData(1280, 720, 0, "basilar artery R", "Male")]
+    [InlineData(851, 360, 160, "basilar artery L", "Female")]
+    [InlineData(1121, 950, 0, "basilar artery R", "Female")]
+    public void A_found_part_deep_inside_is_framed_with_nothing_in_front_of_it_left_solid(
+        int width, int height, float dpi, string name, string gender)
+    {
+        const float Sliver = 0.02f;
+        Restart(new Screen(width, height, dpi == 0 ? Screen.BaseDpi : dpi));
+        Press("Skeleton", "option");
+        Tick(gender);
+        Press("closewide");
+        Search(name);
+        Press("go to");
+        User.Wait();
+
+        var hit = Viewer.GroupOf(BodySystem.Circulatory).VisibleParts().Single();
+        var (near, size) = NearSide(hit);
+        Assert.InRange(near.Average(point => InSight(hit, point) ? 1 : 0), LeastShareInSight, 1);
+        Assert.InRange(size, LeastSize, float.MaxValue);
+        var (solid, share) = InFront(hit).MaxBy(pair => pair.Share);
+        Assert.True(share <= Sliver, $"{solid} stands in front of {name} over {share:P1} of the open space.");
+    }
+
+    /// <summary>The muscle on top of the shoulder blade is best seen from above, the artery behind the jaw from below.</summary>
+    [Theory]
+    [InlineData("Supraspinatus L", "Muscular", -1)]
+    [InlineData("maxillary artery R", "Circulatory", 1)]
+    public void A_found_part_is_framed_from_above_or_below_where_it_shows_best(string name, string system, int looking)
+    {
+        Press("Skeleton");
+        Search(name);
+        Press("go to");
+        User.Wait();
+
+        var hit = Viewer.GroupOf(BodySystem.All.Single(each => each.Group == system)).VisibleParts().Single();
+        Assert.InRange(Camera.Forward.Y * looking, 0.9f, 1);
+        Assert.InRange(NearSide(hit).Near.Average(point => InSight(hit, point) ? 1 : 0), LeastShareInSight, 1);
+    }
+
     /// <returns>What is wrong, if anything.</returns>
     private string? Visit(BodySystem system, string name)
     {
@@ -84,12 +154,40 @@ public class SearchJourney : RealBodyTest
             return $"{system}, \"{name}\": shows [{string.Join(", ", shown.AsEnumerable())}].";
 
         var (near, size) = NearSide(hit);
-        double share = near.Average(point => IsInTheOpen(point)
-            && User.Stage.Raycast(Camera.ScreenPointToRay(point), float.MaxValue) is { } under
-            && (under == hit || under.Renderer!.Material.Name == "Transparency") ? 1 : 0);
+        double share = near.Average(point => InSight(hit, point) ? 1 : 0);
         return share >= LeastShareInSight && size >= LeastSize
             ? null
             : $"{system}, \"{name}\": {share:P0} of its near side is in sight, and it is {size:F0} px across.";
+    }
+
+    /// <summary>In the open, and under nothing but the part itself or faded parts.</summary>
+    private bool InSight(SceneObject part, Vector2 point) => IsInTheOpen(point)
+        && User.Stage.Raycast(Camera.ScreenPointToRay(point), float.MaxValue) is { } under
+        && (under == part || IsFaded(under));
+
+    private static bool IsFaded(SceneObject part) => part.Renderer!.Material.Name == "Transparency";
+
+    /// <summary>The solid parts that show nearer to the camera than any of a part, with their shares of the open space.</summary>
+    private (SceneObject? Part, float Share)[] InFront(SceneObject part)
+    {
+        const int Across = 60;
+        var box = part.Renderer!.Bounds;
+        float nearest = Enumerable.Range(0, 8)
+            .Select(i => box.Center + box.Extents * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1))
+            .Min(corner => Vector3.Dot(corner - Camera.Position, Camera.Forward));
+        var open = (from i in Enumerable.Range(0, Across)
+                    from j in Enumerable.Range(0, Across)
+                    select new Vector2((i + 0.5f) * Host.Screen.Width / Across, (j + 0.5f) * Host.Screen.Height / Across))
+            .Where(IsInTheOpen).ToArray();
+        var solid = open.Select(point =>
+        {
+            var ray = Camera.ScreenPointToRay(point);
+            float distance = float.PositiveInfinity;
+            var first = User.Stage.Raycast(ray, ref distance);
+            return first is null || first == part || IsFaded(first)
+                || distance * Vector3.Dot(ray.Direction, Camera.Forward) >= nearest ? null : first;
+        }).OfType<SceneObject>();
+        return [(null, 0), .. solid.GroupBy(first => first).Select(group => (group.Key, group.Count() / (float)open.Length))];
     }
 
     /// <summary>

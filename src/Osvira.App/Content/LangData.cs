@@ -225,4 +225,7 @@ public sealed class LangData
         "Los nombres de las vistas guardadas no se pueden leer y se dejarán como están.",
         "Die Namen gespeicherter Ansichten sind unlesbar und bleiben unverändert.",
     ];
+
+    // Search, when no name holds what was typed.
+    public readonly string[] nothingfoundnames = ["Nothing found.", "Aucun résultat.", "No hay resultados.", "Keine Treffer."];
 }

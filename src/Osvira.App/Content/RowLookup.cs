@@ -53,9 +53,13 @@ internal static partial class RowLookup
 
     private static bool Follows(string rest) => rest is "" or [' ', ..] or "s" or "S" or ['s' or 'S', ' ', ..];
 
+    /// <summary>The name with each run of blanks made one blank, as a reader takes it.</summary>
+    public static string OneBlank(string name) =>
+        name.Contains("  ", StringComparison.Ordinal) ? Blanks().Replace(name, " ") : name;
+
     private static string Spelt(string name)
     {
-        string spelt = name.Contains("  ", StringComparison.Ordinal) ? Blanks().Replace(name, " ") : name;
+        string spelt = OneBlank(name);
         foreach (var (catalogue, tables) in Spellings)
             spelt = spelt.Replace(catalogue, tables, AnyCase);
         return spelt;

@@ -38,6 +38,15 @@ public sealed partial class AppRoot
     /// </summary>
     private static readonly float[] FrontFirst = [0, 180, -90, 90, -45, 45, -135, 135];
 
+    /// <summary>A view to fade through must show the part at least this squarely, against the view that shows it most so.</summary>
+    private const float BroadSide = 0.8f;
+
+    /// <summary>Tilts that look down on the body and up at it.</summary>
+    private static readonly float[] AboveAndBelow = [90, -90];
+
+    /// <summary>Rays across the open space, by which what stands between the camera and a part is found.</summary>
+    private const int InFrontSamples = 32;
+
     /// <summary>The context that the last framing faded, and gives back before the next one.</summary>
     private readonly List<SceneObject> fadedForFraming = [];
 
@@ -45,26 +54,32 @@ public sealed partial class AppRoot
 
     private readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation);
 
-    /// <summary>Looks at a part where it shows best, and fades the context that would still hide most of it.</summary>
+    /// <summary>Looks at a part where it shows best, and fades what would still hide most of it.</summary>
     private void FrameHit(SceneObject found)
     {
         var surface = SurfaceOf(found, FramingSamples);
         var bounds = found.Renderer!.Bounds;
         var center = bounds.Center;
         var open = OpenArea();
-        var turns = center.Z > 0 ? FrontFirst.Select(turn => turn + 180) : FrontFirst;
 
-        Viewpoint best = default;
-        float bestShare = -1;
-        foreach (float turn in turns)
+        var views = new List<(Viewpoint View, float Share, float Facing, int Covers)>();
+        foreach (var rotation in Rotations(center))
         {
-            var view = ViewFrom(Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(turn)), bounds, open);
-            float share = ShareInSight(view, found, surface, open, covers: null);
-            if (share > bestShare)
-                (best, bestShare) = (view, share);
+            var view = ViewFrom(rotation, bounds, open);
+            var covers = new HashSet<SceneObject>();
+            var (share, facing) = ShareInSight(view, found, surface, open, covers);
+            views.Add((view, share, facing, covers.Count));
             if (share >= ClearView)
                 break;
         }
+        // Where no view shows enough of the part, it is faded through from the side where the fewest parts are in
+        // the way, among those from which it shows its breadth rather than its end.
+        var clearest = views.MaxBy(view => view.Share);
+        float broadest = views.Max(view => view.Facing);
+        var (best, bestShare, _, _) = clearest.Share >= EnoughInSight
+            ? clearest
+            : views.Where(view => view.Facing >= BroadSide * broadest)
+                .OrderBy(view => view.Covers).ThenByDescending(view => view.Share).First();
 
         mTransform.ResetAll();
         (Stage.Camera.Position, Stage.Camera.Rotation) = (best.Position, best.Rotation);
@@ -121,6 +136,21 @@ public sealed partial class AppRoot
         camera.Position += camera.Forward * (depth - farther) + (camera.Right * slide.X + camera.Up * slide.Y) * farther / camera.FocalLength;
     }
 
+    /// <summary>
+    /// The ways to look at a part, in the order tried: turned about the vertical, the part's own side of the body
+    /// first, then from above and from below.
+    /// </summary>
+    private static IEnumerable<Quaternion> Rotations(Vector3 center)
+    {
+        float first = center.Z > 0 ? 180 : 0;
+        foreach (float turn in FrontFirst)
+            yield return Turn(Vector3.UnitY, first + turn);
+        foreach (float tilt in AboveAndBelow)
+            yield return Turn(Vector3.UnitY, first) * Turn(Vector3.UnitX, tilt);
+
+        static Quaternion Turn(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+    }
+
     /// <summary>Where the camera stands to see the part's middle at the middle of the open space, filling it.</summary>
     private Viewpoint ViewFrom(Quaternion rotation, Bounds bounds, Rect open)
     {
@@ -145,20 +175,27 @@ public sealed partial class AppRoot
         return new(center - forward * distance - right * shift.X - up * shift.Y, rotation);
     }
 
-    /// <summary>The share of the near side's points that a ray from the camera reaches first, inside the open space.</summary>
+    /// <summary>
+    /// The share of the near side's points that a ray from the camera reaches first, inside the open space; and how
+    /// squarely the part faces the camera on average, which is least where it is seen end on.
+    /// </summary>
     /// <param name="covers">Where given, gathers what the rays meet first instead.</param>
-    private float ShareInSight(Viewpoint view, SceneObject part, SurfacePoint[] surface, Rect open, HashSet<SceneObject>? covers)
+    private (float Share, float Facing) ShareInSight(
+        Viewpoint view, SceneObject part, SurfacePoint[] surface, Rect open, HashSet<SceneObject>? covers)
     {
         var camera = Stage.Camera;
         var (position, rotation) = (camera.Position, camera.Rotation);
         (camera.Position, camera.Rotation) = (view.Position, view.Rotation);
         int near = 0, seen = 0;
+        float facing = 0;
         foreach (var point in surface)
         {
             var toCamera = view.Position - point.Position;
-            if (Vector3.Dot(point.Normal, toCamera) <= 0)
+            float squarely = Vector3.Dot(Vector3.Normalize(point.Normal), Vector3.Normalize(toCamera));
+            if (!(squarely > 0))
                 continue;
             near++;
+            facing += squarely;
             if (!open.Contains(Screen.Flip(camera.WorldToScreenPoint(point.Position))))
                 continue;
             var first = Stage.Raycast(new(view.Position, -Vector3.Normalize(toCamera)), toCamera.Length() + Constants.cMaxRayCastDistance);
@@ -168,18 +205,39 @@ public sealed partial class AppRoot
                 covers?.Add(first);
         }
         (camera.Position, camera.Rotation) = (position, rotation);
-        return near == 0 ? 0 : (float)seen / near;
+        return near == 0 ? (0, 0) : ((float)seen / near, facing / surface.Length);
     }
 
+    /// <summary>Fades what hides the part, and whatever stands nearer than all of it in the open space, as the eyes may.</summary>
     private void FadeCovers(SceneObject found, Viewpoint view, SurfacePoint[] surface, Rect open)
     {
         var covers = new HashSet<SceneObject>();
         ShareInSight(view, found, surface, open, covers);
+        covers.UnionWith(InFrontOf(found, open));
         foreach (var cover in covers)
         {
             ListAsFaded(cover, cover.Renderer!.Material);
             cover.Renderer.Material = Transparency;
             fadedForFraming.Add(cover);
+        }
+    }
+
+    /// <summary>The parts that show in the open space, not faded, nearer to the camera than any of the found part.</summary>
+    private IEnumerable<SceneObject> InFrontOf(SceneObject found, Rect open)
+    {
+        var camera = Stage.Camera;
+        float nearest = Corners(found.Renderer!.Bounds).Min(corner => Vector3.Dot(corner - camera.Position, camera.Forward));
+        for (int i = 0; i < InFrontSamples; i++)
+        {
+            for (int j = 0; j < InFrontSamples; j++)
+            {
+                var point = new Vector2(open.X + (i + 0.5f) * open.Width / InFrontSamples, open.Y + (j + 0.5f) * open.Height / InFrontSamples);
+                var ray = camera.ScreenPointToRay(Screen.Flip(point));
+                float distance = float.PositiveInfinity;
+                if (Stage.Raycast(ray, ref distance) is { } first && first != found && FadedIndexOf(first) < 0
+                    && distance * Vector3.Dot(ray.Direction, camera.Forward) < nearest)
+                    yield return first;
+            }
         }
     }
 

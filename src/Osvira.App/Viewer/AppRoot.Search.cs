@@ -1,3 +1,4 @@
+using Osvira.App.Content;
 using Osvira.Engine;
 
 namespace Osvira.App.Viewer;
@@ -30,11 +31,13 @@ public sealed partial class AppRoot
         searchResults.Clear();
         searchType.Clear();
         searchRows.Clear();
+        // The catalogue has a few names with a double blank, which no one would type.
+        word = RowLookup.OneBlank(word);
         foreach (var system in BodySystem.All)
         {
             foreach (var (row, name) in system.Catalogue(searchinfo, mGender).Index())
             {
-                if (!name.Contains(word, StringComparison.OrdinalIgnoreCase))
+                if (!RowLookup.OneBlank(name).Contains(word, StringComparison.OrdinalIgnoreCase))
                     continue;
                 searchResults.Add(name);
                 searchType.Add(system);
@@ -91,6 +94,8 @@ public sealed partial class AppRoot
     {
         var (extra, font) = SearchSizes;
         int height = pitch - 5, tagWidth = 2 * font;
+        if (searchResults.Count == 0)
+            Gui.Label(new(5, first, Screen.Width - 25, height), langinfo.nothingfoundnames[mLang], Styles.Line(font));
         for (int row = 0; row < searchResults.Count; row++)
         {
             float y = first + row * pitch;

@@ -56,7 +56,7 @@ public sealed class TransformObject(Stage stage)
 
     private Camera camera => stage.Camera;
 
-    private float Distance => Vector3.Distance(camera.Position, RotCenter);
+    private Vector2 ScreenMiddle => new Vector2(stage.Host.Screen.Width, stage.Host.Screen.Height) / 2;
 
     /// <summary>
     /// How far ahead the rotation centre lies along the line of sight. The zoom limits measure this: the distance to a
@@ -105,13 +105,13 @@ public sealed class TransformObject(Stage stage)
     }
 
     /// <summary>
-    /// The mouse's pinch and pan. The wheel takes the pinch's steps, so it meets the same limits. The pan holds on to
-    /// what was under the pointer, or to the rotation centre's depth where no pointer is known.
+    /// The mouse's pinch and pan. The wheel zooms about the pointer in the pinch's steps, so it meets the same limits.
+    /// The pan holds on to what was under the pointer, or to the rotation centre's depth where no pointer is known.
     /// </summary>
     public void HandleMouse(float notches, Vector2 drag, Vector2? pointer = null)
     {
         if (notches != 0)
-            Zoom(inward: notches > 0, Math.Min(Math.Abs(notches) * ZoomPerNotch * Distance, dMax));
+            Zoom(pointer ?? ScreenMiddle, inward: notches > 0, Math.Abs(notches) * ZoomPerNotch);
         if (drag == default)
         {
             mouseHold = null;
@@ -165,25 +165,54 @@ public sealed class TransformObject(Stage stage)
         if (mMode == Gesture.Pan)
             Pan(oldcamPos, panStart.Center, (travel1 + travel2) / 2, panStart.Depth);
         else
-            Zoom(inward: Vector2.Distance(first, second) > twofingerDist, ZoomStep);
+            Zoom((first + second) / 2, inward: Vector2.Distance(first, second) > twofingerDist);
     }
 
     /// <summary>
-    /// Moves step by step, each step only if the limits allow it, as a pinch does frame by frame. Going in, it stops
-    /// before what is in the middle of the screen, however far off the rotation centre lies.
+    /// Moves toward what shows at a point of the screen, or away from it, so that it stays at that point. The rotation
+    /// centre keeps its place on the screen. One call covers a share of the way there, in steps that each go only if the
+    /// limits allow, as a pinch does frame by frame; the least is one step.
     /// </summary>
-    private void Zoom(bool inward, float amount)
+    private void Zoom(Vector2 about, bool inward, float share = 0)
     {
-        // The camera moves along this very ray, so the way left to the surface shrinks by each step.
-        float clearance = inward ? stage.DistanceAlong(new(camera.Position, camera.Forward)) : 0;
-        for (float left = amount; left > 0; left -= ZoomStep)
+        if (ZoomTarget(about) is not var (target, way))
+            return;
+        // The camera moves along this very ray, so the way left to the target shrinks by each step.
+        float reach = Vector3.Distance(target, camera.Position);
+        var across = way - camera.Forward * Vector3.Dot(way, camera.Forward);
+        for (float left = Math.Clamp(share * reach, ZoomStep, dMax); left > 0; left -= ZoomStep)
         {
-            if (inward ? Depth <= dMin || clearance <= NearestSurface : Depth >= dMax)
+            // Out goes as far as the limit, and always where in cannot go, so that one of the two always moves.
+            bool canGoIn = Depth > dMin && reach > NearestSurface;
+            if (inward ? !canGoIn : canGoIn && Depth >= dMax)
                 return;
-            float step = Math.Min(left, ZoomStep);
-            camera.Position += camera.Forward * (inward ? step : -step);
-            clearance -= step;
+            float step = Math.Min(left, ZoomStep) * (inward ? 1 : -1);
+            camera.Position += way * step;
+            RotCenter += across * step;
+            reach -= step;
         }
+    }
+
+    /// <summary>
+    /// What a zoom at a point of the screen heads for, and the way there: the surface at that point, else the one in the
+    /// middle of the screen, else the shown part nearest to the middle's direction. Never empty space.
+    /// </summary>
+    private (Vector3 Target, Vector3 Way)? ZoomTarget(Vector2 about)
+    {
+        var middle = new Ray(camera.Position, camera.Forward);
+        foreach (var ray in (ReadOnlySpan<Ray>)[camera.ScreenPointToRay(about), middle])
+        {
+            if (stage.DistanceAlong(ray) is var distance && float.IsFinite(distance))
+                return (ray.Origin + ray.Direction * distance, ray.Direction);
+        }
+        Vector3[] toParts = [.. (mMoveObject?.VisibleParts() ?? []).Select(part => part.Renderer!.Bounds.Center - camera.Position)
+            .Where(offset => offset.Length() > NearestSurface)];
+        if (toParts.Length == 0)
+            return null;
+        var toPart = toParts.MaxBy(offset => Vector3.Dot(Vector3.Normalize(offset), camera.Forward));
+        var way = new Ray(camera.Position, Vector3.Normalize(toPart));
+        float surface = stage.DistanceAlong(way);
+        return (camera.Position + way.Direction * (float.IsFinite(surface) ? surface : toPart.Length()), way.Direction);
     }
 
     /// <summary>

@@ -48,12 +48,19 @@ public class CameraTests : BoxBodyTest
         Vector2 first = new(400, 700), second = new(600, 700), middle = (first + second) / 2;
         var ray = Camera.ScreenPointToRay(middle);
         var held = ray.Origin + ray.Direction * User.Stage.DistanceAlong(ray);
+        float away = Vector3.Distance(held, Camera.Position);
 
         User.Swipe(frames, (first, new(left, 0)), (second, new(right, 0)));
         if (left == right)
             Assert.InRange(Vector2.Distance(middle + new Vector2(left, 0), Camera.WorldToScreenPoint(held)), 0, 0.5f);
+        else if (left == -right)
+        {
+            // A pinch zooms about the fingers' middle.
+            Assert.InRange(Vector2.Distance(middle, Camera.WorldToScreenPoint(held)), 0, 0.5f);
+            Assert.Equal(away - z, Vector3.Distance(held, Camera.Position), 0.001f);
+        }
         else
-            AssertNear(TransformObject.HomePosition + new Vector3(0, 0, z), Camera.Position);
+            Assert.Equal(Math.Abs(z), Vector3.Distance(TransformObject.HomePosition, Camera.Position), 0.001f);
     }
 
     [Theory]
@@ -77,9 +84,12 @@ public class CameraTests : BoxBodyTest
         Assert.Equal(TransformObject.HomePosition, Camera.Position);
 
         User.Wheel(Above, 1);
+        Assert.NotEqual(TransformObject.HomePosition, Camera.Position);
         // With no pointer to say what is held, the pan holds the depth of the rotation centre.
+        var zoomed = Camera.Position;
+        float depth = Vector3.Dot(Viewer.mTransform.RotCenter - zoomed, Camera.Forward);
         User.Stage.Step(new() { Pan = new(100, 0) });
-        AssertNear(new(-100 * 6.16f / Camera.FocalLength, 1.17f, -6.16f), Camera.Position);
+        AssertNear(zoomed - Camera.Right * 100 * depth / Camera.FocalLength, Camera.Position);
         User.Drag(Above, new(0, -400));
         Assert.NotEqual(Vector3.Zero, Camera.Angles);
         Assert.Equal(top - 2 * 40 - 70, User.Text("Side buttons").Bounds.Y);

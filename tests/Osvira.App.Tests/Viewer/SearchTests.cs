@@ -10,7 +10,7 @@ public class SearchTests : BoxBodyTest
     [Theory]
     [InlineData("FEMUR", "S.Femur L", "S.Femur R")]
     [InlineData("eye", "N.eye L", "N.eye R")]
-    [InlineData("vastus intermedius", "M.Vastus intermedius R")]
+    [InlineData("vastus intermedius", "M.Vastus  intermedius L", "M.Vastus intermedius R")]
     [InlineData("subclavian artery r", "C.subclavian artery R", "C.subclavian artery R")]
     [InlineData("prostate", "U.prostate")]
     [InlineData("uterus")]
