@@ -77,19 +77,19 @@ internal static class NeckArteries
     private static Shape HalfBasilar()
     {
         var anteriorInferiorCerebellar = Basilar.Branch(
-            (0, 1660, 31, Digital), OnStem((5, 1659.5, 31), Digital), OnStem((10, 1658.5, 28.5), Digital),
-            OnStem((14.5, 1658, 24), Digital), OnStem((18, 1658.5, 18), Digital), OnStem((20, 1659.5, 12), Digital));
+            (0, 1661, 31.5, Digital), OnStem((5, 1659.5, 31), Digital), OnStem((10, 1657.5, 28.5), Digital),
+            OnStem((14.5, 1656, 24), Digital), OnStem((18, 1655.5, 18), Digital), OnStem((20, 1657, 12), Digital));
         var pontine = Basilar.Branch(
-            (0, 1669, 36, Digital), OnStem((5, 1668.5, 35.5), Digital), OnStem((9.5, 1668, 33), Digital),
-            OnStem((13, 1667.5, 29), Digital));
+            (0, 1668, 36, Digital), OnStem((5, 1668.5, 35.5), Digital), OnStem((9.5, 1669.5, 33), Digital),
+            OnStem((13, 1671, 29), Digital));
         var superiorCerebellar = Basilar.Branch(
-            (0, 1680, 35, Digital), OnStem((5, 1680.5, 35), Digital), OnStem((10, 1681, 32.5), Digital),
-            OnStem((14, 1681, 27), Digital), OnStem((16, 1681.5, 20), Digital), OnStem((15, 1682, 13), Digital),
-            OnStem((11, 1682.5, 7), Digital));
+            (0, 1680, 35, Digital), OnStem((5, 1680, 35), Digital), OnStem((10, 1680.5, 32.5), Digital),
+            OnStem((14, 1681.5, 27), Digital), OnStem((16, 1682.5, 20), Digital), OnStem((15, 1683.5, 13), Digital),
+            OnStem((11, 1684, 7), Digital));
         var posteriorCerebral = Basilar.Onward(
-            OnStem((5, 1684.5, 36.5), 1.3), OnStem((10, 1686, 35), 1.3), OnStem((14.5, 1687.5, 31), Fine),
-            OnStem((17.5, 1689.5, 25), Fine), OnStem((18, 1691, 18), Fine), OnStem((16, 1692.5, 11), Fine),
-            OnStem((12.5, 1694, 5.5), Fine));
+            OnStem((4.5, 1685.5, 36.5), 1.3), OnStem((9, 1688, 35), 1.3), OnStem((13.5, 1689.5, 31), Fine),
+            OnStem((17, 1691, 25), Fine), OnStem((18, 1692.5, 18), Fine), OnStem((16, 1694, 11), Fine),
+            OnStem((12.5, 1695, 5.5), Fine));
         return Tree(Basilar, anteriorInferiorCerebellar, pontine, superiorCerebellar, posteriorCerebral)
             .Within(0.2, Beyond((0, 0, 0), (1, 0, 0)));
     }

@@ -40,17 +40,17 @@ internal static class Cerebellum
         .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0x6e3c36), 0.8 * Noise.Ramp(0.2, 2.2, Furrow(p))));
 
     /// <summary>
-    /// How far the surface sinks between two folia. They curve around the brain stem like lines of latitude, and fade
-    /// out where they would cut into the surface too steeply to stay folds: near the hub and where they meet it aslant.
+    /// How far the surface sinks between two folia. They curve around the brain stem like lines of latitude, measured on
+    /// the smooth surface so that a furrow sinks straight in, and fade out near the hub, which faces the fourth ventricle.
     /// </summary>
     private static float Furrow(Vector3 p)
     {
-        var folium = Folium(p);
+        var onSurface = p - HalfBody.NormalAt(p, step: 1) * HalfBody.Distance(p);
+        var folium = Folium(onSurface);
         var nearest = MathF.Round(folium);
         var inward = 1 - 2 * Math.Abs(folium - nearest);
-        var aslant = Math.Abs(Folium(p + HalfBody.NormalAt(p, step: 1)) - folium);
         return inward * inward * (FoliumDepth + (Fissures.Contains((int)nearest) ? FissureDepth * inward : 0))
-            * Noise.Ramp(18, 26, (p - Hub.Vector).Length()) * (1 - Noise.Ramp(0.15, 0.3, aslant));
+            * Noise.Ramp(18, 26, (onSurface - Hub.Vector).Length());
     }
 
     private static float Folium(Vector3 p)
