@@ -5,7 +5,7 @@ namespace Osvira.Body.Nervous;
 /// </summary>
 internal static class Lobes
 {
-    private const float HandKnob = 2.6f;
+    private const float HandKnob = 4;
 
     /// <summary>
     /// The precentral gyrus is broadest at the knob of the hand and tapers toward the lateral sulcus; the postcentral is
