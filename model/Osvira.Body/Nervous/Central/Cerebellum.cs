@@ -50,7 +50,7 @@ internal static class Cerebellum
         var nearest = MathF.Round(folium);
         var inward = 1 - 2 * Math.Abs(folium - nearest);
         return inward * inward * (FoliumDepth + (Fissures.Contains((int)nearest) ? FissureDepth * inward : 0))
-            * Noise.Ramp(18, 26, (onSurface - Hub.Vector).Length());
+            * Noise.Ramp(22, 32, (onSurface - Hub.Vector).Length());
     }
 
     private static float Folium(Vector3 p)
