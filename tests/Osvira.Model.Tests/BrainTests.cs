@@ -29,7 +29,7 @@ public sealed class BrainTests
     [InlineData(1625, 31, 43)]
     public void The_internal_carotid_climbs_the_neck_beside_the_pharynx(float height, float x, float z)
     {
-        var centre = Centre(Parts.Value["internal carotid artery L"], p => Math.Abs(p.Y - height) < 1);
+        var centre = Centre(Parts.Value["internal carotid artery L"], p => Math.Abs(p.Y - height) < 2);
         Assert.True(Vector2.Distance(new(centre.X, centre.Z), new(x, z)) < 3, $"At {height} mm it lies at {centre}.");
     }
 
