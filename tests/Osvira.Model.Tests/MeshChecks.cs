@@ -36,6 +36,23 @@ internal static class MeshChecks
         }
     }
 
+    /// <summary>
+    /// The holes and handles of a closed surface, counted from its corners, edges and faces: 0 for a sphere, 1 for a ring.
+    /// Corners at one place are one corner.
+    /// </summary>
+    public static int Genus(this Mesh mesh)
+    {
+        var places = new Dictionary<Vector3, int>();
+        int[] corner = [.. mesh.Positions.Select(p => places.TryAdd(p, places.Count) ? places[p] : places[p])];
+        var faces = mesh.Triangles.Select(t => (A: corner[t.A], B: corner[t.B], C: corner[t.C]))
+            .Where(t => t.A != t.B && t.B != t.C && t.C != t.A).ToArray();
+        var edges = faces.SelectMany(t => new[] { (t.A, t.B), (t.B, t.C), (t.C, t.A) })
+            .Select(e => (Math.Min(e.Item1, e.Item2), Math.Max(e.Item1, e.Item2))).Distinct().Count();
+        var used = faces.SelectMany(t => new[] { t.A, t.B, t.C }).Distinct().Count();
+        var pieces = mesh.PieceSizes().Length;
+        return (2 * pieces - (used - edges + faces.Length)) / 2;
+    }
+
     /// <summary>The fold between the faces at an edge that one edge in ten exceeds, in degrees.</summary>
     public static double UsualFold(this Mesh mesh)
     {

@@ -15,12 +15,17 @@ internal static class NeckArteries
         (ToFork[^1].At, 3), (29, 1580, 37.5, 2.7), (32, 1595, 36, 2.5), (38, 1610, 32, 2.3), (44, 1624, 30.5, 2.1),
         (46.5, 1638, 30.5, 2));
 
-    /// <summary>Swollen at its sinus; then through the petrous bone, and in an S beside the sella.</summary>
+    /// <summary>
+    /// Swollen at its sinus and lateral to the external carotid, then up in front of the transverse processes, bowing
+    /// forward beside the pharynx and back to the carotid canal; through the petrous bone in one bend, up over the
+    /// foramen lacerum, and in a tight bend forward and back beside the sella.
+    /// </summary>
     private static readonly Tube InternalCarotid = Tube(
-        (ToFork[^1].At, 3.5), (26.5, 1579, 29.5, 3.3), (25, 1593, 29.5, 2.6), (25, 1620, 31, 2.4), (28, 1637, 27, 2.3),
-        (Skull.CarotidCanal, 2.3), (Skull.CarotidCanal + (-3, 6, 3), 2.3), (Skull.ForamenLacerum + (1.5, 1, -1), 2.2),
-        (14.5, 1669, 40, 2.2), (14.5, 1674, 47, 2.1), (14, 1676, 54, 2.1), (11, 1681, 55, 2), (9.5, 1685, 49, 1.9),
-        (13, 1690, 48, 1.8));
+        (ToFork[^1].At, 3.5), (30.5, 1578, 34, 3.3), (34.5, 1588, 39, 2.8), (36, 1598, 43.5, 2.5), (35, 1607, 45, 2.4),
+        (33, 1616, 45.5, 2.4), (30.5, 1626, 43, 2.3), (29.5, 1635, 37, 2.3), (29, 1642, 30, 2.3), (Skull.CarotidCanal, 2.3),
+        (27.5, 1655, 26.5, 2.3), (24.5, 1657.5, 30, 2.3), (19.5, 1659, 34.5, 2.2), (Skull.ForamenLacerum + (1, 2, 0), 2.2),
+        (14, 1666, 39.5, 2.2), (14, 1670, 43, 2.1), (14, 1674, 49, 2.1), (13.5, 1678, 54, 2), (13, 1682, 55.5, 2),
+        (12.5, 1685.5, 53.5, 1.9), (13, 1689, 52, 1.8));
 
     /// <summary>Forward above the greater horn of the hyoid, then beneath the tongue towards its tip.</summary>
     public static readonly Tube Lingual = ExternalCarotid.Branch(
@@ -64,17 +69,27 @@ internal static class NeckArteries
         return Tree(trunk, trunk.Branch((25, 1573, 44, Fine), (21, 1574, 48, Fine), (16, 1573, 51, Fine)));
     }
 
-    /// <summary>With the roots of the branches that it sends round the brain stem.</summary>
+    /// <summary>
+    /// With the branches that it sends round the brain stem, each hugging it: the anterior inferior cerebellar back to the
+    /// flocculus, short pontine twigs, and above them the superior cerebellar and posterior cerebral arteries, which wind
+    /// round the cerebral peduncle to the back of the midbrain on either side of the oculomotor nerve.
+    /// </summary>
     private static Shape HalfBasilar()
     {
         var anteriorInferiorCerebellar = Basilar.Branch(
-            (0, 1660, 31, Digital), OnStem((8, 1659, 28), Digital), OnStem((16, 1660, 20), Digital));
-        var pontine = Basilar.Branch((0, 1670, 35, Digital), OnStem((8, 1670, 33), Digital), OnStem((15, 1669, 28), Digital));
+            (0, 1661, 31.5, Digital), OnStem((5, 1659.5, 31), Digital), OnStem((10, 1657.5, 28.5), Digital),
+            OnStem((14.5, 1656, 24), Digital), OnStem((18, 1655.5, 18), Digital), OnStem((20, 1657, 12), Digital));
+        var pontine = Basilar.Branch(
+            (0, 1668, 36, Digital), OnStem((5, 1668.5, 35.5), Digital), OnStem((9.5, 1669.5, 33), Digital),
+            OnStem((13, 1671, 29), Digital));
         var superiorCerebellar = Basilar.Branch(
-            (0, 1679, 35, Digital), OnStem((8, 1679, 34), Digital), OnStem((14, 1679, 27), Digital),
-            OnStem((14, 1680, 19), Digital));
-        var posteriorCerebral =
-            Basilar.Onward(OnStem((8, 1686, 36), 1.3), OnStem((16, 1686, 29), Fine), OnStem((14, 1687, 19), Fine));
+            (0, 1680, 35, Digital), OnStem((5, 1680, 35), Digital), OnStem((10, 1680.5, 32.5), Digital),
+            OnStem((14, 1681.5, 27), Digital), OnStem((16, 1682.5, 20), Digital), OnStem((15, 1683.5, 13), Digital),
+            OnStem((11, 1684, 7), Digital));
+        var posteriorCerebral = Basilar.Onward(
+            OnStem((4.5, 1685.5, 36.5), 1.3), OnStem((9, 1688, 35), 1.3), OnStem((13.5, 1689.5, 31), Fine),
+            OnStem((17, 1691, 25), Fine), OnStem((18, 1692.5, 18), Fine), OnStem((16, 1694, 11), Fine),
+            OnStem((12.5, 1695, 5.5), Fine));
         return Tree(Basilar, anteriorInferiorCerebellar, pontine, superiorCerebellar, posteriorCerebral)
             .Within(0.2, Beyond((0, 0, 0), (1, 0, 0)));
     }

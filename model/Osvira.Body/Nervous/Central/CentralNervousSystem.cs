@@ -2,12 +2,15 @@ namespace Osvira.Body.Nervous;
 
 internal static class CentralNervousSystem
 {
+    /// <summary>How much the two central gyri stand back from their sulci, which opens the central sulcus as wide as a cleft.</summary>
+    private const double CentralGap = 0.7;
+
     private static readonly Material WhiteMatter = Nucleus(0xf2e9d8);
 
     public static Group Group => new("central",
         Cortex("frontal lobe", Lobes.Frontal, 0xe8aaa0),
-        Cortex("primary motor cortex", Lobes.MotorStrip, 0xdc7c74),
-        Cortex("primary somatosensory cortex", Lobes.SensoryStrip, 0x8fb0d6),
+        Cortex("primary motor cortex", Lobes.MotorStrip.Grown(-CentralGap), 0xdc7c74),
+        Cortex("primary somatosensory cortex", Lobes.SensoryStrip.Grown(-CentralGap), 0x8fb0d6),
         Cortex("parietal lobe", Lobes.Parietal, 0xecd09a),
         Cortex("occipital lobe", Lobes.Occipital, 0xc3a6d0),
         Cortex("temporal lobe", Lobes.Temporal, 0xaccaa4),

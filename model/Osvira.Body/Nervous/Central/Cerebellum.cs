@@ -39,15 +39,25 @@ internal static class Cerebellum
     private static Shape Foliated() => HalfBody.Embossed(FoliumDepth + FissureDepth, p => -Furrow(p) / (FoliumDepth + FissureDepth))
         .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0x6e3c36), 0.8 * Noise.Ramp(0.2, 2.2, Furrow(p))));
 
-    /// <summary>How far the surface sinks between two folia. They curve around the brain stem like lines of latitude.</summary>
+    /// <summary>
+    /// How far the surface sinks between two folia. They curve around the brain stem like lines of latitude, measured on
+    /// the smooth surface so that a furrow sinks straight in, and fade out near the hub, which faces the fourth ventricle.
+    /// </summary>
     private static float Furrow(Vector3 p)
+    {
+        var onSurface = p - HalfBody.NormalAt(p, step: 1) * HalfBody.Distance(p);
+        var folium = Folium(onSurface);
+        var nearest = MathF.Round(folium);
+        var inward = 1 - 2 * Math.Abs(folium - nearest);
+        return inward * inward * (FoliumDepth + (Fissures.Contains((int)nearest) ? FissureDepth * inward : 0))
+            * Noise.Ramp(22, 32, (onSurface - Hub.Vector).Length());
+    }
+
+    private static float Folium(Vector3 p)
     {
         var from = p - Hub.Vector;
         var latitude = float.RadiansToDegrees(MathF.Atan2(1.45f * from.Y, float.Hypot(0.85f * from.X, from.Z)));
-        var folium = latitude / FoliumDegrees + 0.35f * Noise.At(p / 16);
-        var nearest = MathF.Round(folium);
-        var inward = 1 - 2 * Math.Abs(folium - nearest);
-        return inward * inward * (FoliumDepth + (Fissures.Contains((int)nearest) ? FissureDepth * inward : 0));
+        return latitude / FoliumDegrees + 0.35f * Noise.At(p / 16);
     }
 
     private static Shape Flocculus() =>

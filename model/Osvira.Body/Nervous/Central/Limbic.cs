@@ -44,7 +44,7 @@ internal static class Limbic
 
     private static Shape HalfFornix()
     {
-        var mammillaryBody = Sphere((2.7, 1691, 37.5), 2.5);
+        var mammillaryBody = Sphere((3.3, 1691, 37.5), 2.4);
         var columnAndBody = Tube(
             (2.7, 1692, 38, 1.2), (3, 1698, 41, 1.4), (2.4, 1706, 42, 1.7), (2, 1713, 37, 2.1), (2.2, 1716, 27, 2.3),
             (4, 1715.5, 17, 2.4));

@@ -5,16 +5,29 @@ namespace Osvira.Body.Nervous;
 /// </summary>
 internal static class Lobes
 {
-    private const float HandKnob = 2.6f;
+    private const float HandKnob = 4;
 
+    /// <summary>
+    /// The precentral gyrus is broadest at the knob of the hand and tapers toward the lateral sulcus; the postcentral is
+    /// narrower and even. The central sulcus bows back at its upper knee and forward at its lower one.
+    /// </summary>
     private static readonly (double, double)[] PrecentralSulcus =
-        [(15, 1790), (17, 1773), (23, 1765), (31, 1758), (34, 1747), (42, 1738), (44, 1727), (51, 1716), (52, 1696)];
+    [
+        (15, 1790), (18.5, 1781.5), (17, 1773), (23, 1765), (30, 1761.5), (31, 1758), (34, 1747), (35.5, 1742.5), (42, 1738),
+        (44, 1727), (45.5, 1721.5), (51, 1716), (53, 1706), (52, 1696),
+    ];
 
     private static readonly (double, double)[] CentralSulcus =
-        [(0, 1790), (3, 1773), (8, 1765), (16, 1758), (19, 1747), (27, 1739), (30, 1728), (37, 1718), (38, 1696)];
+    [
+        (0, 1790), (3.5, 1781.5), (3, 1773), (8, 1765), (9.5, 1761.5), (16, 1758), (19, 1747), (25, 1743), (27, 1739),
+        (30, 1728), (35.5, 1723), (37, 1718), (36, 1707), (38, 1696),
+    ];
 
     private static readonly (double, double)[] PostcentralSulcus =
-        [(-14, 1790), (-11, 1772), (-6, 1764), (1, 1756), (5, 1746), (12, 1738), (16, 1727), (22, 1719), (23, 1696)];
+    [
+        (-14, 1790), (-14.5, 1781), (-11, 1772), (-6, 1764), (-0.5, 1760), (1, 1756), (5, 1746), (6.5, 1742), (12, 1738),
+        (16, 1727), (21, 1723), (22, 1719), (21, 1707.5), (23, 1696),
+    ];
 
     private static readonly (double, double)[] LateralSulcus =
         [(76, 1684), (63, 1693), (52, 1701), (38, 1707), (24, 1713), (8, 1718), (-6, 1721), (-16, 1722)];

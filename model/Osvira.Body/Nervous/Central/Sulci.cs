@@ -7,7 +7,7 @@ internal static class Sulci
 
     private static Point[][] Convexity()
     {
-        var posteriorRamus = FromSide((-13, 1722), (-18, 1729), (-17, 1738));
+        var posteriorRamus = FromSide((-14, 1725), (-18, 1730), (-17, 1738));
         var ascendingRamus = FromSide((55, 1700), (60, 1711), (59, 1723));
         var anteriorRamus = FromSide((59, 1698), (69, 1707), (80, 1708));
         var superiorFrontal = FromAbove((25, 22), (23, 47), (20, 72), (16, 96));
@@ -22,9 +22,18 @@ internal static class Sulci
         return
         [
             posteriorRamus, ascendingRamus, anteriorRamus, superiorFrontal, middleFrontal, inferiorFrontal, intraparietal,
-            superiorTemporal, inferiorTemporalFront, inferiorTemporalBack, lateralOccipital,
+            superiorTemporal, inferiorTemporalFront, inferiorTemporalBack, lateralOccipital, .. CentralNotches(),
         ];
     }
+
+    /// <summary>Short notches that cross part of a central gyrus from the sulcus in front of or behind it.</summary>
+    private static Point[][] CentralNotches() =>
+    [
+        FromSide((41, 1739), (37.5, 1738), (34, 1737)), FromSide((52, 1705), (48.5, 1704), (45, 1703)),
+        FromAbove((22, 27), (20, 22), (18, 18)), FromSide((6, 1746), (9, 1745), (12, 1744)),
+        FromSide((22, 1712), (25.5, 1711.5), (29, 1711)), FromAbove((30, -5), (32, 0), (33, 4)),
+        FromSide((30, 1724), (33, 1724.5), (36, 1725)), FromSide((34.5, 1702), (31, 1701.5), (27.5, 1701)),
+    ];
 
     private static Point[][] MedialFace()
     {

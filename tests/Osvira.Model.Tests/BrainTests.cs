@@ -1,0 +1,48 @@
+using System.Numerics;
+
+namespace Osvira.Model.Tests;
+
+/// <summary>The brain, and the arteries that climb to it and wind round its stem.</summary>
+public sealed class BrainTests
+{
+    private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
+        new(() => BakedBody.ByName("Nervous/central", "Circulation/heart"));
+
+    [Theory]
+    [InlineData("frontal lobe L", 0)]
+    [InlineData("temporal lobe L", 0)]
+    [InlineData("parietal lobe L", 0)]
+    [InlineData("occipital lobe L", 0)]
+    [InlineData("primary somatosensory cortex L", 0)]
+    [InlineData("fornix", 0)]
+    // The cerebral aqueduct runs through the midbrain from end to end.
+    [InlineData("midbrain", 1)]
+    // The internal capsule passes between the caudate and the putamen, crossed by four bridges of grey.
+    [InlineData("basal ganglia L", 4)]
+    public void A_part_of_the_brain_has_only_its_true_openings(string part, int openings) =>
+        Assert.Equal(openings, Parts.Value[part].Mesh.Genus());
+
+    /// <summary>Beside the pharynx, well in front of the vertebral bodies, and only then back to the carotid canal.</summary>
+    [Theory]
+    [InlineData(1600, 36, 44)]
+    [InlineData(1615, 33, 45)]
+    [InlineData(1625, 31, 43)]
+    public void The_internal_carotid_climbs_the_neck_beside_the_pharynx(float height, float x, float z)
+    {
+        var centre = Centre(Parts.Value["internal carotid artery L"], p => Math.Abs(p.Y - height) < 2);
+        Assert.True(Vector2.Distance(new(centre.X, centre.Z), new(x, z)) < 3, $"At {height} mm it lies at {centre}.");
+    }
+
+    [Fact]
+    public void The_posterior_cerebral_artery_winds_round_to_the_back_of_the_midbrain()
+    {
+        var behindPeduncle = Parts.Value["basilar artery L"].Mesh.Positions.Where(p => p.Y > 1688).Min(p => p.Z);
+        Assert.True(behindPeduncle < 14, $"Above the pons it reaches back only to z {behindPeduncle}.");
+    }
+
+    private static Vector3 Centre(ModelPart part, Func<Vector3, bool> where)
+    {
+        Vector3[] chosen = [.. part.Mesh.Positions.Where(where)];
+        return chosen.Aggregate(Vector3.Zero, (sum, p) => sum + p) / chosen.Length;
+    }
+}
