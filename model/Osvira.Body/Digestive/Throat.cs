@@ -14,10 +14,16 @@ internal static class Throat
     /// </summary>
     private static readonly Shape BehindAperture = Beyond((0, 1634, 116), (0, 0.3, -1));
 
+    /// <summary>The nostrils open downward and forward under the tip of the nose.</summary>
+    private static readonly Shape Nostrils = BothSides(Ellipsoid((5, 1636, 122), (6, 9, 12)));
+
     private static readonly Shape NasalAirway = Face.NasalCavity
         .Within(3, Silhouette(Axis.X,
             (50, 1630), (50, 1656), (72, 1668), (98, 1672), (112, 1664), (123, 1658), (133, 1645), (127, 1637), (108, 1632),
             (90, 1628)))
+        // It narrows to the tip of the nose.
+        .Within(4, Prism(Axis.Y,
+            (20, 40), (20, 102), (9, 116), (7, 126), (2, 136), (-2, 136), (-7, 126), (-9, 116), (-20, 102), (-20, 40)))
         .Grown(-0.3);
 
     /// <summary>The conchae leave their print on the side walls.</summary>
@@ -28,9 +34,13 @@ internal static class Throat
     private static readonly Shape NasalFossae = NasalAirway.Carve(2, Conchae).Cast(1);
     private static readonly Shape Septum = NasalFossae.Within(0, Block((0, 1650, 100), (3, 60, 80)));
 
-    public static readonly Shape NasalCavity = Blend(1, NasalFossae.Hollowed(Wall), Septum)
+    /// <summary>The lining on through the vestibule inside the external nose to the nostrils, on which the nose's muscles lie.</summary>
+    public static readonly Shape LiningToNostrils = Blend(1, NasalFossae.Hollowed(Wall), Septum)
         .Within(0.6, Beyond((0, 0, Choanae), (0, 0, 1)))
-        .Within(0.6, BehindAperture);
+        .Carve(0.8, Nostrils);
+
+    /// <summary>The cavity within the skull, from the choanae to the piriform aperture.</summary>
+    public static readonly Shape NasalCavity = LiningToNostrils.Within(0.6, BehindAperture);
 
     /// <summary>A funnel from the base of the skull to the gullet, behind the nose, the mouth and the larynx in turn.</summary>
     private static readonly Shape Funnel = Blend(4,

@@ -11,7 +11,7 @@ internal static class ThyroidGland
         (16.5, 1537, 35.5, 11, 15), (17, 1545, 34.5, 8, 11), (17, 1551, 35, 4.5, 5.5));
 
     /// <summary>The common carotids, which lie against the lobes' outer faces. The right one runs further forward.</summary>
-    private static readonly Shape Carotids = Union(
+    public static readonly Shape Carotids = Union(
         Tube((17.7, 1495, 35.5, 4.4), (20, 1511, 39.7, 4.4), (22.1, 1527, 42.6, 4.4), (25.4, 1543, 39.4, 4.4),
             (27.5, 1559, 34.5, 4.4)),
         Tube((-14.3, 1495, 42.5, 4.4), (-17.2, 1511, 46.1, 4.4), (-20.1, 1527, 44.8, 4.4), (-24.8, 1543, 40, 4.4),

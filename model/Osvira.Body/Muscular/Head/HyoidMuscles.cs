@@ -47,8 +47,8 @@ internal static class HyoidMuscles
 
     public static readonly Shape Sternothyroid = Sheet(
         [(4, 1462, 70, 2), (6, 1484, 53, 3), (8, 1520, 47, 2.6), (13, 1549, 48, 2)],
-        [(19, 1464, 65, 2), (24, 1486, 49, 3), (23, 1524, 41, 2.6), (21, 1563, 37, 2)])
-        .DrapedOver(Union(Larynx, ThyroidGland.Shape), Windpipe, gap: -0.3);
+        [(19, 1464, 65, 2), (24, 1486, 49, 3), (22.5, 1512, 49, 2.6), (21.5, 1532, 46, 2.4), (21, 1563, 37, 2)])
+        .DrapedOver(Union(Larynx, ThyroidGland.Shape, ThyroidGland.Carotids), Windpipe, gap: -0.3);
 
     public static readonly Shape Sternohyoid = Sheet(
         [(6, 1475, 67, 2), (5, 1498, 57, 3), (4, 1535, 51, 3), (4, 1558, 55, 3), (Hyoid.BodyLowerBorder + (-2, 2, -2), 2)],
