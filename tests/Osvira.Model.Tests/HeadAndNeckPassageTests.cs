@@ -14,7 +14,7 @@ public sealed class HeadAndNeckPassageTests
 
     private static readonly string[] Files =
         ["Muscle/neck", "Muscle/head", "Circulation/heart", "Nervous/eye", "Nervous/central", "Skeletal", "Respiratory/glands",
-            "Respiratory/laryngeal"];
+            "Respiratory/laryngeal", "Digestive/mouth"];
 
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
         new(() => BakedBody.ByName(Files));
@@ -49,12 +49,13 @@ public sealed class HeadAndNeckPassageTests
     }
 
     /// <summary>
-    /// Handles through a muscle's surface, counted from its corners, edges and faces. A groove cut through a thin muscle
-    /// leaves one.
+    /// Handles through a part's surface, counted from its corners, edges and faces. A groove cut through a thin muscle, or
+    /// a vessel's bed that tunnels through an organ, leaves one.
     /// </summary>
     [Theory]
     [InlineData("Sternothyroid R")]
-    public void A_muscle_of_the_neck_has_no_hole_through_it(string part)
+    [InlineData("tongue")]
+    public void A_muscle_or_organ_of_the_head_or_neck_has_no_hole_through_it(string part)
     {
         var mesh = Parts.Value[part].Mesh;
         var places = new Dictionary<Vector3, int>();

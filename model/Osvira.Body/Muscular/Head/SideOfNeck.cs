@@ -32,8 +32,8 @@ internal static class SideOfNeck
     /// line, so that its upper border slopes up and back.
     /// </summary>
     private static readonly Shape Insertion = Sheet(
-        [(46.5, 1610, 28, 4.5), (52, 1626, 21, 2.8), (55, 1639, 17, 1.6)],
-        [(51.5, 1612, 13, 6.5), (56.5, 1631, 5, 3.5), (59, 1647, 0, 1.6)],
+        [(46, 1610, 28, 4), (50.5, 1626, 21, 2.4), (54, 1639, 17, 1.6)],
+        [(51, 1612, 13, 6), (55.5, 1631, 5, 3), (58.5, 1647, 0, 1.6)],
         [(50, 1603, 13, 5), (56, 1630, -6, 3.5), (58.5, 1653, -19, 1.4)]);
 
     public static readonly Shape Sternocleidomastoid = Blend(0.6,
