@@ -13,7 +13,8 @@ public sealed class HeadAndNeckPassageTests
     private const double MostBuried = 0.05;
 
     private static readonly string[] Files =
-        ["Muscle/neck", "Muscle/head", "Circulation/heart", "Nervous/eye", "Nervous/central", "Skeletal", "Respiratory/glands"];
+        ["Muscle/neck", "Muscle/head", "Circulation/heart", "Nervous/eye", "Nervous/central", "Skeletal", "Respiratory/glands",
+            "Respiratory/laryngeal", "Digestive/mouth"];
 
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
         new(() => BakedBody.ByName(Files));
@@ -45,5 +46,32 @@ public sealed class HeadAndNeckPassageTests
     {
         double share = Burial.Meeting(Parts.Value[part].Mesh, Parts.Value[other].Mesh, Seam);
         Assert.True(share >= LeastSeam, $"only {share:P1} of its surface lies within {Seam} mm of {other}.");
+    }
+
+    /// <summary>
+    /// Handles through a part's surface, counted from its corners, edges and faces. A groove cut through a thin muscle, or
+    /// a vessel's bed that tunnels through an organ, leaves one.
+    /// </summary>
+    [Theory]
+    [InlineData("Sternothyroid R")]
+    [InlineData("tongue")]
+    public void A_muscle_or_organ_of_the_head_or_neck_has_no_hole_through_it(string part)
+    {
+        var mesh = Parts.Value[part].Mesh;
+        var places = new Dictionary<Vector3, int>();
+        int[] corner = [.. mesh.Positions.Select(p => places.TryAdd(p, places.Count) ? places[p] : places[p])];
+        int edges = mesh.Triangles.SelectMany(t => new[] { (corner[t.A], corner[t.B]), (corner[t.B], corner[t.C]),
+            (corner[t.C], corner[t.A]) }).Select(e => (Math.Min(e.Item1, e.Item2), Math.Max(e.Item1, e.Item2))).Distinct().Count();
+        int genus = (2 - (places.Count - edges + mesh.Triangles.Length)) / 2;
+        Assert.Equal(0, genus);
+    }
+
+    /// <summary>The isthmus crosses the second to fourth rings of the trachea, below the arch of the cricoid.</summary>
+    [Fact]
+    public void The_thyroid_isthmus_lies_below_the_cricoid()
+    {
+        float isthmusTop = Parts.Value["thyroid gland"].Mesh.Positions.Where(p => Math.Abs(p.X) < 3 && p.Z > 44).Max(p => p.Y);
+        float archBottom = Parts.Value["cricoid cartilage"].Mesh.Positions.Where(p => Math.Abs(p.X) < 3 && p.Z > 44).Min(p => p.Y);
+        Assert.True(isthmusTop < archBottom, $"the isthmus reaches {isthmusTop:F1} mm, the cricoid's arch {archBottom:F1} mm.");
     }
 }

@@ -40,8 +40,12 @@ internal static class Mouth
     private static readonly Shape Floor = Union(Enumerable.Range(0, FloorSteps).Select(i =>
         BothSides(Union(HyoidMuscles.Mylohyoid, HyoidMuscles.Geniohyoid)).Grown(0.3).Moved((0, -FloorStep * i, 0))));
 
-    /// <summary>The lingual artery runs forward in a groove on the underside, beside the genioglossus.</summary>
-    private static readonly Shape ArteryBed = BothSides(NeckArteries.Lingual.Grown(0.3));
+    /// <summary>
+    /// The lingual artery runs forward in a groove on the underside, beside the genioglossus. The groove is open below,
+    /// where the artery comes up from the floor of the mouth, so that it never tunnels through the tongue.
+    /// </summary>
+    private static readonly Shape ArteryBed = BothSides(Union(Enumerable.Range(0, FloorSteps).Select(i =>
+        NeckArteries.Lingual.Grown(0.3).Moved((0, -FloorStep * i, 0)))));
 
     public static readonly Shape Tongue = Blend(0.6, TongueBulk.Carve(1.5, Floor, ArteryBed).Carve(2.5, MedianSulcus),
             VallatePapillae)

@@ -11,9 +11,13 @@ internal static class OuterEar
 
     private static readonly Shape OutsideDrum = Beyond(DrumCentre, DrumAxis * -1);
 
-    /// <summary>The air in the ear canal, which rises a little and then dips to the eardrum.</summary>
+    /// <summary>
+    /// The air in the ear canal, an S: from the floor of the concha the cartilaginous part climbs to the narrowest place,
+    /// where it meets the bone, and the bony part falls again to the eardrum, which sits low.
+    /// </summary>
     public static readonly Shape Canal =
-        Tube((-43, -1, 0, 5), (-32, 0.6, 0, 4.8), (-20, 1.2, 0, 4.5), (-9, 0, 0, 5.4), (3, -1.2, 0, 7.8))
+        Tube((-43, -2.6, 0, 5), (-37, -1.6, 0, 4.9), (-30, 1.4, 0, 4.6), (-24, 2.8, 0, 4.1), (-16, 1.8, 0, 4.4),
+            (-7, -0.6, 0, 5.4), (3, -1.4, 0, 7.8))
             .Within(0, OutsideDrum);
 
     public static readonly Shape Meatus =

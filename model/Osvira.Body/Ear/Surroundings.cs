@@ -37,6 +37,21 @@ internal static class Surroundings
         .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xd3a04a), Noise.Ramp(0.3, 0, Math.Abs(Noise.At(p / 4.5f)))))
         .Carve(0.6, BoneOutline, Temporalis, Sternocleidomastoid, CanalCartilage, Passages);
 
+    /// <summary>
+    /// The bone is whole behind the cut: its outline draws in toward the back, so that from behind it is rounded like the
+    /// mastoid and the petrous part rather than sawn flat.
+    /// </summary>
+    private static Shape Receding(Shape outline)
+    {
+        static float Inset(float z)
+        {
+            float s = -z - 7;
+            return 0.65f * (s + MathF.Sqrt(s * s + 16)) / 2;
+        }
+
+        return Field(Bounds.Everywhere, p => outline.Distance(p) + Inset(p.Z) - Inset(0));
+    }
+
     private static Shape Bone()
     {
         var styloid = Tube((4, -17, -6, 3.4), (6.5, -29, -5, 1.8), (10, -42, -4, 0.8));
@@ -49,7 +64,7 @@ internal static class Surroundings
         float Pore(Vector3 p) => Noise.Ramp(0, -1, spongy.Distance(p, 1)) * Noise.Ramp(-0.05, 0.5,
             Noise.At(p with { Z = 0.5f } / 2.4f));
 
-        return Blend(3, BoneOutline.Within(1.2, Specimen.Kept), styloid)
+        return Blend(3, Receding(BoneOutline).Within(1.2, Specimen.Kept), styloid)
             .Carve(0.7, hollows)
             .Embossed(-0.7, Pore)
             .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0x9c7355), Pore(p)));

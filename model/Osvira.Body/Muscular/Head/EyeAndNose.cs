@@ -64,7 +64,7 @@ internal static class EyeAndNose
         return Blend(2.5, ridge, flank, overNasalBone, tip, wing)
             .Carve(1.5, nostril, Skull.Outside.Grown(-0.5), Beyond((0, 0, 108.5), (0, 0, -1)))
             // It lies on the cartilages of the nose, outside the lining of the vestibule.
-            .Carve(1, Digestive.Throat.NasalCavity.Grown(LiningGap))
+            .Carve(1, Digestive.Throat.LiningToNostrils.Grown(LiningGap))
             .Grained(p => new(new(p.Y - 0.5f * p.Z, 0.3f * p.Y), 0.5f))
             .Painted(AlarCartilage, tip, feather: 10).Symmetric();
     }

@@ -30,10 +30,13 @@ internal static class HyoidMuscles
     public static readonly Shape Geniohyoid = Loft((1, 0, 0),
         (3, 1591, 100, 4, 3), (3.6, 1591, 84, 6.5, 4), (4.2, 1588, 72, 7.5, 4), (Hyoid.BodyUpperBorder, 7, 3));
 
-    /// <summary>One quadrilateral sheet, from the oblique line of the thyroid lamina up to the hyoid's body and greater horn.</summary>
+    /// <summary>
+    /// One quadrilateral sheet, from the oblique line of the thyroid lamina up to the hyoid's body and greater horn. Its
+    /// front border climbs from the lower end of the line to the body, and leaves the lamina in front of the line bare.
+    /// </summary>
     public static readonly Shape Thyrohyoid = OverLarynx(Sheet(
-        [(9, 1555, 47, 2), (8, 1566, 52, 2.4), (10, 1577, 59, 2)],
-        [(13.5, 1555.5, 41.5, 2), (13.5, 1567.5, 46.5, 2.4), (Hyoid.GreaterHornRoot + (0.5, 2, -5), 2)],
+        [(12.5, 1551, 43.5, 2), (10, 1564, 52, 2.4), (10, 1577, 59, 2)],
+        [(15.4, 1557.5, 40.5, 2), (13.5, 1567.5, 46.5, 2.4), (Hyoid.GreaterHornRoot + (0.5, 2, -5), 2)],
         [(18, 1567, 35, 2), (19, 1574, 39, 2.4), (19, 1582, 47, 2)]));
 
     /// <summary>
@@ -44,8 +47,8 @@ internal static class HyoidMuscles
 
     public static readonly Shape Sternothyroid = Sheet(
         [(4, 1462, 70, 2), (6, 1484, 53, 3), (8, 1520, 47, 2.6), (13, 1549, 48, 2)],
-        [(19, 1464, 65, 2), (24, 1486, 49, 3), (23, 1524, 41, 2.6), (21, 1563, 37, 2)])
-        .DrapedOver(Union(Larynx, ThyroidGland.Shape), Windpipe, gap: -0.3);
+        [(19, 1464, 65, 2), (24, 1486, 49, 3), (22.5, 1512, 49, 2.6), (21.5, 1532, 46, 2.4), (21, 1563, 37, 2)])
+        .DrapedOver(Union(Larynx, ThyroidGland.Shape, ThyroidGland.Carotids), Windpipe, gap: -0.3);
 
     public static readonly Shape Sternohyoid = Sheet(
         [(6, 1475, 67, 2), (5, 1498, 57, 3), (4, 1535, 51, 3), (4, 1558, 55, 3), (Hyoid.BodyLowerBorder + (-2, 2, -2), 2)],

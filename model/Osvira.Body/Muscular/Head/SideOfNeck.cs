@@ -18,7 +18,7 @@ internal static class SideOfNeck
         (Ribs.Number(2).Shape.On((76, 1494, -7)), 6, 6)).Fleshy(0.05, 0.92).Beside(0.2, ScaleneMedius);
 
     private static readonly Shape SternalHead = Stack(Axis.Y,
-        (60, 1656, -5, 4, 26, -10), (56, 1637, 6, 8, 30, 5), (47, 1612, 18, 11, 29, 15), (37, 1575, 36, 13, 27, 27),
+        (54, 1628, 8, 8, 28, 5), (47, 1612, 18, 11, 29, 15), (37, 1575, 36, 13, 27, 27),
         (30, 1550, 47, 12, 23, 40),
         (25, 1525, 57, 10, 19, 62), (19, 1502, 68, 7, 15, 80), (13, 1482, 78, 5, 11, 90), (10, 1464, 87, 4, 12, 90));
 
@@ -27,7 +27,17 @@ internal static class SideOfNeck
         (42, 1504, 59, 7, 26, 68),
         (44, 1488, 63, 5, 25, 70));
 
-    public static readonly Shape Sternocleidomastoid = Blend(0.6, SternalHead.Fleshy(0.06, 0.87), ClavicularHead.Fleshy(0, 0.95));
+    /// <summary>
+    /// The muscle's top, which thins as it climbs the mastoid process's outer face and runs back along the superior nuchal
+    /// line, so that its upper border slopes up and back.
+    /// </summary>
+    private static readonly Shape Insertion = Sheet(
+        [(46, 1610, 28, 4), (50.5, 1626, 21, 2.4), (54, 1639, 17, 1.6)],
+        [(51, 1612, 13, 6), (55.5, 1631, 5, 3), (58.5, 1647, 0, 1.6)],
+        [(50, 1603, 13, 5), (56, 1630, -6, 3.5), (58.5, 1653, -19, 1.4)]);
+
+    public static readonly Shape Sternocleidomastoid = Blend(0.6,
+        Blend(5, SternalHead, Insertion).Fleshy(0.06, 0.87), ClavicularHead.Fleshy(0, 0.95));
 
     private static readonly Shape BeneathPlatysma = Union(Sternocleidomastoid, Skull.Jaw, Clavicle.Shape, Pectorals.Major,
         SuperficialBack.Trapezius, Mastication.Masseter, HyoidMuscles.Sternohyoid, HyoidMuscles.Omohyoid, HyoidMuscles.Larynx);
