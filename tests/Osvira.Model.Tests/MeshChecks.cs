@@ -36,6 +36,23 @@ internal static class MeshChecks
         }
     }
 
+    /// <summary>
+    /// How many holes or handles a closed mesh has in all, from its Euler characteristic: each closed piece without one
+    /// counts two. Corners at one place are one corner.
+    /// </summary>
+    public static int Genus(this Mesh mesh)
+    {
+        var places = new Dictionary<Vector3, int>();
+        int[] corner = [.. mesh.Positions.Select(p => places.TryAdd(p, places.Count) ? places[p] : places[p])];
+        var faces = mesh.Triangles.Select(t => (A: corner[t.A], B: corner[t.B], C: corner[t.C]))
+            .Where(t => t.A != t.B && t.B != t.C && t.C != t.A).ToArray();
+        var edges = faces.SelectMany(t => new[] { (t.A, t.B), (t.B, t.C), (t.C, t.A) })
+            .Select(edge => edge.Item1 < edge.Item2 ? edge : (edge.Item2, edge.Item1)).ToHashSet();
+        var used = faces.SelectMany(t => new[] { t.A, t.B, t.C }).ToHashSet();
+        var characteristic = used.Count - edges.Count + faces.Length;
+        return (2 * mesh.PieceSizes().Length - characteristic) / 2;
+    }
+
     /// <summary>The fold between the faces at an edge that one edge in ten exceeds, in degrees.</summary>
     public static double UsualFold(this Mesh mesh)
     {

@@ -50,8 +50,9 @@ internal static class Calf
     private static readonly Shape SuralBranchBed = LegBones.Bed((-8, 0, 2), 8.5, (45, 470, -13), (45, 460, -15), (35, 425, -47),
         (42, 400, -68));
 
+    /// <summary>Its lateral head keeps a clear cleft from the medial one, which the mesh would otherwise bridge.</summary>
     public static readonly Shape Gastrocnemius = Blend(2,
-        Union(MedialHead.Fleshy(0.08, 0.96, fade: 0.04), LateralHead.Fleshy(0.08, 0.94, fade: 0.04).Against(MedialHead, PlantarBelly))
+        Union(MedialHead.Fleshy(0.08, 0.96, fade: 0.04), LateralHead.Fleshy(0.08, 0.94, fade: 0.04).Against(MedialHead.Grown(2), PlantarBelly))
             .Tendinous(HeadAponeuroses(), fade: 6)
             .Against(LegBones.Knee, SolealBelly, PoplitealBelly, Hamstrings.Mass, PlantarTendon.Grown(0.6), Hamstrings.FibularNerveBed,
                 SuralBranchBed),
