@@ -21,8 +21,11 @@ internal static class Transversospinales
         (All[i].TransverseTip.Toward(All[i + 1].TransverseTip, 0.5) + (-6, 0, 3), 14, 5.5),
         (All[i + 1].TransverseTip + (-7, 0, 2), 10, 3))));
 
-    /// <summary>From each transverse process a short one climbs to the next lamina, and a long one to that beyond.</summary>
-    public static readonly Shape Rotatores = Union(Between(SecondCervical, LastLumbar).SelectMany(i =>
+    /// <summary>
+    /// From each transverse process a short one climbs to the next lamina, and a long one to that beyond. They are fused
+    /// where they cross, as a mesh would otherwise join them by a bridge at every crossing.
+    /// </summary>
+    public static readonly Shape Rotatores = Blend(3, Between(SecondCervical, LastLumbar).SelectMany(i =>
         Between(i + 1, Math.Min(i + 2, LastLumbar) + 1).Select(below =>
             BackBones.Slip(Root(below), Lamina(i), radius: 2.6).Avoiding(BackBones.Column, gap: -1.2).Fleshy(0.1, 1))));
 

@@ -50,8 +50,9 @@ internal static class Calf
     private static readonly Shape SuralBranchBed = LegBones.Bed((-8, 0, 2), 8.5, (45, 470, -13), (45, 460, -15), (35, 425, -47),
         (42, 400, -68));
 
+    /// <summary>Its lateral head keeps a clear cleft from the medial one, which the mesh would otherwise bridge.</summary>
     public static readonly Shape Gastrocnemius = Blend(2,
-        Union(MedialHead.Fleshy(0.08, 0.96, fade: 0.04), LateralHead.Fleshy(0.08, 0.94, fade: 0.04).Against(MedialHead, PlantarBelly))
+        Union(MedialHead.Fleshy(0.08, 0.96, fade: 0.04), LateralHead.Fleshy(0.08, 0.94, fade: 0.04).Against(MedialHead.Grown(2), PlantarBelly))
             .Tendinous(HeadAponeuroses(), fade: 6)
             .Against(LegBones.Knee, SolealBelly, PoplitealBelly, Hamstrings.Mass, PlantarTendon.Grown(0.6), Hamstrings.FibularNerveBed,
                 SuralBranchBed),
@@ -63,12 +64,13 @@ internal static class Calf
     /// </summary>
     private static readonly Shape DeepBundleBed = Union(
         LegBones.FadingBed((1, 0, 3), 6.5, (89, 432, -22), (87, 420, -21), (82, 400, -16.5), (72.5, 370, -13.5), (66, 326, -12.5),
-            (63, 295, -15)),
+            (63, 295, -15), (61, 260, -21), (58, 240, -25), (56, 220, -29)),
         LegBones.FadingBed((2.5, 0, 3), 7.5, (88, 440, -19), (89, 428, -21), (96, 405, -20.5), (99.5, 375, -19.5), (100, 360, -19)));
 
     public static readonly Shape Soleus =
         SolealBelly.Fleshy(0.03, 0.88)
-            .Against(LegBones.Shank, DeepCalf.Mass.Grown(VesselRoom), Shin.PeronealMass, PoplitealBelly, DeepBundleBed);
+            .Against(LegBones.Shank, DeepCalf.Mass.Grown(VesselRoom), Shin.PeronealMass, PoplitealBelly, DeepBundleBed,
+                LegBones.FadingBed((0, 0, 2), 4, DeepCalf.TibialNerveCourse));
 
     /// <summary>Its thread of a tendon slants between the gastrocnemius and the soleus, to the inner edge of the Achilles tendon.</summary>
     public static readonly Shape Plantaris = Blend(2,

@@ -45,8 +45,14 @@ internal static class DeepCalf
         Union(DigitalTendons).Tendon());
 
     /// <summary>Its tendon runs under the sustentaculum and between the two sesamoids.</summary>
+    /// <summary>The tibial nerve, which runs down the back of the long flexor of the great toe near its medial edge.</summary>
+    public static readonly Point[] TibialNerveCourse = [(90, 460, -28), (95, 400, -18), (85, 330, -22), (81, 260, -27), (72, 200, -28), (57, 160, -28)];
+
+    /// <summary>Its bed in the long flexor opens to the back, so that the groove never closes over it.</summary>
+    private static readonly Shape TibialNerveBed = FadingBed((-2.5, 0, -1.5), 4, TibialNerveCourse);
+
     public static readonly Shape FlexorHallucisLongus = Blend(2,
-        HallucalBelly.Fleshy(0, 0.93).Against(Shank, TibialBelly, DigitalBelly, FibularChannel),
+        HallucalBelly.Fleshy(0, 0.93).Against(Shank, TibialBelly, DigitalBelly, FibularChannel, TibialNerveBed),
         AnkleTendon([
             (70, 176, -31, 2.6), (64, 152, -32, 2.3), (60, 136, -26, 2.2), (Hindfoot.Sustentaculum + (3, -9, 0), 2.2),
             (69, 119, 22, 2.1), (71, 109, 62, 2), .. Toes.Flexor(Toes.Great, 1.9)]));

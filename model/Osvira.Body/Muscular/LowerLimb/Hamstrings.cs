@@ -50,8 +50,12 @@ internal static class Hamstrings
     public static readonly Shape Semimembranosus =
         Membranosus.Fleshy(0.2, 0.87).Against(LegBones.Pelvis, LegBones.Knee, Tendinosus, Adductors.Mass);
 
+    /// <summary>
+    /// Above the tendon the short head stands off the long head by a cleft wide enough to stay open when meshed; a
+    /// narrower one would be bridged across, over and over.
+    /// </summary>
     public static readonly Shape BicepsFemoris = Union(
             LongHead.Fleshy(0.08, 0.83).Against(Tendinosus, Membranosus, SciaticBed),
-            ShortHead.Fleshy(0, 0.9).Carve(4, LongHead.Within(0, AboveTendon).Grown(1.2)))
+            ShortHead.Fleshy(0, 0.9).Carve(4, LongHead.Within(0, AboveTendon).Grown(3)))
         .Against(LegBones.Pelvis, LegBones.Knee, Quadriceps.Mass, FibularNerveBed, KneeJoint.FibularCollateral.Grown(0.5));
 }

@@ -38,8 +38,13 @@ internal static class Pectorals
         (Fan.On((42, 1470, 86)), 2), (Fan.On((72, 1459, 86)), 2.4), (Fan.On((102, 1445, 81)), 2.4), (Fan.On((130, 1428, 70)), 2.2),
         (Fan.On((155, 1410, 53), lift: 1), 1.5));
 
+    /// <summary>The deltopectoral groove, open to the front, where the cephalic vein runs up to the clavipectoral fascia.</summary>
+    private static readonly Shape DeltopectoralGroove =
+        Tube((117, 1477, 38, 4.5), (119, 1470, 49, 4.5), (131, 1456, 59, 4.5), (152, 1442, 57, 3));
+
     public static readonly Shape Major = Fan
         .Carve(4, Cleft)
+        .Carve(2, DeltopectoralGroove)
         .Beside(0.3, Minor, TrunkWall.Surface.Grown(-1), Clavicle.Shape);
 
     private static Shape MinorSlip(Point rib, Point belly, Point neck, double breadth) => Loft((1, 0, -0.8),

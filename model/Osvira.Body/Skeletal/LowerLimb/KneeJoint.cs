@@ -4,10 +4,11 @@ internal static class KneeJoint
 {
     private static readonly Shape Bones = Union(Femur.Shape, Tibia.Shape);
 
+    /// <summary>From the apex of the patella and its margins beside it, leaving the bone's front bare above.</summary>
     public static readonly Shape PatellarLigament = FibrousBand.Across(Union(Patella.Shape, Tibia.Shape), thickness: 4,
-        [(70, 524, 44), (73.5, 506, 38), (75.5, 488, 33.5), (76, 468, 32)],
-        [(85, 528, 48), (85, 505, 40), (84, 487, 36), (83.5, 462, 35)],
-        [(99, 524, 44), (95, 506, 38), (92, 488, 33.5), (91, 468, 32)]);
+        [(73, 513, 39), (74, 500, 36), (75.5, 486, 33.5), (76, 468, 32)],
+        [(85, 513, 41), (85, 500, 38.5), (84, 485, 36), (83.5, 462, 35)],
+        [(97, 513, 39), (94, 500, 36), (92, 486, 33.5), (91, 468, 32)]);
 
     /// <summary>An open C, broadest behind.</summary>
     public static readonly Shape MedialMeniscus = Meniscus((54, 511, -7), (22, 16, 38),

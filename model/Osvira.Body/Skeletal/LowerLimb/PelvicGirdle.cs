@@ -11,8 +11,13 @@ internal static class PelvicGirdle
         Pair("Pubis", HipBone.Bones.Pubis, Fine),
         new Part("Pubic symphysis", Symphysis(), Tissue.Cartilage));
 
-    /// <summary>An oval disc that leans forward with the pubic bones and bulges a little between them.</summary>
-    private static Shape Symphysis() =>
-        Stack(Axis.X, (-4, 921, 66, 35, 14, 43), (0, 921, 66.5, 38, 17, 43), (4, 921, 66, 35, 14, 43))
-            .Beside(0, BothSides(HipBone.Shape));
+    /// <summary>
+    /// An oval disc that leans forward with the pubic bones and bulges a little between them, and over its front the
+    /// thick anterior pubic ligament, whose fibres cross the midline onto both bodies.
+    /// </summary>
+    private static Shape Symphysis() => Blend(2,
+            Stack(Axis.X, (-4, 921, 66, 35, 14, 43), (0, 921, 66.5, 38, 17, 43), (4, 921, 66, 35, 14, 43)),
+            Stack(Axis.X, (-15, 926, 79.5, 8, 2.5, 72), (-9, 925.5, 81.5, 15, 4.5, 72), (0, 925, 82, 18, 5.5, 72),
+                (9, 925.5, 81.5, 15, 4.5, 72), (15, 926, 79.5, 8, 2.5, 72)))
+        .Beside(0, BothSides(HipBone.Shape));
 }
