@@ -44,8 +44,8 @@ internal static class ArmVeins
 
     public static Part[] Parts =>
     [
-        Vein("subclavian", Subclavian),
-        Vein("axillary", Axillary),
+        Wide(Vein("subclavian", Subclavian.HandingOn())),
+        Wide(Vein("axillary", Axillary.TakingOver(Subclavian))),
         // Behind the pectoralis minor; short and thick, so it is meshed finely enough to stay round.
         Vein("subscapular", Axillary.Branch(
             (134, 1465, 35, 1.7), (136, 1460, 34, 1.7), (136.5, 1454, 32, 1.6), (135.5, 1447, 28.5, 1.45),
