@@ -56,11 +56,11 @@ internal static class LegArteries
 
     public static Part[] Parts =>
     [
-        Artery("femoral", Femoral),
+        WideInLeg(Artery("femoral", Femoral.HandingOn())),
         Artery("profunda femoris", Tree(Profunda, Perforating(0.36), Perforating(0.56), Perforating(0.76))),
         Artery("circumflex femoral", MedialCircumflex()),
         Artery("lateral circumflex femoral", LateralCircumflex()),
-        Artery("popliteal", Popliteal),
+        WideInLeg(Artery("popliteal", Popliteal.TakingOver(Femoral))),
         Artery("superior lateral genicular", SuperiorLateralGenicular),
         Artery("superior medial genicular", SuperiorMedialGenicular),
         Artery("inferior lateral genicular", InferiorLateralGenicular),

@@ -39,10 +39,10 @@ internal static class LegVeins
 
     public static Part[] Parts =>
     [
-        Vein("femoral", Femoral),
+        WideInLeg(Vein("femoral", Femoral.HandingOn())),
         Vein("profunda femoris", Profunda),
         Vein("circumflex femoral", Circumflex()),
-        Vein("popliteal", Popliteal),
+        WideInLeg(Vein("popliteal", Popliteal.TakingOver(Femoral))),
         // The catalogue ends the left one's name with a blank.
         new("medial inferior genicular vein L ", MedialInferiorGenicular(), Tissue.Vein,
             MirrorName: "medial inferior genicular vein R"),

@@ -55,6 +55,9 @@ internal static class Routing
     /// </summary>
     public static Part Wide(Part part) => part.Meshed(cell: WideCell, tolerance: WideTolerance);
 
+    /// <summary>The same for the deep trunks of the thigh and knee, which are seen from further off and may stray more.</summary>
+    public static Part WideInLeg(Part part) => part.Meshed(cell: WideCell, tolerance: 2 * WideTolerance);
+
     private const double WideCell = 0.6, WideTolerance = 0.12;
 
     /// <summary>A stretch cut square where the next one takes over, so that the two meet in a seam, not in overlapping round ends.</summary>
