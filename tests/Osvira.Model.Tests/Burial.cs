@@ -33,7 +33,7 @@ internal static class Burial
     }
 
     /// <summary>Whether a ray along +x from the point crosses the closed mesh an odd number of times.</summary>
-    private static bool Inside(Vector3 p, Mesh mesh)
+    public static bool Inside(Vector3 p, Mesh mesh)
     {
         var crossings = 0;
         foreach (var t in mesh.Triangles)
@@ -51,7 +51,8 @@ internal static class Burial
         return crossings % 2 == 1;
     }
 
-    private static float Depth(Vector3 p, Mesh mesh) => mesh.Triangles.Min(t =>
+    /// <summary>How far the point is from the mesh's surface, on either side of it.</summary>
+    public static float Depth(Vector3 p, Mesh mesh) => mesh.Triangles.Min(t =>
         DistanceToTriangle(p, mesh.Positions[t.A], mesh.Positions[t.B], mesh.Positions[t.C]));
 
     private static float DistanceToTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c)

@@ -2,30 +2,35 @@ namespace Osvira.Model.Tests;
 
 public sealed class HeartTests
 {
-    /// <summary>About the spacing of a vessel's vertices, so only the band where the two surfaces cross counts.</summary>
-    private const float SeamReach = 2.5f;
+    /// <summary>The band beside a seam where a blurred change of colour would show, outside the spacing of the vertices.</summary>
+    private const float BandFrom = 1.5f, BandTo = 6;
 
     /// <summary>
-    /// Where a great vessel leaves a chamber, the chamber's wall has already turned to the vessel's blue, so the eye
-    /// finds no hard line where the two parts meet.
+    /// Where a great vessel leaves a chamber, the change of colour is the one line where their walls meet: outside the
+    /// vessel, the chamber's wall keeps its own colour right up to the seam, with no band fading into the vessel's blue.
     /// </summary>
     [Theory]
     [InlineData("right atrium", "superior vena cava")]
     [InlineData("right atrium", "inferior vena cava vein")]
     [InlineData("right ventricle", "pulmonary trunk")]
-    public void AChamberTakesOnTheColourOfTheVesselThatLeavesIt(string chamber, string vessel)
+    public void AChamberMeetsTheVesselThatLeavesItInOneLine(string chamber, string vessel)
     {
         var parts = BakedBody.File("Circulation/heart");
         var (wall, tube) = (parts.Single(part => part.Name == chamber), parts.Single(part => part.Name == vessel));
 
-        var near = tube.Bounds.Grown(SeamReach);
-        var seam = wall.Mesh.Positions.Index()
-            .Where(vertex => near.DistanceSquared(vertex.Item) == 0 && tube.Mesh.Positions.Any(p => Vector3.Distance(p, vertex.Item) < SeamReach))
+        var near = tube.Bounds.Grown(BandTo);
+        var band = wall.Mesh.Positions.Index()
+            .Where(vertex => near.DistanceSquared(vertex.Item) == 0)
+            .Where(vertex => Burial.Depth(vertex.Item, tube.Mesh) is >= BandFrom and <= BandTo)
+            .Where(vertex => !Burial.Inside(vertex.Item, tube.Mesh))
             .Select(vertex => BlueShare(wall.Colours[vertex.Index])).ToArray();
 
-        Assert.True(seam.Length > 20, $"the {vessel} does not meet the {chamber}: {seam.Length} vertices");
-        Assert.InRange(seam.Average(), 0.8 * tube.Colours.Average(BlueShare), 1);
+        Assert.True(band.Length > 20, $"the {vessel} does not meet the {chamber}: {band.Length} vertices");
+        var (own, blue) = (Median(wall.Colours.Select(BlueShare)), tube.Colours.Average(BlueShare));
+        Assert.InRange(band.Average(), 0, own + 0.2 * (blue - own));
     }
+
+    private static float Median(IEnumerable<float> values) => values.Order().ElementAt(values.Count() / 2);
 
     private static float BlueShare(Vector4 colour) => colour.Z / Math.Max(colour.X + colour.Y + colour.Z, 1e-6f);
 }

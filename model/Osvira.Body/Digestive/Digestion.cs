@@ -5,7 +5,8 @@ internal static class Digestion
     private static readonly Material Mucosa = Tissue.Organ(0xd9837f) with { Cell = 0.55, Tolerance = 0.09 };
     private static readonly Material Gut = Tissue.Organ(0xe3a090) with { Cell = 1, Tolerance = 0.15 };
     private static readonly Material Colon = Gut with { Colour = Colour.Hex(0xc98a6c) };
-    private static readonly Material Hepatic = Gut with { Colour = Colour.Hex(0x8c3d32), Tolerance = 0.1 };
+    // Lightly shaded by its neighbours, so that the unmarked seam between its lobes does not darken into a crack.
+    private static readonly Material Hepatic = Gut with { Colour = Colour.Hex(0x8c3d32), Tolerance = 0.1, NeighbourShade = 0.1 };
     private static readonly Material Biliary = Mucosa with { Colour = Colour.Hex(0x5a9448) };
 
     public static readonly (string Path, Func<Group> Sculpt)[] Files =

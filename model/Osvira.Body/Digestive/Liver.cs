@@ -61,7 +61,11 @@ internal static class Liver
         (6, 1316, 66, 1.5))
         .LyingOn(Whole, gap: -1.8);
 
-    private static readonly Division Lobes = new(Whole, seam: 0.2, rounding: 3);
+    /// <summary>
+    /// The main fissure has no mark on the surface, so the lobes meet there edge to edge, with no groove that would read
+    /// as a crack.
+    /// </summary>
+    private static readonly Division Lobes = new(Whole, seam: 0.2, rounding: 0.5);
     public static readonly Shape LeftLobe = Blend(1, Lobes.Take(LeftOfMainFissure),
         FalciformLigament.Painted(Colour.Hex(0xe6d2bc)));
     public static readonly Shape RightLobe = Lobes.Rest;

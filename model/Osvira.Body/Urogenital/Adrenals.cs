@@ -3,10 +3,13 @@ namespace Osvira.Body.Urogenital;
 /// <summary>Each caps its kidney and sends a limb down the medial border: the left is a crescent, the right a pyramid.</summary>
 internal static class Adrenals
 {
-    /// <summary>A thin crescent arched over the upper pole, its horns down the medial and lateral borders.</summary>
+    /// <summary>
+    /// A flat crescent arched over the upper pole: a broad body, whose hollow lower border faces the hilum, and its horns
+    /// down the medial and lateral borders.
+    /// </summary>
     public static readonly Shape Left = Seated(Kidney.Left,
-        Loft((0, 0, 1), (31, 1219, 10, 5, 7), (35, 1235, 9, 7, 13), (43, 1249, 7, 9, 17), (53, 1256, 5, 9, 17),
-            (63, 1250, 4, 8, 14), (71, 1241, 3, 5, 9)),
+        Loft((0, 0, 1), (31, 1221, 10, 5, 9), (35, 1236, 9, 6, 22), (42, 1246, 7, 7, 27), (51, 1251, 5, 7, 22),
+            (61, 1248, 4, 6, 16), (70, 1241, 3, 4.5, 9)),
         medialLimb: Tube((38, 1240, 7, 4), (35, 1228, 9, 3.5), (34, 1217, 11, 2.5)));
 
     /// <summary>A thin three-sided leaf with its apex up, on the front of the pole and behind the vena cava.</summary>

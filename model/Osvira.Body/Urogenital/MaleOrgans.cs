@@ -18,7 +18,8 @@ internal static class MaleOrgans
     /// <summary>Up the cord, through the inguinal canal, then over the ureter to its ampulla behind the bladder.</summary>
     public static readonly Shape VasDeferens = Tube(
         (EpididymalTail, 1.6), (18.5, 821, 75, 1.5), (20, 842, 75.5, 1.5), (19, 875, 76, 1.5), (20, 905, 81.5, 1.5),
-        (22, 929, 86, 1.5), (36, 942, 82, 1.5), (52, 959, 76, 1.5), (50, 968, 71, 1.5), (44, 970.5, 61, 1.5), (43, 968, 44, 1.5),
+        (22, 929, 86, 1.5), (36, 942, 82, 1.5), (46, 953, 79, 1.5), (51, 962, 73, 1.5), (51, 968, 64, 1.5), (47, 970, 54, 1.5),
+        (43, 968, 44, 1.5),
         (41, 966, 25, 1.5), (34, 965, 10, 1.5), (26, 962, 0, 1.5), (21, 953, -6.5, 1.5), (15, 940, -12, 1.8), (8, 927, -11, 2.6),
         (DuctJunction, 1.5));
 

@@ -79,7 +79,8 @@ internal static class UrogenitalSystem
         Pair("ovary", FemaleOrgans.Ovary, Fine(0xe8d3c2)));
 
     private static Group Breasts() => new("breast",
-        Pair("breast", Breast.Body, Tissue.Organ(0xe5b89c) with { Roughness = 0.6, NeighbourShade = 0 }),
+        // The yellow of the breast's fat, which tells it from the skin, and from the pinker gland within.
+        Pair("breast", Breast.Body, Tissue.Organ(0xecc786) with { Roughness = 0.6, NeighbourShade = 0 }),
         Pair("mammary glands", Breast.Glands, Tissue.Organ(0xdd9d94) with { Tolerance = 0.38, NeighbourShade = 0 }),
         Pair("lactiferous ducts", Breast.Ducts, Duct with { Tolerance = 0.3, NeighbourShade = 0 }));
 }

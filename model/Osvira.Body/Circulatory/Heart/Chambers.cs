@@ -25,8 +25,11 @@ internal static class Chambers
     /// <summary>How far the conus runs on beneath the pulmonary trunk, whose wall takes over from it.</summary>
     private const double ConalSleeve = 8;
 
-    /// <summary>Where the conus's muscle gives way to the pulmonary trunk's wall.</summary>
-    public static readonly Shape ConalEnd = Orifice.Pulmonary.Past(-2).Within(0, Sphere(Orifice.Pulmonary.Centre, 30));
+    /// <summary>
+    /// Where the conus's muscle gives way to the pulmonary trunk's wall, which starts 5 mm past the ring: just beneath the
+    /// trunk's rim, so that the rim alone draws the seam.
+    /// </summary>
+    public static readonly Shape ConalEnd = Orifice.Pulmonary.Past(6).Within(0, Sphere(Orifice.Pulmonary.Centre, 30));
 
     /// <summary>Wrapped round the front of the left one, from the diaphragm up to the cone below the pulmonary trunk.</summary>
     public static readonly Shape RightVentricleOuter = Blend(8,
@@ -54,10 +57,13 @@ internal static class Chambers
         Tube((SuperiorSleeveEnd, 9.2), (SuperiorCavalOpening.At, 12.7), (-16, 1419, 47.4, 14.6), (-16, 1406, 48, 18)),
         Tube((-17, 1352, 46, 17), (-18, 1339, 46.6, 14.8), (InferiorCavalOpening.At, 14), (InferiorSleeveEnd, 10.4)));
 
-    /// <summary>Where the atrium's wall turns to the cavae's blue.</summary>
+    /// <summary>
+    /// Where the atrium's wall turns to the cavae's blue: just within each cava, a little past where the cava's wall comes
+    /// out from under the atrium's, so that the meeting of the walls alone draws the seam.
+    /// </summary>
     public static readonly Shape CavalEnds = Union(
-        Beyond((-16, 1423, 47), (0, 1, 0)).Within(0, Sphere(SuperiorCavalOpening.At, 30)),
-        Beyond((-18, 1334, 47), (0, -1, 0)).Within(0, Sphere(InferiorCavalOpening.At, 30)));
+        Beyond((-16, 1431.5, 47), (0, 1, 0)).Within(0, Sphere(SuperiorCavalOpening.At, 30)),
+        Beyond((-18, 1325, 47), (0, -1, 0)).Within(0, Sphere(InferiorCavalOpening.At, 30)));
 
     /// <summary>A flattened, scalloped ear that hangs forward over the root of the aorta.</summary>
     private static readonly Shape RightAuricle = Auricle(

@@ -15,13 +15,19 @@ internal static class Heart
     /// <summary>The pulmonary vessels swap colours, because their arteries carry the spent blood.</summary>
     private static readonly Material PulmonaryArtery = GreatArtery with { Colour = Tissue.Vein.Colour };
 
+    /// <summary>How wide the change of colour is where a chamber's muscle meets the wall of its great vessel.</summary>
+    private const double Seam = 0.8;
+
+    /// <summary>How much more than usual the paint of a chamber with such a seam counts, so that the seam is drawn true.</summary>
+    private const float SeamCrispness = 4;
+
     public static readonly Part[] Parts =
     [
         new("aortic arch", Aorta.ArchWall, GreatArtery),
         new("aortic valve", Valves.Aortic, Cusp),
         new("coronary artery L", CoronaryArteries.Left, Coronary),
         new("coronary artery R", CoronaryArteries.Right, Coronary),
-        new("descending aorta", Aorta.Descending, GreatArtery),
+        new("descending aorta", Aorta.Descending.HandingOn(), GreatArtery),
         new("left atrium", Myocardium(Chambers.LeftAtrium).Painted(GreatArtery.Colour, Chambers.VenousMouths, feather: 7), Atrium),
         new("left ventricle", Myocardium(Chambers.LeftVentricle), Ventricle),
         new("mitral valve", Valves.Mitral, Cusp),
@@ -32,9 +38,10 @@ internal static class Heart
         new("pulmonary valve", Valves.Pulmonary, Cusp),
         new("pulmonary veins L", IntoAtrium(PulmonaryVessels.LeftVeins), GreatArtery),
         new("pulmonary veins R", IntoAtrium(PulmonaryVessels.RightVeins), GreatArtery),
-        new("right atrium", Myocardium(Chambers.RightAtrium).Painted(Tissue.Vein.Colour, Chambers.CavalEnds, feather: 10), Atrium),
-        new("right ventricle", Myocardium(Chambers.RightVentricle).Painted(PulmonaryArtery.Colour, Chambers.ConalEnd, feather: 8),
-            Ventricle),
+        new("right atrium", Myocardium(Chambers.RightAtrium).Painted(Tissue.Vein.Colour, Chambers.CavalEnds, feather: Seam),
+            Atrium with { Crispness = SeamCrispness }),
+        new("right ventricle", Myocardium(Chambers.RightVentricle).Painted(PulmonaryArtery.Colour, Chambers.ConalEnd, feather: Seam),
+            Ventricle with { Crispness = SeamCrispness }),
         new("tricuspid valve", Valves.Tricuspid, Cusp),
     ];
 

@@ -10,8 +10,9 @@ internal static class PulmonaryVessels
     /// <summary>The right main bronchus with its cartilages, which the right artery lies against.</summary>
     private static readonly Shape RightBronchus = Respiratory.Trachea.RightBronchus.Grown(Respiratory.Trachea.RingRelief);
 
+    /// <summary>Its root, swollen by the sinuses, stands a little proud of the conus where it takes over from it.</summary>
     public static readonly Tube Trunk = Tube(
-        (Orifice.Pulmonary.Centre, 15.8), (28.5, 1414, 75, 14.8), (30.5, 1427, 65.5, 13.2), (Bifurcation, 12.3));
+        (Orifice.Pulmonary.Centre, 16.6), (28.5, 1414, 75, 14.8), (30.5, 1427, 65.5, 13.2), (Bifurcation, 12.3));
 
     public static readonly Shape TrunkLumen = Trunk.Stretch(0, 0.5).Grown(-Wall);
 

@@ -27,13 +27,16 @@ internal static class ArmArteries
     public static readonly Tube Ulnar = Brachial.Onward(
         [.. ForearmFlexors.UlnarArteryBetweenFlexors, (247, 957, 56, 1.4), (250.5, 927, 61, 1.3)]).OffBone();
 
+    private static readonly Tube RightSubclavianBeyondScalene = GreatVessels.RightSubclavianArtery.Onward(
+        (-56, 1503, 33.5, 3.5), (-69, 1498, 33.5, 3.5), (-79, 1490, 30.5, 3.5), Axillary.At(0).Mirrored);
+
     public static Part[] Parts =>
     [
         // It carries on from the thorax's stretch, and ends as the left one does.
-        new("subclavian artery R", GreatVessels.RightSubclavianArtery.Onward(
-            (-56, 1503, 33.5, 3.5), (-69, 1498, 33.5, 3.5), (-79, 1490, 30.5, 3.5), Axillary.At(0).Mirrored), Tissue.Artery),
+        Wide(new("subclavian artery R", RightSubclavianBeyondScalene.TakingOver(GreatVessels.RightSubclavianArtery, handingOn: true),
+            Tissue.Artery)),
         Artery("suprascapular", Suprascapular()),
-        Artery("axillary", Axillary),
+        Wide(Artery("axillary", Axillary.TakingOver(GreatVessels.LeftSubclavianArtery))),
         Artery("subscapular", Axillary.Branch(
             (146, 1443, 15, 2), (141, 1441, 17, 1.9), (138, 1434, 17, 1.7), (136, 1425, 14, 1.4))),
         Artery("humeral circumflex", HumeralCircumflex()),

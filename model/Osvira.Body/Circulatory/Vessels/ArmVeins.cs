@@ -8,8 +8,8 @@ internal static class ArmVeins
 {
     /// <summary>Dips between the clavicle and the first rib.</summary>
     public static readonly Tube Subclavian = Tube(
-        (GreatVessels.VenousAngle, 4.6), (39, 1505.5, 46, 3.8), (55, 1501, 43, 3.6), (68, 1492, 41, 3.6),
-        (79, 1481.5, 39, 3.5), (91, 1479.5, 39.5, 3.5));
+        (GreatVessels.VenousAngle, 4.6), (39, 1505.5, 46, 3.8), (55, 1501, 43, 3.6), (68, 1493.5, 41, 3.6),
+        (80, 1486, 39, 3.5), (91, 1481.5, 39.5, 3.5));
 
     private static readonly Tube Axillary = Subclavian.Onward(
         (111, 1477, 36.5, 3.5), (132, 1467, 35, 3.4), (145, 1447, 29, 3.3), (151, 1427, 25, 3.1), (156, 1407, 25, 3.1),
@@ -44,8 +44,8 @@ internal static class ArmVeins
 
     public static Part[] Parts =>
     [
-        Vein("subclavian", Subclavian),
-        Vein("axillary", Axillary),
+        Wide(Vein("subclavian", Subclavian.HandingOn())),
+        Wide(Vein("axillary", Axillary.TakingOver(Subclavian))),
         // Behind the pectoralis minor; short and thick, so it is meshed finely enough to stay round.
         Vein("subscapular", Axillary.Branch(
             (134, 1465, 35, 1.7), (136, 1460, 34, 1.7), (136.5, 1454, 32, 1.6), (135.5, 1447, 28.5, 1.45),

@@ -13,15 +13,18 @@ internal static class GreatVessels
     /// <summary>From the arch over the dome of the pleura and the first rib, to where the axillary artery takes over.</summary>
     public static readonly Tube LeftSubclavianArtery = Aorta.Arch.Branch(
         (23, 1461, 20, 5), (24, 1472, 23, 4.3), (24, 1485, 26, 4.1), (26, 1498, 29, 4.1), (33, 1506, 32, 4), (45, 1509, 34, 3.9),
-        (56, 1507, 34, 3.8), (68, 1500, 33, 3.7), (79, 1490, 30.5, 3.6), (90, 1482.5, 28, 3.5));
+        (56, 1507, 34, 3.8), (68, 1500, 33, 3.7), (79, 1491.5, 30.5, 3.6), (90, 1485, 28, 3.5));
 
     /// <summary>Only its first stretch, as far as the anterior scalene muscle.</summary>
     public static readonly Tube RightSubclavianArtery = Tube(
         (BrachiocephalicArtery.End, 4.2), (-19, 1499.5, 36, 4), (-25, 1503.5, 32, 3.8), (-36, 1506, 32, 3.6), (-46, 1505.5, 33, 3.5));
 
-    /// <summary>From the right atrium up to where the brachiocephalic veins meet.</summary>
+    /// <summary>
+    /// From the right atrium up to where the brachiocephalic veins meet; its end narrows into the right one, which carries
+    /// on its line, so that no round end stands out round the two.
+    /// </summary>
     public static readonly Tube SuperiorVenaCava =
-        Tube(Chambers.SuperiorCavalOpening, (-16, 1445, 46.5, 11.3), (-16, 1460, 48, 10.4));
+        Tube(Chambers.SuperiorCavalOpening, (-16, 1445, 46.5, 11.3), (-16, 1460, 48, 10.4), (-17.5, 1467, 49.5, 7.2));
 
     /// <summary>Ends at the venous angle, where the subclavian and internal jugular veins meet.</summary>
     public static readonly Tube RightBrachiocephalicVein =

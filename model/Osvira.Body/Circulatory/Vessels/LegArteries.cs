@@ -40,7 +40,7 @@ internal static class LegArteries
     // The four genicular arteries wind forward round the condyles, on the bone beneath the muscles and collateral ligaments.
     private static readonly Tube SuperiorLateralGenicular = Popliteal.Branch(
         (74, 568, -10, 2), (87, 562, -7, 1.9), (100, 556, -5, 1.8), (110, 551, -2, 1.6), (114, 543, 8, 1.4), (113, 536, 19, 1.3),
-        (110, 532, 28, Fine)).OnBone(from: 0.25);
+        (105.5, 532, 27, Fine)).OnBone(from: 0.25);
 
     private static readonly Tube SuperiorMedialGenicular = Popliteal.Branch(
         (75, 562, -12, 1.5), (60, 561, -4, 1.4), (46, 559, -1, 1.4), (37, 548, 3, 1.3), (39, 537, 12, 1.3), (48, 532, 22, 1.3),
@@ -56,11 +56,11 @@ internal static class LegArteries
 
     public static Part[] Parts =>
     [
-        Artery("femoral", Femoral),
+        WideInLeg(Artery("femoral", Femoral.HandingOn())),
         Artery("profunda femoris", Tree(Profunda, Perforating(0.36), Perforating(0.56), Perforating(0.76))),
         Artery("circumflex femoral", MedialCircumflex()),
         Artery("lateral circumflex femoral", LateralCircumflex()),
-        Artery("popliteal", Popliteal),
+        WideInLeg(Artery("popliteal", Popliteal.TakingOver(Femoral))),
         Artery("superior lateral genicular", SuperiorLateralGenicular),
         Artery("superior medial genicular", SuperiorMedialGenicular),
         Artery("inferior lateral genicular", InferiorLateralGenicular),

@@ -39,10 +39,10 @@ internal static class LegVeins
 
     public static Part[] Parts =>
     [
-        Vein("femoral", Femoral),
+        WideInLeg(Vein("femoral", Femoral.HandingOn())),
         Vein("profunda femoris", Profunda),
         Vein("circumflex femoral", Circumflex()),
-        Vein("popliteal", Popliteal),
+        WideInLeg(Vein("popliteal", Popliteal.TakingOver(Femoral))),
         // The catalogue ends the left one's name with a blank.
         new("medial inferior genicular vein L ", MedialInferiorGenicular(), Tissue.Vein,
             MirrorName: "medial inferior genicular vein R"),
@@ -50,9 +50,11 @@ internal static class LegVeins
         Vein("fibular", Popliteal.Branch(
             (94, 480, -13, 2.6), (99, 455, -17, 2.5), (101, 425, -20, 2.4), (101.5, 395, -21, 2.3), (101.5, 355, -20.5, 2.1),
             (99, 290, -19.5, 1.9), (96, 230, -21.5, 1.7), (89, 190, -28, 1.4), (87, 158, -33, Fine)).OffBone()),
+        // With the posterior arch vein, which it takes from behind the medial malleolus up the back of the calf.
         Vein("great saphenous", Tree(GreatSaphenous, GreatSaphenous.Branch(
             (36, 474, -19, 1.4), (32, 450, -24, 1.3), (26, 405, -30, Fine), (23, 370, -32, Fine),
-            (Leg.On((27, 330, -32), Fine), Fine)).Superficial())),
+            (Leg.On((27, 330, -32), Fine), Fine), (Leg.On((34, 282, -31), Fine), Fine), (Leg.On((43, 238, -27), Fine), Fine),
+            (Leg.On((50, 205, -23), Fine), Fine), (Leg.On((53, 185, -20), Fine), Fine)).Superficial())),
         Vein("small saphenous", Union(SaphenousEntry, SmallSaphenous)),
     ];
 

@@ -8,7 +8,7 @@ internal static class LowerLimbVessels
     public static readonly Group Group = new("c. lower limb",
         Routing.Vessels("artery",
         [
-            new Part("abdominal aorta", AbdominalAorta, Tissue.Artery),
+            Routing.Wide(new Part("abdominal aorta", AbdominalAorta.TakingOver(Aorta.Descending), Tissue.Artery)),
             new Part("renal artery L", LeftRenalArtery, Tissue.Artery),
             new Part("renal artery R", RightRenalArtery, Tissue.Artery),
             .. PelvicVessels.Arteries,
@@ -17,7 +17,7 @@ internal static class LowerLimbVessels
         ]),
         Routing.Vessels("vein",
         [
-            new Part("inferior vena cava vein", VenaCava.CutAtHeart(toward: 1), Tissue.Vein),
+            Routing.Wide(new Part("inferior vena cava vein", VenaCava.CutAtHeart(toward: 1), Tissue.Vein)),
             new Part("renal vein L", LeftRenalVein, Tissue.Vein),
             new Part("renal vein R", RightRenalVein, Tissue.Vein),
             .. PelvicVessels.Veins,

@@ -49,6 +49,33 @@ internal static class Routing
 
     private const double CloseUpCell = 0.4, CloseUpTolerance = 0.1;
 
+    /// <summary>
+    /// For a wide vessel of the trunk or the root of a limb, which is in the foreground of the heart's and the limbs'
+    /// views: meshed finely enough that its bends stay curves and it meets the next stretch in one true seam.
+    /// </summary>
+    public static Part Wide(Part part) => part.Meshed(cell: WideCell, tolerance: WideTolerance);
+
+    /// <summary>The same for the deep trunks of the thigh and knee, which are seen from further off and may stray more.</summary>
+    public static Part WideInLeg(Part part) => part.Meshed(cell: WideCell, tolerance: 2 * WideTolerance);
+
+    private const double WideCell = 0.6, WideTolerance = 0.12;
+
+    /// <summary>A stretch cut square where the next one takes over, so that the two meet in a seam, not in overlapping round ends.</summary>
+    public static Shape HandingOn(this Tube vessel) => vessel.Carve(SeamBlend, PastEnd(vessel));
+
+    /// <summary>
+    /// The next stretch, cut square where it takes over from the one before: the other side of the same seam. It may
+    /// hand on in its turn.
+    /// </summary>
+    public static Shape TakingOver(this Tube vessel, Tube before, bool handingOn = false) =>
+        vessel.Carve(SeamBlend, [Beyond(vessel.Start, EndHeading(before) * -1), .. handingOn ? [PastEnd(vessel)] : Array.Empty<Shape>()]);
+
+    private static Shape PastEnd(Tube vessel) => Beyond(vessel.End, EndHeading(vessel));
+
+    private const double SeamBlend = 0.3;
+
+    private static Point EndHeading(Tube vessel) => (vessel.End - vessel.At(1 - 4 / vessel.Length).At).Unit;
+
     /// <summary>For a vessel finer than <see cref="Fine"/>.</summary>
     public static Part Slender(Part part) => part.Meshed(cell: 0.5, tolerance: 0.54);
 
