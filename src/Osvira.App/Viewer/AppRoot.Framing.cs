@@ -84,8 +84,7 @@ public sealed partial class AppRoot
         mTransform.ResetAll();
         (Stage.Camera.Position, Stage.Camera.Rotation) = (best.Position, best.Rotation);
         mTransform.SetRotationCenter(center, Default_Center: false);
-        if (bestShare < EnoughInSight)
-            FadeCovers(found, best, SurfaceOf(found, CoverSamples), open);
+        FadeCovers(found, best, bestShare < EnoughInSight ? SurfaceOf(found, CoverSamples) : [], open);
     }
 
     /// <summary>A view just shown is placed where it is drawn only by the next frame, and fitted then, from the start.</summary>
@@ -208,11 +207,15 @@ public sealed partial class AppRoot
         return near == 0 ? (0, 0) : ((float)seen / near, facing / surface.Length);
     }
 
-    /// <summary>Fades what hides the part, and whatever stands nearer than all of it in the open space, as the eyes may.</summary>
+    /// <summary>
+    /// Fades what hides the given points of the part's surface, and whatever stands nearer than all of the part in the open
+    /// space, as the eyes may, even where the part itself shows well enough past it.
+    /// </summary>
     private void FadeCovers(SceneObject found, Viewpoint view, SurfacePoint[] surface, Rect open)
     {
         var covers = new HashSet<SceneObject>();
-        ShareInSight(view, found, surface, open, covers);
+        if (surface.Length > 0)
+            ShareInSight(view, found, surface, open, covers);
         covers.UnionWith(InFrontOf(found, open));
         foreach (var cover in covers)
         {
@@ -222,7 +225,10 @@ public sealed partial class AppRoot
         }
     }
 
-    /// <summary>The parts that show in the open space, not faded, nearer to the camera than any of the found part.</summary>
+    /// <summary>
+    /// The parts that show in the open space's band of the screen, between the toolbar's buttons too, not faded, nearer to
+    /// the camera than any of the found part.
+    /// </summary>
     private IEnumerable<SceneObject> InFrontOf(SceneObject found, Rect open)
     {
         var camera = Stage.Camera;
@@ -231,8 +237,11 @@ public sealed partial class AppRoot
         {
             for (int j = 0; j < InFrontSamples; j++)
             {
-                var point = new Vector2(open.X + (i + 0.5f) * open.Width / InFrontSamples, open.Y + (j + 0.5f) * open.Height / InFrontSamples);
-                var ray = camera.ScreenPointToRay(Screen.Flip(point));
+                var point = Screen.Flip(new(
+                    (i + 0.5f) * Screen.Width / InFrontSamples, open.Y + (j + 0.5f) * open.Height / InFrontSamples));
+                if (Stage.TargetAt(point) != PointerTarget.Model)
+                    continue;
+                var ray = camera.ScreenPointToRay(point);
                 float distance = float.PositiveInfinity;
                 if (Stage.Raycast(ray, ref distance) is { } first && first != found && FadedIndexOf(first) < 0
                     && distance * Vector3.Dot(ray.Direction, camera.Forward) < nearest)
