@@ -41,7 +41,7 @@ public class CameraJourney : RealBodyTest
         var faced = Ahead();
         Zoom(AllTheWay, mouse);
         Assert.Equal(faced.Part, Ahead().Part);
-        Assert.InRange(Ahead().Distance, 0.4f, 1);
+        Assert.InRange(Ahead().Distance, TransformObject.NearestSurface - 0.1f, 1);
 
         Zoom(-AllTheWay, mouse);
         for (int pan = 0; pan < MostPans; pan++)
@@ -103,6 +103,42 @@ public class CameraJourney : RealBodyTest
 
         ZoomAt(at, -20, pinch);
         Assert.InRange(Vector2.Distance(Camera.WorldToScreenPoint(held), at), 0, 2);
+    }
+
+    /// <summary>
+    /// The wheel comes as near to a small part as a "go to" brings the camera, and back there after zooming out; a wrist
+    /// bone, zoomed into all the way, is large enough to pick.
+    /// </summary>
+    [Theory]
+    [InlineData(1121, 950, 0, "basilar artery L", true)]
+    [InlineData(851, 360, 160, "basilar artery R", true)]
+    [InlineData(851, 360, 160, "Scaphoid L", false)]
+    [InlineData(1280, 720, 0, "Scaphoid R", false)]
+    public void The_wheel_comes_as_near_to_a_small_part_as_a_look_at_it_needs(
+        int width, int height, float dpi, string name, bool found)
+    {
+        const float LeastAcross = 40, NotchOver = 1.2f;
+        Restart(new Screen(width, height, dpi == 0 ? Screen.BaseDpi : dpi));
+        Press("Skeleton");
+        if (found)
+        {
+            Search(name);
+            Press("go to");
+            User.Wait();
+        }
+        var part = Part(name);
+        var at = Camera.WorldToScreenPoint(part.Renderer!.Bounds.Center);
+        Assert.True(IsInTheOpen(at), $"{name} is drawn at {at}, under a control or off the screen.");
+        float Away() => Vector3.Distance(part.Renderer!.Bounds.Center, Camera.Position);
+        float lookedFrom = Away();
+
+        User.Wheel(at, -10);
+        User.Wheel(at, AllTheWay);
+        // Give or take a notch: the wheel stops a quarter of a metre short of what is under the pointer, faded bones too.
+        Assert.True(Away() <= NotchOver * lookedFrom, $"Zooming in again stops {Away():F3} m away, where the look was from {lookedFrom:F3} m.");
+        var across = PointsOn(part).Aggregate((low: new Vector2(float.MaxValue), high: new Vector2(float.MinValue)),
+            (box, point) => (Vector2.Min(box.low, point), Vector2.Max(box.high, point)));
+        Assert.True(Vector2.Distance(across.low, across.high) >= LeastAcross, $"{name} is {across} on the screen.");
     }
 
     /// <summary>The body panned to the lower left, and the pointer over nothing in the middle.</summary>

@@ -110,8 +110,9 @@ public sealed class TransformObject(Stage stage)
     /// </summary>
     public void HandleMouse(float notches, Vector2 drag, Vector2? pointer = null)
     {
-        if (notches != 0)
-            Zoom(pointer ?? ScreenMiddle, inward: notches > 0, Math.Abs(notches) * ZoomPerNotch);
+        // Each notch covers its share of the way as it then is, so that many notches in one frame go as far as one by one.
+        for (float left = Math.Abs(notches); left > 0; left--)
+            Zoom(pointer ?? ScreenMiddle, inward: notches > 0, Math.Min(left, 1) * ZoomPerNotch);
         if (drag == default)
         {
             mouseHold = null;
@@ -183,7 +184,7 @@ public sealed class TransformObject(Stage stage)
         for (float left = Math.Clamp(share * reach, ZoomStep, dMax); left > 0; left -= ZoomStep)
         {
             // Out goes as far as the limit, and always where in cannot go, so that one of the two always moves.
-            bool canGoIn = Depth > dMin && reach > NearestSurface;
+            bool canGoIn = Depth > NearestSurface && reach > NearestSurface;
             if (inward ? !canGoIn : canGoIn && Depth >= dMax)
                 return;
             float step = Math.Min(left, ZoomStep) * (inward ? 1 : -1);
