@@ -24,9 +24,9 @@ internal sealed record HomeButton(string Picture, string[] Labels, string? Prese
         new("male", ["Male", "masculin", "masculino", "Männlich"], "Files/Male"),
         new("hand", ["Hand", "main", "mano", "Hand"], "Files/Hand"),
         new("title", ["Osvira", "Osvira", "Osvira", "Osvira"]),
-        new("ear", ["Ear", "oreille", "oreja", "Ohr"]),
+        new("ear", ["Ear", "oreille", "oído", "Ohr"]),
         new("foot", ["Foot", "pied", "pie", "Fuß"], "Files/Leg"),
-        new("exit", ["Exit", "sortie", "salida", "Beenden"]),
+        new("exit", ["Exit", "quitter", "salir", "Beenden"]),
     ];
 
     public Texture Image => new($"Home/{Picture}");
