@@ -105,6 +105,21 @@ public class HomeJourney : RealBodyTest
         }
     }
 
+    /// <summary>Once Reset names nothing, the info page describes nothing either, open or opened again.</summary>
+    [Fact]
+    public void After_a_reset_the_info_page_no_longer_describes_the_part_picked_before()
+    {
+        Open("Skeleton");
+        TapOn("Frontal");
+        Press("info");
+        Assert.Contains("Frontal", User.Texts);
+
+        Press("back");
+        Assert.DoesNotContain("Frontal", User.Texts);
+        Press("closewide", "info");
+        Assert.DoesNotContain("Frontal", User.Texts);
+    }
+
     /// <summary>The eyes show where the skull does, in every view and after Reset, whatever the view before put away.</summary>
     [Fact]
     public void The_eyes_show_wherever_the_skull_shows()

@@ -10,10 +10,12 @@ public sealed partial class AppRoot
 {
     private const float FontZoomStep = 1.2f;
 
-    private string mdetail = "Please select an object first!";
+    private const string NothingTitle = "Title", NothingDetail = "Please select an object first!";
+
+    private string mdetail = NothingDetail;
 
     /// <summary>Kept apart from <see cref="mBoxTitle"/>, which every page writes to.</summary>
-    private string detailTitle = "Title";
+    private string detailTitle = NothingTitle;
 
     private void OpenInfo()
     {
@@ -58,6 +60,9 @@ public sealed partial class AppRoot
         Describe(texts[0], texts[1]);
         return texts[0];
     }
+
+    /// <summary>The info page as it is before anything is picked.</summary>
+    private void DescribeNothing() => Describe(NothingTitle, NothingDetail);
 
     private void Describe(string title, string description) =>
         (detailTitle, mdetail, scrollPosition) = (title, description, default);

@@ -22,12 +22,13 @@ public sealed partial class AppRoot
         mShowName = mShowUpName1 = mShowUpName2 = true;
     }
 
-    /// <summary>A view that starts afresh names nothing; a quiz keeps asking its question.</summary>
+    /// <summary>A view that starts afresh names and describes nothing; a quiz keeps asking its question.</summary>
     private void ClearNames()
     {
         namedPart = null;
         mShowUpName1 = mShowUpName2 = false;
         mShowName = QuizMode;
+        DescribeNothing();
     }
 
     private (int Font, int UpNameWidth, int Height) NameBarMetrics =>
