@@ -236,6 +236,32 @@ public class DataFileJourney : RealBodyTest
         Assert.Empty(Host.Lines);
     }
 
+    /// <summary>Where the window is too narrow for a notice beside the buttons, as beside the model on a short screen.</summary>
+    [Theory]
+    [InlineData(851, 360, 160, 0)]
+    [InlineData(851, 360, 160, 3)]
+    [InlineData(640, 360, 160, 3)]
+    [InlineData(1280, 720, 0, 3)]
+    public void What_a_save_or_load_says_shows_whole_on_any_screen(int width, int height, float dpi, int language)
+    {
+        Directory.CreateDirectory(Host.DataFolder);
+        File.WriteAllText(DataPath(Preferences.FileName), $"LANGUAGE={language}\n");
+        Restart(new Screen(width, height, dpi == 0 ? Screen.BaseDpi : dpi));
+        User.TapImage(Skeleton);
+        Press("option", Texts.savenames[language]);
+        AssertShownWhole(Texts.noslotnames[language]);
+        Press("empty1", Texts.loadnames[language]);
+        AssertShownWhole(Texts.nothingsavednames[language]);
+
+        void AssertShownWhole(string notice)
+        {
+            var text = Assert.Single(User.Shown<TextCommand>(), shown => shown.Layout.Text == notice);
+            var seen = text.Bounds.Intersect(text.Clip).Intersect(Host.Screen.Area);
+            Assert.True(seen == text.Bounds && text.Layout.Height <= text.Bounds.Height && text.Bounds.Width > 0,
+                $"\"{notice}\" is drawn in {text.Bounds}, {text.Layout.Height} high, seen in {seen}.");
+        }
+    }
+
     /// <summary>The slot list, which the settings page draws last.</summary>
     private string[] ShownSlotNames() => [.. User.Texts.SkipWhile(text => text != "Privacy Policy").Skip(1).Take(10)];
 

@@ -10,6 +10,11 @@ public sealed partial class AppRoot
     private const int SettingsButtonHeight = 50;
     private const int SettingsFirstRow = 74;
 
+    /// <summary>Narrower than this, a notice beside the save and load buttons would be a column of single words.</summary>
+    private const int LeastNoticeWidth = 150;
+
+    private const int SmallestNoticeFont = 12;
+
     private readonly string saveDir = stage.Host.DataFolder;
     private readonly (string[] Names, FileReading Reading) slotIndex = SlotIndexFile.Read(stage.Host, numofSlots, LongestFieldText);
     private int? ViewSelectedID;
@@ -167,7 +172,15 @@ public sealed partial class AppRoot
         if (Acted(Gui.Button(At(2 * extra + 250, extra + 104, side, side), CheckBox(!mGender))))
             ChangeGender(male: false);
 
-        Gui.Label(At(50, 2 * extra + 159, 400, extra + 35), langinfo.loadsavenames[mLang], heading);
+        // A window too narrow for the notice beside the buttons, as beside the model on a short screen, shows it in
+        // place of their heading.
+        var saveAndLoad = RightColumn(3 * extra + 194, extra + 110);
+        var headingRow = At(50, 2 * extra + 159, WindowWidth - 60, extra + 35);
+        bool noticeAbove = slotNotice is not null && NoticeBeside(saveAndLoad).Width < LeastNoticeWidth;
+        if (noticeAbove)
+            Gui.Label(headingRow, slotNotice![mLang], FittingNotice(slotNotice[mLang], headingRow, headingFont));
+        else
+            Gui.Label(At(50, 2 * extra + 159, 400, extra + 35), langinfo.loadsavenames[mLang], heading);
         if (Acted(Gui.Button(RightColumn(3 * extra + 194, SettingsButtonHeight), langinfo.savenames[mLang], button)))
             SaveData();
         if (Acted(Gui.Button(RightColumn(4 * extra + 254, SettingsButtonHeight), langinfo.loadnames[mLang], button)))
@@ -184,15 +197,21 @@ public sealed partial class AppRoot
         if (Acted(Gui.Button(RightColumn(6 * extra + side + 354, SettingsButtonHeight), "Privacy Policy", button)))
             Stage.Host.OpenPage(settings.PrivacyPage, "the privacy policy");
 
-        if (slotNotice is { } notice)
-        {
-            var saveAndLoad = RightColumn(3 * extra + 194, extra + 110);
+        if (slotNotice is { } notice && !noticeAbove)
             Gui.Label(NoticeBeside(saveAndLoad), notice[mLang], Styles.Notice(font));
-        }
 
         Rect RightColumn(int y, int height) => At(290, y, 4 * extra + 180, height);
 
         Rect At(int x, int y, int width, int height) => new(x, y - shift, width, height);
+    }
+
+    /// <summary>The notice style at the largest size, down to a least one, at which the text fits the room.</summary>
+    private GuiStyle FittingNotice(string text, Rect room, int largest)
+    {
+        int size = largest;
+        while (size > SmallestNoticeFont && Gui.MeasureHeight(text, Styles.Notice(size), room.Width) > room.Height)
+            size--;
+        return Styles.Notice(size);
     }
 
     /// <summary>Any action on the settings page puts out what it said of the last save or load.</summary>
