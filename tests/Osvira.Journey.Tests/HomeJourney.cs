@@ -76,6 +76,24 @@ public class HomeJourney : RealBodyTest
         }
     }
 
+    /// <summary>Beside a window at the side, as on a short screen, Reset fits the body into the space left of it.</summary>
+    [Theory]
+    [InlineData("851x360@160")]
+    [InlineData("640x360@160")]
+    public void Reset_with_a_window_beside_the_model_shows_the_whole_skeleton_in_the_open(string screen)
+    {
+        int[] size = [.. screen.Split('x', '@').Select(int.Parse)];
+        Restart(new Screen(size[0], size[1], size[2]));
+        Open("Skeleton");
+        TapOn("Frontal");
+        Press("info", "back");
+        foreach (string name in (string[])["Frontal", "Talus L", "Talus R"])
+        {
+            var covered = PointsOn(Part(name)).Where(point => !IsInTheOpen(point)).ToArray();
+            Assert.True(covered.Length == 0, $"After Reset, {name} is out of the open at {covered.FirstOrDefault()} on {screen}.");
+        }
+    }
+
     /// <summary>Each view picks a part, and the next one, or Reset, must start with nothing named or marked.</summary>
     [Fact]
     public void A_view_from_home_or_a_reset_starts_with_an_empty_name_bar_and_nothing_selected()

@@ -34,8 +34,9 @@ public sealed partial class AppRoot
         if (GroupOf(BodySystem.Skeletal).Active)
             ShowEyes(true);
         mTransform.ResetAll();
-        // Under a window the open space is too small to say how the whole body would look.
-        if (!mShowBox)
+        // Under a window the open space is too small to say how the whole body would look; beside one, it is the height
+        // of the screen.
+        if (!mShowBox || WindowBeside)
             FitInOpenArea();
     }
 
