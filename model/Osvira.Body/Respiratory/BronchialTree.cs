@@ -41,15 +41,13 @@ internal static class BronchialTree
         [LeftLower.End, (88, 1344, 10), (104, 1322, 2), (117, 1298, -2)], // lateral basal
         [LeftLower.End, (82, 1340, 4), (86, 1314, -15), (89, 1282, -34)], // lateral basal, hind branch
         [LeftLower.End, (62, 1350, -14), (55, 1326, -34), (60, 1278, -38)], // posterior basal
-        [LeftUpper.End, (66, 1455, 17), (63, 1480, 16), (56, 1495, -3)], // apicoposterior, hind branch
+        [(55, 1479, 23), (57, 1488, 9), (56, 1493, -1)], // apical, hind branch
         [LeftUpper.End, (63, 1430, 42), (51, 1440, 59), (41, 1447, 72)], // anterior, medial branch
         [LeftUpper.End, (74, 1429, 38), (86, 1426, 43), (96, 1424, 45)], // anterior, lateral branch
         [Lingular.End, (95, 1390, 36), (104, 1391, 26), (110, 1392, 16)], // superior lingular, hind branch
         [LeftLower.At(0.45).At, (68, 1370, -5), (55, 1353, -15), (40, 1330, -26)], // medial basal
         [LeftLower.At(0.45).At, (50, 1372, -14), (58, 1364, -30), (72, 1357, -43)], // superior, hind branch
         [LeftLower.End, (90, 1352, 22), (104, 1330, 38), (116, 1311, 48), (127, 1280, 63)], // anterior basal, lateral branch
-        [LeftLower.End, (90, 1340, 2), (103, 1314, 8), (110, 1298, 10)], // lateral basal, lower branch
-        [LeftLower.End, (95, 1335, -4), (108, 1300, -8), (109, 1262, -17)], // lateral basal, hind lower branch
         [LeftLower.End, (58, 1340, -25), (48, 1318, -23), (42, 1300, -20)], // posterior basal, medial branch
     ]);
 
