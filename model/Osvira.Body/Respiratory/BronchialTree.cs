@@ -41,6 +41,14 @@ internal static class BronchialTree
         [LeftLower.End, (88, 1344, 10), (104, 1322, 2), (117, 1298, -2)], // lateral basal
         [LeftLower.End, (82, 1340, 4), (86, 1314, -15), (89, 1282, -34)], // lateral basal, hind branch
         [LeftLower.End, (62, 1350, -14), (55, 1326, -34), (60, 1278, -38)], // posterior basal
+        [(55, 1479, 23), (57, 1488, 9), (56, 1493, -1)], // apical, hind branch
+        [LeftUpper.End, (63, 1430, 42), (51, 1440, 59), (41, 1447, 72)], // anterior, medial branch
+        [LeftUpper.End, (74, 1429, 38), (86, 1426, 43), (96, 1424, 45)], // anterior, lateral branch
+        [Lingular.End, (95, 1390, 36), (104, 1391, 26), (110, 1392, 16)], // superior lingular, hind branch
+        [LeftLower.At(0.45).At, (68, 1370, -5), (55, 1353, -15), (40, 1330, -26)], // basal, medial and hind branch
+        [LeftLower.At(0.45).At, (50, 1372, -14), (58, 1364, -30), (72, 1357, -43)], // superior, hind branch
+        [LeftLower.End, (90, 1352, 22), (104, 1330, 38), (116, 1311, 48), (127, 1280, 63)], // anterior basal, lateral branch
+        [LeftLower.End, (58, 1340, -25), (48, 1318, -23), (42, 1300, -20)], // posterior basal, medial branch
     ]);
 
     public static readonly Shape RightSegmental = Segments(Lungs.Right,
