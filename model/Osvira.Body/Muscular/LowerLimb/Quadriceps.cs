@@ -13,8 +13,8 @@ internal static class Quadriceps
     private static readonly Shape Rectus = Stack(Axis.Y,
         (HipBone.AnteriorInferiorSpine + (2, 2, 0), 9, 9), (109, 960, 52, 18, 15), (117, 930, 49, 38, 23),
         (120, 885, 51, 60, 32, -15), (122, 835, 58, 68, 40, -20), (121, 785, 65, 62, 37, -20), (117, 735, 69, 50, 30, -12),
-        (109, 680, 68, 36, 22, -8), (100, 627, 61, 28, 15), (91, 580, 52, 24, 9), (86, 552, 44.5, 27, 9), (84.5, 537, 43.5, 34, 12),
-        (84.5, 526, 44.5, 34, 9.5), (84.5, 516, 42.5, 26, 6), (84.5, 504, 39.5, 18, 3.5));
+        (109, 680, 68, 36, 22, -8), (100, 627, 61, 28, 15), (91, 580, 52, 24, 9), (87, 558, 46.5, 26, 8.5), (85.5, 548, 43.5, 25, 7),
+        (Patella.Base + (0, -1, 3), 21, 5));
 
     private static readonly Shape Lateralis = Stack(Axis.Y,
         (132, 906, 24, 24, 14, -50), (132, 885, 23, 20, 26), (135, 850, 19, 42, 28, 55), (133, 800, 23, 66, 42, 48),
@@ -54,11 +54,9 @@ internal static class Quadriceps
             [(101, 548, 39), (104, 526, 37), (99, 506, 32), (93, 478, 28)],
             [(108, 556, 31), (107, 528, 31), (104, 508, 25), (99, 488, 24)]));
 
-    public static readonly Shape VastusMedialis = Blend(2,
-        Slanted(Medialis.Fleshy(0, 0.96, fade: 0.025), side: -1).Against(LegBones.Thigh, Intermedius, Rectus, ProfundaVein),
-        Retinaculum(
-            [(69, 546, 39), (65, 524, 37), (70, 505, 31), (74, 478, 28)],
-            [(55, 556, 31), (55, 528, 29), (59, 507, 24), (65, 486, 24)]));
+    /// <summary>It ends on the base and upper medial border of the patella.</summary>
+    public static readonly Shape VastusMedialis =
+        Slanted(Medialis.Fleshy(0, 0.96, fade: 0.025), side: -1).Against(LegBones.Thigh, Intermedius, Rectus, ProfundaVein);
 
     /// <summary>The fibres of a vastus wind forward round the thigh as they descend, and lie flattest just above the patella.</summary>
     private static Shape Slanted(Shape vastus, int side) => vastus.Grained(p =>

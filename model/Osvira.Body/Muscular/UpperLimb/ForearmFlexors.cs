@@ -100,13 +100,17 @@ internal static class ForearmFlexors
     public static readonly Shape PronatorTeres =
         Pronator.Fleshy(0.05, 0.86).Against(UpperArm.AtElbow.Grown(-0.4)).Carve(0.5, RadialBed);
 
+    /// <summary>Its tendon runs in the groove beside the tubercle of the trapezium to the front of the index's metacarpal base.</summary>
     public static readonly Shape FlexorCarpiRadialis = Blend(1,
         Radialis.Fleshy(0.05, 0.72).Against(Elbow, Pronator),
-        WristTendon((263, 954, 60.5, 2), (271, 934, 61, 1.8), (Wrist.On(Hand.Index.Near(0, palmar: 9)), 1.8)));
+        WristTendon((263, 954, 60.5, 2), (270, 937, 61, 1.8), (Carpus.TrapeziumTubercle + (-4, 0, -3.5), 1.7),
+            (Wrist.On((280, 908, 60)), 1.8)));
 
+    /// <summary>Its tendon broadens over the top and front of the pisiform, which lies within it.</summary>
     public static readonly Shape FlexorCarpiUlnaris = Blend(1,
         Ulnaris.Fleshy(0.05, 0.85).Against(Elbow, Profundus, Superficialis),
-        WristTendon((239.5, 952, 52, 2.6), (Carpus.PisiformCentre + (-1, 5, 0), 2.6)));
+        WristTendon((239.5, 952, 52, 2.6), (242, 940, 57.5, 3), (Carpus.PisiformCentre + (-0.3, 8.5, 0), 3.2),
+            (Carpus.PisiformCentre + (0.2, 3, 5), 2.6)));
 
     /// <summary>Its thin tendon passes over the carpal tunnel and fans out as the palmar aponeurosis.</summary>
     public static readonly Shape PalmarisLongus = Blend(1,

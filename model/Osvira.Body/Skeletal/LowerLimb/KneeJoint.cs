@@ -20,9 +20,14 @@ internal static class KneeJoint
         (79, 510, 8, 2), (86, 511.5, 15, 4), (98, 512, 14, 4.8), (105.5, 511, 2, 5), (103, 509.5, -10, 5.2),
         (93, 509, -14, 4.8), (83, 509, -12, 2.2));
 
-    public static readonly Shape AnteriorCruciate =
-        Loft((1, 0, 0), (71, 507, 7, 10, 7), (72.5, 514, -1, 7, 6), (77, 522, -8, 6.5, 6.5), (86, 533, -12, 7, 10))
-            .Beside(0, Bones);
+    /// <summary>
+    /// A flat band, broad across the front of the tibia's intercondylar area, that turns a quarter round as it climbs
+    /// to lie flat on the inner face of the lateral condyle.
+    /// </summary>
+    public static readonly Shape AnteriorCruciate = Stack(Axis.Y,
+            (72, 507, 5, 11, 4.5, 0), (73.5, 513, -1, 10.5, 4.5, 22), (77, 520, -7, 10, 4.5, 45), (80.5, 527, -10.5, 10.5, 4.5, 68),
+            (82.5, 534, -12, 11, 4, 90))
+        .Beside(0, Bones);
 
     public static readonly Shape PosteriorCruciate =
         Loft((1, 0, 0), (79, 496, -23, 9, 5), (78.5, 505, -20.5, 7.5, 6), (74, 517, -14.5, 7, 6), (61, 529, -11, 7, 10))
@@ -33,10 +38,9 @@ internal static class KneeJoint
         [(32, 540, -2), (35, 518, -1), (38, 502, 0), (47, 486, 7), (59, 470, 12)],
         [(32, 538, -6), (35, 518, -7), (37, 502, -7), (44, 486, 1), (55, 471, 7)]);
 
-    /// <summary>A cord that stands clear of the meniscus.</summary>
-    public static readonly Shape FibularCollateral =
-        Loft((0, 0, 1), (110.5, 541, -8, 8, 3), (114.5, 527, -10.5, 5.5, 3), (117, 513, -11, 5, 3), (119, 500, -10, 5.5, 3),
-            (119, 486, -9, 8, 3.5));
+    /// <summary>A round cord from the lateral epicondyle to the head of the fibula, which stands clear of the meniscus.</summary>
+    public static readonly Shape FibularCollateral = Tube((111.5, 541, -7, 2.6), (115.5, 527, -10, 2.3), (118, 513, -11, 2.2),
+        (120, 499, -10, 2.3), (120.5, 488, -9, 2.6));
 
     /// <summary>A curved wedge: the rim, dished above so that it thins toward the middle, and pressed between the bones.</summary>
     private static Shape Meniscus(Point dishCentre, Point dishSize, params Knot[] rim) =>

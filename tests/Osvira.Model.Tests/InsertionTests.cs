@@ -1,0 +1,100 @@
+using System.Numerics;
+
+namespace Osvira.Model.Tests;
+
+/// <summary>Where the limbs' tendons end on their bones, and the shape of the knee's cords and bands.</summary>
+public sealed class InsertionTests
+{
+    private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
+        new(() => BakedBody.ByName("Skeletal", "Muscle/upperlimb", "Muscle/leg"));
+
+    /// <summary>
+    /// The lowest point of a muscle, with its tendon, lies between two heights, and the muscle lies along its bone over at
+    /// least a given height (a tendon that merely touches the bone with its tip lies along it over a millimetre or two).
+    /// </summary>
+    public static TheoryData<string, string, float, float, float> Insertions => new()
+    {
+        // On the front of the base of the index's metacarpal, below the joint with the trapezoid.
+        { "Flexor carpi radialis L", "2nd Metacarpal L", 900, 911, 3 },
+        // Over the top and front of the pisiform, which lies within the tendon.
+        { "Flexor carpi ulnaris L", "Pisiform L", 915, 932, 6 },
+        // On the base of the patella, not over its front and past the joint line.
+        { "Rectus femoris L", "Patella L", 532, 548, 1 },
+        // On the base and upper medial border of the patella.
+        { "Vastus medialis L", "Patella L", 515, 540, 6 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Insertions))]
+    public void AMuscleEndsOnItsBone(string muscle, string bone, float lowest, float highest, float alongBone)
+    {
+        var points = Parts.Value[muscle].Mesh.Positions;
+        var bonePoints = Parts.Value[bone].Mesh.Positions;
+        var reach = Bounds.Around(bonePoints);
+        Vector3 margin = new(2);
+        Vector3[] nearBone = [.. points.Where(p => Vector3.Clamp(p, reach.Min - margin, reach.Max + margin) == p
+            && bonePoints.Min(q => Vector3.DistanceSquared(p, q)) < 2 * 2)];
+
+        var bottom = points.Min(p => p.Y);
+        Assert.InRange(bottom, lowest, highest);
+        Assert.NotEmpty(nearBone);
+        var span = nearBone.Max(p => p.Y) - nearBone.Min(p => p.Y);
+        Assert.True(span >= alongBone, $"{muscle} lies along {bone} over {span:F1} mm, fewer than {alongBone}.");
+    }
+
+    /// <summary>
+    /// How flat a cord or band is: the ratio of its breadth to its thickness in cuts square to its length, through its
+    /// middle half, and how far its breadth turns round from one end of that half to the other.
+    /// </summary>
+    public static TheoryData<string, float, float, float> Bands => new()
+    {
+        // A flat band that turns a quarter round between the tibia and the femur, about a third of that in its middle.
+        { "anterior cruciate ligament L", 1.8f, 10, 25 },
+        // A round cord.
+        { "fibular collateral ligament L", 1, 1.4f, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bands))]
+    public void ALigamentHasTheCrossSectionOfItsKind(string name, float flattest, float roundest, float leastTurn)
+    {
+        var points = Parts.Value[name].Mesh.Positions;
+        var centre = points.Aggregate(Vector3.Zero, (sum, p) => sum + p) / points.Length;
+        var length = Principal(points.Select(p => p - centre).ToArray());
+        var a = Vector3.Normalize(Vector3.Cross(length, Vector3.UnitX));
+        var b = Vector3.Cross(length, a);
+        var along = points.Select(p => Vector3.Dot(p - centre, length)).ToArray();
+        var (from, to) = (along.Min(), along.Max());
+
+        var cuts = new[] { 0.3f, 0.5f, 0.7f }.Select(share =>
+        {
+            var level = from + share * (to - from);
+            Vector2[] cut = [.. points.Where((_, i) => MathF.Abs(along[i] - level) < 1.5f)
+                .Select(p => new Vector2(Vector3.Dot(p - centre, a), Vector3.Dot(p - centre, b)))];
+            var middle = cut.Aggregate(Vector2.Zero, (sum, p) => sum + p) / cut.Length;
+            var (xx, yy, xy) = (cut.Average(p => (p.X - middle.X) * (p.X - middle.X)),
+                cut.Average(p => (p.Y - middle.Y) * (p.Y - middle.Y)), cut.Average(p => (p.X - middle.X) * (p.Y - middle.Y)));
+            var spread = Math.Sqrt((xx - yy) * (xx - yy) / 4 + xy * xy);
+            var ratio = Math.Sqrt(((xx + yy) / 2 + spread) / ((xx + yy) / 2 - spread));
+            var heading = 0.5 * Math.Atan2(2 * xy, xx - yy) * 180 / Math.PI;
+            return (Ratio: ratio, Heading: heading);
+        }).ToArray();
+
+        Assert.All(cuts, cut => Assert.True(cut.Ratio >= flattest && cut.Ratio <= roundest,
+            $"{name}'s breadth is {cut.Ratio:F2} times its thickness, outside {flattest} to {roundest}."));
+        var turn = Math.Abs(cuts[^1].Heading - cuts[0].Heading) % 180;
+        Assert.True(Math.Min(turn, 180 - turn) >= leastTurn, $"{name}'s breadth turns {turn:F0} degrees along its middle half.");
+    }
+
+    /// <summary>The direction along which the points spread most.</summary>
+    private static Vector3 Principal(Vector3[] points)
+    {
+        var direction = Vector3.Normalize(points.MaxBy(p => p.LengthSquared()));
+        for (var step = 0; step < 50; step++)
+        {
+            var next = points.Aggregate(Vector3.Zero, (sum, p) => sum + p * Vector3.Dot(p, direction));
+            direction = Vector3.Normalize(next);
+        }
+        return direction;
+    }
+}
