@@ -63,14 +63,19 @@ public class CameraTests : BoxBodyTest
             Assert.Equal(Math.Abs(z), Vector3.Distance(TransformObject.HomePosition, Camera.Position), 0.001f);
     }
 
-    [Theory]
-    [InlineData(100, 0.925f, 1)]
-    [InlineData(-100, 12, 12.075f)]
-    public void The_wheel_stops_at_the_limits(float notches, float least, float most)
+    /// <summary>In, within a step of a quarter of a metre short of what is under the pointer; out, at 12 m.</summary>
+    [Fact]
+    public void The_wheel_stops_at_the_limits()
     {
+        const float Step = 0.075f;
         Press("back");
-        User.Wheel(Above, notches);
-        Assert.InRange(-Camera.Position.Z, least, most);
+        User.Wheel(Above, 100);
+        var ray = Camera.ScreenPointToRay(Above);
+        Assert.InRange(User.Stage.DistanceAlong(ray), TransformObject.NearestSurface - Step, TransformObject.NearestSurface);
+
+        Press("back");
+        User.Wheel(Above, -100);
+        Assert.InRange(-Camera.Position.Z, 12, 12 + Step);
     }
 
     [Fact]
