@@ -26,7 +26,7 @@ internal static class HandMuscles
 
     /// <summary>A spindle, thin and superficial, widest over the middle of the eminence.</summary>
     private static readonly Shape ShortThumbAbductor = Loft((0.7, 0.7, 0),
-        (275, 938, 59, 6, 3), (282, 929, 70, 12, 5.5), (292, 919, 76, 14, 6), (302, 909, 80, 8.5, 4.5), (ThumbBase + (1, 0, 0), 3.5, 2.5));
+        (275, 938, 59, 10, 3.5), (282, 929, 70, 16, 6), (292, 919, 76, 14, 6), (302, 909, 80, 8.5, 4.5), (ThumbBase + (1, 0, 0), 3.5, 2.5));
 
     /// <summary>Fanning out from the hook of the hamate along the whole ulnar border of the fifth metacarpal.</summary>
     private static readonly Shape LittleOpposer = Stack(Axis.Y,
