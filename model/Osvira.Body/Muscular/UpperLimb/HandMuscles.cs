@@ -24,20 +24,24 @@ internal static class HandMuscles
     private static readonly Shape ShortThumbFlexor = Loft((0.6, 0.8, 0),
         (271, 927, 68, 14, 6), (282, 917, 70.5, 17, 7), (296, 907, 76.5, 13, 7), (ThumbBase + (-2, -1, 1), 4, 3));
 
+    /// <summary>A spindle, thin and superficial, widest over the middle of the eminence.</summary>
     private static readonly Shape ShortThumbAbductor = Loft((0.7, 0.7, 0),
-        (275, 938, 59, 9, 4), (282, 929, 70, 15, 7), (292, 919, 76, 15, 7), (302, 909, 80, 10, 5), (ThumbBase + (1, 0, 0), 4, 3));
+        (275, 938, 59, 10, 3.5), (282, 929, 70, 16, 6), (292, 919, 76, 14, 6), (302, 909, 80, 8.5, 4.5), (ThumbBase + (1, 0, 0), 3.5, 2.5));
 
+    /// <summary>Fanning out from the hook of the hamate along the whole ulnar border of the fifth metacarpal.</summary>
     private static readonly Shape LittleOpposer = Stack(Axis.Y,
-        (Carpus.HookOfHamate + (-1, 0, -1), 3.5, 3), (247, 908, 63, 8, 7), (243, 897, 64, 9, 12), (240, 886, 66, 8, 12),
-        (237, 874, 68, 5, 6));
+        (Carpus.HookOfHamate + (-1, 0, -1), 4, 3), (247, 908, 63, 9, 6), (243, 897, 64, 11, 10), (240, 886, 66, 10, 10),
+        (237, 874, 68, 4, 4));
 
+    /// <summary>A slender spindle from the hook of the hamate.</summary>
     private static readonly Shape ShortLittleFlexor = Stack(Axis.Y,
-        (Carpus.HookOfHamate + (-1, 0, 1), 3.5, 3), (245, 906, 68, 6, 4), (241, 891, 72, 7, 5.5), (238, 877, 75, 6, 4.5),
-        (LittleFingerBase + (2, 2, 2), 3, 2.5));
+        (Carpus.HookOfHamate + (-1, 0, 1), 3, 2.5), (245, 906, 68, 5, 3.5), (241, 891, 72, 8, 5), (238, 877, 75, 5.5, 4),
+        (LittleFingerBase + (2, 2, 2), 2.5, 2));
 
+    /// <summary>A flattened spindle from the pisiform, which narrows to its tendon at the little finger.</summary>
     private static readonly Shape LittleAbductor = Stack(Axis.Y,
-        (Carpus.PisiformCentre + (-1.5, -2, 2), 7, 7), (238, 907, 68, 11, 10), (235, 891, 72, 11, 10), (233, 876, 74, 10, 9),
-        (LittleFingerBase, 4, 4));
+        (Carpus.PisiformCentre + (-1.5, -2, 2), 7, 6), (238, 907, 68, 12, 9), (235, 891, 72, 13, 8.5), (233, 876, 74, 9, 6.5),
+        (LittleFingerBase, 3.5, 3));
 
     /// <summary>Its oblique head comes from the carpus, its transverse head from the third metacarpal.</summary>
     private static readonly Shape ThumbAdductor = Sheet(
@@ -60,7 +64,7 @@ internal static class HandMuscles
         .Within(0, Beyond((274, 930.5, 60), (0, -1, 0)))).Fleshy(0.06, 0.88);
 
     /// <summary>Superficial too, along the radial side of the mound, beside the flexor.</summary>
-    public static readonly Shape AbductorPollicisBrevis = Thenar.Rest.Fleshy(0.06, 0.88);
+    public static readonly Shape AbductorPollicisBrevis = Thenar.Rest.Within(1.5, ShortThumbAbductor.Grown(1.5)).Fleshy(0.06, 0.88);
 
     public static readonly Shape AdductorPollicis = ThumbAdductor.Fleshy(0, 0.9).Against(Wrist.Grown(-0.3));
 

@@ -45,7 +45,9 @@ internal static class Forefoot
     private static Shape[] SculptMetatarsals()
     {
         Shape[] plain = [.. Rays.Select(Metatarsal)];
-        plain[^1] = Blend(4, plain[^1], Tube((FifthMetatarsalTuberosity, 4.2), (113, 108, 32, 6.5)));
+        // The tuberosity flares back and out beyond the cuboid, where fibularis brevis inserts.
+        var tuberosity = Tube((FifthMetatarsalTuberosity + (1.5, 0, -0.5), 3.8), (114, 107.5, 24, 5.6), (112, 109, 33, 6.8));
+        plain[^1] = Blend(2.5, plain[^1], tuberosity);
         return [.. plain.Select((bone, i) => bone.Meeting([Midfoot.DistalRow, .. plain[Math.Max(i - 1, 0)..i]]))];
     }
 

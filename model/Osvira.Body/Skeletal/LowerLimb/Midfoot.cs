@@ -22,15 +22,15 @@ internal static class Midfoot
     private static readonly Shape ThirdMetatarsalFacet = Beyond((95, 134, 46.5), (0.3, 0.05, 1));
     private static readonly Shape FourthAndFifthMetatarsalFacet = Beyond((100, 122, 37.8), (0.4, 0, 1));
 
-    private static readonly Shape MedialWedge = Wedge(FirstMetatarsalFacet, 5,
+    private static readonly Shape MedialWedge = Wedge(FirstMetatarsalFacet, 3,
         (68, 147, 37), (77, 150, 40), (81, 142, 61), (69, 141, 60), (60, 137, 33), (58, 125, 34), (60, 122, 53), (64, 116, 50),
         (78, 116, 52), (72, 120, 32), (74, 135, 30), (66, 130, 28));
 
-    private static readonly Shape IntermediateWedge = Wedge(SecondMetatarsalFacet, 3,
+    private static readonly Shape IntermediateWedge = Wedge(SecondMetatarsalFacet, 2,
         (74, 150, 35), (85, 152, 32), (89, 147, 34), (92, 143, 48), (81, 144, 53), (73, 135, 34), (79, 130, 34),
         (83, 126, 45), (79, 127, 46));
 
-    private static readonly Shape LateralWedge = Wedge(ThirdMetatarsalFacet, 3,
+    private static readonly Shape LateralWedge = Wedge(ThirdMetatarsalFacet, 2,
         (89, 147, 33), (94, 145, 24), (102, 136, 30), (105, 133, 45), (94, 141, 49), (84, 136, 29), (84, 124, 32), (88, 121, 42),
         (92, 122, 40), (86, 129, 45));
 
@@ -59,5 +59,5 @@ internal static class Midfoot
     /// where a metatarsal stands on it.
     /// </summary>
     private static Shape Wedge(Shape metatarsalSide, double rounding, params Point[] corners) =>
-        Hull(rounding, corners).Grown(0.9).Within(2, Instep).Rippled(0.45, 11).Carve(1.2, metatarsalSide);
+        Hull(rounding, corners).Grown(0.9).Within(1.5, Instep).Rippled(0.25, 11).Carve(0.8, metatarsalSide);
 }

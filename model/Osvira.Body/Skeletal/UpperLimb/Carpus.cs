@@ -82,17 +82,19 @@ internal static class Carpus
     }
 
     /// <summary>
-    /// A boat, waisted between its two poles, with a flat half-moon facet for the lunate and a tubercle that juts into the
-    /// palm from the distal pole.
+    /// A boat, its keel the smooth waist between two poles: the proximal one convex for the radius, with a flat half-moon
+    /// facet for the lunate; the distal one squared off into a flat facet for the trapezium and trapezoid, with the hollow
+    /// for the capitate on its ulnar side and the tubercle jutting into the palm from its lateral side.
     /// </summary>
     private static Shape SculptScaphoid()
     {
         var proximalPole = Ellipsoid((266, 936.3, 46.5), (15, 12, 12));
-        var waist = Tube((267, 936.5, 46, 4.2), (272, 935, 47, 3.9), (275.5, 932.5, 49.5, 4.3));
+        var waist = Tube((267, 936, 46.3, 5.6), (271.5, 934.8, 47.3, 5.7), (275, 932.8, 49.2, 5.9));
         var distalPole = Ellipsoid((275.7, 931.7, 49.7), (11.5, 13, 11.5));
         var tubercle = Tube((275.5, 931.5, 51.5, 4), (276, 932.5, 54, 3.3), (ScaphoidTubercle + (0, 0, -1.5), 2.6));
         var lunateFacet = Beyond((259.6, 936, 46.5), (-0.94, -0.2, 0.1));
-        return Blend(2, proximalPole, waist, distalPole, tubercle).Carve(1.5, lunateFacet);
+        var trapeziumAndTrapezoidFacet = Beyond((281, 929.2, 50), (0.6, -0.8, 0));
+        return Blend(3, proximalPole, waist, distalPole, tubercle).Carve(1, lunateFacet, trapeziumAndTrapezoidFacet);
     }
 
     private static Shape SculptTrapezium()
