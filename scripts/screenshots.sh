@@ -18,7 +18,7 @@ window=$(xdotool search --sync --onlyvisible --name Osvira)
 sleep 2
 
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1 sleep "${3-1}"; }
-zoom() { xdotool mousemove --window "$window" 400 300 click --repeat "$1" --delay 150 "${2-4}" sleep 2; }
+zoom() { xdotool mousemove --window "$window" 400 450 click --repeat "$1" --delay 150 "${2-4}" sleep 2; }
 pan() { xdotool mousemove --window "$window" 400 300 mousedown 3 sleep 0.3 mousemove_relative 0 "$1" sleep 1 mouseup 3 sleep 1; }
 tile() { click $((107 + $1 % 4 * 195)) $((265 + $1 / 4 * 195)) 8; }
 home() { click 37 790; }
@@ -30,7 +30,7 @@ shoot() {
 mkdir -p docs/screenshots
 shoot home
 
-# The name bar keeps the last name picked, so the views without a pick come first.
+# The views without a pick come first. The wheel zooms toward the middle of the window, as the views were made.
 tile 2 && shoot brain && home
 tile 4 && shoot organs && home
 tile 9 && shoot ear && home
