@@ -134,5 +134,7 @@ public sealed partial class AppRoot
             namedPart = null;
         MatArray = [.. MatArray.Where((_, i) => !mSelectedObjectArray[i].IsDestroyed)];
         mSelectedObjectArray = Array.FindAll(mSelectedObjectArray, member => !member.IsDestroyed);
+        // What a framing faded is given back at the next one; an unloaded part would keep its meshes alive till then.
+        fadedForFraming.RemoveAll(part => part.IsDestroyed);
     }
 }
