@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Osvira.Journey.Tests;
@@ -15,8 +16,12 @@ public class UnloadingTests : RealBodyTest
         int meshesGone = LoadMarkAndUnloadEverySystem();
 
         Assert.Equal(meshesGone, released.Count);
-        // The last ray-cast trees may still be being built.
-        Assert.True(SpinWait.SpinUntil(AllAreCollected, Patience), "Something still holds on to unloaded meshes.");
+        // A ray-cast tree may still be being built for one of them. A collection stops every thread, so it is asked for
+        // only now and then: back to back, on a busy machine, they would leave the builder no time to finish.
+        var waited = Stopwatch.StartNew();
+        while (!AllAreCollected() && waited.Elapsed < Patience)
+            Thread.Sleep(200);
+        Assert.True(AllAreCollected(), "Something still holds on to unloaded meshes.");
 
         bool AllAreCollected()
         {

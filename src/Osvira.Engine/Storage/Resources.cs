@@ -47,10 +47,20 @@ public sealed class Resources(IHost host)
     private SceneObject Read(string path)
     {
         var model = ModelReader.Read(Locate(path + ".glb"));
-        // Built in the background, the ray-cast trees cost neither the load nor the first tap anything.
-        Mesh[] meshes = [.. MeshesOf(model)];
-        Task.Run(() => Array.ConvertAll(meshes, mesh => mesh.Tree));
+        // Built in the background, the ray-cast trees cost neither the load nor the first tap anything. The builder holds
+        // the meshes weakly: a system unloaded before its turn comes is neither kept alive by it nor built for nothing.
+        WeakReference<Mesh>[] meshes = [.. MeshesOf(model).Select(mesh => new WeakReference<Mesh>(mesh))];
+        Task.Run(() => BuildTrees(meshes));
         return model;
+    }
+
+    private static void BuildTrees(WeakReference<Mesh>[] meshes)
+    {
+        foreach (var mesh in meshes)
+        {
+            if (mesh.TryGetTarget(out var live))
+                _ = live.Tree;
+        }
     }
 
     private string Locate(string file) =>
