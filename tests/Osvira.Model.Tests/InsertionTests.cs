@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Osvira.Model.Tests;
 
-/// <summary>Where the limbs' tendons end on their bones, and the shape of the knee's cords and bands.</summary>
+/// <summary>Where the limbs' tendons end on their bones, and the shape of the knee's and the pelvis's ligaments.</summary>
 public sealed class InsertionTests
 {
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
@@ -84,6 +84,25 @@ public sealed class InsertionTests
             $"{name}'s breadth is {cut.Ratio:F2} times its thickness, outside {flattest} to {roundest}."));
         var turn = Math.Abs(cuts[^1].Heading - cuts[0].Heading) % 180;
         Assert.True(Math.Min(turn, 180 - turn) >= leastTurn, $"{name}'s breadth turns {turn:F0} degrees along its middle half.");
+    }
+
+    /// <summary>
+    /// Below the anterior pubic ligament the joint rounds under both pubic bodies, as the arcuate ligament does, rather
+    /// than hanging between them as a narrow peg of disc: seen from the front, it narrows gently toward its lowest point.
+    /// </summary>
+    [Fact]
+    public void ThePubicSymphysisRoundsUnderThePubicBodies()
+    {
+        var points = Parts.Value["Pubic symphysis"].Mesh.Positions;
+        var bottom = points.Min(p => p.Y);
+        float BreadthAt(float height)
+        {
+            float[] across = [.. points.Where(p => MathF.Abs(p.Y - height) < 1).Select(p => p.X)];
+            return across.Max() - across.Min();
+        }
+
+        Assert.InRange(bottom, 904, 912);
+        Assert.True(BreadthAt(bottom + 8) >= 14, $"8 mm above its lowest point the joint is {BreadthAt(bottom + 8):F1} mm broad.");
     }
 
     /// <summary>The direction along which the points spread most.</summary>
