@@ -51,8 +51,8 @@ internal static class LegArteries
         (118, 519, 15, Fine), (111, 523, 25, Fine)).OffBone();
 
     private static readonly Tube InferiorMedialGenicular = Popliteal.Branch(
-        (84, 490, -16, 1.6), (73, 486, -23, 1.6), (60, 480, -23, 1.5), (49, 477, -11, 1.4), (46, 477, 2, 1.4), (54, 481, 15, 1.4),
-        (64, 489, 25, Fine)).OnBone(from: 0.3);
+        (84, 490, -16, 1.6), (74, 486, -21, 1.6), (62, 481, -20.5, 1.5), (54, 478, -16, 1.4), (49, 477.5, -9, 1.4),
+        (47, 477.5, 0, 1.4), (48.5, 478.5, 8, 1.4), (52.5, 480.5, 15, 1.4), (58, 484.5, 20.5, 1.4), (64, 489, 25, Fine)).OnBone(from: 0.3);
 
     public static Part[] Parts =>
     [
@@ -64,7 +64,7 @@ internal static class LegArteries
         Artery("superior lateral genicular", SuperiorLateralGenicular),
         Artery("superior medial genicular", SuperiorMedialGenicular),
         Artery("inferior lateral genicular", InferiorLateralGenicular),
-        Artery("inferior medial genicular", InferiorMedialGenicular),
+        CloseUp(Artery("inferior medial genicular", InferiorMedialGenicular)),
         Artery("rete articulare genus", PatellarNetwork()),
         Artery("anterior tibial", AnteriorTibial),
         Artery("posterior tibial", PosteriorTibial),
