@@ -1,0 +1,35 @@
+namespace Osvira.Model.Tests;
+
+public sealed class GutTests
+{
+    /// <summary>
+    /// The small intestine is as wide as the living gut, and its loops lie against each other without fusing, which would
+    /// hole the surface. For a tube, four times the volume over the area is its width.
+    /// </summary>
+    [Theory]
+    [InlineData("jejunum", 25)]
+    [InlineData("ileum", 20)]
+    public void TheSmallIntestineIsAWideTubeWhoseLoopsDoNotFuse(string part, double width)
+    {
+        var mesh = BakedBody.ByName("Digestive/canal")[part].Mesh;
+        var area = mesh.Triangles.Sum(t => (double)mesh.AreaNormal(t).Length());
+
+        Assert.True(mesh.Genus() == 0, $"the {part} has {mesh.Genus()} holes or handles");
+        Assert.InRange(4 * Math.Abs(mesh.Volume()) / area, width, width + 6);
+    }
+
+    /// <summary>The rectum runs on into the anal canal: the two meet in one ring, with no step or gap between them.</summary>
+    [Fact]
+    public void TheRectumRunsOnIntoTheAnalCanal()
+    {
+        var parts = BakedBody.ByName("Digestive/canal");
+        var (rectum, canal) = (parts["rectum"].Mesh.Positions, parts["anus"].Mesh.Positions);
+        var seam = rectum.Min(p => p.Y);
+        var above = Bounds.Around(rectum.Where(p => p.Y < seam + 1.5f)).Size;
+        var below = Bounds.Around(canal.Where(p => p.Y > seam - 1.5f)).Size;
+
+        Assert.InRange(canal.Max(p => p.Y) - seam, -0.5, 0.5);
+        Assert.InRange(above.X - below.X, -1.5, 1.5);
+        Assert.InRange(above.Z - below.Z, -1.5, 1.5);
+    }
+}
