@@ -3,18 +3,29 @@ namespace Osvira.Model.Tests;
 public sealed class GutTests
 {
     /// <summary>
-    /// The small intestine is as wide as the living gut, and its loops lie against each other without fusing, which would
-    /// hole the surface. For a tube, four times the volume over the area is its width.
+    /// Each was once holed: loops of the small intestine fused where they touched, and the colon's pouches and the
+    /// pancreas's lobules bridged the grooves cut for the nerves, vessels and ducts behind them.
     /// </summary>
+    [Theory]
+    [InlineData("Digestive/canal", "jejunum")]
+    [InlineData("Digestive/canal", "ileum")]
+    [InlineData("Digestive/canal", "descending colon")]
+    [InlineData("Digestive/canal", "sigmoid colon")]
+    [InlineData("Digestive/organ", "pancreas")]
+    public void AnOrganOfTheGutHasNoHoleOrHandle(string file, string part)
+    {
+        var genus = BakedBody.ByName(file)[part].Mesh.Genus();
+        Assert.True(genus == 0, $"the {part} has {genus} holes or handles");
+    }
+
+    /// <summary>The small intestine is as wide as the living gut. For a tube, four times the volume over the area is its width.</summary>
     [Theory]
     [InlineData("jejunum", 25)]
     [InlineData("ileum", 20)]
-    public void TheSmallIntestineIsAWideTubeWhoseLoopsDoNotFuse(string part, double width)
+    public void TheSmallIntestineIsAsWideAsTheLivingGut(string part, double width)
     {
         var mesh = BakedBody.ByName("Digestive/canal")[part].Mesh;
         var area = mesh.Triangles.Sum(t => (double)mesh.AreaNormal(t).Length());
-
-        Assert.True(mesh.Genus() == 0, $"the {part} has {mesh.Genus()} holes or handles");
         Assert.InRange(4 * Math.Abs(mesh.Volume()) / area, width, width + 6);
     }
 

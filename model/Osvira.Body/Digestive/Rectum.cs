@@ -27,11 +27,11 @@ internal static class Rectum
     private static readonly Shape Whole = Blend(6,
             Tube(Start, (1, 975, -12, 23), (3, 961, -18, 22), (4, 948, -21, 21), (0, 930, -22, 20), (0, 914, -18, 18),
                 (0, 901, -16, 13), (0, 894, -18, 11), (AnorectalJunction, 9.5), (0, 880, -22, 8.5), (Anus + (0, 5, 1), 7.5)),
-            Ellipsoid((0, 928, -21), (46, 50, 38)),
+            Ellipsoid((0, 930, -21), (48, 52, 38)),
             Ellipsoid(Anus + (0, 3, 0), (19, 11, 21)))
         .Within(0.5, Beyond(Start.At, Onward))
         .Carve(6, BladderBase)
-        .Carve(4, MaleOrgans.SeminalVesicle.Grown(1).Cast(4).Symmetric())
+        .Carve(6, MaleOrgans.SeminalVesicle.Grown(1.5).Cast(6).Symmetric())
         .Carve(9, PelvicFloor.LevatorAni.Grown(0.3).Cast(3))
         .Carve(4, Sacrum.Coccyx, PelvicFloor.Coccygeus.Symmetric());
 
