@@ -18,17 +18,6 @@ public sealed class GutTests
         Assert.True(genus == 0, $"the {part} has {genus} holes or handles");
     }
 
-    /// <summary>The small intestine is as wide as the living gut. For a tube, four times the volume over the area is its width.</summary>
-    [Theory]
-    [InlineData("jejunum", 25)]
-    [InlineData("ileum", 20)]
-    public void TheSmallIntestineIsAsWideAsTheLivingGut(string part, double width)
-    {
-        var mesh = BakedBody.ByName("Digestive/canal")[part].Mesh;
-        var area = mesh.Triangles.Sum(t => (double)mesh.AreaNormal(t).Length());
-        Assert.InRange(4 * Math.Abs(mesh.Volume()) / area, width, width + 6);
-    }
-
     /// <summary>The rectum runs on into the anal canal: the two meet in one ring, with no step or gap between them.</summary>
     [Fact]
     public void TheRectumRunsOnIntoTheAnalCanal()

@@ -3,10 +3,11 @@ namespace Osvira.Body.Digestive;
 /// <summary>Lets a tube grow in a confined room, as the gut does, until it buckles into closely packed loops.</summary>
 internal static class Coiling
 {
-    private const float BeadSpacing = 3;
+    /// <summary>How far apart the beads lie once the tube has grown: close enough that no loop slips between two of another's.</summary>
+    private const float BeadSpacing = 4;
     private const int GrowingSteps = 1500;
     private const int SettlingSteps = 400;
-    private const int PartingSteps = 200;
+    private const int PartingSteps = 800;
 
     // The share of each fault that one step mends. Much larger shares overshoot, and the tube flies apart.
     private const float Stiffness = 0.36f;
@@ -31,7 +32,8 @@ internal static class Coiling
     /// </param>
     public static Tube Packed(Tube route, double slack, params (double Until, Shape Room)[] rooms)
     {
-        var count = (int)(route.Length / BeadSpacing);
+        var count = (int)(route.Length * slack / BeadSpacing);
+        var seedSpacing = route.Length / count;
         var knots = Enumerable.Range(0, count + 1).Select(i => route.At((double)i / count)).ToArray();
         var roomOf = Enumerable.Range(0, count + 1)
             .Select(i => rooms.First(room => room.Until * count >= i || room == rooms[^1]).Room).ToArray();
@@ -39,7 +41,7 @@ internal static class Coiling
         for (var step = 0; step < GrowingSteps + SettlingSteps + PartingSteps; step++)
         {
             var grown = Math.Min((float)step / GrowingSteps, 1);
-            var link = BeadSpacing * float.Lerp(1, (float)slack, grown);
+            var link = seedSpacing * float.Lerp(1, (float)slack, grown);
             var girth = float.Lerp(Seedling, 1, grown);
             var moves = new Vector3[beads.Length];
             // At last the loops are pushed firmly apart, so that none is left touching another.

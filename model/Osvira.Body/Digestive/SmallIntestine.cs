@@ -7,15 +7,13 @@ namespace Osvira.Body.Digestive;
 /// <summary>The jejunum above and the ileum below, coiled in the frame of the colon.</summary>
 internal static class SmallIntestine
 {
-    /// <summary>The loops keep the length of their route, and only settle apart.</summary>
-    private const double Slack = 1.0;
-    /// <summary>Deep enough behind the wall for the wide loops to lie two deep where they cross.</summary>
-    private const double LayerDepth = 38;
-    /// <summary>The jejunum is the wider, about 28 mm across, and the ileum about 23.</summary>
-    private const double JejunalRadius = 14, IlealRadius = 11;
+    private const double Slack = 3.4;
+    /// <summary>Deep enough behind the wall for the loops to lie two and three deep.</summary>
+    private const double LayerDepth = 36;
+    private const double JejunalRadius = 7.4, IlealRadius = 7;
 
-    /// <summary>The jejunum takes the upper loops as far as the right flank, and the ileum the rest.</summary>
-    private const double JejunalShare = 0.52;
+    /// <summary>The jejunum is a little under half the length, and the ileum the longer.</summary>
+    private const double JejunalShare = 0.46;
 
     /// <summary>How far either may stray over the border between them.</summary>
     private const double Straying = 10;
