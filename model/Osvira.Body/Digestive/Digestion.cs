@@ -25,7 +25,7 @@ internal static class Digestion
                 new Part("transverse colon", LargeIntestine.Transverse, Colon),
                 new Part("descending colon", LargeIntestine.Descending, Colon),
                 new Part("sigmoid colon", LargeIntestine.Sigmoid, Colon),
-                new Part("rectum", Rectum.Shape, Colon),
+                new Part("rectum", Rectum.Shape, Colon).Meshed(cell: 0.7, tolerance: 0.1),
                 new Part("anus", Rectum.AnalCanal, Colon).Meshed(cell: 0.6, tolerance: 0.12)))),
 
         ("Digestive/mouth", () => new("mouth",

@@ -1,5 +1,6 @@
 using Osvira.Body.Circulatory;
 using Osvira.Body.Muscular;
+using Osvira.Body.Nervous;
 using Osvira.Body.Urogenital;
 
 namespace Osvira.Body.Digestive;
@@ -32,7 +33,9 @@ internal static class LargeIntestine
     public static readonly Shape Cecum = Between(0, Crease(AboveValve));
     public static readonly Shape Ascending = Between(Crease(AboveValve), Crease(HepaticFlexure));
     public static readonly Shape Transverse = Between(Crease(HepaticFlexure), Crease(SplenicFlexure));
-    public static readonly Shape Descending = Between(Crease(SplenicFlexure), Crease(PelvicBrim));
+    /// <summary>Its pouches would bridge a narrow groove for the femoral nerve behind it, so the groove is wider.</summary>
+    public static readonly Shape Descending = Between(Crease(SplenicFlexure), Crease(PelvicBrim))
+        .Carve(1, Abdomen.Behind(LegNerves.Femoral.Grown(2.1)));
     public static readonly Shape Sigmoid = Between(Crease(PelvicBrim), 1)
         .Carve(0.5, Rectum.Shape)
         .Carve(4, FemaleOrgans.Uterus, UrinaryTract.LeftUreter(male: true))
@@ -59,10 +62,12 @@ internal static class LargeIntestine
             // Capped, because the nearest place on the course jumps about far from the wall.
             return Math.Min(Math.Max(first - along, along - last) - 0.5f, 2);
         });
+        // The bed of the external iliac vessels is a little wider than they are, so that no thin bridge of wall is left
+        // over them.
         return Course.Stretch(from, to).Embossed(PouchHeight, Pouches)
             .Within(0.8, cuts)
             .Within(3, Flank.Cavity)
-            .Carve(4, Blend(16, Abdomen.IliacFossae, PelvicVessels.LeftExternal), Abdomen.Kidneys)
+            .Carve(4, Blend(16, Abdomen.IliacFossae, PelvicVessels.LeftExternal.Grown(1.5)), Abdomen.Kidneys)
             .Carve(1, Abdomen.FemoralNerves)
             .Carve(3, Stomach.Bulk, Duodenum.Course, BiliaryTract.Ducts)
             .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xecd0b0), 0.8 * Taenia(Place(p).Turn)));

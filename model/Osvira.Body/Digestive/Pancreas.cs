@@ -17,8 +17,8 @@ internal static class Pancreas
     public static readonly Shape Shape = Blend(6, Head, UncinateProcess, BodyAndTail, Sphere((66, 1224, 31), 6))
         .Beside(0.3, Duodenum.Course, Stomach.Bulk, Abdomen.GreatVessels, Abdomen.Crura, LargeIntestine.Course.Grown(2))
         .Cast(1.5)
+        .Embossed(0.9, p => 1.7f * Lobule(p) - 0.8f)
         .Carve(1, Abdomen.Behind(BiliaryTract.Ducts.Grown(0.5)))
-        .Embossed(1.1, p => 1.7f * Lobule(p) - 0.8f)
         .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xcc9258), 0.6 * (1 - Lobule(p))));
 
     /// <summary>0 in the clefts between lobules and 1 on their crowns.</summary>

@@ -14,28 +14,32 @@ internal static class Rectum
     /// <summary>Which way it sets off from the sigmoid colon, square to the seam between them.</summary>
     public static readonly Point Onward = (-0.1, -0.3, -0.95);
 
-    private static readonly Point AnorectalJunction = (0, 892, -19);
+    private static readonly Point AnorectalJunction = (0, 887, -20);
     private static readonly Point Anus = (0, 872, -25);
 
     /// <summary>The bladder and the ducts behind it, or the vault of the vagina.</summary>
     private static readonly Shape BladderBase = Ellipsoid((0, 936.5, 4), (52, 43, 36));
 
-    /// <summary>Down the hollow of the sacrum and coccyx, then dilated into the ampulla just above the pelvic floor.</summary>
-    public static readonly Shape Shape = Blend(6,
+    /// <summary>
+    /// Down the hollow of the sacrum and coccyx, bowed gently to either side, dilated into the ampulla just above the
+    /// pelvic floor, and on through the floor as the anal canal, which turns down and back at the anorectal junction.
+    /// </summary>
+    private static readonly Shape Whole = Blend(6,
             Tube(Start, (1, 975, -12, 23), (3, 961, -18, 22), (4, 948, -21, 21), (0, 930, -22, 20), (0, 914, -18, 18),
-                (0, 901, -16, 13), (AnorectalJunction, 10)),
-            Ellipsoid((0, 928, -21), (46, 50, 38)))
-        .Within(1, Beyond(AnorectalJunction, (0, 1, 0)))
+                (0, 901, -16, 13), (0, 894, -18, 11), (AnorectalJunction, 9.5), (0, 880, -22, 8.5), (Anus + (0, 5, 1), 7.5)),
+            Ellipsoid((0, 930, -21), (48, 52, 38)),
+            Ellipsoid(Anus + (0, 3, 0), (19, 11, 21)))
         .Within(0.5, Beyond(Start.At, Onward))
         .Carve(6, BladderBase)
-        .Carve(2, MaleOrgans.SeminalVesicle.Symmetric())
-        .Carve(9, PelvicFloor.LevatorAni.Grown(0.3))
+        .Carve(6, MaleOrgans.SeminalVesicle.Grown(1.5).Cast(6).Symmetric())
+        .Carve(9, PelvicFloor.LevatorAni.Grown(0.3).Cast(3))
         .Carve(4, Sacrum.Coccyx, PelvicFloor.Coccygeus.Symmetric());
 
-    public static readonly Shape AnalCanal = Blend(3,
-            Tube((AnorectalJunction, 9.8), (0, 884, -21, 8.5), (Anus + (0, 5, 1), 7.5)),
-            Ellipsoid(Anus + (0, 3, 0), (19, 11, 21)))
-        .Within(1, Beyond(AnorectalJunction + (0, 1, 0), (0, -1, 0)))
+    /// <summary>The rectum and the anal canal part on one plane, so that the one runs on into the other.</summary>
+    public static readonly Shape Shape = Whole.Within(0.5, Beyond(AnorectalJunction, (0, 1, 0)));
+
+    public static readonly Shape AnalCanal = Whole
+        .Within(0.5, Beyond(AnorectalJunction, (0, -1, 0)))
         .Carve(3, Tube((Anus - (0, 3, 0), 3), (Anus + (0, 8, 2), 1)))
         .Embossed(0.45, p => Noise.Ramp(7, 0, p.Y - Anus.Y) * MathF.Cos(AnalFolds * MathF.Atan2(p.X, p.Z - Anus.Z)))
         .Painted(Colour.Hex(0xb4665c), Sphere(Anus, 14), feather: 14);

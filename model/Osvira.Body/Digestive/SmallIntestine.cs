@@ -13,7 +13,7 @@ internal static class SmallIntestine
     private const double JejunalRadius = 7.4, IlealRadius = 7;
 
     /// <summary>The jejunum is a little under half the length, and the ileum the longer.</summary>
-    private const double JejunalShare = 0.48;
+    private const double JejunalShare = 0.46;
 
     /// <summary>How far either may stray over the border between them.</summary>
     private const double Straying = 10;
