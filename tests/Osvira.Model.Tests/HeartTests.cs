@@ -30,6 +30,16 @@ public sealed class HeartTests
         Assert.InRange(band.Average(), 0, own + 0.2 * (blue - own));
     }
 
+    /// <summary>
+    /// An atrioventricular valve is open through its ring alone: each chord runs on its own from a cusp's edge to its spot
+    /// on a papillary muscle's head, where chords that met one another would close loops.
+    /// </summary>
+    [Theory]
+    [InlineData("tricuspid valve")]
+    [InlineData("mitral valve")]
+    public void AValveIsOpenOnlyThroughItsRing(string valve) =>
+        Assert.Equal(1, BakedBody.File("Circulation/heart").Single(part => part.Name == valve).Mesh.Genus());
+
     private static float Median(IEnumerable<float> values) => values.Order().ElementAt(values.Count() / 2);
 
     private static float BlueShare(Vector4 colour) => colour.Z / Math.Max(colour.X + colour.Y + colour.Z, 1e-6f);
