@@ -70,11 +70,10 @@ internal static class Breast
         Radiating(index =>
         {
             var reach = LobeReach(index);
-            return Tube((0, 1.5, 41, 0.8), (0, 8, 36, 1.5), (0, 14, 31, 1), (0, 0.55 * reach, 27 - 0.3 * reach, 1),
-                (0, 0.75 * reach, 25 - 0.33 * reach, 0.8));
+            return Tube((0, 1.5, 41, 0.6), (0, 6, 38, 0.7), (0, 11, 34, 1.5), (0, 16, 30.5, 1), (0, 0.5 * reach, 27.5 - 0.3 * reach, 1),
+                (0, 0.65 * reach, 26 - 0.33 * reach, 0.8));
         }),
-        Tube((Nipple + (0, 0, 2), 1.8), (Nipple - (0, 0, 4), 2.6), (Nipple - (0, 0, 8), 4.6))))
-        .Within(1, Body.Grown(-GlandCover - 2));
+        Tube((Nipple + (0, 0, 2), 1.8), (Nipple - (0, 0, 4), 2.6), (Nipple - (0, 0, 8), 4.6))));
 
     private static Shape Radiating(Func<int, Shape> lobe) =>
         Union(Enumerable.Range(0, LobeCount).Select(index => lobe(index)
