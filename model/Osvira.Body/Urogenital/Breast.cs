@@ -56,7 +56,7 @@ internal static class Breast
             Radiating(index =>
             {
                 var reach = LobeReach(index);
-                return Tube((0, 4, 27, 4.4), (0, 0.55 * reach, 27 - 0.3 * reach, 5.4), (0, reach, 22 - 0.4 * reach, 5));
+                return Tube((0, 4, 27, 5.6), (0, 0.55 * reach, 27 - 0.3 * reach, 4.9), (0, reach, 22 - 0.4 * reach, 4.6));
             }),
             Sphere(Nipple.Vector with { Z = 26 }, 9)))
         .Within(2, Body.Grown(-GlandCover - 2))
@@ -70,7 +70,7 @@ internal static class Breast
         Radiating(index =>
         {
             var reach = LobeReach(index);
-            return Tube((0, 1.5, 41, 0.6), (0, 6, 38, 0.7), (0, 11, 34, 1.5), (0, 16, 30.5, 1), (0, 0.5 * reach, 27.5 - 0.3 * reach, 1),
+            return Tube((0, 1.5, 41, 0.6), (0, 6, 38, 0.7), (0, 11, 34, 1.5), (0, 16, 29, 1), (0, 0.5 * reach, 27 - 0.3 * reach, 1),
                 (0, 0.65 * reach, 26 - 0.33 * reach, 0.8));
         }),
         Tube((Nipple + (0, 0, 2), 1.8), (Nipple - (0, 0, 4), 2.6), (Nipple - (0, 0, 8), 4.6))));
