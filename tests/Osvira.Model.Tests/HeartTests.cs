@@ -31,14 +31,17 @@ public sealed class HeartTests
     }
 
     /// <summary>
-    /// An atrioventricular valve is open through its ring alone: each chord runs on its own from a cusp's edge to its spot
-    /// on a papillary muscle's head, where chords that met one another would close loops.
+    /// A part of the heart is open only where blood passes: an atrioventricular valve through its ring, each chord running
+    /// on its own from a cusp's edge to its spot on a papillary muscle, where chords that met would close loops; the left
+    /// atrium through the mitral ring alone, the pulmonary veins standing on it and the trunk beside its ear cutting
+    /// nothing through.
     /// </summary>
     [Theory]
-    [InlineData("tricuspid valve")]
-    [InlineData("mitral valve")]
-    public void AValveIsOpenOnlyThroughItsRing(string valve) =>
-        Assert.Equal(1, BakedBody.File("Circulation/heart").Single(part => part.Name == valve).Mesh.Genus());
+    [InlineData("tricuspid valve", 1)]
+    [InlineData("mitral valve", 1)]
+    [InlineData("left atrium", 0)]
+    public void APartOfTheHeartIsOpenOnlyWhereBloodPasses(string part, int openings) =>
+        Assert.Equal(openings, BakedBody.File("Circulation/heart").Single(candidate => candidate.Name == part).Mesh.Genus());
 
     private static float Median(IEnumerable<float> values) => values.Order().ElementAt(values.Count() / 2);
 
