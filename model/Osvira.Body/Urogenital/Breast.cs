@@ -21,7 +21,7 @@ internal static class Breast
         (40, 1420, 45, 214, 150), (40, 1460, 30, 220, 120));
 
     /// <summary>The upper outer corner drawn out toward the axilla, along the lower edge of the pectoral.</summary>
-    private static readonly Tube AxillaryTail = Tube(((24, 14, -10), 30), ((52, 38, -28), 20), ((78, 60, -42), 11));
+    private static readonly Tube AxillaryTail = Tube(((24, 14, -10), 30), ((50, 36, -30), 19), ((70, 54, -46), 13));
 
     /// <summary>
     /// Laid on the chest from the second rib to the sixth and from the sternum to the side, with most of its bulk below
