@@ -55,6 +55,17 @@ public sealed class ChestWallTests
     /// Seen from in front, the costal face of the right upper lobe runs on smoothly past the internal thoracic artery, which
     /// lies in a faint impression: it has no step along the vessel that would read as a channel.
     /// </summary>
+    /// <summary>
+    /// The lobes run out from beneath the areola and the ducts from one core in the nipple, each to its own lobe: neither
+    /// bridges a neighbour once they have parted, which would close a loop.
+    /// </summary>
+    [Theory]
+    [InlineData("mammary glands L")]
+    [InlineData("lactiferous ducts L")]
+    [InlineData("lactiferous ducts R")]
+    public void The_lobes_and_ducts_of_the_breast_part_without_a_loop(string part) =>
+        Assert.Equal(0, Parts.Value[part].Mesh.Genus());
+
     [Fact]
     public void The_front_of_the_right_upper_lobe_has_no_step_beside_the_internal_thoracic_artery()
     {

@@ -30,6 +30,19 @@ public sealed class HeartTests
         Assert.InRange(band.Average(), 0, own + 0.2 * (blue - own));
     }
 
+    /// <summary>
+    /// A part of the heart is open only where blood passes: an atrioventricular valve through its ring, each chord running
+    /// on its own from a cusp's edge to its spot on a papillary muscle, where chords that met would close loops; the left
+    /// atrium through the mitral ring alone, the pulmonary veins standing on it and the trunk beside its ear cutting
+    /// nothing through.
+    /// </summary>
+    [Theory]
+    [InlineData("tricuspid valve", 1)]
+    [InlineData("mitral valve", 1)]
+    [InlineData("left atrium", 0)]
+    public void APartOfTheHeartIsOpenOnlyWhereBloodPasses(string part, int openings) =>
+        Assert.Equal(openings, BakedBody.File("Circulation/heart").Single(candidate => candidate.Name == part).Mesh.Genus());
+
     private static float Median(IEnumerable<float> values) => values.Order().ElementAt(values.Count() / 2);
 
     private static float BlueShare(Vector4 colour) => colour.Z / Math.Max(colour.X + colour.Y + colour.Z, 1e-6f);

@@ -43,7 +43,9 @@ internal static class Chambers
 
     /// <summary>
     /// The smooth sinus venarum narrows into each vena cava and runs a little way on beneath it, so that the cava's wall
-    /// takes over from the atrium's without a step.
+    /// takes over from the atrium's without a step. The atrium narrows to a little less than the inferior cava's width
+    /// at its mouth, so that it neither overhangs the cava's rim in a lip nor crosses the cava's wall at a glancing angle,
+    /// which would draw a ragged line.
     /// </summary>
     private const double CavalSleeve = 5;
 
@@ -55,7 +57,8 @@ internal static class Chambers
         Ellipsoid((-20, 1372, 70), (26, 52, 44)),
         Orifice.Tricuspid.Passage(reach: 12).Grown(AtrialWall),
         Tube((SuperiorSleeveEnd, 9.2), (SuperiorCavalOpening.At, 12.7), (-16, 1419, 47.4, 14.6), (-16, 1406, 48, 18)),
-        Tube((-17, 1352, 46, 17), (-18, 1339, 46.6, 14.8), (InferiorCavalOpening.At, 14), (InferiorSleeveEnd, 10.4)));
+        Tube((-17, 1352, 46, 17), (-18, 1339, 46.6, 14.8), (InferiorCavalOpening.At, InferiorCavalOpening.Size - 0.5),
+            (InferiorSleeveEnd, InferiorCavalOpening.Size - 1.2)));
 
     /// <summary>
     /// Where the atrium's wall turns to the cavae's blue: just within each cava, a little past where the cava's wall comes
@@ -98,10 +101,13 @@ internal static class Chambers
     /// <summary>Where the atrium's wall turns to the colour of the veins that open into it.</summary>
     public static readonly Shape VenousMouths = Union(PulmonaryVeins.Select(vein => Sphere(vein.At(0.2).At, vein.At(0.2).Size)));
 
-    /// <summary>The crooked, scalloped ear that reaches round the left of the pulmonary trunk.</summary>
+    /// <summary>
+    /// The crooked, scalloped ear that reaches round the left of the pulmonary trunk, its inner edge clear of the trunk's
+    /// wall so that the trunk does not cut through it.
+    /// </summary>
     private static readonly Shape LeftAuricle = Auricle(
         [
-            (33, 1405, 33, 9), (38, 1410, 45, 7), (40, 1409, 56, 6), (41, 1405, 66, 5), (40, 1400, 76, 4.5),
+            (33, 1405, 33, 9), (38, 1410, 45, 7), (42, 1409, 56, 6), (45, 1405, 66, 5), (46.5, 1400, 76, 4.5),
             (44, 1394, 84, 4), (52, 1394, 82, 4), (58, 1396, 74, 4.5), (61, 1395, 67, 4), (64, 1396, 58, 4.5),
             (62, 1394, 49, 4), (58, 1395, 41, 5), (50, 1396, 33, 8),
         ],

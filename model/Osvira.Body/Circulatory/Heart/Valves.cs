@@ -6,6 +6,9 @@ internal static class Valves
     private const double ChordRadius = 0.5;
     private const double Footing = 1.8;
 
+    /// <summary>How far apart the chords end on a muscle's head, and how far they sink into it.</summary>
+    private const double ChordSpacing = 2.8, ChordSink = 1.2;
+
     private static readonly Tube LeftAnterolateral = Tube((75, 1346, 73, 9), (68, 1351, 62, 5.6), (59, 1358, 50, 2.6));
     private static readonly Tube LeftPosteromedial = Tube((62, 1329, 66, 9), (55, 1338, 57, 5.4), (47, 1348, 47, 2.6));
     private static readonly Tube RightAnterior = Tube((36, 1337, 103, 10), (27, 1343, 95, 4.8), (19, 1349, 88, 2.4));
@@ -21,10 +24,10 @@ internal static class Valves
         Blend(2, RightAnterior, RightPosterior, RightSeptal, ModeratorBand).Within(1.5, Chambers.RightBlood.Grown(Footing)));
 
     public static readonly Shape Mitral = Atrioventricular(Orifice.Mitral,
-        (Angle: -20, LeftAnterolateral, Length: 17), (Angle: 150, LeftPosteromedial, Length: 12));
+        (Angle: -20, LeftAnterolateral, Length: 21), (Angle: 150, LeftPosteromedial, Length: 14));
 
     public static readonly Shape Tricuspid = Atrioventricular(Orifice.Tricuspid,
-        (Angle: -20, RightSeptal, Length: 15), (Angle: 110, RightAnterior, Length: 12), (Angle: 210, RightPosterior, Length: 11));
+        (Angle: -20, RightSeptal, Length: 16), (Angle: 110, RightAnterior, Length: 19), (Angle: 210, RightPosterior, Length: 15));
 
     public static readonly Shape Aortic = Semilunar(Orifice.Aortic);
     public static readonly Shape Pulmonary = Semilunar(Orifice.Pulmonary);
@@ -45,31 +48,56 @@ internal static class Valves
     }
 
     /// <summary>
-    /// Cusps that hang from the ring. Each starts at a commissure, given by its angle and the papillary muscle below it,
-    /// and ends at the next; its free edge is tied to both muscles.
+    /// Cusps that hang from the ring into the ventricle. Each starts at a commissure, given by its angle and the papillary
+    /// muscle below it, and ends at the next; chordae fan from its free edge to both muscles. Each chord ends on its own
+    /// spot of the muscle's head, in the order of the edge it comes from, so that no two chords meet and close a loop.
     /// </summary>
     private static Shape Atrioventricular(Orifice orifice, params (double Angle, Tube Muscle, double Length)[] cusps)
     {
         const int Spans = 7;
         var ring = Ring([.. Enumerable.Range(0, 12).Select(i => (Knot)(orifice.At(30 * i, 1, 0), 1.4))]);
-        return Blend(0.8, [ring, .. Enumerable.Range(0, cusps.Length).SelectMany(Cusp)]);
+        var leaflets = Enumerable.Range(0, cusps.Length).Select(index => (index, Edge: FreeEdge(index))).ToArray();
+        return Union(
+            Blend(0.8, [ring, .. leaflets.Select(leaflet => Sheet(leaflet.Edge.Fibres))]),
+            Union(leaflets.SelectMany(leaflet => Chords(leaflet.index, leaflet.Edge.Fibres))));
 
-        IEnumerable<Shape> Cusp(int index)
+        (double Sweep, Knot[][] Fibres) FreeEdge(int index)
         {
             var (cusp, next) = (cusps[index], cusps[(index + 1) % cusps.Length]);
             var sweep = (next.Angle - cusp.Angle + 360) % 360;
-            Knot[][] fibres = [.. Enumerable.Range(0, Spans + 1).Select(i =>
-                Fibre(cusp.Angle + sweep * i / Spans, cusp.Length * (0.35 + 0.65 * Math.Sin(Math.PI * i / Spans))))];
-            var chords = Enumerable.Range(1, Spans - 1).Select(i =>
-                Tube((fibres[i][^1].At, ChordRadius), ((2 * i < Spans ? cusp : next).Muscle.End, ChordRadius)));
-            return [Sheet(fibres), .. chords];
+            return (sweep, [.. Enumerable.Range(0, Spans + 1).Select(i =>
+                Fibre(cusp.Angle + sweep * i / Spans, cusp.Length * (0.4 + 0.6 * Math.Sin(Math.PI * i / Spans))))]);
         }
+
+        IEnumerable<Shape> Chords(int index, Knot[][] fibres) => Enumerable.Range(1, Spans - 1).Select(i =>
+        {
+            // The first half of the edge is tied to the muscle at the cusp's own commissure, the second to the next one's;
+            // along the muscle's head the chords lie in the order of the edge, those of one cusp beside the other's.
+            var toOwn = 2 * i < Spans;
+            var muscle = toOwn ? cusps[index].Muscle : cusps[(index + 1) % cusps.Length].Muscle;
+            var rank = toOwn ? i - 0.5 : i - Spans + 0.5;
+            var from = fibres[i][^1].At;
+            var onHead = Landing(muscle, rank * ChordSpacing);
+            var sunk = onHead + (onHead - from).Unit * ChordSink;
+            return Tube((from, ChordRadius), (from.Toward(onHead, 0.5), ChordRadius * 0.8), (onHead, ChordRadius), (sunk, ChordRadius));
+        });
 
         Knot[] Fibre(double angle, double length) =>
         [
             (orifice.At(angle, 1, 0), CuspThickness),
-            (orifice.At(angle, 1 - 0.015 * length, 0.4 * length), CuspThickness),
-            (orifice.At(angle, 1 - 0.022 * length, length), CuspThickness),
+            (orifice.At(angle, 1 - 0.012 * length, 0.45 * length), CuspThickness),
+            (orifice.At(angle, 1 - 0.02 * length, length), 0.8 * CuspThickness),
         ];
+
+        // A spot on the muscle's head, to one side of its tip round the ring (counter-clockwise for a positive distance,
+        // as the angles go), and a little back from the tip the further it is to the side, as the head is round.
+        Point Landing(Tube muscle, double across)
+        {
+            var axis = (muscle.End - muscle.At(0.8).At).Unit.Vector;
+            var flow = orifice.Flow.Unit.Vector;
+            var outward = muscle.End.Vector - orifice.Centre.Vector;
+            var side = Vector3.Normalize(Vector3.Cross(flow, outward - flow * Vector3.Dot(outward, flow)));
+            return muscle.End + (Point)(side * (float)across) - (Point)(axis * (float)(0.4 * Math.Abs(across)));
+        }
     }
 }

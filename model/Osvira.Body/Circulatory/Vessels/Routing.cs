@@ -60,15 +60,21 @@ internal static class Routing
 
     private const double WideCell = 0.6, WideTolerance = 0.12;
 
-    /// <summary>A stretch cut square where the next one takes over, so that the two meet in a seam, not in overlapping round ends.</summary>
-    public static Shape HandingOn(this Tube vessel) => vessel.Carve(SeamBlend, PastEnd(vessel));
+    /// <summary>
+    /// A stretch cut square where the next one takes over, so that the two meet in a seam, not in overlapping round ends.
+    /// The cut's edge is worn round by a rounding, which a seam that is seen from close by may want sharper.
+    /// </summary>
+    public static Shape HandingOn(this Tube vessel, double rounding = SeamBlend) => vessel.Carve(rounding, PastEnd(vessel));
 
     /// <summary>
     /// The next stretch, cut square where it takes over from the one before: the other side of the same seam. It may
     /// hand on in its turn.
     /// </summary>
-    public static Shape TakingOver(this Tube vessel, Tube before, bool handingOn = false) =>
-        vessel.Carve(SeamBlend, [Beyond(vessel.Start, EndHeading(before) * -1), .. handingOn ? [PastEnd(vessel)] : Array.Empty<Shape>()]);
+    public static Shape TakingOver(this Tube vessel, Tube before, bool handingOn = false, double rounding = SeamBlend) =>
+        vessel.Carve(rounding, [Beyond(vessel.Start, EndHeading(before) * -1), .. handingOn ? [PastEnd(vessel)] : Array.Empty<Shape>()]);
+
+    /// <summary>The rounding for a seam between two wide stretches of one trunk, sharp enough that they meet without a groove.</summary>
+    public const double TrunkSeam = 0.05;
 
     private static Shape PastEnd(Tube vessel) => Beyond(vessel.End, EndHeading(vessel));
 
