@@ -26,16 +26,16 @@ internal static class BrachialPlexus
         var c8 = Ramus(7, (26, 1520, 5), (40, 1517, 4), LowerTrunk);
         var fromT1 = Nerve((Vertebrae.Thoracic(1).Foramen, 1.3), (34, 1510, 2, 1.2), (46, 1504, 3, 1.3), (LowerTrunk, 1.5));
 
-        var upper = Nerve((UpperTrunk, 2.4), (67, 1520, 13, 2.6), (75, 1508, 15, 2.3), (96, 1481, 12, 2.2), (LateralCord, 2));
+        var upper = Nerve((UpperTrunk, 2.4), (67, 1520, 13, 2.6), (75, 1508, 15, 2.3), (86, 1492, 13, 2.2), (96, 1481, 12, 2.2), (LateralCord, 2));
         var middle = Nerve((MiddleTrunk, 2), (77, 1506, 4, 2.3), (94, 1489, 4, 2.5), (106, 1475, 4, 2.3), (PosteriorCord, 2.2));
         // The lower trunk forms below the middle one and passes beneath the other two; all three pass under the clavicle.
-        var lower = Nerve((LowerTrunk, 2), (72, 1500, 8, 2), (88, 1485, 14, 2), (MedialCord, 1.9));
+        var lower = Nerve((LowerTrunk, 2), (72, 1500, 8, 2), (88, 1481, 15, 2), (MedialCord, 1.9));
         // Each division crosses straight to the trunk it joins, so that it does not run along beside it.
         Shape[] divisions =
         [
-            upper.Offshoot((upper.Nearest((66, 1521, 13)), 1.4), (70, 1515, 8, 1.4), (middle.Nearest((74, 1509, 4)), 1.4)),
-            middle.Offshoot((middle.Nearest((88, 1495, 4)), 1.3), (upper.Nearest((88, 1491, 13.5)), 1.3)),
-            lower.Offshoot((lower.Nearest((94, 1482, 16)), 1.2), (97, 1481, 10, 1.2), (middle.Nearest((101, 1481, 4)), 1.2)),
+            upper.Offshoot((upper.Nearest((62, 1525, 14)), 1.4), (middle.Nearest((67, 1514, 4.5)), 1.4)),
+            middle.Offshoot((middle.Nearest((90, 1493, 4)), 1.3), (upper.Nearest((90, 1488.7, 12.9)), 1.3)),
+            lower.Offshoot((lower.Nearest((80, 1490.5, 11.5)), 1.2), (middle.Nearest((80, 1503, 4)), 1.2)),
         ];
         var roots = Enumerable.Range(3, 5).Select(above => Root(Vertebrae.Cervical(above)));
         return Joined([.. roots, c4, C5, C6, c7, c8, fromT1, upper, middle, lower, .. divisions]);
