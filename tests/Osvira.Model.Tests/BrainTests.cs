@@ -22,6 +22,29 @@ public sealed class BrainTests
     public void A_part_of_the_brain_has_only_its_true_openings(string part, int openings) =>
         Assert.Equal(openings, Parts.Value[part].Mesh.Genus());
 
+    /// <summary>
+    /// Shown alone, a lobe is a sheet of grey matter whose underside follows its folds, not a thick shell with a smooth
+    /// inside. Twice its volume over its surface is the sheet's mean thickness.
+    /// </summary>
+    [Theory]
+    [InlineData("frontal lobe L")]
+    [InlineData("parietal lobe L")]
+    [InlineData("occipital lobe L")]
+    [InlineData("temporal lobe L")]
+    public void A_lobe_is_a_sheet_of_grey_matter(string lobe)
+    {
+        var mesh = Parts.Value[lobe].Mesh;
+        var (volume, area) = (0f, 0f);
+        foreach (var t in mesh.Triangles)
+        {
+            var (a, b, c) = (mesh.Positions[t.A], mesh.Positions[t.B], mesh.Positions[t.C]);
+            volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6;
+            area += Vector3.Cross(b - a, c - a).Length() / 2;
+        }
+        var thickness = 2 * Math.Abs(volume) / area;
+        Assert.True(thickness < 6.5, $"The {lobe} is {thickness:F1} mm thick on average.");
+    }
+
     /// <summary>Beside the pharynx, well in front of the vertebral bodies, and only then back to the carotid canal.</summary>
     [Theory]
     [InlineData(1600, 36, 44)]

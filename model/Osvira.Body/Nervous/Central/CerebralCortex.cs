@@ -1,23 +1,25 @@
 namespace Osvira.Body.Nervous;
 
-/// <summary>The folded mantle of the left hemisphere, hollow around the deep structures.</summary>
+/// <summary>The folded mantle of the left hemisphere: a sheet of grey matter, hollow around the deep structures.</summary>
 internal static class CerebralCortex
 {
-    private const float Thickness = 12, Seam = 0.3f;
+    private const float Thickness = 6, Seam = 0.3f;
 
     /// <summary>A gyrus rounds off toward a sulcus with this radius, and its crown is domed by a little more.</summary>
     private const float Shoulder = 3.5f, Dome = 0.9f, DomeWidth = 7;
 
     private static readonly Shape Clefts = new Folding(Cerebrum.Hemisphere, Lobes.FromBorder).Clefts(Sulci.Named);
 
-    /// <summary>One lobe, darkening into its sulci and lined with white matter.</summary>
+    /// <summary>One lobe, darkening into its sulci, and white on its underside.</summary>
     public static Shape Of(Shape lobe, Colour whiteMatter) =>
         Field(lobe.Bounds.Overlap(Cerebrum.Hemisphere.Bounds), p => Folded(lobe, p)).Carve(3, Hilum()).Painted((p, coat) =>
         {
-            var depth = -Cerebrum.Hemisphere.Distance(p);
+            var height = Cerebrum.Hemisphere.Distance(p);
             var shadow = new Colour(coat.Colour.Linear * coat.Colour.Linear * new Vector3(0.34f, 0.2f, 0.2f));
             var lining = coat.Colour.Toward(whiteMatter, 0.5);
-            return coat.Colour.Toward(shadow, Noise.Ramp(0.9, 4.6, depth)).Toward(lining, Noise.Ramp(6.5, 11, depth));
+            var underFolds = -FoldedSurface(height, Clefts.Distance(p, Thickness + Shoulder));
+            return coat.Colour.Toward(shadow, Noise.Ramp(0.9, 4.6, -height))
+                .Toward(lining, Noise.Ramp(Thickness - 2.5, Thickness - 0.5, underFolds));
         });
 
     private static float Folded(Shape lobe, Vector3 p)
@@ -26,11 +28,18 @@ internal static class CerebralCortex
         if (fromBorder < -Shoulder)
             return -fromBorder;
         var height = Cerebrum.Hemisphere.Distance(p);
-        var fromSulcus = Math.Min(Math.Min(fromBorder, DomeWidth), Clefts.Distance(p, DomeWidth));
+        var fromCleft = Clefts.Distance(p, Thickness + Shoulder);
+        var fromSulcus = Math.Min(Math.Min(fromBorder, DomeWidth), fromCleft);
         var slope = 1 - Math.Max(fromSulcus, 0) / DomeWidth;
         return Math.Max(Corner(height + Dome * slope * slope, -fromSulcus, Shoulder),
-            Corner(-height - Thickness, -fromBorder, 1.5f));
+            Corner(-FoldedSurface(height, fromCleft) - Thickness, -fromBorder, 1.5f));
     }
+
+    /// <summary>
+    /// The distance to the folded surface, without the domes of the crowns. The underside lies a mantle's thickness beneath
+    /// it, as the grey matter does: it dips beneath each gyrus and wraps round each sulcus.
+    /// </summary>
+    private static float FoldedSurface(float height, float fromCleft) => Corner(height, -fromCleft, Shoulder);
 
     /// <summary>The distance to what lies behind two faces, with the edge between them rounded to a quarter circle.</summary>
     private static float Corner(float one, float other, float radius)

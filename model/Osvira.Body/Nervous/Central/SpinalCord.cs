@@ -33,5 +33,12 @@ internal static class SpinalCord
             .Select(k => new Knot(Course.On(k.At + (0, 0, side * k.Size)), 0.45f))]);
 
     /// <summary>The middle of the vertebral canal at a height.</summary>
-    public static Point Canal(double y) => (y > Course.End.Y ? Course : Filum).Nearest((0, y, -10));
+    public static Point Canal(double y)
+    {
+        var line = y > Course.End.Y ? Course : Filum;
+        var (high, low) = (0.0, 1.0);
+        for (var i = 0; i < 30; i++)
+            (high, low) = line.At((high + low) / 2).At.Y > y ? ((high + low) / 2, low) : (high, (high + low) / 2);
+        return line.At(high).At;
+    }
 }

@@ -12,7 +12,7 @@ internal static class BrachialPlexus
 
     private static readonly Point UpperTrunk = (52, 1535, 16);
     private static readonly Point MiddleTrunk = (55, 1521, 5);
-    private static readonly Point LowerTrunk = (60, 1514, 4);
+    private static readonly Point LowerTrunk = (60, 1509, 4);
 
     public static readonly Tube C5 = Ramus(4, (22, 1565, 17), (39, 1549, 18), UpperTrunk);
     public static readonly Tube C6 = Ramus(5, (21, 1550, 14), (38, 1541, 15), UpperTrunk);
@@ -21,19 +21,21 @@ internal static class BrachialPlexus
 
     private static Shape Plexus()
     {
-        var c4 = Nerve((Vertebrae.Cervical(3).Foramen, 1.3), (22, 1579, 20, 1.3), (30, 1565, 19.5, 1.1), (C5.At(0.7).At, 1));
+        var c4 = Nerve((Vertebrae.Cervical(3).Foramen, 1.3), (22, 1579, 20, 1.3), (30, 1565, 19.5, 1.1), (C5.At(0.55).At, 1));
         var c7 = Ramus(6, (22, 1535, 9), (39, 1528, 6), MiddleTrunk);
-        var c8 = Ramus(7, (26, 1520, 5), (44, 1518, 4), LowerTrunk);
-        var fromT1 = Nerve((Vertebrae.Thoracic(1).Foramen, 1.3), (34, 1514, 2, 1.2), (LowerTrunk, 1.5));
+        var c8 = Ramus(7, (26, 1520, 5), (40, 1517, 4), LowerTrunk);
+        var fromT1 = Nerve((Vertebrae.Thoracic(1).Foramen, 1.3), (34, 1510, 2, 1.2), (46, 1504, 3, 1.3), (LowerTrunk, 1.5));
 
-        var upper = Nerve((UpperTrunk, 2.4), (67, 1520, 13, 2.6), (75, 1508, 15, 2.3), (96, 1489, 13, 2.2), (LateralCord, 2));
+        var upper = Nerve((UpperTrunk, 2.4), (67, 1520, 13, 2.6), (75, 1508, 15, 2.3), (86, 1492, 13, 2.2), (96, 1481, 12, 2.2), (LateralCord, 2));
         var middle = Nerve((MiddleTrunk, 2), (77, 1506, 4, 2.3), (94, 1489, 4, 2.5), (106, 1475, 4, 2.3), (PosteriorCord, 2.2));
-        var lower = Nerve((LowerTrunk, 2), (74, 1505, 14, 2), (91, 1490, 16, 2), (MedialCord, 1.9));
+        // The lower trunk forms below the middle one and passes beneath the other two; all three pass under the clavicle.
+        var lower = Nerve((LowerTrunk, 2), (72, 1500, 8, 2), (88, 1481, 15, 2), (MedialCord, 1.9));
+        // Each division crosses straight to the trunk it joins, so that it does not run along beside it.
         Shape[] divisions =
         [
-            upper.Offshoot((67, 1520, 12, 1.4), (82, 1505, 7, 1.4), (middle.Nearest((94, 1489, 4)), 1.4)),
-            middle.Offshoot((68, 1513, 4, 1.3), (84, 1500, 9, 1.3), (upper.Nearest((98, 1487, 13)), 1.3)),
-            lower.Offshoot((62, 1508, 9, 1.2), (76, 1500, 5, 1.2), (middle.Nearest((92, 1491, 4)), 1.2)),
+            upper.Offshoot((upper.Nearest((62, 1525, 14)), 1.4), (middle.Nearest((67, 1514, 4.5)), 1.4)),
+            middle.Offshoot((middle.Nearest((90, 1493, 4)), 1.3), (upper.Nearest((90, 1488.7, 12.9)), 1.3)),
+            lower.Offshoot((lower.Nearest((80, 1490.5, 11.5)), 1.2), (middle.Nearest((80, 1503, 4)), 1.2)),
         ];
         var roots = Enumerable.Range(3, 5).Select(above => Root(Vertebrae.Cervical(above)));
         return Joined([.. roots, c4, C5, C6, c7, c8, fromT1, upper, middle, lower, .. divisions]);
