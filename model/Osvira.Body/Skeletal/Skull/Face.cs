@@ -33,7 +33,7 @@ internal static class Face
 
     public static readonly Shape Shape =
         Blend(1.5, Blend(4, Midface(), ZygomaticButtress(), Cheekbone(), AlveolarProcess(), Tuberosity()), Teeth.Upper.Sleeves,
-                CanineEminence())
+                Teeth.Upper.Juga, CanineEminence())
             .Carve(3, CanineFossa(), IncisiveFossa());
 
     /// <summary>The ridge over the canine's long root, which parts the incisive fossa from the canine fossa.</summary>
