@@ -32,11 +32,12 @@ internal static class Surroundings
         Block((10, 0, -7), (116, 88, 30), 7).Within(0, Beyond((0, 0, 0), (0, 0, -1)));
 
     /// <summary>
-    /// How far the bone reaches behind the cut: the squama rises as a plate at the side, the mastoid hangs as a rounded
+    /// How far the bone reaches behind the cut, which it fills to its edges: the squama rises as a plate at the side, the mastoid hangs as a rounded
     /// cone, and the petrous part is a ridged pyramid that runs forward as it goes inward, so its posterior surface
     /// falls away toward the apex.
     /// </summary>
     private static readonly Shape BoneBehindCut = Blend(6,
+            Block((20, 5, -3), (120, 110, 6)),
             Ellipsoid((-19, 28, -6), (16, 44, 34)),
             Ellipsoid((-15, -22, -9), (20, 32, 28)),
             Stack(Axis.X, (-12, 5, -5, 34, 66), (18, 4, -4, 32, 64), (44, 3, -2, 24, 60), (68, 6, 0, 16, 44)),
