@@ -32,9 +32,9 @@ internal static class Surroundings
         Block((10, 0, -7), (116, 88, 30), 7).Within(0, Beyond((0, 0, 0), (0, 0, -1)));
 
     /// <summary>
-    /// How far the bone reaches behind the cut, which it fills to its edges: the squama rises as a plate at the side, the mastoid hangs as a rounded
-    /// cone, and the petrous part is a ridged pyramid that runs forward as it goes inward, so its posterior surface
-    /// falls away toward the apex.
+    /// How far the bone reaches behind the cut, whose face it fills to the edges: the squama rises as a plate at the side,
+    /// the mastoid hangs as a rounded cone, and the petrous part is a ridged pyramid that runs forward as it goes inward,
+    /// so its posterior surface falls away toward the apex.
     /// </summary>
     private static readonly Shape BoneBehindCut = Blend(6,
             Block((20, 5, -3), (120, 110, 6)),
