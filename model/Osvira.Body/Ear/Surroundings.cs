@@ -19,23 +19,44 @@ internal static class Surroundings
         .Within(1.5, Beyond((55, -38, 0), (-1, 0.35, 0)));
 
     private static readonly Shape Temporalis =
-        Stack(Axis.Y, (-27, 50, -11, 11, 44), (-27, 34, -11, 10, 42), (-26, 22, -11, 8, 38), (-24.5, 12, -11, 3, 30));
+        Stack(Axis.Y, (-27, 50, 0, 11, 44), (-27, 34, 0, 10, 42), (-26, 22, 0, 8, 38), (-24.5, 12, 0, 3, 30));
 
     private static readonly Shape Sternocleidomastoid =
-        Stack(Axis.Y, (-25, -20, -11, 3, 30), (-25, -30, -11, 11, 40), (-22, -40, -11, 18, 44), (-20, -50, -11, 20, 44));
+        Stack(Axis.Y, (-25, -20, 0, 3, 30), (-25, -30, 0, 11, 40), (-22, -40, 0, 18, 44), (-20, -50, 0, 20, 44));
 
-    private static readonly Shape SoftTissue = Specimen.Kept.Within(0, Block((0, 0, 0), (200, 88, 60)));
+    /// <summary>
+    /// What is left of the soft tissues behind the cut: they were dissected free of the rest of the head, so their far
+    /// edges are rounded off rather than sawn.
+    /// </summary>
+    private static readonly Shape SoftTissue =
+        Block((10, 0, -7), (116, 88, 30), 7).Within(0, Beyond((0, 0, 0), (0, 0, -1)));
+
+    /// <summary>
+    /// How far the bone reaches behind the cut, whose face it fills to the edges: the squama rises as a plate at the side,
+    /// the mastoid hangs as a rounded cone, and the petrous part is a ridged pyramid that runs forward as it goes inward,
+    /// so its posterior surface falls away toward the apex.
+    /// </summary>
+    private static readonly Shape BoneBehindCut = Blend(6,
+            Block((20, 5, -3), (120, 110, 6)),
+            Ellipsoid((-19, 28, -6), (16, 44, 34)),
+            Ellipsoid((-15, -22, -9), (20, 32, 28)),
+            Stack(Axis.X, (-12, 5, -5, 34, 66), (18, 4, -4, 32, 64), (44, 3, -2, 24, 60), (68, 6, 0, 16, 44)),
+            Tube((-6, 33, -3, 5), (20, 35, -3, 5.5), (46, 30, -2, 4.5), (64, 24, 0, 3.5)))
+        .Within(0, Specimen.Kept);
 
     public static readonly Shape TemporalBone = Bone();
 
     public static readonly Shape Cartilage = Union(CanalCartilage, TubeCartilage).Within(0.6, Specimen.Kept)
         .Carve(0.4, Passages, BoneOutline);
 
-    public static readonly Shape Muscle = Union(Temporalis, Sternocleidomastoid).Within(0.8, SoftTissue).Carve(0.6, BoneOutline);
+    private static readonly Shape MuscleBeds = Union(Temporalis, Sternocleidomastoid);
 
-    public static readonly Shape Fat = Block((-28.5, 0, -11), (17, 88, 22), 0.5)
+    public static readonly Shape Muscle = MuscleBeds.Within(0.8, SoftTissue).Carve(0.6, BoneOutline);
+
+    /// <summary>Lifted off the muscles behind the cut, so that their rounded backs stay in sight.</summary>
+    public static readonly Shape Fat = Block((-28.5, 0, -4), (17, 88, 36), 8).Within(0, Specimen.Kept)
         .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0xd3a04a), Noise.Ramp(0.3, 0, Math.Abs(Noise.At(p / 4.5f)))))
-        .Carve(0.6, BoneOutline, Temporalis, Sternocleidomastoid, CanalCartilage, Passages);
+        .Carve(0.6, BoneOutline, MuscleBeds, MuscleBeds.Moved((1.5, 0, -8)), CanalCartilage, Passages);
 
     /// <summary>
     /// The bone is whole behind the cut: its outline draws in toward the back, so that from behind it is rounded like the
@@ -64,7 +85,14 @@ internal static class Surroundings
         float Pore(Vector3 p) => Noise.Ramp(0, -1, spongy.Distance(p, 1)) * Noise.Ramp(-0.05, 0.5,
             Noise.At(p with { Z = 0.5f } / 2.4f));
 
-        return Blend(3, Receding(BoneOutline).Within(1.2, Specimen.Kept), styloid)
+        // Behind, the superior border of the petrous part stands as a crest, the sigmoid sinus has left its groove where
+        // the mastoid part meets the petrous part, and a notch sets off the mastoid process.
+        var crest = Tube((4, 27, -10, 2.2), (18, 31, -12, 2.5), (31, 33, -11, 2.5), (45, 27, -9, 2.2), (58, 18, -6, 1.8));
+        var sigmoidGroove = Tube((-2, 34, -19, 5), (4, 16, -24, 5.5), (10, 0, -24.5, 5.5), (18, -14, -22, 5));
+        var mastoidNotch = Tube((-4, -42, -12, 3), (-5, -28, -19, 3), (-6, -16, -23, 2.5));
+
+        return Blend(3, Blend(1.5, Receding(BoneOutline).Within(1.2, BoneBehindCut), crest), styloid)
+            .Carve(2, sigmoidGroove, mastoidNotch)
             .Carve(0.7, hollows)
             .Embossed(-0.7, Pore)
             .Painted((p, coat) => coat.Colour.Toward(Colour.Hex(0x9c7355), Pore(p)));

@@ -26,11 +26,11 @@ internal static class Midfoot
         (68, 147, 37), (77, 150, 40), (81, 142, 61), (69, 141, 60), (60, 137, 33), (58, 125, 34), (60, 122, 53), (64, 116, 50),
         (78, 116, 52), (72, 120, 32), (74, 135, 30), (66, 130, 28));
 
-    private static readonly Shape IntermediateWedge = Wedge(SecondMetatarsalFacet, 2,
+    private static readonly Shape IntermediateWedge = Wedge(SecondMetatarsalFacet, 1.2,
         (74, 150, 35), (85, 152, 32), (89, 147, 34), (92, 143, 48), (81, 144, 53), (73, 135, 34), (79, 130, 34),
         (83, 126, 45), (79, 127, 46));
 
-    private static readonly Shape LateralWedge = Wedge(ThirdMetatarsalFacet, 2,
+    private static readonly Shape LateralWedge = Wedge(ThirdMetatarsalFacet, 1.2,
         (89, 147, 33), (94, 145, 24), (102, 136, 30), (105, 133, 45), (94, 141, 49), (84, 136, 29), (84, 124, 32), (88, 121, 42),
         (92, 122, 40), (86, 129, 45));
 

@@ -32,7 +32,21 @@ internal static class Face
             .Rippled(height: 2, wavelength: 4));
 
     public static readonly Shape Shape =
-        Blend(1.5, Blend(4, Midface(), ZygomaticButtress(), Cheekbone(), AlveolarProcess()), Teeth.Upper.Sleeves);
+        Blend(1.5, Blend(4, Midface(), ZygomaticButtress(), Cheekbone(), AlveolarProcess(), Tuberosity()), Teeth.Upper.Sleeves,
+                Teeth.Upper.Juga, CanineEminence())
+            .Carve(3, CanineFossa(), IncisiveFossa());
+
+    /// <summary>The ridge over the canine's long root, which parts the incisive fossa from the canine fossa.</summary>
+    private static Tube CanineEminence() => Tube((16.3, 1622, 111.8, 3), (15.5, 1629, 111.2, 2.8), (15, 1638, 108.6, 1.4));
+
+    /// <summary>The hollow of the anterior surface below the infraorbital foramen, lateral to the canine eminence.</summary>
+    private static Shape CanineFossa() => Ellipsoid((25.5, 1637, 106.5), (13, 14, 13));
+
+    /// <summary>A shallow dip above the incisors' roots.</summary>
+    private static Shape IncisiveFossa() => Ellipsoid((7.5, 1624, 120.5), (8, 9, 8));
+
+    /// <summary>The rounded back of the body behind the last molar, where the infratemporal surface bulges.</summary>
+    private static Shape Tuberosity() => Ellipsoid((25, 1631, 74), (16, 19, 12));
 
     /// <summary>Each level runs from the bridge of the nose over the cheek to the back of the maxilla.</summary>
     private static Shape Midface() => Skin(

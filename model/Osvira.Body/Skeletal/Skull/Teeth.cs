@@ -43,4 +43,6 @@ internal sealed class Teeth(params Tooth[] row)
     public Shape Sleeves => Union(row.Select(tooth => tooth.Sleeve));
 
     public Shape Sockets => Union(row.Select(tooth => tooth.Socket));
+
+    public Shape Juga => Union(row.Select(tooth => tooth.Jugum));
 }

@@ -28,6 +28,12 @@ internal sealed record Tooth(ToothKind Kind, Point Bite, Point Apex, double Faci
         (0, -2, 0.2, NeckWidth + 0.6, NeckDepth + 0.4), (0, -0.4 * RootLength, 1, NeckWidth, NeckDepth),
             (0, -0.9 * RootLength, 1, 3, 3)));
 
+    /// <summary>The ridge that the root raises on the outer face of the jaw, fading toward the apex.</summary>
+    public Shape Jugum => Set(Stack(Axis.Y,
+        (0, -2.5, 0.3 * NeckDepth, 0.75 * NeckWidth, 0.55 * NeckDepth),
+            (0, -0.45 * RootLength, 0.25 * NeckDepth, 0.6 * NeckWidth, 0.5 * NeckDepth),
+            (0, -0.8 * RootLength, 0.1 * NeckDepth, 2, 2)));
+
     /// <summary>A little narrower than the root, so that no gap shows around it.</summary>
     public Shape Socket => Set(Ellipsoid((0, 1, 0), (NeckWidth - 0.4, 15, NeckDepth - 0.6)));
 

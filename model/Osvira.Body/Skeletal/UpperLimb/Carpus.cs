@@ -91,7 +91,7 @@ internal static class Carpus
         var proximalPole = Ellipsoid((266, 936.3, 46.5), (15, 12, 12));
         var waist = Tube((267, 936, 46.3, 5.6), (271.5, 934.8, 47.3, 5.7), (275, 932.8, 49.2, 5.9));
         var distalPole = Ellipsoid((275.7, 931.7, 49.7), (11.5, 13, 11.5));
-        var tubercle = Tube((275.5, 931.5, 51.5, 4), (276, 932.5, 54, 3.3), (ScaphoidTubercle + (0, 0, -1.5), 2.6));
+        var tubercle = Tube((275.5, 931.5, 51.5, 4), (277, 932.5, 54, 3.3), (ScaphoidTubercle + (2, -1, -0.5), 2.4));
         var lunateFacet = Beyond((259.6, 936, 46.5), (-0.94, -0.2, 0.1));
         var trapeziumAndTrapezoidFacet = Beyond((281, 929.2, 50), (0.6, -0.8, 0));
         return Blend(3, proximalPole, waist, distalPole, tubercle).Carve(1, lunateFacet, trapeziumAndTrapezoidFacet);
