@@ -130,8 +130,9 @@ public sealed partial class AppRoot
     {
         if (mSelectedObject is { IsDestroyed: true })
             mSelectedObject = null;
+        // What the bar and the info page say of a part that is gone would be about nothing in the body.
         if (namedPart is { IsDestroyed: true })
-            namedPart = null;
+            ClearNames();
         MatArray = [.. MatArray.Where((_, i) => !mSelectedObjectArray[i].IsDestroyed)];
         mSelectedObjectArray = Array.FindAll(mSelectedObjectArray, member => !member.IsDestroyed);
         // What a framing faded is given back at the next one; an unloaded part would keep its meshes alive till then.
