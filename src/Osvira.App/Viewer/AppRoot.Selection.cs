@@ -77,14 +77,20 @@ public sealed partial class AppRoot
     private void SelectUpObjOne()
     {
         mShowName = false;
-        SelectGroup(mSelectedObject?.Parent);
+        SelectGroup(GroupedPart?.Parent);
     }
 
     private void SelectUpObjTwo()
     {
         mShowName = mShowUpName1 = false;
-        SelectGroup(mSelectedObject?.Parent?.Parent);
+        SelectGroup(GroupedPart?.Parent?.Parent);
     }
+
+    /// <summary>
+    /// The part whose groups the bar's buttons stand for: the selected one, or else the one that the bar still names, after
+    /// a second tap on it, a group of its own or a search.
+    /// </summary>
+    private SceneObject? GroupedPart => mSelectedObject ?? namedPart;
 
     private void SelectGroup(SceneObject? group)
     {
