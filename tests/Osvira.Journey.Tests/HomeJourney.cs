@@ -138,6 +138,69 @@ public class HomeJourney : RealBodyTest
         Assert.DoesNotContain("Frontal", User.Texts);
     }
 
+    /// <summary>
+    /// A part that goes with its system, switched off or reloaded in the other gender, is named and described no more,
+    /// on the open info page or on opening it again.
+    /// </summary>
+    [Theory]
+    [InlineData("system")]
+    [InlineData("gender")]
+    public void A_part_unloaded_with_its_system_is_no_longer_named_or_described(string unloading)
+    {
+        Press("Skeleton", "layer");
+        Tick("Urogenital System");
+        Press("closewide");
+        TapOn("corpus cavernosum");
+        Press("info");
+        Assert.Contains(User.Texts, Names);
+
+        if (unloading == "system")
+        {
+            Press("layer");
+            Tick("Urogenital System");
+        }
+        else
+        {
+            Press("option");
+            Tick("Female");
+        }
+        Assert.DoesNotContain(User.Texts, Names);
+        Press("closewide", "info");
+        Assert.DoesNotContain(User.Texts, Names);
+
+        static bool Names(string text) => text.Contains("cavernosum", StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>
+    /// Each group button of the name bar highlights the group of the part that the bar names: after the parent's group
+    /// too, after a second tap on the part, and after a search.
+    /// </summary>
+    [Theory]
+    [InlineData("after its parent", "Appendicular", "Humerus R")]
+    [InlineData("tapped again", "lower limb", "Tibia L")]
+    [InlineData("found", "lower limb", "Femur L")]
+    public void A_group_button_highlights_the_group_of_the_named_part(string how, string group, string member)
+    {
+        Open("Skeleton");
+        if (how == "found")
+        {
+            Search("femur");
+            Press("go to", "closewide");
+        }
+        else
+        {
+            TapOn("Femur L");
+            if (how == "tapped again")
+                TapOn("Femur L");
+            else
+                Press("lower limb");
+        }
+        Assert.Equal(["Appendicular", "lower limb"], User.Texts.Intersect(["Appendicular", "lower limb"]));
+
+        Press(group);
+        Assert.Contains($"{member}: HighlightedMat", Marked);
+    }
+
     /// <summary>The eyes show where the skull does, in every view and after Reset, whatever the view before put away.</summary>
     [Fact]
     public void The_eyes_show_wherever_the_skull_shows()

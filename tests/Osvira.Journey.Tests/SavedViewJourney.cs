@@ -105,5 +105,34 @@ public class SavedViewJourney : RealBodyTest
         Assert.True(Viewer.mMuscleSystemLoad);
         Assert.Contains("Deltoid L", VisibleParts);
     }
-}
 
+    /// <summary>A save pressed while the systems load keeps the view as it is once they are whole, not the half of it.</summary>
+    [Theory]
+    [InlineData("system")]
+    [InlineData("gender")]
+    public void A_view_saved_while_its_systems_load_comes_back_whole(string loading)
+    {
+        Press("Skeleton", "layer");
+        if (loading == "system")
+        {
+            User.TapBeside(new LangData().musclesysnames[0]);
+            User.TapImage("option");
+        }
+        else
+        {
+            Tick(new LangData().urosysnames[0]);
+            Press("option");
+            User.TapBeside("Female");
+        }
+        User.Tap("empty3");
+        Assert.True(Viewer.mLoadIndex >= 0, "The load ended before the press.");
+        User.Tap("Save");
+        User.Wait();
+        string[] whole = View;
+
+        Restart();
+        Press("Skeleton", "option", "slot3", "Load");
+        Assert.Equal(whole, View);
+        Assert.Empty(Host.Lines);
+    }
+}

@@ -197,6 +197,31 @@ public partial class ScreenJourney
         Assert.All(Languages, name => Assert.True(WholeAboveBanner(User.Text(name)), $"{name} is out of sight on {screen}."));
     }
 
+    /// <summary>The rating prompt reads whole, and its two answers lie clear of its text and of the banner and work.</summary>
+    [Theory]
+    [MemberData(nameof(ShortScreens))]
+    [InlineData("480x800@240")]
+    [InlineData("360x851@160")]
+    public void The_rating_prompt_reads_whole_above_its_answers_and_the_banner(string screen)
+    {
+        DataFile.Replace((DataPath(Preferences.FileName), "USECount=7\n"));
+        Restart(ParseScreen(screen), new(StorePage: new("https://example.org/store")));
+        Press("Muscles");
+        var prompt = User.Shown<TextCommand>().Single(text => text.Layout.Text.StartsWith("Osvira app", StringComparison.Ordinal));
+        var (yes, no) = (User.Image("yes").Bounds, User.Image("no").Bounds);
+        Assert.All(prompt.Layout.Runs, run =>
+        {
+            var line = new Rect(prompt.Bounds.X + run.Origin.X, prompt.Bounds.Y + run.Origin.Y - 0.8f * prompt.Layout.FontSize,
+                1, 1.05f * prompt.Layout.FontSize);
+            Assert.True(WholeAboveBanner(line, prompt.Clip) && line.Bottom <= yes.Y, $"{run.Text} {line} is cut or covered on {screen}.");
+        });
+        Assert.True(WholeAboveBanner(User.Image("yes")) && WholeAboveBanner(User.Image("no")) && !Overlap(yes, no),
+            $"The answers {yes} and {no} are out of sight on {screen}.");
+
+        Press("no");
+        Assert.DoesNotContain("yes", User.Images);
+    }
+
     /// <summary>The lines of text under the window's title that show whole and above the banner, those side by side as one.</summary>
     private int LinesInSight()
     {

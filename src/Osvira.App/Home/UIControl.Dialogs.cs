@@ -8,6 +8,7 @@ public sealed partial class UIControl
 {
     private const int FirstPromptAt = 8;
     private const int UseCountWrap = 16;
+    private const int SmallestPromptFont = 12;
 
     private bool mShowRateBox;
     private bool mshowLangBox;
@@ -31,17 +32,24 @@ public sealed partial class UIControl
 
     private void DrawRatingPrompt()
     {
+        const string Question = "Osvira app needs your support!\nCould you give us a kind review and rating?";
         var (margin, bw, bh) = Screen.BySize((200, 340, 150), (200, 240, 90), (80, 160, 60), (40, 100, 40));
-        int middleX = Screen.Width / 2, middleY = Screen.Height / 2;
-        Gui.Panel(
-            new(margin, middleY - 4 * bh, Screen.Width - 2 * margin, 8 * bh),
-            "Osvira app needs your support!\nCould you give us a kind review and rating?",
-            DialogStyle);
+        // From the box's top to the answers' foot the prompt is seven button heights tall. Where that does not fit
+        // above the banner, as on a phone on its side, it shrinks and moves up so that it does.
+        // The answers narrow as well where they would run off a narrow screen.
+        float bannerTop = AdSize.Standard.AtBottomOf(Screen).Y, unit = Math.Min(bh, bannerTop / 7);
+        float middleX = Screen.Width / 2, middleY = Math.Max(4 * unit, Math.Min(Screen.Height / 2, bannerTop - 3 * unit));
+        float width = Math.Min(bw * unit / bh, middleX - unit);
+        var box = new Rect(margin, middleY - 4 * unit, Screen.Width - 2 * margin, 8 * unit);
+        var style = DialogStyle;
+        while (style.FontSize > SmallestPromptFont && Gui.MeasureHeight(Question, style, box.Width) > 6 * unit)
+            style = style with { FontSize = style.FontSize - 1 };
+        Gui.Panel(box, Question, style);
         // The answer is kept only once the page is open, so that a user whom nothing reached is asked again.
-        if (Gui.Button(new(middleX - bw, middleY + 2 * bh, bw, bh), mYESIcon)
+        if (Gui.Button(new(middleX - width, middleY + 2 * unit, width, unit), mYESIcon)
             && Stage.Host.OpenPage(settings.StorePage, "the store page"))
             approot.SaveUserRate(1);
-        if (Gui.Button(new(middleX + bh, middleY + 2 * bh, bw, bh), mNOIcon))
+        if (Gui.Button(new(middleX + unit, middleY + 2 * unit, width, unit), mNOIcon))
             mShowRateBox = false;
     }
 

@@ -69,7 +69,11 @@ public sealed partial class AppRoot
         DropWaitingScene();
     }
 
-    private void DropWaitingScene() => Loading = slotWaiting = quizWaiting = searchWaiting = false;
+    private void DropWaitingScene()
+    {
+        Loading = slotWaiting = quizWaiting = searchWaiting = false;
+        saveWaiting = null;
+    }
 
     /// <summary>Runs on every pass, whatever the window shows: a load that stood still would keep the back key dead.</summary>
     private void AdvanceLoad()
@@ -83,6 +87,11 @@ public sealed partial class AppRoot
         {
             slotWaiting = false;
             LoadData();
+        }
+        if (saveWaiting is { } slot && !IsLoadRunning)
+        {
+            saveWaiting = null;
+            SaveData(slot);
         }
     }
 

@@ -77,14 +77,20 @@ public sealed partial class AppRoot
     private void SelectUpObjOne()
     {
         mShowName = false;
-        SelectGroup(mSelectedObject?.Parent);
+        SelectGroup(GroupedPart?.Parent);
     }
 
     private void SelectUpObjTwo()
     {
         mShowName = mShowUpName1 = false;
-        SelectGroup(mSelectedObject?.Parent?.Parent);
+        SelectGroup(GroupedPart?.Parent?.Parent);
     }
+
+    /// <summary>
+    /// The part whose groups the bar's buttons stand for: the selected one, or else the one that the bar still names, after
+    /// a second tap on it, a group of its own or a search.
+    /// </summary>
+    private SceneObject? GroupedPart => mSelectedObject ?? namedPart;
 
     private void SelectGroup(SceneObject? group)
     {
@@ -130,8 +136,9 @@ public sealed partial class AppRoot
     {
         if (mSelectedObject is { IsDestroyed: true })
             mSelectedObject = null;
+        // What the bar and the info page say of a part that is gone would be about nothing in the body.
         if (namedPart is { IsDestroyed: true })
-            namedPart = null;
+            ClearNames();
         MatArray = [.. MatArray.Where((_, i) => !mSelectedObjectArray[i].IsDestroyed)];
         mSelectedObjectArray = Array.FindAll(mSelectedObjectArray, member => !member.IsDestroyed);
         // What a framing faded is given back at the next one; an unloaded part would keep its meshes alive till then.

@@ -26,6 +26,9 @@ public sealed partial class AppRoot
     /// <summary>The selected slot is to be applied as soon as the load queue is empty.</summary>
     private bool slotWaiting;
 
+    /// <summary>The slot to save into as soon as the load queue is empty: saved sooner, a view would lack what is still to load.</summary>
+    private int? saveWaiting;
+
     /// <summary>How many of the notices of damaged data files the user has put away.</summary>
     private int dataNoticesDismissed;
 
@@ -36,7 +39,9 @@ public sealed partial class AppRoot
 
     public void DismissDataNotice() => dataNoticesDismissed++;
 
-    private string SlotPath => Path.Combine(saveDir, $"Slot{ViewSelectedID}");
+    private string SlotPath => PathOfSlot(ViewSelectedID);
+
+    private string PathOfSlot(int? slot) => Path.Combine(saveDir, $"Slot{slot}");
 
     private IEnumerable<string[]> DataNotices()
     {
@@ -49,15 +54,20 @@ public sealed partial class AppRoot
     private void SaveData()
     {
         if (ViewSelectedID is not { } slot)
-        {
             slotNotice = langinfo.noslotnames;
-            return;
-        }
+        else if (IsLoadRunning)
+            saveWaiting = slot;
+        else
+            SaveData(slot);
+    }
+
+    private void SaveData(int slot)
+    {
         string indexPath = SlotIndexFile.PathIn(saveDir);
         // The names that it holds would be lost under the defaults that stand in for them.
         if (slotIndex.Reading == FileReading.Unreadable)
         {
-            Stage.Host.Log($"Cannot save {SlotPath}, since {indexPath} could not be read and is left as it is.");
+            Stage.Host.Log($"Cannot save {PathOfSlot(slot)}, since {indexPath} could not be read and is left as it is.");
             slotNotice = langinfo.namesnotreadnames;
             return;
         }
@@ -66,8 +76,10 @@ public sealed partial class AppRoot
             names[slot] = SlotIndexFile.SavedName(slot);
         try
         {
-            DataFile.Replace((SlotPath, WriteScene()), (indexPath, DataFile.JoinLines(names)));
-            FileNameText = saveNames[slot] = names[slot];
+            DataFile.Replace((PathOfSlot(slot), WriteScene()), (indexPath, DataFile.JoinLines(names)));
+            saveNames[slot] = names[slot];
+            if (slot == ViewSelectedID)
+                FileNameText = names[slot];
         }
         catch (IOException fault)
         {
