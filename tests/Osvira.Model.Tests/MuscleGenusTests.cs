@@ -1,20 +1,36 @@
 namespace Osvira.Model.Tests;
 
-/// <summary>A muscle is one solid belly without a hole through it, however its heads and tendons are sculpted.</summary>
+/// <summary>
+/// A muscle is one solid belly without a hole through it, however its heads and tendons are sculpted, and however the
+/// vessels and nerves that run against it groove it; only the openings that the body gives it stay.
+/// </summary>
 public sealed class MuscleGenusTests
 {
-    /// <summary>Each was once holed: its heads lay closer together than the mesh could part them, so they bridged.</summary>
-    public static TheoryData<string, string> Muscles => new()
+    /// <summary>
+    /// Each was once holed: heads that lay closer together than the mesh could part them bridged, or a groove went
+    /// through where a vessel crossed thin muscle or ran just under its surface.
+    /// </summary>
+    public static TheoryData<string, string, int> Muscles => new()
     {
-        { "Muscle/leg", "Biceps femoris L" },
-        { "Muscle/leg", "Biceps femoris R" },
+        { "Muscle/leg", "Biceps femoris L", 0 },
+        { "Muscle/leg", "Biceps femoris R", 0 },
+        { "Muscle/leg", "Pectineus L", 0 },
+        { "Muscle/leg", "Tibialis posterior R", 0 },
+        { "Muscle/shoulder girdle", "Deltoid L", 0 },
+        { "Muscle/shoulder girdle", "Latissimus dorsi", 0 },
+        { "Muscle/upperlimb", "Flexor digitorum profundus R", 0 },
+        { "Muscle/thorax", "Trapezius L", 0 },
+        { "Muscle/abdomen", "Transversus abdominis", 0 },
+        { "Muscle/head", "Platysma", 0 },
+        // The caval opening, the oesophageal hiatus and the aortic hiatus.
+        { "Muscle/thorax", "Diaphragm", 3 },
     };
 
     [Theory]
     [MemberData(nameof(Muscles))]
-    public void AMuscleHasNoHoleOrHandle(string file, string muscle)
+    public void AMuscleHasOnlyTheOpeningsOfTheBody(string file, string muscle, int openings)
     {
         var genus = BakedBody.File(file).Single(part => part.Name == muscle).Mesh.Genus();
-        Assert.True(genus == 0, $"{muscle} has {genus} holes or handles.");
+        Assert.True(genus == openings, $"{muscle} has {genus} holes or handles, where the body gives it {openings}.");
     }
 }

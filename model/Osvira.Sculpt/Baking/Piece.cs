@@ -34,21 +34,55 @@ public sealed record Group(string Name, params IEnumerable<Piece> Pieces) : Piec
     public override Shape Solid() => Kit.Union(Pieces.Select(piece => piece.Solid()));
 
     /// <summary>How deep below a part's surface a groove may reach. Deeper down, a cut would leave a hidden tunnel.</summary>
-    private const double OpenDepth = 4;
+    private const float OpenDepth = 4;
+
+    /// <summary>How much of a thin part a groove that is not plainly cut leaves whole down its middle.</summary>
+    private const double Floor = 2.5;
 
     /// <summary>
     /// Every part with a groove wherever something else presses into it by more than <paramref name="embedding"/>, to
-    /// <see cref="OpenDepth"/> below its surface. What runs deeper inside a part must be led round it.
+    /// <see cref="OpenDepth"/> below its surface. What runs deeper inside a part must be led round it. How each part's
+    /// grooves are cut is chosen by its name, plainly cut if nothing is said.
     /// </summary>
-    public Group GivingWayTo(Shape passing, double embedding) => this with
+    public Group GivingWayTo(Shape passing, double embedding, Func<string, Grooving>? grooving = null) => this with
     {
         Pieces = [.. Pieces.Select(piece => piece switch
         {
-            Group group => group.GivingWayTo(passing, embedding),
-            Part part => part with { Shape = part.Shape.Carve(0.5, passing.Grown(-embedding).Carve(0, part.Shape.Grown(-OpenDepth))) },
+            Group group => group.GivingWayTo(passing, embedding, grooving),
+            Part part => part with
+            {
+                Shape = part.Shape.Carve(0.5, Groove(part.Shape, passing.Grown(-embedding), grooving?.Invoke(part.Name) ?? Grooving.Cut)),
+            },
             _ => piece,
         })],
     };
+
+    /// <summary>What is taken from a part where something presses into it.</summary>
+    private static Shape Groove(Shape part, Shape pressing, Grooving grooving)
+    {
+        if (grooving == Grooving.Cut)
+            return pressing.Carve(0, part.Grown(-OpenDepth));
+        var opened = Kit.Field(pressing.Bounds, p =>
+        {
+            var within = pressing.Distance(p, 2 * OpenDepth);
+            var depth = -part.Distance(p, OpenDepth + 1);
+            if (within >= 2 * OpenDepth || depth <= 0 || depth >= OpenDepth)
+                return within;
+            var outward = part.NormalAt(p, 0.3f, depth + 1);
+            if (grooving == Grooving.Opened)
+                return MathF.Max(within, pressing.Distance(p + outward * depth, OpenDepth));
+            // Down from here, as far as the groove may reach, without passing the middle of a thin part.
+            for (var step = 1f; step <= OpenDepth - depth + 0.5f; step++)
+            {
+                var below = p - outward * step;
+                if (-part.Distance(below, OpenDepth + 1) < depth + step / 2)
+                    break;
+                within = MathF.Min(within, pressing.Distance(below, 2 * OpenDepth));
+            }
+            return within;
+        });
+        return opened.Carve(0, part.Grown(-OpenDepth), part.Midlayer(Floor));
+    }
 
     /// <summary>Only the parts that bear a wanted name or lie in a group that does.</summary>
     public Group Only(Predicate<string> wanted) => wanted(Name) ? this : this with
@@ -69,4 +103,22 @@ public sealed record Part(string Name, Shape Shape, Material Material, string? M
     /// <summary>Meshed more or less finely than its material usually is.</summary>
     public Part Meshed(double? cell = null, double? tolerance = null) =>
         this with { Material = Material with { Cell = cell ?? Material.Cell, Tolerance = tolerance ?? Material.Tolerance } };
+}
+
+/// <summary>How a part gives way to what presses into it.</summary>
+public enum Grooving
+{
+    /// <summary>Whatever presses in is taken out, to the depth a groove may reach.</summary>
+    Cut,
+
+    /// <summary>
+    /// Only what lies straight below an opening of the surface is taken out, so that nothing under an unbroken skin is
+    /// hollowed into a tunnel, and a thin part keeps a floor: what crosses it does not punch a hole through it.
+    /// </summary>
+    Opened,
+
+    /// <summary>
+    /// As opened, but a trough is opened up to the surface over whatever runs just below it, so that it is not buried.
+    /// </summary>
+    Trough,
 }

@@ -25,6 +25,26 @@ public abstract partial class Shape
         return Reworked(0, (p, limit) => Math.Abs(Distance(p, Math.Max(limit, 0)) + thickness / 2) - thickness / 2);
     }
 
+    /// <summary>
+    /// The layer that runs midway between the faces of a thin wall, as thick as given: whatever is carved from either
+    /// face, this much of the wall stays whole. It is found where stepping inward no longer takes a point deeper.
+    /// </summary>
+    public Shape Midlayer(double thickness)
+    {
+        var half = (float)thickness / 2;
+        var step = 2 * half;
+        return Reworked(0, (p, limit) =>
+        {
+            var distance = Distance(p, Math.Max(limit, 0) + half);
+            if (distance >= -0.01f)
+                return distance + half;
+            var inward = NormalAt(p, 0.3f, -distance + step + 1);
+            var gain = distance - Distance(p - inward * step, -distance + step + 1);
+            var toMiddle = Math.Clamp((gain + step) / 2, 0, step);
+            return toMiddle - half;
+        });
+    }
+
     /// <summary>Raises the surface by the height times a relief, which runs from -1 to 1.</summary>
     public Shape Embossed(double height, Func<Vector3, float> relief)
     {

@@ -43,9 +43,13 @@ internal static class BackMuscles
 
     public static Part LatissimusDorsi => new("Latissimus dorsi", SuperficialBack.LatissimusDorsi.Symmetric(), Broad);
 
-    /// <summary>Spinalis lies on it against the spinous processes, so it gives way there.</summary>
+    /// <summary>
+    /// Spinalis lies on it against the spinous processes, so it gives way there. Each half keeps to its own side of the
+    /// midline, as the spinous processes and their ligaments part them; touching between the processes, they bridged.
+    /// </summary>
     private static Shape Multifidus =>
-        Transversospinales.Multifidus.Carve(1, ErectorSpinae.Spinalis.Grown(Transversospinales.Apart));
+        Transversospinales.Multifidus.Carve(1, ErectorSpinae.Spinalis.Grown(Transversospinales.Apart),
+            Kit.Beyond((0.6, 0, 0), (-1, 0, 0)));
 
     private static Part Both(string name, Shape left) => new(name, left.Symmetric(), Deep);
 }

@@ -40,9 +40,13 @@ internal static class Transversospinales
             (12, 1075, -26, 14, 12)).Fleshy(0.25, 1, fade: 0.15),
     ]).Carve(1, Union(InterspinalesCervicis, InterspinalesLumborum).Grown(Apart));
 
+    /// <summary>
+    /// Its slips lie on the multifidus, pressed a little into it; pressed deeper, the groove they leave went through the
+    /// thinner bundles.
+    /// </summary>
     public static readonly Shape SemispinalisThoracis = Blend(4, Enumerable.Range(0, 6).Select(i =>
         BackBones.Slip(Thoracic(6 + i).Transverse(0).At, All[FirstThoracic - 1 + i].Spinous(0).At, radius: 4, bow: (2, 0, -5))
-            .Avoiding(Bundles, gap: -2.5).Fleshy(0.14, 0.84)));
+            .Avoiding(Bundles, gap: -1).Fleshy(0.14, 0.84)));
 
     public static readonly Shape SemispinalisCervicis = Sheet(
         [Thoracic(5).Transverse(2.5), (20, 1478, -46, 6), (9, 1520, -35, 6), Cervical(5).Spinous(3)],
