@@ -6,9 +6,8 @@ namespace Osvira.Body.Circulatory;
 /// <summary>The aorta and vena cava below the diaphragm, with their branches to the kidneys.</summary>
 internal static class AbdominalVessels
 {
-    /// <summary>Leaves the descending aorta along its course, so that the seam between them is not a bend.</summary>
     public static readonly Tube AbdominalAorta = Aorta.Descending.Onward(
-        (14.6, 1272.2, 26, 10.55), (13, 1243, 36, 10), (11, 1212, 44, 9.2), (10, 1181, 53, 8.7), (8, 1150, 60, 8), (7, 1118, 62, 7.3), (6, 1092, 62, 6.7));
+        (13, 1243, 36, 10), (11, 1212, 44, 9.2), (10, 1181, 53, 8.7), (8, 1150, 60, 8), (7, 1118, 62, 7.3), (6, 1092, 62, 6.7));
 
     public static readonly Tube LeftRenalArtery = AbdominalAorta.Branch(
         (10, 1182, 52, 5.5), (19, 1181, 46, 5.1), (29, 1179, 41, 4.4), (39, 1178, 35, 3.3), (50, 1178, 27, 2.1),
