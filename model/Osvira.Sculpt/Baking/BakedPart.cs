@@ -19,10 +19,9 @@ public sealed record BakedPart(string Name, Material Material, Mesh Mesh, Vector
         Vector3[] colours = [.. fine.Positions
             .Select(p => material.Crispness * Vector3.SquareRoot(shape.CoatAt(p, material.Colour).Colour.Linear))];
         var mesh = Simplifier.Simplify(fine, colours, material.Tolerance, material.MostFold);
-        Vector3[] normals = part.Shading is { } smooth
-            ? [.. mesh.VertexNormals().Select((normal, i) => Smooth(normal, smooth.NormalAt(mesh.Positions[i], 0.7f * cell, 4 * cell)))]
-            : [.. mesh.VertexNormals()
-                .Select((normal, i) => Refined(normal, shape.NormalAt(mesh.Positions[i], 0.7f * cell, 4 * cell)))];
+        var (shading, blended) = part.Shading is { } smooth ? (smooth, (Func<Vector3, Vector3, Vector3>)Smooth) : (shape, Refined);
+        Vector3[] normals = [.. mesh.VertexNormals()
+            .Select((normal, i) => blended(normal, shading.NormalAt(mesh.Positions[i], 0.7f * cell, 4 * cell)))];
         return new(part.Name, material, mesh, normals, [.. mesh.Positions.Select(p => shape.CoatAt(p, material.Colour))]);
     }
 
