@@ -13,6 +13,9 @@ internal sealed record ModelPart(string Name, string[] Groups, Mesh Mesh, Vector
 {
     public Bounds Bounds { get; } = Bounds.Around(Mesh.Positions);
 
+    /// <summary>The shading normal at each vertex.</summary>
+    public Vector3[] Normals { get; init; } = [];
+
     public override string ToString() => Name;
 }
 
@@ -47,6 +50,9 @@ internal static class BakedBody
         return [new(node.Name, groups, new(
             [.. primitive.GetVertexAccessor("POSITION").AsVector3Array().Select(p => p * 1000)],
             [.. primitive.GetTriangleIndices().Select(t => new Triangle(t.A, t.B, t.C))]),
-            [.. primitive.GetVertexAccessor("COLOR_0").AsColorArray()])];
+            [.. primitive.GetVertexAccessor("COLOR_0").AsColorArray()])
+        {
+            Normals = [.. primitive.GetVertexAccessor("NORMAL").AsVector3Array()],
+        }];
     }
 }

@@ -34,12 +34,14 @@ public sealed class HeartTests
     /// A part of the heart is open only where blood passes: an atrioventricular valve through its ring, each chord running
     /// on its own from a cusp's edge to its spot on a papillary muscle, where chords that met would close loops; the left
     /// atrium through the mitral ring alone, the pulmonary veins standing on it and the trunk beside its ear cutting
-    /// nothing through.
+    /// nothing through; the right ventricle's free wall through the pulmonary valve and, as one opening, the tricuspid ring
+    /// and the septum it lies against.
     /// </summary>
     [Theory]
     [InlineData("tricuspid valve", 1)]
     [InlineData("mitral valve", 1)]
     [InlineData("left atrium", 0)]
+    [InlineData("right ventricle", 1)]
     public void APartOfTheHeartIsOpenOnlyWhereBloodPasses(string part, int openings) =>
         Assert.Equal(openings, BakedBody.File("Circulation/heart").Single(candidate => candidate.Name == part).Mesh.Genus());
 

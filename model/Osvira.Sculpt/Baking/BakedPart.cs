@@ -19,8 +19,9 @@ public sealed record BakedPart(string Name, Material Material, Mesh Mesh, Vector
         Vector3[] colours = [.. fine.Positions
             .Select(p => material.Crispness * Vector3.SquareRoot(shape.CoatAt(p, material.Colour).Colour.Linear))];
         var mesh = Simplifier.Simplify(fine, colours, material.Tolerance, material.MostFold);
+        var (shading, blended) = part.Shading is { } smooth ? (smooth, (Func<Vector3, Vector3, Vector3>)Smooth) : (shape, Refined);
         Vector3[] normals = [.. mesh.VertexNormals()
-            .Select((normal, i) => Refined(normal, shape.NormalAt(mesh.Positions[i], 0.7f * cell, 4 * cell)))];
+            .Select((normal, i) => blended(normal, shading.NormalAt(mesh.Positions[i], 0.7f * cell, 4 * cell)))];
         return new(part.Name, material, mesh, normals, [.. mesh.Positions.Select(p => shape.CoatAt(p, material.Colour))]);
     }
 
@@ -35,6 +36,9 @@ public sealed record BakedPart(string Name, Material Material, Mesh Mesh, Vector
     }
 
     private static Vector3 Mirror(Vector3 v) => v with { X = -v.X };
+
+    /// <summary>A smooth form's normal, but for a point so far within it that it has none.</summary>
+    private static Vector3 Smooth(Vector3 ofMesh, Vector3 ofForm) => ofForm == Vector3.Zero ? ofMesh : ofForm;
 
     /// <summary>The shape's own normal is the smoother one, except at details too small for the mesh to show.</summary>
     private static Vector3 Refined(Vector3 ofMesh, Vector3 ofShape) =>

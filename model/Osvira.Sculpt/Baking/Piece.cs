@@ -103,6 +103,16 @@ public sealed record Part(string Name, Shape Shape, Material Material, string? M
     /// <summary>Meshed more or less finely than its material usually is.</summary>
     public Part Meshed(double? cell = null, double? tolerance = null) =>
         this with { Material = Material with { Cell = cell ?? Material.Cell, Tolerance = tolerance ?? Material.Tolerance } };
+
+    /// <summary>A smooth form whose normals shade the whole part in place of its own; without one, its own shape shades it.</summary>
+    public Shape? Shading { get; init; }
+
+    /// <summary>
+    /// Shaded as a smooth form that it is cut from, where the cut meets another part that carries the form on: so that the
+    /// edge of the cut, and the long faces that sparing triangles leaves beside it, shade as the form does and draw no
+    /// line or crease where the two meet.
+    /// </summary>
+    public Part ShadedAs(Shape smooth) => this with { Shading = smooth };
 }
 
 /// <summary>How a part gives way to what presses into it.</summary>

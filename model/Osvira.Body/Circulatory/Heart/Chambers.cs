@@ -139,8 +139,14 @@ internal static class Chambers
     public static readonly Shape LeftVentricle = Ventricles.Within(0.5, LeftVentricleOuter.Grown(0.6))
         .Carve(1, LeftBlood, RightBlood, Aorta.Outer.Within(0, Orifice.Aortic.Past(-5)));
 
+    /// <summary>
+    /// The septal margin of the tricuspid ring, which lies on the septum: the free wall does not close round it, so the
+    /// ventricle opens into the septum's side and the ring as one, as it opens nowhere but there and at the pulmonary valve.
+    /// </summary>
+    private static readonly Shape TricuspidSeptalMargin = Tube((5.5, 1364, 49, 3.5), (6.5, 1371, 54.5, 4.5), (4.5, 1378, 59, 3.5));
+
     public static readonly Shape RightVentricle =
-        Ventricles.Carve(0.5, LeftVentricleOuter.Grown(0.7), Aorta.Outer).Carve(1, RightBlood);
+        Ventricles.Carve(0.5, LeftVentricleOuter.Grown(0.7), Aorta.Outer).Carve(1, RightBlood, TricuspidSeptalMargin);
 
     public static readonly Shape RightAtrium = RightAtriumOuter.Carve(2, Ventricles, Aorta.Outer).Carve(1, RightBlood);
 

@@ -27,7 +27,7 @@ internal static class Heart
         new("aortic valve", Valves.Aortic, Cusp),
         new("coronary artery L", CoronaryArteries.Left, Coronary),
         new("coronary artery R", CoronaryArteries.Right, Coronary),
-        Routing.Wide(new("descending aorta", Aorta.Descending.HandingOn(Routing.TrunkSeam), GreatArtery)),
+        Routing.Wide(new Part("descending aorta", Aorta.Descending.HandingOn(Routing.TrunkSeam), GreatArtery).ShadedAs(Aorta.Descending)),
         new("left atrium", Myocardium(Chambers.LeftAtrium).Painted(GreatArtery.Colour, Chambers.VenousMouths, feather: 7), Atrium),
         new("left ventricle", Myocardium(Chambers.LeftVentricle), Ventricle),
         new("mitral valve", Valves.Mitral, Cusp),

@@ -8,7 +8,8 @@ internal static class LowerLimbVessels
     public static readonly Group Group = new("c. lower limb",
         Routing.Vessels("artery",
         [
-            Routing.Wide(new Part("abdominal aorta", AbdominalAorta.TakingOver(Aorta.Descending, rounding: Routing.TrunkSeam), Tissue.Artery)),
+            Routing.Wide(new Part("abdominal aorta", AbdominalAorta.TakingOver(Aorta.Descending, rounding: Routing.TrunkSeam), Tissue.Artery)
+                .ShadedAs(AbdominalAorta)),
             new Part("renal artery L", LeftRenalArtery, Tissue.Artery),
             new Part("renal artery R", RightRenalArtery, Tissue.Artery),
             .. PelvicVessels.Arteries,
