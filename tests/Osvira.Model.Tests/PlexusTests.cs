@@ -9,6 +9,9 @@ public sealed class PlexusTests
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts = new(() => BakedBody.ByName("Nervous/eye"));
 
     [Theory]
+    // The posterior division of the upper trunk and the anterior division of the middle one cross to each other's cords.
+    [InlineData("Spinal nerves C4-C8 L", 1)]
+    [InlineData("Spinal nerves C4-C8 R", 1)]
     // The branch from L1 to L2, and the branch of L4 that joins L5 in the lumbosacral trunk.
     [InlineData("Spinal nerve L1-L5 L", 2)]
     [InlineData("Spinal nerve L1-L5 R", 2)]

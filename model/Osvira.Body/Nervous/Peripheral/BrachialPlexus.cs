@@ -26,16 +26,19 @@ internal static class BrachialPlexus
         var c8 = Ramus(7, (26, 1520, 5), (40, 1517, 4), LowerTrunk);
         var fromT1 = Nerve((Vertebrae.Thoracic(1).Foramen, 1.3), (34, 1510, 2, 1.2), (46, 1504, 3, 1.3), (LowerTrunk, 1.5));
 
-        var upper = Nerve((UpperTrunk, 2.4), (67, 1520, 13, 2.6), (75, 1508, 15, 2.3), (86, 1492, 13, 2.2), (96, 1481, 12, 2.2), (LateralCord, 2));
+        var upper = Nerve((UpperTrunk, 2.4), (67, 1520, 13, 2.6), (75, 1509, 14, 2.3), (86, 1495, 11.5, 2.2), (96, 1481, 12, 2.2), (LateralCord, 2));
         var middle = Nerve((MiddleTrunk, 2), (77, 1506, 4, 2.3), (94, 1489, 4, 2.5), (106, 1475, 4, 2.3), (PosteriorCord, 2.2));
         // The lower trunk forms below the middle one and passes beneath the other two; all three pass under the clavicle.
-        var lower = Nerve((LowerTrunk, 2), (72, 1500, 8, 2), (88, 1481, 15, 2), (MedialCord, 1.9));
+        // It crosses under the upper trunk before the first rib rises beneath it, then lies on the rib behind the
+        // subclavian artery and in front of the upper trunk: stacked, the two would touch in the narrow gap under the
+        // clavicle. Its division to the middle trunk leaves while it is still behind the upper one.
+        var lower = Nerve((LowerTrunk, 2), (72, 1500, 10, 2), (78, 1496, 16, 2), (84, 1490, 19, 2), (91, 1483, 21, 2), (MedialCord, 1.9));
         // Each division crosses straight to the trunk it joins, so that it does not run along beside it.
         Shape[] divisions =
         [
             upper.Offshoot((upper.Nearest((62, 1525, 14)), 1.4), (middle.Nearest((67, 1514, 4.5)), 1.4)),
             middle.Offshoot((middle.Nearest((90, 1493, 4)), 1.3), (upper.Nearest((90, 1488.7, 12.9)), 1.3)),
-            lower.Offshoot((lower.Nearest((80, 1490.5, 11.5)), 1.2), (middle.Nearest((80, 1503, 4)), 1.2)),
+            lower.Offshoot((lower.Nearest((74, 1499, 10)), 1.2), (middle.Nearest((75, 1507.5, 4)), 1.2)),
         ];
         var roots = Enumerable.Range(3, 5).Select(above => Root(Vertebrae.Cervical(above)));
         return Joined([.. roots, c4, C5, C6, c7, c8, fromT1, upper, middle, lower, .. divisions]);
