@@ -70,8 +70,9 @@ internal static class Shoulder
                 (Humerus.LesserTubercle + (0, 0, 1), 3)],
             [(92, 1352, -64, 3), (108, 1390, -47, 10), (122, 1420, -26, 13), (141, 1440, 2, 11), (169, 1455, 25, 3)])
         .Fleshy(0, 0.86)
-        // It fills the hollow of the scapula, and its tendon passes in front of the capsule of the joint.
-        .Against(ArmBones.Girdle, SerratusAnterior.Shape.Grown(-1.5), MiddleBack.SerratusSuperior.Grown(-1.5),
+        // It fills the hollow of the scapula, clear of the serratus anterior's thin layer on the ribs, and its tendon
+        // passes in front of the capsule of the joint.
+        .Against(ArmBones.Girdle, TrunkWall.Surface.Grown(3), MiddleBack.SerratusSuperior.Grown(-1.5),
             ErectorSpinae.Iliocostalis.Grown(-1.5), ShoulderLigaments.Glenohumeral);
 
     private static Shape Third(params Knot[][] fibres) => Sheet(fibres).Fleshy(0.03, 0.92, fade: 0.035);

@@ -8,7 +8,7 @@ internal static class SerratusAnterior
 {
     /// <summary>Half the breadth and the thickness of a slip, as parts of its greatest, at even steps from its origin.</summary>
     private static readonly (double Breadth, double Thickness)[] Profile =
-        [(0.08, 0.4), (0.7, 0.85), (1, 1), (1, 1), (1, 0.9), (0.9, 0.8), (0.75, 0.7)];
+        [(0.08, 0.4), (0.7, 0.85), (1, 1), (1, 0.6), (1, 0.35), (0.9, 0.3), (0.75, 0.3)];
 
     public static readonly Shape Shape = Blend(1,
             Slip(breadth: 20, thickness: 5, (72, 1484, 38), (80, 1496, 8), (84, 1490, -22), (74, 1474, -53)),
@@ -36,8 +36,8 @@ internal static class SerratusAnterior
             Point across = Vector3.Cross(TrunkWall.Surface.NormalAt(middle.Vector, step: 4), heading.Vector);
             var free = middle + across.Unit * (side * cut.Breadth * breadth / 2);
             var size = Math.Max(thickness * cut.Thickness * fullness, 2.8);
-            // It hugs the ribs, and leaves them only to reach the scapula.
-            return (TrunkWall.Surface.On(free, size / 2 + 1.2).Toward(free, Noise.Ramp(0.6, 1, along)), size);
+            // It hugs the ribs, thin where it passes behind the scapula, and leaves them only at the medial border.
+            return (TrunkWall.Surface.On(free, size / 2 + 1.2).Toward(free, Noise.Ramp(0.85, 1, along)), size);
         })];
     }
 }
