@@ -61,24 +61,10 @@ public sealed class InsertionTests
         var points = Parts.Value[name].Mesh.Positions;
         var centre = points.Aggregate(Vector3.Zero, (sum, p) => sum + p) / points.Length;
         var length = Principal(points.Select(p => p - centre).ToArray());
-        var a = Vector3.Normalize(Vector3.Cross(length, Vector3.UnitX));
-        var b = Vector3.Cross(length, a);
         var along = points.Select(p => Vector3.Dot(p - centre, length)).ToArray();
         var (from, to) = (along.Min(), along.Max());
 
-        var cuts = new[] { 0.3f, 0.5f, 0.7f }.Select(share =>
-        {
-            var level = from + share * (to - from);
-            Vector2[] cut = [.. points.Where((_, i) => MathF.Abs(along[i] - level) < 1.5f)
-                .Select(p => new Vector2(Vector3.Dot(p - centre, a), Vector3.Dot(p - centre, b)))];
-            var middle = cut.Aggregate(Vector2.Zero, (sum, p) => sum + p) / cut.Length;
-            var (xx, yy, xy) = (cut.Average(p => (p.X - middle.X) * (p.X - middle.X)),
-                cut.Average(p => (p.Y - middle.Y) * (p.Y - middle.Y)), cut.Average(p => (p.X - middle.X) * (p.Y - middle.Y)));
-            var spread = Math.Sqrt((xx - yy) * (xx - yy) / 4 + xy * xy);
-            var ratio = Math.Sqrt(((xx + yy) / 2 + spread) / ((xx + yy) / 2 - spread));
-            var heading = 0.5 * Math.Atan2(2 * xy, xx - yy) * 180 / Math.PI;
-            return (Ratio: ratio, Heading: heading);
-        }).ToArray();
+        var cuts = new[] { 0.3f, 0.5f, 0.7f }.Select(share => Cut(points, centre, length, from + share * (to - from))).ToArray();
 
         Assert.All(cuts, cut => Assert.True(cut.Ratio >= flattest && cut.Ratio <= roundest,
             $"{name}'s breadth is {cut.Ratio:F2} times its thickness, outside {flattest} to {roundest}."));
@@ -103,6 +89,49 @@ public sealed class InsertionTests
 
         Assert.InRange(bottom, 904, 912);
         Assert.True(BreadthAt(bottom + 8) >= 14, $"8 mm above its lowest point the joint is {BreadthAt(bottom + 8):F1} mm broad.");
+    }
+
+    /// <summary>
+    /// A distal phalanx ends in the flat tuft under the nail, not in the round head of the phalanges behind it: just
+    /// short of its tip, it is more than twice as broad as it is thick.
+    /// </summary>
+    [Theory]
+    [InlineData("1st Distal phalanx L")]
+    [InlineData("2nd Distal phalanx L")]
+    [InlineData("3rd Distal phalanx L")]
+    [InlineData("4th Distal phalanx L")]
+    [InlineData("5th Distal phalanx L")]
+    public void ADistalPhalanxEndsInAFlatTuft(string name)
+    {
+        var points = Parts.Value[name].Mesh.Positions;
+        var centre = points.Aggregate(Vector3.Zero, (sum, p) => sum + p) / points.Length;
+        var length = Principal(points.Select(p => p - centre).ToArray());
+        // Toward the tip: the broad base draws the centre toward itself.
+        var along = points.Select(p => Vector3.Dot(p - centre, length)).ToArray();
+        if (-along.Min() > along.Max())
+            length = -length;
+        var tip = points.Max(p => Vector3.Dot(p - centre, length));
+
+        var ratio = Cut(points, centre, length, tip - 2).Ratio;
+        Assert.True(ratio >= 2.2, $"2 mm short of its tip, {name} is {ratio:F2} times as broad as it is thick.");
+    }
+
+    /// <summary>
+    /// The points within 1.5 mm of a cut square to a direction: how many times broader than thick they spread, and the
+    /// heading of their breadth in degrees.
+    /// </summary>
+    private static (double Ratio, double Heading) Cut(Vector3[] points, Vector3 centre, Vector3 length, float level)
+    {
+        var a = Vector3.Normalize(Vector3.Cross(length, Vector3.UnitX));
+        var b = Vector3.Cross(length, a);
+        Vector2[] cut = [.. points.Where(p => MathF.Abs(Vector3.Dot(p - centre, length) - level) < 1.5f)
+            .Select(p => new Vector2(Vector3.Dot(p - centre, a), Vector3.Dot(p - centre, b)))];
+        var middle = cut.Aggregate(Vector2.Zero, (sum, p) => sum + p) / cut.Length;
+        var (xx, yy, xy) = (cut.Average(p => (p.X - middle.X) * (p.X - middle.X)),
+            cut.Average(p => (p.Y - middle.Y) * (p.Y - middle.Y)), cut.Average(p => (p.X - middle.X) * (p.Y - middle.Y)));
+        var spread = Math.Sqrt((xx - yy) * (xx - yy) / 4 + xy * xy);
+        var ratio = Math.Sqrt(((xx + yy) / 2 + spread) / ((xx + yy) / 2 - spread));
+        return (ratio, 0.5 * Math.Atan2(2 * xy, xx - yy) * 180 / Math.PI);
     }
 
     /// <summary>The direction along which the points spread most.</summary>

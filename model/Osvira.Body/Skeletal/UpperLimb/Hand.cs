@@ -101,8 +101,10 @@ internal static class Hand
             (0, start + 0.36 * span, 0, 0.6 * baseWidth, 0.68 * baseDepth),
             (0, start + 0.62 * span, 0, 0.46 * baseWidth, 1.9 * radius),
             (0, length - 2.5, 0, 0.46 * baseWidth, 1.6 * radius));
-        var tuft = Ellipsoid((0, length - 3.2, 0.3), (0.62 * baseWidth, 7.5, 2.1 * radius));
-        return InPlace(finger, bone, Blend(1, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tuft));
+        // The tuft under the nail is a flat spade, broader than the waist and squared off at the tip, so that a distal
+        // phalanx never ends in the round head of the phalanges behind it.
+        var tuft = Ellipsoid((0, length - 2.9, 0.35), (0.82 * baseWidth, 5.8, 1.7 * radius));
+        return InPlace(finger, bone, Blend(2.5, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tuft));
     }
 
     /// <summary>A metacarpal ends in a ball, a phalanx in a pulley with two condyles.</summary>
