@@ -6,8 +6,8 @@ internal static class Valves
     private const double ChordRadius = 0.5;
     private const double Footing = 1.8;
 
-    /// <summary>How far apart the chords end on a muscle's head, and how far they sink into it.</summary>
-    private const double ChordSpacing = 2.8, ChordSink = 1.2;
+    /// <summary>How far the chords sink into a muscle's head.</summary>
+    private const double ChordSink = 1.2;
 
     private static readonly Tube LeftAnterolateral = Tube((75, 1346, 73, 9), (68, 1351, 62, 5.6), (59, 1358, 50, 2.6));
     private static readonly Tube LeftPosteromedial = Tube((62, 1329, 66, 9), (55, 1338, 57, 5.4), (47, 1348, 47, 2.6));
@@ -23,10 +23,10 @@ internal static class Valves
         Union(LeftAnterolateral, LeftPosteromedial).Within(1.5, Chambers.LeftBlood.Grown(Footing)),
         Blend(2, RightAnterior, RightPosterior, RightSeptal, ModeratorBand).Within(1.5, Chambers.RightBlood.Grown(Footing)));
 
-    public static readonly Shape Mitral = Atrioventricular(Orifice.Mitral,
+    public static readonly Shape Mitral = Atrioventricular(Orifice.Mitral, spacing: 2.8, commissure: 0.4,
         (Angle: -20, LeftAnterolateral, Length: 21), (Angle: 150, LeftPosteromedial, Length: 14));
 
-    public static readonly Shape Tricuspid = Atrioventricular(Orifice.Tricuspid,
+    public static readonly Shape Tricuspid = Atrioventricular(Orifice.Tricuspid, spacing: 2.2, commissure: 0.15,
         (Angle: -20, RightSeptal, Length: 16), (Angle: 110, RightAnterior, Length: 19), (Angle: 210, RightPosterior, Length: 15));
 
     public static readonly Shape Aortic = Semilunar(Orifice.Aortic);
@@ -50,9 +50,11 @@ internal static class Valves
     /// <summary>
     /// Cusps that hang from the ring into the ventricle. Each starts at a commissure, given by its angle and the papillary
     /// muscle below it, and ends at the next; chordae fan from its free edge to both muscles. Each chord ends on its own
-    /// spot of the muscle's head, in the order of the edge it comes from, so that no two chords meet and close a loop.
+    /// spot of the muscle's head, in the order of the edge it comes from, so that no two chords meet and close a loop:
+    /// the spots lie some spacing apart, and the nearer together, the more the chords fan from the muscle. At a
+    /// commissure a cusp is a share of its full length deep, so that the cusps part from each other in notches.
     /// </summary>
-    private static Shape Atrioventricular(Orifice orifice, params (double Angle, Tube Muscle, double Length)[] cusps)
+    private static Shape Atrioventricular(Orifice orifice, double spacing, double commissure, params (double Angle, Tube Muscle, double Length)[] cusps)
     {
         const int Spans = 7;
         var ring = Ring([.. Enumerable.Range(0, 12).Select(i => (Knot)(orifice.At(30 * i, 1, 0), 1.4))]);
@@ -66,7 +68,7 @@ internal static class Valves
             var (cusp, next) = (cusps[index], cusps[(index + 1) % cusps.Length]);
             var sweep = (next.Angle - cusp.Angle + 360) % 360;
             return (sweep, [.. Enumerable.Range(0, Spans + 1).Select(i =>
-                Fibre(cusp.Angle + sweep * i / Spans, cusp.Length * (0.4 + 0.6 * Math.Sin(Math.PI * i / Spans))))]);
+                Fibre(cusp.Angle + sweep * i / Spans, cusp.Length * (commissure + (1 - commissure) * Math.Sin(Math.PI * i / Spans))))]);
         }
 
         IEnumerable<Shape> Chords(int index, Knot[][] fibres) => Enumerable.Range(1, Spans - 1).Select(i =>
@@ -77,7 +79,7 @@ internal static class Valves
             var muscle = toOwn ? cusps[index].Muscle : cusps[(index + 1) % cusps.Length].Muscle;
             var rank = toOwn ? i - 0.5 : i - Spans + 0.5;
             var from = fibres[i][^1].At;
-            var onHead = Landing(muscle, rank * ChordSpacing);
+            var onHead = Landing(muscle, rank * spacing);
             var sunk = onHead + (onHead - from).Unit * ChordSink;
             return Tube((from, ChordRadius), (from.Toward(onHead, 0.5), ChordRadius * 0.8), (onHead, ChordRadius), (sunk, ChordRadius));
         });
