@@ -21,7 +21,8 @@ internal static class Breast
         (40, 1420, 45, 214, 150), (40, 1460, 30, 220, 120));
 
     /// <summary>The upper outer corner drawn out toward the axilla, along the lower edge of the pectoral.</summary>
-    private static readonly Tube AxillaryTail = Tube(((24, 14, -10), 30), ((50, 36, -30), 19), ((70, 54, -46), 13));
+    private static readonly Tube AxillaryTail =
+        Tube(((24, 14, -10), 30), ((50, 40, -16), 23), ((70, 60, -27), 15), ((84, 76, -40), 9));
 
     /// <summary>
     /// Laid on the chest from the second rib to the sixth and from the sternum to the side, with most of its bulk below
