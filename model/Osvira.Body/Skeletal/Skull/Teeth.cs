@@ -22,8 +22,8 @@ internal sealed class Teeth(params Tooth[] row)
         new(Premolar, (17.6, 1610, 105.3), (16, 1587, 97), 66, 7, 7.6, 8.5),
         new(Premolar, (20.3, 1611, 98.5), (20, 1587, 90), 72, 7, 8.2, 8),
         new(Molar, (22.7, 1612.5, 89.6), (24.5, 1592, 84), 78, 11, 10.3, 7.5, Roots: 2),
-        new(Molar, (25.3, 1615.6, 78.5), (28.5, 1598, 72.5), 78, 10.3, 10, 7, Roots: 2),
-        new(Molar, (27.3, 1618, 69.5), (32, 1602, 64), 78, 9.4, 9.4, 6.5, Roots: 2));
+        new(Molar, (25.3, 1616.2, 78.5), (28.5, 1598.6, 72.5), 78, 10.3, 10, 7, Roots: 2),
+        new(Molar, (27.3, 1618.5, 69.5), (32, 1602.5, 64), 78, 9.4, 9.4, 6.5, Roots: 2));
 
     private static readonly Material Enamel = new("enamel", Colour.Hex(0xfdf8e8), Roughness: 0.3, Cell: 0.35, Tolerance: 0.085);
 
