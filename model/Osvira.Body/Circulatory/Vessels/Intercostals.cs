@@ -42,12 +42,18 @@ internal static class Intercostals
     /// <summary>As finely sampled as the other vessels, and a little freer to stray.</summary>
     private static Material Coarse(Material vessel) => vessel with { Cell = 0.6, Tolerance = 0.8 };
 
-    /// <summary>Flared where they join, since a hoop meeting the musculophrenic vessel at a slant leaves a crotch too narrow to mesh.</summary>
-    private static Shape Hoops(Lane lane, int side) => Tree(
-    [
-        side == Left ? lane.Musculophrenic : lane.Musculophrenic.Mirrored(),
-        .. Enumerable.Range(FirstAortic, Subcostal - FirstAortic).Select(number => Hoop(lane, number, side)),
-    ]);
+    /// <summary>
+    /// The lower hoops are flared where they join the musculophrenic vessel, since one that meets it at a slant leaves a
+    /// crotch too narrow to mesh.
+    /// </summary>
+    private static Shape Hoops(Lane lane, int side)
+    {
+        var hoops = Enumerable.Range(FirstAortic, Subcostal - FirstAortic)
+            .ToLookup(JoinsMusculophrenic, number => (Shape)Hoop(lane, number, side));
+        return Union([Tree([lane.MusculophrenicOn(side), .. hoops[true]]), .. hoops[false]]);
+    }
+
+    private static bool JoinsMusculophrenic(int number) => number > LastToSternum && number <= LastWithCartilage;
 
     private static Tube Hoop(Lane lane, int number, int side)
     {
@@ -64,8 +70,8 @@ internal static class Intercostals
         var onward = number == Subcostal ? lane.BelowLastRib : UnderRib(lane, number).Concat(ToFront(lane, number));
         Point[] course = [root, .. crossing, flank, .. onward.Select(Sided)];
         var hoop = Tube([.. course.Select(Knot (p) => (p, Fine))]).OffBone();
-        return number > LastToSternum && number <= LastWithCartilage
-            ? EndingIn(hoop, side == Left ? lane.Musculophrenic : lane.Musculophrenic.Mirrored())
+        return JoinsMusculophrenic(number)
+            ? EndingIn(hoop, lane.MusculophrenicOn(side))
             : hoop;
     }
 
@@ -122,5 +128,8 @@ internal static class Intercostals
     /// </summary>
     private sealed record Lane(
         double Below, double Inside, double Ahead, Tube InternalThoracic, Tube Musculophrenic, Tube[] LeftTrunks, Tube[] RightTrunks,
-        Point[] BelowLastRib);
+        Point[] BelowLastRib)
+    {
+        public Shape MusculophrenicOn(int side) => side == Left ? Musculophrenic : Musculophrenic.Mirrored();
+    }
 }
