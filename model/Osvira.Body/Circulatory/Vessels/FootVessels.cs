@@ -122,16 +122,15 @@ internal static class FootVessels
 
         // Each cleft's vessel forks at the web: were its two toes' branches drawn from the metatarsal on, each would curve
         // its own way to the web and back, and the pair would close a loop.
-        Tube Stem(int cleft) =>
-            Tube((metatarsals[cleft].End, Digital), (Web(cleft, layer), Digital)).OffBone();
+        Tube[] stems = [.. Clefts.Select(cleft => Tube((metatarsals[cleft].End, Digital), (Web(cleft, layer), Digital)).OffBone())];
 
         return Union(
         [
             Border(Forefoot.Rays[0], Medial, medialSource),
             Border(Forefoot.Rays[^1], Lateral, lateralSource),
-            .. Clefts.Select(Stem),
-            .. Clefts.Select(cleft => Along(Forefoot.Rays[cleft], Lateral, Stem(cleft).End)),
-            .. Clefts.Select(cleft => Along(Forefoot.Rays[cleft + 1], Medial, Stem(cleft).End)),
+            .. stems,
+            .. Clefts.Select(cleft => Along(Forefoot.Rays[cleft], Lateral, stems[cleft].End)),
+            .. Clefts.Select(cleft => Along(Forefoot.Rays[cleft + 1], Medial, stems[cleft].End)),
         ]);
     }
 

@@ -5,6 +5,8 @@ namespace Osvira.Body.Skeletal;
 /// <summary>The left half of one dental arch, from the midline back.</summary>
 internal sealed class Teeth(params Tooth[] row)
 {
+    // Each molar bites a millimetre or more into the one opposite, so that their crowns meet in one contact rather than in
+    // scattered patches between the cusps.
     public static readonly Teeth Upper = new(
         new(Incisor, Bite: (4.4, 1607, 121), Apex: (3.3, 1631, 110.5), Facing: 10, Width: 8.6, Depth: 7, Height: 11),
         new(Incisor, (11.7, 1607.5, 118), (8, 1631, 109), 35, 6.8, 6.2, 10),
