@@ -61,6 +61,9 @@ internal static class InnerEar
             return (Knot)(CochlearAxis + (reach * cos, 0.92 * reach * sin, 1 + 8.5 * t), 3.7 - 2 * t);
         });
         var modiolus = Tube((CochlearAxis + (0, 0, 1), 5), (CochlearAxis + (0, 0, 8), 1.5));
-        return Blend(0.5, Tube([(27.5, 1, 2, 3.6), .. turns]), modiolus);
+        // The basal turn lies against the next along a stretch before the modiolus takes either; blended to it, the two
+        // meet in one seam, where touching as a single coil they left a tunnel between them.
+        var canal = Tube([(27.5, 1, 2, 3.6), .. turns]);
+        return Blend(0.5, Blend(1.2, canal.Stretch(0, 0.4), canal.Stretch(0.4, 1)), modiolus);
     }
 }

@@ -56,7 +56,7 @@ internal static class BronchialTree
         [RightUpper.End, (-37, 1455, 13), (-38, 1480, 10), (-36, 1501, 10)], // apical
         [RightUpper.End, (-39, 1456, 17), (-43, 1474, 24), (-47, 1488, 29)], // apical, front branch
         [RightUpper.End, (-52, 1435, -4), (-65, 1444, -18), (-72, 1466, -18)], // posterior
-        [RightUpper.End, (-55, 1433, 5), (-78, 1429, -10), (-96, 1422, -18)], // posterior, lateral branch
+        [(-52, 1435, -4), (-66, 1432, -6), (-80, 1428, -11), (-96, 1422, -18)], // posterior, lateral branch
         [RightUpper.End, (-42, 1434, 38), (-44, 1430, 67), (-51, 1407, 86)], // anterior
         [RightUpper.End, (-48, 1434, 30), (-68, 1436, 42), (-83, 1443, 46)], // anterior, lateral branch
         [RightMiddle.End, (-60, 1367, 51), (-84, 1355, 62), (-110, 1347, 68)], // lateral
@@ -69,17 +69,20 @@ internal static class BronchialTree
         [RightLower.End, (-60, 1315, -30), (-66, 1295, -37), (-70, 1272, -39)], // posterior basal
     ]);
 
-    private static Shape Segments(Shape lung, Point[][] courses) => Blend(1, courses.SelectMany(course =>
+    private static Shape Segments(Shape lung, Point[][] courses)
     {
-        var stem = Tapering(SegmentalRadius, course);
-        return SideBranches(stem, lung).Prepend(stem);
-    }));
+        var stems = courses.Select(course => Tapering(SegmentalRadius, course)).ToArray();
+        return Blend(1, stems.SelectMany(stem => SideBranches(stem, lung, [.. stems.Where(other => other != stem)]).Prepend(stem)));
+    }
 
     private static Tube Tapering(double radius, params Point[] course) =>
         Tube([.. course.Select((point, i) => (Knot)(point, double.Lerp(radius, TipRadius, i / (course.Length - 1.0))))]);
 
-    /// <summary>Branches that fork off along a stem, except where they would leave the lung.</summary>
-    private static IEnumerable<Tube> SideBranches(Tube stem, Shape lung) =>
+    /// <summary>
+    /// Branches that fork off along a stem, except where they would leave the lung, or run into another segment's stem:
+    /// the segments' airways are a tree, and no branch of one joins another.
+    /// </summary>
+    private static IEnumerable<Tube> SideBranches(Tube stem, Shape lung, Tube[] others) =>
         from fork in new[] { 0.36, 0.52, 0.68, 0.82 }.Index()
         let root = stem.At(fork.Item)
         let onward = (stem.At(fork.Item + 0.1).At - root.At).Unit
@@ -88,5 +91,14 @@ internal static class BronchialTree
         let reach = stem.Length * (0.36 - 0.27 * fork.Item)
         let tip = root.At + (onward * 0.8 + aside * 0.6) * reach
         where lung.Distance(tip.Vector) < -Cover
-        select Tapering(0.8 * root.Size, root.At, root.At + (onward * 0.36 + aside * 0.35) * reach, tip);
+        let branch = Tapering(0.8 * root.Size, root.At, root.At + (onward * 0.36 + aside * 0.35) * reach, tip)
+        where others.All(other => Clear(branch, other))
+        select branch;
+
+    /// <summary>Whether a branch keeps a gap from another stem all the way, from the fork on.</summary>
+    private static bool Clear(Tube branch, Tube other) => Enumerable.Range(0, 11).Select(i => branch.At(i / 10.0))
+        .All(knot => other.Distance(knot.At.Vector) > knot.Size + Gap);
+
+    /// <summary>What a branch keeps clear of another segment's stem, over and above the blending between them.</summary>
+    private const double Gap = 1.5;
 }

@@ -30,8 +30,12 @@ internal static class AbdominalVessels
     public static readonly Shape RightRenalVein = RenalTree(Kidney.Right, VenaCava.Branch(
         (-12, 1165, 52, 5.2), (-20, 1162, 43, 4.2), (-32, 1159, 39.5, 3.4), (Kidney.Right.VenousHilum, 2.8)));
 
-    /// <summary>The interlobar veins leave the columns between the pyramids, and gather in the sinus.</summary>
-    private static Shape RenalTree(Kidney kidney, Tube trunk) => Tree(
+    /// <summary>
+    /// The interlobar veins leave the columns between the pyramids, and gather in the sinus. They part from the trunk's end
+    /// at narrow angles, so they are flared further than other branches, or the crotches between them would be too fine to
+    /// mesh whole.
+    /// </summary>
+    private static Shape RenalTree(Kidney kidney, Tube trunk) => Blend(1.6,
     [
         trunk,
         .. kidney.Columns.Select(column => Tube((trunk.End, 2), (column.Sinus, 1.5), (column.Mouth, Fine), (column.End, Fine))),

@@ -120,12 +120,17 @@ internal static class FootVessels
             return Along(ray, side, source.Nearest(shaft.Toward(ray.Base.Centre, 0.5)), shaft, BesideHead(ray, side, layer));
         }
 
+        // Each cleft's vessel forks at the web: were its two toes' branches drawn from the metatarsal on, each would curve
+        // its own way to the web and back, and the pair would close a loop.
+        Tube[] stems = [.. Clefts.Select(cleft => Tube((metatarsals[cleft].End, Digital), (Web(cleft, layer), Digital)).OffBone())];
+
         return Union(
         [
             Border(Forefoot.Rays[0], Medial, medialSource),
             Border(Forefoot.Rays[^1], Lateral, lateralSource),
-            .. Clefts.Select(cleft => Along(Forefoot.Rays[cleft], Lateral, metatarsals[cleft].End, Web(cleft, layer))),
-            .. Clefts.Select(cleft => Along(Forefoot.Rays[cleft + 1], Medial, metatarsals[cleft].End, Web(cleft, layer))),
+            .. stems,
+            .. Clefts.Select(cleft => Along(Forefoot.Rays[cleft], Lateral, stems[cleft].End)),
+            .. Clefts.Select(cleft => Along(Forefoot.Rays[cleft + 1], Medial, stems[cleft].End)),
         ]);
     }
 

@@ -13,11 +13,13 @@ internal static class Intercostals
     private const int FirstAortic = 3, LastToSternum = 6, LastWithCartilage = 10, Subcostal = 12;
 
     // In the costal groove the vein lies above the artery, which leaves room for the nerve below.
-    private static readonly Lane Arteries = new(Below: 9, Inside: 1, InternalThoracicArtery, MusculophrenicArtery,
+    private static readonly Lane Arteries = new(Below: 9, Inside: 1, Ahead: 12, InternalThoracicArtery, MusculophrenicArtery,
         LeftTrunks: [Aorta.Arch, Aorta.Descending, AbdominalAorta], RightTrunks: [Aorta.Descending, AbdominalAorta],
         BelowLastRib: [(31, 1211, -6), (43, 1203, -21), (57, 1190, -28), (69, 1173, -25), (84, 1147, -4)]);
 
-    private static readonly Lane Veins = new(Below: 6.6, Inside: 2.9, InternalThoracicVein, MusculophrenicVein,
+    // Each vein joins its trunk level with the flank of its rib: aimed further forward, the 7th and 8th would meet the
+    // accessory hemiazygos at the one place where it turns across the spine, and touch there.
+    private static readonly Lane Veins = new(Below: 6.6, Inside: 2.9, Ahead: 0, InternalThoracicVein, MusculophrenicVein,
         LeftTrunks: [AccessoryHemiazygos, Hemiazygos], RightTrunks: [Azygos],
         BelowLastRib: [(30, 1216, -3), (41, 1207, -17), (58, 1191, -27), (71, 1174, -23), (85, 1149, -3)]);
 
@@ -40,11 +42,18 @@ internal static class Intercostals
     /// <summary>As finely sampled as the other vessels, and a little freer to stray.</summary>
     private static Material Coarse(Material vessel) => vessel with { Cell = 0.6, Tolerance = 0.8 };
 
-    private static Shape Hoops(Lane lane, int side) => Union(
-    [
-        side == Left ? lane.Musculophrenic : lane.Musculophrenic.Mirrored(),
-        .. Enumerable.Range(FirstAortic, Subcostal - FirstAortic).Select(number => Hoop(lane, number, side)),
-    ]);
+    /// <summary>
+    /// The lower hoops are flared where they join the musculophrenic vessel, since one that meets it at a slant leaves a
+    /// crotch too narrow to mesh.
+    /// </summary>
+    private static Shape Hoops(Lane lane, int side)
+    {
+        var hoops = Enumerable.Range(FirstAortic, Subcostal - FirstAortic)
+            .ToLookup(JoinsMusculophrenic, number => (Shape)Hoop(lane, number, side));
+        return Union([Tree([lane.MusculophrenicOn(side), .. hoops[true]]), .. hoops[false]]);
+    }
+
+    private static bool JoinsMusculophrenic(int number) => number > LastToSternum && number <= LastWithCartilage;
 
     private static Tube Hoop(Lane lane, int number, int side)
     {
@@ -56,11 +65,26 @@ internal static class Intercostals
         var flank = OnSpine(Sided(waist + (4, 0, 14)));
         var front = OnSpine(waist + (-waist.X, 0, 36));
         var trunks = side == Left ? lane.LeftTrunks : lane.RightTrunks;
-        var root = trunks.Select(trunk => trunk.Nearest(flank + (0, 0, 12))).MinBy(flank.DistanceTo);
+        var root = trunks.Select(trunk => trunk.Nearest(flank + (0, 0, lane.Ahead))).MinBy(flank.DistanceTo);
         Point[] crossing = root.X * side < 0 ? [front, OnSpine(front + (side * 16, 0, -5))] : [];
         var onward = number == Subcostal ? lane.BelowLastRib : UnderRib(lane, number).Concat(ToFront(lane, number));
         Point[] course = [root, .. crossing, flank, .. onward.Select(Sided)];
-        return Tube([.. course.Select(Knot (p) => (p, Fine))]).OffBone();
+        var hoop = Tube([.. course.Select(Knot (p) => (p, Fine))]).OffBone();
+        return JoinsMusculophrenic(number)
+            ? EndingIn(hoop, lane.MusculophrenicOn(side))
+            : hoop;
+    }
+
+    /// <summary>
+    /// Cut where it has sunk into the vessel that it joins. Behind the costal margin a hoop comes in alongside the
+    /// musculophrenic vessel, and were it drawn on to its mark it would touch that vessel, part from it and touch again.
+    /// </summary>
+    private static Tube EndingIn(Tube hoop, Shape joined)
+    {
+        const int Steps = 200;
+        var sunk = Enumerable.Range(1, Steps).Select(i => (double)i / Steps)
+            .FirstOrDefault(fraction => joined.Distance(hoop.At(fraction).At.Vector) < -Fine / 2, 1);
+        return hoop.Stretch(0, sunk);
     }
 
     private static IEnumerable<Point> UnderRib(Lane lane, int number)
@@ -98,8 +122,14 @@ internal static class Intercostals
         return line.At(fraction).At - upright * below + inward * inside;
     }
 
-    /// <summary>Where arteries or veins run in relation to the middle of their rib, and what they join at either end.</summary>
+    /// <summary>
+    /// Where arteries or veins run in relation to the middle of their rib, and what they join at either end. Each leaves
+    /// its trunk where that lies nearest a point <paramref name="Ahead"/> in front of the rib's flank.
+    /// </summary>
     private sealed record Lane(
-        double Below, double Inside, Tube InternalThoracic, Tube Musculophrenic, Tube[] LeftTrunks, Tube[] RightTrunks,
-        Point[] BelowLastRib);
+        double Below, double Inside, double Ahead, Tube InternalThoracic, Tube Musculophrenic, Tube[] LeftTrunks, Tube[] RightTrunks,
+        Point[] BelowLastRib)
+    {
+        public Shape MusculophrenicOn(int side) => side == Left ? Musculophrenic : Musculophrenic.Mirrored();
+    }
 }

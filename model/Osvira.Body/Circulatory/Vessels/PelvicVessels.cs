@@ -70,10 +70,13 @@ internal static class PelvicVessels
             (-26, 998, -8, 2), (-26, 982, -23, 1.8), (-26, 962, -39, 1.5), (-27, 948, -48, Fine)), Tissue.Vein),
     ];
 
-    /// <summary>Down the front of the sacrum to the floor of the pelvis, with a tributary from the buttock.</summary>
+    /// <summary>
+    /// Down the front of the sacrum to the floor of the pelvis, with a tributary from the buttock. The tributary leaves at
+    /// so narrow an angle that it is flared further than other branches, which keeps the crotch between them whole.
+    /// </summary>
     private static Shape InternalVein(Tube course, params Knot[] gluteal)
     {
         var trunk = course.OffBone();
-        return Tree(trunk, trunk.Branch(gluteal).OffBone());
+        return Blend(2, trunk, trunk.Branch(gluteal).OffBone());
     }
 }
