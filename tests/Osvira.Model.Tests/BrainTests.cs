@@ -15,6 +15,8 @@ public sealed class BrainTests
     [InlineData("occipital lobe L", 0)]
     [InlineData("primary somatosensory cortex L", 0)]
     [InlineData("fornix", 0)]
+    // Its fissures part the lobules deeply, but never through.
+    [InlineData("cerebellum", 0)]
     // The cerebral aqueduct runs through the midbrain from end to end.
     [InlineData("midbrain", 1)]
     // The internal capsule passes between the caudate and the putamen, crossed by four bridges of grey.
