@@ -6,7 +6,7 @@ namespace Osvira.Body.Nervous;
 /// <param name="fromBorder">The distance to sulci that are cut by other means, which these must also keep clear of.</param>
 internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
 {
-    private const float Step = 2, SeedSpacing = 3, Width = 0.9f, MainDepth = 5.5f, LesserDepth = 4.8f, MinorDepth = 3.4f, EndDepth = 1.5f;
+    private const float Step = 2, SeedSpacing = 3, Width = 0.9f, MainDepth = 5.5f, LesserDepth = 4.8f, MinorDepth = 4.4f, EndDepth = 1.5f;
 
     /// <summary>The usual width of a gyrus, the least beside a lesser sulcus, and the least at the tip of a spur.</summary>
     private const float Gyrus = 11, Narrows = 7.7f, Isthmus = 6;

@@ -47,21 +47,25 @@ internal static class Sulci
 
     private static IEnumerable<Point[]> FoldsOf(Shape gyrus, (double Z, double Y)[] front, (double Z, double Y)[] back, int side)
     {
-        const float Spacing = 8.5f, Reach = 0.5f;
+        const float Spacing = 7.5f;
         var course = Tube([.. front.Zip(back, (f, b) => new Knot(Cast(Contour(Axis.X, 70, ((f.Z + b.Z) / 2, (f.Y + b.Y) / 2)),
             (-1, 0, 0))[0], 0)).Where(p => p.At.Y < 1772)]);
         var stations = (int)(course.Length / Spacing);
         for (var i = 1; i < stations; i++)
         {
-            var middle = Cerebrum.Hemisphere.On(course.At((double)i / stations).At);
+            var spread = course.At((double)i / stations).At;
+            var middle = Cerebrum.Hemisphere.On(course.At((i + 0.4 * Noise.At(spread.Vector / 5)) / stations).At);
             if (gyrus.Distance(middle.Vector) > -1.5f)
                 continue;
-            var forward = Vector3.Normalize(Vector3.Cross(Cerebrum.Hemisphere.NormalAt(middle.Vector),
-                Vector3.Cross(Vector3.UnitZ, Cerebrum.Hemisphere.NormalAt(middle.Vector))));
+            var normal = Cerebrum.Hemisphere.NormalAt(middle.Vector);
+            var forward = Vector3.Normalize(Vector3.Cross(normal, Vector3.Cross(Vector3.UnitZ, normal)));
+            var along = Vector3.Normalize(Vector3.Cross(normal, forward));
             var (ahead, behind) = (Edge(gyrus, middle, forward), Edge(gyrus, middle, -forward));
             var (from, to) = (i + side) % 2 == 0 ? (ahead, behind) : (behind, ahead);
+            var reach = 0.5f + 0.15f * Noise.At(spread.Vector / 3);
+            var slant = along * 3 * Noise.At(spread.Vector / 4 + Vector3.One * 7);
             if (from.DistanceTo(to) > 7)
-                yield return [from, .. new[] { 0.25, Reach }.Select(t => Cerebrum.Hemisphere.On(from.Toward(to, t)))];
+                yield return [from, .. new[] { reach / 2, reach }.Select(t => Cerebrum.Hemisphere.On(from.Toward(to, t) + slant * t))];
         }
     }
 
