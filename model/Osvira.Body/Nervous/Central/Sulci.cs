@@ -54,11 +54,12 @@ internal static class Sulci
         for (var i = 1; i < stations; i++)
         {
             var spread = course.At((double)i / stations).At;
-            var middle = Cerebrum.Hemisphere.On(course.At((i + 0.4 * Noise.At(spread.Vector / 5)) / stations).At);
+            var drawn = Cerebrum.Hemisphere.On(course.At((i + 0.4 * Noise.At(spread.Vector / 5)) / stations).At);
+            var normal = Cerebrum.Hemisphere.NormalAt(drawn.Vector);
+            var forward = Vector3.Normalize(Vector3.Cross(normal, Vector3.Cross(Vector3.UnitZ, normal)));
+            var middle = Crown(gyrus, drawn, forward);
             if (gyrus.Distance(middle.Vector) > -1.5f)
                 continue;
-            var normal = Cerebrum.Hemisphere.NormalAt(middle.Vector);
-            var forward = Vector3.Normalize(Vector3.Cross(normal, Vector3.Cross(Vector3.UnitZ, normal)));
             var along = Vector3.Normalize(Vector3.Cross(normal, forward));
             var (ahead, behind) = (Edge(gyrus, middle, forward), Edge(gyrus, middle, -forward));
             var (from, to) = (i + side) % 2 == 0 ? (ahead, behind) : (behind, ahead);
@@ -68,6 +69,12 @@ internal static class Sulci
                 yield return [from, .. new[] { reach / 2, reach }.Select(t => Cerebrum.Hemisphere.On(from.Toward(to, t) + slant * t))];
         }
     }
+
+    /// <summary>
+    /// The middle of a gyrus near a point of its drawing, which the warps that wind it have moved by a few millimetres.
+    /// </summary>
+    private static Point Crown(Shape gyrus, Point drawn, Vector3 forward) =>
+        Enumerable.Range(-10, 21).Select(mm => Cerebrum.Hemisphere.On(drawn + forward * mm)).MinBy(p => gyrus.Distance(p.Vector));
 
     /// <summary>Where a gyrus ends, walking from its crown along the surface.</summary>
     private static Point Edge(Shape gyrus, Point crown, Vector3 way)
