@@ -15,6 +15,8 @@ public sealed class BrainTests
     [InlineData("occipital lobe L", 0)]
     [InlineData("primary somatosensory cortex L", 0)]
     [InlineData("fornix", 0)]
+    // Its fissures part the lobules deeply, but never through.
+    [InlineData("cerebellum", 0)]
     // The cerebral aqueduct runs through the midbrain from end to end.
     [InlineData("midbrain", 1)]
     // The internal capsule passes between the caudate and the putamen, crossed by four bridges of grey.
@@ -43,6 +45,17 @@ public sealed class BrainTests
         }
         var thickness = 2 * Math.Abs(volume) / area;
         Assert.True(thickness < 6.5, $"The {lobe} is {thickness:F1} mm thick on average.");
+    }
+
+    /// <summary>
+    /// Above the lateral sulcus the frontal lobe ends at the precentral sulcus; shown alone, it has no blade reaching back
+    /// beneath the lower end of the precentral gyrus.
+    /// </summary>
+    [Fact]
+    public void The_frontal_lobe_ends_at_the_precentral_sulcus_low_down()
+    {
+        var rearmost = Parts.Value["frontal lobe L"].Mesh.Positions.Where(p => p.Y < 1712).Min(p => p.Z);
+        Assert.True(rearmost > 44, $"Below 1712 mm it reaches back to z {rearmost}.");
     }
 
     /// <summary>Beside the pharynx, well in front of the vertebral bodies, and only then back to the carotid canal.</summary>

@@ -2,7 +2,7 @@ namespace Osvira.Body.Nervous;
 
 internal static class Cerebellum
 {
-    private const float FoliumDegrees = 5.2f, FoliumDepth = 1.5f, FissureDepth = 2.2f;
+    private const float FoliumDegrees = 5.2f, FoliumDepth = 1.5f, FissureDepth = 2.8f;
 
     /// <summary>
     /// Counted in folia from the horizontal fissure: it, the primary and posterior superior above, two more below.
@@ -49,8 +49,19 @@ internal static class Cerebellum
         var folium = Folium(onSurface);
         var nearest = MathF.Round(folium);
         var inward = 1 - 2 * Math.Abs(folium - nearest);
-        return inward * inward * (FoliumDepth + (Fissures.Contains((int)nearest) ? FissureDepth * inward : 0))
-            * Noise.Ramp(22, 32, (onSurface - Hub.Vector).Length());
+        var fissure = Fissures.Contains((int)nearest) ? FissureDepth * inward * (nearest == 0 ? 1 : FissureShare(onSurface)) : 0;
+        return inward * inward * (FoliumDepth + fissure) * Noise.Ramp(22, 32, (onSurface - Hub.Vector).Length());
+    }
+
+    /// <summary>
+    /// The share of its depth that a fissure other than the horizontal one sinks. It runs deep over the back and the upper
+    /// surface; toward the front, at the thin lateral tips and along the paravermian grooves the surface across lies close
+    /// behind or folds in, and a full fissure would cut a tunnel through.
+    /// </summary>
+    private static float FissureShare(Vector3 onSurface)
+    {
+        var paravermian = Noise.Ramp(4, 7, onSurface.X) * Noise.Ramp(15, 12, onSurface.X);
+        return Noise.Ramp(-2, -12, onSurface.Z) * Noise.Ramp(40, 34, onSurface.X) * (1 - paravermian);
     }
 
     private static float Folium(Vector3 p)

@@ -8,7 +8,7 @@ internal static class CerebralCortex
     /// <summary>A gyrus rounds off toward a sulcus with this radius, and its crown is domed by a little more.</summary>
     private const float Shoulder = 3.5f, Dome = 0.9f, DomeWidth = 7;
 
-    private static readonly Shape Clefts = new Folding(Cerebrum.Hemisphere, Lobes.FromBorder).Clefts(Sulci.Named);
+    private static readonly Shape Clefts = new Folding(Cerebrum.Hemisphere, Lobes.FromBorder).Clefts(Sulci.Named, Sulci.CentralFolds);
 
     /// <summary>One lobe, darkening into its sulci, and white on its underside.</summary>
     public static Shape Of(Shape lobe, Colour whiteMatter) =>

@@ -6,7 +6,7 @@ namespace Osvira.Body.Nervous;
 /// <param name="fromBorder">The distance to sulci that are cut by other means, which these must also keep clear of.</param>
 internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
 {
-    private const float Step = 2, SeedSpacing = 3, Width = 0.9f, MainDepth = 5.5f, LesserDepth = 4.8f, EndDepth = 1.5f;
+    private const float Step = 2, SeedSpacing = 3, Width = 0.9f, MainDepth = 5.5f, LesserDepth = 4.8f, MinorDepth = 4.4f, EndDepth = 1.5f;
 
     /// <summary>The usual width of a gyrus, the least beside a lesser sulcus, and the least at the tip of a spur.</summary>
     private const float Gyrus = 11, Narrows = 7.7f, Isthmus = 6;
@@ -21,7 +21,8 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
     private readonly List<Shape> clefts = [];
 
     /// <summary>Thin blades that stand in the surface along every sulcus.</summary>
-    public Shape Clefts(IEnumerable<Point[]> main)
+    /// <param name="minor">Shallow furrows laid last, where they shift none of the lesser sulci.</param>
+    public Shape Clefts(IEnumerable<Point[]> main, IEnumerable<Point[]>? minor = null)
     {
         foreach (var drawn in main)
             Lay(Winding(drawn), MainDepth);
@@ -30,6 +31,8 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
         foreach (var sulcus in sulci.ToArray())
             Branch(sulcus);
         FillIn(seeds, broaderThan: Narrows);
+        foreach (var furrow in minor ?? [])
+            Lay(furrow, MinorDepth);
         return Blend(1.4, clefts);
     }
 

@@ -5,25 +5,25 @@ namespace Osvira.Body.Nervous;
 /// </summary>
 internal static class Lobes
 {
-    private const float HandKnob = 4;
+    private const float HandKnob = 4, Knob = 6;
 
     /// <summary>
     /// The precentral gyrus is broadest at the knob of the hand and tapers toward the lateral sulcus; the postcentral is
     /// narrower and even. The central sulcus bows back at its upper knee and forward at its lower one.
     /// </summary>
-    private static readonly (double, double)[] PrecentralSulcus =
+    public static readonly (double, double)[] PrecentralSulcus =
     [
         (15, 1790), (18.5, 1781.5), (17, 1773), (23, 1765), (30, 1761.5), (31, 1758), (34, 1747), (35.5, 1742.5), (42, 1738),
         (44, 1727), (45.5, 1721.5), (51, 1716), (53, 1706), (52, 1696),
     ];
 
-    private static readonly (double, double)[] CentralSulcus =
+    public static readonly (double, double)[] CentralSulcus =
     [
         (0, 1790), (3.5, 1781.5), (3, 1773), (8, 1765), (9.5, 1761.5), (16, 1758), (19, 1747), (25, 1743), (27, 1739),
         (30, 1728), (35.5, 1723), (37, 1718), (36, 1707), (38, 1696),
     ];
 
-    private static readonly (double, double)[] PostcentralSulcus =
+    public static readonly (double, double)[] PostcentralSulcus =
     [
         (-14, 1790), (-14.5, 1781), (-11, 1772), (-6, 1764), (-0.5, 1760), (1, 1756), (5, 1746), (6.5, 1742), (12, 1738),
         (16, 1727), (21, 1723), (22, 1719), (21, 1707.5), (23, 1696),
@@ -41,7 +41,7 @@ internal static class Lobes
     /// <summary>The strips run over the upper margin into the paracentral lobule, but do not reach the core.</summary>
     private static readonly Shape Core =
         Blend(4, Block((0, 1700, 20), (76, 80, 200), rounding: 10), Block((0, 1725, 20), (30, 82, 200), rounding: 5),
-            Beyond((52, 1706, 38), (-0.8, -1, -0.3)));
+            Beyond((52, 1700, 38), (-0.8, -1, -0.3)));
 
     private static readonly Division Space = new(Block(Cerebrum.Hemisphere.Bounds.Centre, (120, 170, 230)), seam: 0, rounding: 0);
 
@@ -58,9 +58,19 @@ internal static class Lobes
         Silhouette(Axis.X, [.. LateralSulcus, (-28, 1715), (-48, 1712), (-50, 1655), (20, 1645), (78, 1655)])
             .Within(4, Beyond((25, 1689, 55), (0.75, -1, -0.25))));
 
-    public static readonly Shape MotorStrip = Take(Between(PrecentralSulcus, CentralSulcus).Carve(3, Core));
-    public static readonly Shape SensoryStrip = Take(Between(PrecentralSulcus, PostcentralSulcus).Carve(3, Core));
-    public static readonly Shape Frontal = Take(Between(CentralSulcus, [(60, 1810), (135, 1780), (135, 1665), (45, 1665)]));
+    /// <summary>The precentral gyrus swells back at the knob of the hand, where the central sulcus bows round it.</summary>
+    public static readonly Shape MotorStrip = Take(Union(Between(PrecentralSulcus, CentralSulcus),
+        AroundKnob(Between(PrecentralSulcus, CentralSulcus))).Carve(3, Core));
+
+    /// <summary>The postcentral gyrus gives way to the knob, keeping its width.</summary>
+    public static readonly Shape SensoryStrip = Take(AroundKnob(Between(PrecentralSulcus, PostcentralSulcus)).Carve(3, Core));
+
+    /// <summary>
+    /// Its orbital surface ends bluntly in front of the anterior perforated substance, rather than thinning away over the
+    /// nuclei behind.
+    /// </summary>
+    public static readonly Shape Frontal = Take(Between(CentralSulcus, [(60, 1810), (135, 1780), (135, 1665), (45, 1665)]))
+        .Carve(3, Block((22, 1690, 36), (30, 24, 32), rounding: 4));
     public static readonly Shape Parietal = Wandering(Space.Rest);
 
     private static readonly Shape[] All = [Cingulate, Occipital, Temporal, MotorStrip, SensoryStrip, Frontal, Parietal];
@@ -75,6 +85,16 @@ internal static class Lobes
 
     private static Shape Between((double, double)[] front, (double, double)[] back) =>
         Silhouette(Axis.X, [.. front, .. back.Reverse()]).Warped(HandKnob, p => p with { Z = p.Z + HandKnob * Knee(p) });
+
+    /// <summary>Moves a strip back by the knob of the hand, which is broadest halfway up the convexity.</summary>
+    private static Shape AroundKnob(Shape strip) =>
+        strip.Warped(Knob, p => p with { Z = p.Z + Knob * Bell((p.X - 33) / 10) * Bell((p.Y - 1757) / 8) });
+
+    private static float Bell(float across)
+    {
+        var rise = MathF.Max(0, 1 - across * across);
+        return rise * rise;
+    }
 
     /// <summary>Seen from above, the strips bend forward and then back around the area of the hand.</summary>
     private static float Knee(Vector3 p) => -MathF.Sin(p.X / 4.6f - 2.2f) * Noise.Ramp(1750, 1765, p.Y);

@@ -35,6 +35,56 @@ internal static class Sulci
         FromSide((30, 1724), (33, 1724.5), (36, 1725)), FromSide((34.5, 1702), (31, 1701.5), (27.5, 1701)),
     ];
 
+    /// <summary>
+    /// The secondary folds of the two central gyri: short furrows that cross part of a gyrus from the sulcus in front of it
+    /// and from the one behind it in turn, a gyrus's width apart, so that its crown winds as the others do.
+    /// </summary>
+    public static IEnumerable<Point[]> CentralFolds =>
+    [
+        .. FoldsOf(Lobes.MotorStrip, Lobes.PrecentralSulcus, Lobes.CentralSulcus, 0),
+        .. FoldsOf(Lobes.SensoryStrip, Lobes.CentralSulcus, Lobes.PostcentralSulcus, 1),
+    ];
+
+    private static IEnumerable<Point[]> FoldsOf(Shape gyrus, (double Z, double Y)[] front, (double Z, double Y)[] back, int side)
+    {
+        const float Spacing = 7.5f;
+        var course = Tube([.. front.Zip(back, (f, b) => new Knot(Cast(Contour(Axis.X, 70, ((f.Z + b.Z) / 2, (f.Y + b.Y) / 2)),
+            (-1, 0, 0))[0], 0)).Where(p => p.At.Y < 1772)]);
+        var stations = (int)(course.Length / Spacing);
+        for (var i = 1; i < stations; i++)
+        {
+            var spread = course.At((double)i / stations).At;
+            var drawn = Cerebrum.Hemisphere.On(course.At((i + 0.4 * Noise.At(spread.Vector / 5)) / stations).At);
+            var normal = Cerebrum.Hemisphere.NormalAt(drawn.Vector);
+            var forward = Vector3.Normalize(Vector3.Cross(normal, Vector3.Cross(Vector3.UnitZ, normal)));
+            var middle = Crown(gyrus, drawn, forward);
+            if (gyrus.Distance(middle.Vector) > -1.5f)
+                continue;
+            var along = Vector3.Normalize(Vector3.Cross(normal, forward));
+            var (ahead, behind) = (Edge(gyrus, middle, forward), Edge(gyrus, middle, -forward));
+            var (from, to) = (i + side) % 2 == 0 ? (ahead, behind) : (behind, ahead);
+            var reach = 0.5f + 0.15f * Noise.At(spread.Vector / 3);
+            var slant = along * 3 * Noise.At(spread.Vector / 4 + Vector3.One * 7);
+            if (from.DistanceTo(to) > 7)
+                yield return [from, .. new[] { reach / 2, reach }.Select(t => Cerebrum.Hemisphere.On(from.Toward(to, t) + slant * t))];
+        }
+    }
+
+    /// <summary>
+    /// The middle of a gyrus near a point of its drawing, which the warps that wind it have moved by a few millimetres.
+    /// </summary>
+    private static Point Crown(Shape gyrus, Point drawn, Vector3 forward) =>
+        Enumerable.Range(-10, 21).Select(mm => Cerebrum.Hemisphere.On(drawn + forward * mm)).MinBy(p => gyrus.Distance(p.Vector));
+
+    /// <summary>Where a gyrus ends, walking from its crown along the surface.</summary>
+    private static Point Edge(Shape gyrus, Point crown, Vector3 way)
+    {
+        var at = crown;
+        for (var step = 0; step < 30 && gyrus.Distance(at.Vector) < -0.4f; step++)
+            at = Cerebrum.Hemisphere.On(at + way * 0.5f);
+        return at;
+    }
+
     private static Point[][] MedialFace()
     {
         var calcarine = FromMidline((-22, 1699), (-34, 1699), (-46, 1703), (-55, 1699), (-62, 1696));
