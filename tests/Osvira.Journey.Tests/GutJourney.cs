@@ -11,11 +11,8 @@ public class GutJourney : RealBodyTest
     /// <summary>In millimetres: the jejunum is about 30 mm across where it leaves the duodenum, the ileum about 25 where it ends.</summary>
     private const float LeastJejunalWidth = 25, LeastIlealWidth = 22;
 
-    /// <summary>In metres over its surface from its tip, past the rounded end: where a tube is cut to measure it across.</summary>
-    private static readonly float[] FromTip = [0.03f, 0.04f, 0.05f, 0.06f, 0.07f];
-
-    /// <summary>How far either side of such a way the surface is taken, to find the line of the tube there.</summary>
-    private const float Band = 0.008f;
+    /// <summary>In metres over its surface from its tip: the stretch of a tube near its end, past the rounded tip.</summary>
+    private static readonly (float From, float To) NearTip = (0.02f, 0.08f);
 
     /// <summary>
     /// Of the screen across the coils, seen from the front, the share that must be coils and not what is behind. Loops as
@@ -68,8 +65,9 @@ public class GutJourney : RealBodyTest
     }
 
     /// <summary>
-    /// How wide a tube is near the end that lies by a neighbour: the middle one of its widths across a few cuts square to
-    /// it, short ways over its surface from its tip. The tips are the two points of the surface farthest apart over it.
+    /// How wide a tube is near the end that lies by a neighbour: through it from its wall to the opposite wall, square to
+    /// the wall, at the widest but for a tenth of the ways through. Its tips are the two points of the surface farthest
+    /// apart over it; near one is a short way from it over the surface.
     /// </summary>
     private float WidthNear(SceneObject tube, SceneObject neighbour)
     {
@@ -78,21 +76,32 @@ public class GutJourney : RealBodyTest
         var other = Farthest(Over(links, one));
         Vector3[] beside = [.. Triangles(neighbour).Select(triangle => triangle.A)];
         float Gap(int corner) => beside.Min(point => Vector3.Distance(point, corners[corner]));
-        var tip = Gap(one) < Gap(other) ? one : other;
-        var away = Over(links, tip);
+        var away = Over(links, Gap(one) < Gap(other) ? one : other);
 
-        Vector3 Middle(float way) =>
-            corners.Where((_, i) => Math.Abs(away[i] - way) < Band).Aggregate(Vector3.Add) / away.Count(at => Math.Abs(at - way) < Band);
-        float Across(float way)
-        {
-            var (middle, along) = (Middle(way), Vector3.Normalize(Middle(way + Band) - Middle(way - Band)));
-            Vector3[] cut = [.. corners.Where((corner, i) =>
-                Math.Abs(away[i] - way) < 2 * Band && Math.Abs(Vector3.Dot(corner - middle, along)) < Band / 4)];
-            return cut.Max(a => cut.Max(b => Vector3.Distance(a, b)));
-        }
-        return FromTip.Select(Across).Order().ElementAt(FromTip.Length / 2);
+        var wall = Triangles(tube).ToArray();
+        var outward = MathF.Sign(wall.Sum(t => Vector3.Dot(t.A, Vector3.Cross(t.B, t.C))));
+        float[] through = [.. wall
+            .Where(t => (away[Of(t.A)] + away[Of(t.B)] + away[Of(t.C)]) / 3 is var way && way >= NearTip.From && way < NearTip.To)
+            .Select(t => Through((t.A + t.B + t.C) / 3, -outward * Vector3.Normalize(Vector3.Cross(t.B - t.A, t.C - t.A))))
+            .Where(float.IsFinite)
+            .Order()];
+        return through[(int)(0.9 * (through.Length - 1))];
 
+        int Of(Vector3 corner) => Array.IndexOf(corners, corner);
         static int Farthest(float[] away) => Array.IndexOf(away, away.Max());
+
+        // The nearest other wall along a ray, whichever way the wall faces (Möller and Trumbore).
+        float Through(Vector3 from, Vector3 direction) => wall.Min(t =>
+        {
+            Vector3 ab = t.B - t.A, ac = t.C - t.A, fromA = from - t.A;
+            Vector3 p = Vector3.Cross(direction, ac), q = Vector3.Cross(fromA, ab);
+            var determinant = Vector3.Dot(ab, p);
+            if (Math.Abs(determinant) < 1e-12f)
+                return float.PositiveInfinity;
+            float u = Vector3.Dot(fromA, p) / determinant, v = Vector3.Dot(direction, q) / determinant;
+            var distance = Vector3.Dot(ac, q) / determinant;
+            return u >= 0 && v >= 0 && u + v <= 1 && distance > 1e-4f ? distance : float.PositiveInfinity;
+        });
     }
 
     /// <summary>The way over the surface from one corner to every other, along the edges.</summary>
