@@ -1,6 +1,5 @@
 using Osvira.Body.Muscular;
 using Osvira.Body.Skeletal;
-using Osvira.Body.Urogenital;
 
 namespace Osvira.Body.Digestive;
 
@@ -21,6 +20,13 @@ internal static class Rectum
     private static readonly Shape BladderBase = Ellipsoid((0, 936.5, 4), (52, 43, 36));
 
     /// <summary>
+    /// The seminal vesicles with a little room about them, smooth over their lobules, so that the ampulla behind them is
+    /// hollowed evenly rather than crumpled.
+    /// </summary>
+    private static readonly Shape SeminalVesicles =
+        Tube((5, 911, 1, 3.5), (11, 916, -4, 6), (17, 922, -8.5, 7), (23, 929, -10, 7), (31, 935, -7, 6.5), (35, 936, -5, 4));
+
+    /// <summary>
     /// Down the hollow of the sacrum and coccyx, bowed gently to either side, dilated into the ampulla just above the
     /// pelvic floor, and on through the floor as the anal canal, which turns down and back at the anorectal junction.
     /// </summary>
@@ -31,7 +37,7 @@ internal static class Rectum
             Ellipsoid(Anus + (0, 3, 0), (19, 11, 21)))
         .Within(0.5, Beyond(Start.At, Onward))
         .Carve(6, BladderBase)
-        .Carve(6, MaleOrgans.SeminalVesicle.Grown(1.5).Cast(6).Symmetric())
+        .Carve(6, SeminalVesicles.Symmetric())
         .Carve(9, PelvicFloor.LevatorAni.Grown(0.3).Cast(3))
         .Carve(4, Sacrum.Coccyx, PelvicFloor.Coccygeus.Symmetric());
 
