@@ -16,12 +16,20 @@ public sealed class MuscleGenusTests
         { "Muscle/leg", "Biceps femoris R", 0 },
         { "Muscle/leg", "Pectineus L", 0 },
         { "Muscle/leg", "Tibialis posterior R", 0 },
+        { "Muscle/leg", "Gastrocnemius L", 0 },
+        { "Muscle/leg", "Flexor digitorum longus R", 0 },
+        { "Muscle/leg", "Flexor digitorum brevis L", 0 },
+        { "Muscle/leg", "Lumbricals foot R", 0 },
         { "Muscle/shoulder girdle", "Deltoid L", 0 },
         { "Muscle/shoulder girdle", "Latissimus dorsi", 0 },
         { "Muscle/upperlimb", "Flexor digitorum profundus R", 0 },
+        { "Muscle/upperlimb", "Flexor digitorum superficialis L", 0 },
+        { "Muscle/upperlimb", "Biceps brachii R", 0 },
         { "Muscle/thorax", "Trapezius L", 0 },
         { "Muscle/abdomen", "Transversus abdominis", 0 },
         { "Muscle/head", "Platysma", 0 },
+        // The two juncturae tie the ring finger's tendon to its neighbours', and the tendons meet again in the belly.
+        { "Muscle/upperlimb", "Extensor digitorum L", 2 },
         // The caval opening, the oesophageal hiatus and the aortic hiatus.
         { "Muscle/thorax", "Diaphragm", 3 },
     };

@@ -41,10 +41,25 @@ internal static class Calf
         (78, 443, -37, 5, 5));
 
     /// <summary>The plantaris tendon, in the plane between the gastrocnemius and the soleus.</summary>
-    private static readonly Shape PlantarTendon =
+    private static readonly Tube PlantarTendon =
         Tube((79, 448, -36, 2), (62, 397, -38, 1.5), (46, 352, -34, 1.5), (44, 306, -27, 1.5), (48, 260, -28, 1.5),
                 (52, 214, -35, 1.5), (56, 168, -44, 1.5), (LegBones.Foot.On(Hindfoot.CalcanealTuberosity + (-11, 8, 5)), 1.6))
             .Avoiding(SolealBelly, gap: -0.8);
+
+    /// <summary>
+    /// Where the plantaris tendon crosses under the gastrocnemius: a groove in the deep face of the heads, open toward the
+    /// soleus, so that it never closes over the tendon into a tunnel.
+    /// </summary>
+    private static readonly Shape PlantarGroove = Sheet(
+        [.. Enumerable.Range(0, 25).Select(i => (Knot)(PlantarTendon.At(i / 24.0).At, 2.2))],
+        [.. Enumerable.Range(0, 25).Select(i => (Knot)(PlantarTendon.At(i / 24.0).At + (0, 0, 10), 2.2))]);
+
+    /// <summary>
+    /// The common fibular nerve's bed, carried on out through the back of the lateral head, which it crosses: a groove open
+    /// behind, where the bed alone would leave only thin strands over the nerve.
+    /// </summary>
+    private static readonly Shape FibularNerveGroove =
+        Union(Hamstrings.FibularNerveBed, LegBones.Bed((-3, 0, -14), 7.5, Hamstrings.FibularNerveCourse));
 
     /// <summary>The saphenous nerve's branch to the back of the calf, which winds round the inner side of the medial head.</summary>
     private static readonly Shape SuralBranchBed = LegBones.Bed((-8, 0, 2), 8.5, (45, 470, -13), (45, 460, -15), (35, 425, -47),
@@ -54,8 +69,7 @@ internal static class Calf
     public static readonly Shape Gastrocnemius = Blend(2,
         Union(MedialHead.Fleshy(0.08, 0.96, fade: 0.04), LateralHead.Fleshy(0.08, 0.94, fade: 0.04).Against(MedialHead.Grown(2), PlantarBelly))
             .Tendinous(HeadAponeuroses(), fade: 6)
-            .Against(LegBones.Knee, SolealBelly, PoplitealBelly, Hamstrings.Mass, PlantarTendon.Grown(0.6), Hamstrings.FibularNerveBed,
-                SuralBranchBed),
+            .Against(LegBones.Knee, SolealBelly, PoplitealBelly, Hamstrings.Mass, PlantarGroove, FibularNerveGroove, SuralBranchBed),
         Achilles.Tendon());
 
     /// <summary>

@@ -48,7 +48,7 @@ internal static class ForearmExtensors
             (242, 1196, -20, 1.3)];
 
     /// <summary>Room for that artery where it runs beneath the brachioradialis, open to the furrow and to the bone.</summary>
-    private static readonly Shape RecurrentChannel = Tube(RadialRecurrentCourse).Avoiding(Elbow).Grown(1.2);
+    private static readonly Shape RecurrentChannel = ChannelOnBone(RadialRecurrentCourse, Elbow, room: 1.2);
 
     public static readonly Shape Supinator = Supinating.Fleshy(0.08, 1).Against(Elbow);
 
@@ -87,7 +87,7 @@ internal static class ForearmExtensors
             .Against(Elbow.Grown(-0.3), LongThumbExtensor.Grown(-0.5), LongAbductor.Grown(-0.5)),
         WristTendon((241, 975, 27, 2.5), (242, 941, 36, 2.1), (Wrist.On((242, 911, 52)), 2.1)));
 
-    public static readonly Shape ExtensorDigitorum = Blend(1,
+    public static readonly Shape ExtensorDigitorum = Blend(2,
         CommonExtensor.Fleshy(0.08, 0.91).Against(Elbow.Grown(-0.3), ShortRadial.Grown(-0.5)),
         ToFinger(Hand.Index, (261, 996, 14), (265.5, 952, 28.5), (273, 925, 37), (283, 895, 45)),
         ToFinger(Hand.Middle, (258.7, 996, 14), (261.5, 952, 28.5), (264, 925, 37), (269, 895, 45)),
