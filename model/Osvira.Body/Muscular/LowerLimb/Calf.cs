@@ -81,9 +81,20 @@ internal static class Calf
             (63, 295, -15), (61, 260, -21), (58, 240, -25), (56, 220, -29)),
         LegBones.FadingBed((2.5, 0, 3), 7.5, (88, 440, -19), (89, 428, -21), (96, 405, -20.5), (99.5, 375, -19.5), (100, 360, -19)));
 
+    /// <summary>
+    /// Beneath the tendinous arch, where the tibial nerve passes and the circumflex fibular artery and the fibular vein leave the popliteal vessels: a
+    /// groove in the deep face of the soleus's upper end, open in front, rather than a tunnel through it.
+    /// </summary>
+    private static readonly Shape UnderArch = Union(
+        Sheet([(91, 430, -22, 3.5), (102, 441, -21, 3.3), (111, 452, -25, 3.3), (119, 460, -21, 3)],
+            [(91, 430, -8, 3.5), (102, 441, -7, 3.3), (111, 452, -11, 3.3), (119, 460, -7, 3)]),
+        Sheet([(94, 480, -13, 4), (99, 455, -17, 4), (101, 425, -20, 4), (101.5, 400, -21, 4)],
+            [(94, 480, 1, 4), (99, 455, -3, 4), (101, 425, -6, 4), (101.5, 400, -7, 4)]),
+        Sheet([(87, 472, -31, 3), (90, 460, -28, 3), (93, 430, -23, 3)], [(87, 472, 1, 3), (90, 460, 1, 3), (93, 430, -5, 3)]));
+
     public static readonly Shape Soleus =
         SolealBelly.Fleshy(0.03, 0.88)
-            .Against(LegBones.Shank, DeepCalf.Mass.Grown(VesselRoom), Shin.PeronealMass, PoplitealBelly, DeepBundleBed,
+            .Against(LegBones.Shank, DeepCalf.Mass.Grown(VesselRoom), Shin.PeronealMass, PoplitealBelly, DeepBundleBed, UnderArch,
                 LegBones.FadingBed((0, 0, 2), 4, DeepCalf.TibialNerveCourse));
 
     /// <summary>Its thread of a tendon slants between the gastrocnemius and the soleus, to the inner edge of the Achilles tendon.</summary>
