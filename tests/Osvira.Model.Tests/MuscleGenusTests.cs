@@ -21,6 +21,8 @@ public sealed class MuscleGenusTests
         { "Muscle/leg", "Flexor digitorum brevis L", 0 },
         { "Muscle/leg", "Lumbricals foot R", 0 },
         { "Muscle/leg", "Soleus L", 0 },
+        { "Muscle/leg", "Plantaris R", 0 },
+        { "Muscle/leg", "Popliteus L", 0 },
         { "Muscle/leg", "Tibialis anterior R", 0 },
         { "Muscle/leg", "Peroneus longus L", 0 },
         { "Muscle/shoulder girdle", "Deltoid L", 0 },

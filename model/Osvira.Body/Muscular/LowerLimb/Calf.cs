@@ -36,8 +36,9 @@ internal static class Calf
             [(111, 536, -13, 4), (105, 499, -24, 5), (80, 460, -13, 8), (67, 414, 4, 4)])
         .DrapedOver(LegBones.Knee, beneath: Tibia.Tuberosity, gap: -1.5);
 
+    /// <summary>It lies lateral to the popliteal vessels and the tibial nerve, with the common fibular nerve behind it.</summary>
     private static readonly Shape PlantarBelly = Stack(Axis.Y,
-        (96, 574, -2, 7, 6), (88, 555, -12, 19, 17), (84, 532, -24, 22, 16), (84, 500, -32, 22, 12), (84, 468, -33, 12, 9),
+        (97, 574, -2, 7, 6), (92, 555, -12, 17, 16), (89, 532, -25, 19, 15), (88, 500, -33, 19, 11), (85, 468, -34, 12, 9),
         (78, 443, -37, 5, 5));
 
     /// <summary>The plantaris tendon, in the plane between the gastrocnemius and the soleus.</summary>
@@ -99,10 +100,21 @@ internal static class Calf
 
     /// <summary>Its thread of a tendon slants between the gastrocnemius and the soleus, to the inner edge of the Achilles tendon.</summary>
     public static readonly Shape Plantaris = Blend(2,
-        PlantarBelly.Fleshy(0, 0.85, fade: 0.1).Against(LegBones.Knee),
+        PlantarBelly.Fleshy(0, 0.85, fade: 0.1).Against(LegBones.Knee, Hamstrings.FibularNerveBed),
         PlantarTendon.Tendon());
 
-    public static readonly Shape Popliteus = PoplitealBelly.Fleshy(0.22, 1, fade: 0.08);
+    /// <summary>
+    /// The inferior medial genicular artery and vein, which leave the popliteal vessels over the upper border of the
+    /// popliteus: a groove open behind, where they cross it.
+    /// </summary>
+    private static readonly Shape GenicularGroove = Union(
+        new Knot[][]
+        {
+            [(84, 490, -16, 2.6), (74, 486, -21, 2.6), (62, 481, -20.5, 2.5), (54, 478, -16, 2.4)],
+            [(92, 486, -16, 2.6), (84, 492, -25, 2.6), (78, 491, -26.5, 2.5), (72, 485, -25.5, 2.5), (65, 479, -24.5, 2.5), (57, 476, -19, 2.4)],
+        }.Select(course => Sheet(course, [.. course.Select(knot => (Knot)(knot.At + (0, 0, -10), knot.Size))])));
+
+    public static readonly Shape Popliteus = PoplitealBelly.Fleshy(0.22, 1, fade: 0.08).Against(GenicularGroove);
 
     /// <summary>The tendon of origin of each head spreads down over its outer side.</summary>
     private static Shape HeadAponeuroses() => Union(
