@@ -42,7 +42,7 @@ internal static class DeepCalf
         DigitalBelly.Fleshy(0, 0.9).Against(Shank, TibialBelly),
         AnkleTendon((55, 188, -24, 2.4), (49, 162, -25, 2.2), (50, 138, -21, 2.2), (58, 123, -4, 2.2), (73, 113, 16, 2.2),
             (FlexorFork, 2.4)),
-        Union(DigitalTendons).Tendon());
+        Blend(1.5, DigitalTendons).Tendon());
 
     /// <summary>Its tendon runs under the sustentaculum and between the two sesamoids.</summary>
     /// <summary>The tibial nerve, which runs down the back of the long flexor of the great toe near its medial edge.</summary>

@@ -23,7 +23,7 @@ internal static class FootMuscles
         .Fleshy(0.04, 0.68, fade: 0.08).Against(LegBones.Foot, ShortFlexorBelly);
 
     public static readonly Shape FlexorDigitorumBrevis = Blend(1.5,
-        ShortFlexorBelly.Fleshy(0.1, 1, fade: 0.1).Against(LegBones.Foot), Union(Toes.Lesser.Select(ShortFlexorSlip)));
+        ShortFlexorBelly.Fleshy(0.1, 1, fade: 0.1).Against(LegBones.Foot), Blend(1.5, Toes.Lesser.Select(ShortFlexorSlip)));
 
     public static readonly Shape AbductorDigitiMinimi = Stack(Axis.Z,
             (81, 97, -38, 10, 6), (89, 101, -10, 21, 8), (104, 102, 14, 15, 9), (117, 100, 38, 9, 8), (127, 96, 61, 7, 7),
@@ -37,7 +37,7 @@ internal static class FootMuscles
             Stack(Axis.Z, (81, 100, -29, 5, 4), (86, 104, -8, 9, 6), (91, 107, 14, 13, 7), (DeepCalf.FlexorFork + (9, -2, 7), 7, 4)))
         .Against(LegBones.Foot, ShortFlexorBelly);
 
-    public static readonly Shape Lumbricals = Union(Toes.Lesser.Zip(DeepCalf.DigitalTendons, Lumbrical));
+    public static readonly Shape Lumbricals = Blend(1.5, Toes.Lesser.Zip(DeepCalf.DigitalTendons, Lumbrical));
 
     /// <summary>Two bellies, each with a sesamoid in its tendon.</summary>
     public static readonly Shape FlexorHallucisBrevis = Blend(1, HallucalBelly(side: -1), HallucalBelly(side: 1));

@@ -31,8 +31,9 @@ internal static class Hamstrings
     public static readonly Shape Mass = Union(Tendinosus, Membranosus, LongHead, ShortHead);
 
     /// <summary>The common fibular nerve, which follows the biceps tendon over the lateral head of the gastrocnemius.</summary>
-    public static readonly Shape FibularNerveBed =
-        LegBones.Bed((-3, 0, -6), 7.5, (86, 600, -17), (92, 570, -25), (97, 520, -31), (106, 490, -30), (119, 472, -24));
+    public static readonly Point[] FibularNerveCourse = [(86, 600, -17), (92, 570, -25), (97, 520, -31), (106, 490, -30), (119, 472, -24)];
+
+    public static readonly Shape FibularNerveBed = LegBones.Bed((-3, 0, -6), 7.5, FibularNerveCourse);
 
     /// <summary>
     /// The sciatic nerve, on the adductor magnus: the long head lies behind it and lateral to it, its front face hollowed

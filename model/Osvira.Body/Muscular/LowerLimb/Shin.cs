@@ -45,13 +45,28 @@ internal static class Shin
     private static readonly Shape AnteriorTibialVeinCleft =
         Bed((2, 0, -3), 5, (102, 400, 6), (98, 370, 9), (97, 318, 6), (94, 263, 1), (91, 235, 3));
 
+    /// <summary>
+    /// The artery and its veins together, as they run side by side: what lies between the artery's bed and the veins' cleft
+    /// goes too, where it would be left a thin strand between two grooves.
+    /// </summary>
+    private static readonly Shape AnteriorTibialBundle = Sheet(
+        [(104, 400, 3, 5), (100, 370, 6, 5), (99, 318, 3, 5), (96, 263, -2, 5), (93, 240, 0, 3)],
+        [(94, 400, 10.3, 6.2), (92.2, 370, 13.8, 6.2), (90.6, 318, 13.1, 6.2), (88.1, 263, 9.2, 6.2), (86, 245, 10, 3)]);
+
     /// <summary>The superficial fibular nerve, in the septum between the long extensor and the peronei.</summary>
     private static readonly Shape SeptalNerveBed =
         Bed((5, 0, -5), 7.5, (121, 466, -16), (117, 440, -9), (115, 420, -10), (115, 360, -11), (113, 300, -12), (108, 255, -12), (104, 212, -9));
 
+    /// <summary>
+    /// Where the nerve leaves the neck of the fibula, its bed in the long peroneal is opened inward onto the bone, so that
+    /// the muscle lies over it in a groove and does not close round it.
+    /// </summary>
+    private static readonly Shape SeptalNerveOnFibula = Union(new[] { -5, -15 }.Select(inward =>
+        Bed((inward, 0, -5), 7.5, (121, 466, -16), (117, 440, -9), (115, 420, -10))));
+
     public static readonly Shape TibialisAnterior = Blend(2,
-        TibialBelly.Fleshy(0, 0.82).Against(Shank, AnteriorTibialBed, AnteriorTibialVeinCleft, AnteriorTibialArteryBed),
-        AnkleTendon((88, 218, 7, 3.2), (81, 188, 13, 3), (72, 163, 21, 2.9), (64, 146, 38, 2.8), (Foot.On((58, 125, 52)), 2.8)));
+        TibialBelly.Fleshy(0, 0.82).Against(Shank, AnteriorTibialBed, AnteriorTibialVeinCleft, AnteriorTibialArteryBed, AnteriorTibialBundle),
+        AnkleTendon((88.5, 218, 6.5, 2.9), (81, 188, 13, 3), (72, 163, 21, 2.9), (64, 146, 38, 2.8), (Foot.On((58, 125, 52)), 2.8)));
 
     public static readonly Shape ExtensorHallucisLongus = Blend(1.5,
         HallucalBelly.Fleshy(0, 0.85).Against(Shank, TibialBelly),
@@ -65,7 +80,7 @@ internal static class Shin
 
     /// <summary>Its tendon turns behind the lateral malleolus, then under the cuboid and across the sole to the first metatarsal.</summary>
     public static readonly Shape PeroneusLongus = Blend(2,
-        LongPeroneal.Fleshy(0, 0.8, fade: 0.08).Against(Shank, DigitalBelly, ShortPeroneal, SeptalNerveBed),
+        LongPeroneal.Fleshy(0, 0.8, fade: 0.08).Against(Shank, DigitalBelly, ShortPeroneal, SeptalNerveBed, SeptalNerveOnFibula),
         AnkleTendon((107, 238, -30, 2.8), (102, 195, -34, 2.3), (99, 155, -35, 2.2), (101, 136, -30, 2.2), (102, 125, -21, 2.2),
             (100, 114, -6, 2.2), (104, 108, 14, 2.2), (99, 108, 28, 2.2), (87, 113, 38, 2), (Foot.On((77, 116, 54)), 2)));
 

@@ -12,6 +12,21 @@ internal static class ArmBones
     public static readonly Shape Wrist = Union([Radius.Shape, Ulna.Shape,
         .. Carpus.Bones.Concat(Hand.Bones).Select(bone => bone.Shape)]).Cast(1);
 
+    /// <summary>
+    /// The channel that a vessel or nerve on a bone leaves in the muscle over it, wider than the vessel by some room and open
+    /// onto the bone all along, so that no strand of muscle closes over it beneath into a tunnel.
+    /// </summary>
+    public static Shape ChannelOnBone(Knot[] course, Shape bone, double room)
+    {
+        Knot[] Widened(IEnumerable<Knot> knots) => [.. knots.Select(knot => (Knot)(knot.At, knot.Size + room))];
+        var ontoBone = course.Select(knot =>
+        {
+            var p = knot.At.Vector;
+            return new Knot(new Point(p - bone.NormalAt(p, limit: 40) * (bone.Distance(p, 40) + 2)), knot.Size);
+        });
+        return Union(Tube(course).Avoiding(bone).Grown(room), Sheet(Widened(course), Widened(ontoBone)));
+    }
+
     public static Shape WristTendon(params Knot[] course) => Tube(course).Avoiding(Wrist, gap: -0.1).Tendon();
 
     /// <summary>Over the front or back of a finger's joints, to just beyond the last of them that it crosses.</summary>

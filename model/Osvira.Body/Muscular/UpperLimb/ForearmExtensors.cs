@@ -48,7 +48,15 @@ internal static class ForearmExtensors
             (242, 1196, -20, 1.3)];
 
     /// <summary>Room for that artery where it runs beneath the brachioradialis, open to the furrow and to the bone.</summary>
-    private static readonly Shape RecurrentChannel = Tube(RadialRecurrentCourse).Avoiding(Elbow).Grown(1.2);
+    private static readonly Shape RecurrentChannel = ChannelOnBone([(233, 1144, 19, 1.4), .. RadialRecurrentCourse], Elbow, room: 1.2);
+
+    /// <summary>
+    /// The radial artery and its vein, where they pass under the inner edge of the brachioradialis: a groove open toward
+    /// that edge, rather than a floor too thin to hold.
+    /// </summary>
+    private static readonly Shape UnderInnerEdge = Union(new[] { ForearmFlexors.RadialArteryOnPronator, ForearmFlexors.RadialVeinOnPronator }
+        .Select(course => Sheet([.. course.Select(knot => (Knot)(knot.At, knot.Size + 1.2))],
+            [.. course.Select(knot => (Knot)(knot.At + (-10, 0, 0), knot.Size + 1.2))])));
 
     public static readonly Shape Supinator = Supinating.Fleshy(0.08, 1).Against(Elbow);
 
@@ -87,7 +95,7 @@ internal static class ForearmExtensors
             .Against(Elbow.Grown(-0.3), LongThumbExtensor.Grown(-0.5), LongAbductor.Grown(-0.5)),
         WristTendon((241, 975, 27, 2.5), (242, 941, 36, 2.1), (Wrist.On((242, 911, 52)), 2.1)));
 
-    public static readonly Shape ExtensorDigitorum = Blend(1,
+    public static readonly Shape ExtensorDigitorum = Blend(2,
         CommonExtensor.Fleshy(0.08, 0.91).Against(Elbow.Grown(-0.3), ShortRadial.Grown(-0.5)),
         ToFinger(Hand.Index, (261, 996, 14), (265.5, 952, 28.5), (273, 925, 37), (283, 895, 45)),
         ToFinger(Hand.Middle, (258.7, 996, 14), (261.5, 952, 28.5), (264, 925, 37), (269, 895, 45)),
@@ -100,7 +108,7 @@ internal static class ForearmExtensors
         Stack(Axis.Y, (219, 1283, -13, 7, 4), (232, 1243, -10, 14, 15), (246, 1206, 1, 20, 26), (251, 1170, 12, 34, 30),
             (257, 1133, 21, 35, 32), (264, 1097, 25, 26, 27), (270, 1060, 25, 14, 15), (273, 1024, 29, 8, 9),
             (277, 987, 37, 6, 7)).Fleshy(0, 0.8)
-            .Against(Elbow, LongRadial, Supinating, ForearmFlexors.Pronator, RadialFurrow, RecurrentChannel),
+            .Against(Elbow, LongRadial, Supinating, ForearmFlexors.Pronator, RadialFurrow, RecurrentChannel, UnderInnerEdge),
         WristTendon((276.5, 991, 36, 2.8), (Wrist.On(Radius.StyloidProcess + (2, 11, 0)), 2.4)));
 
     private static Shape ToFinger(Finger finger, params Point[] backOfHand) => Blend(1,

@@ -76,9 +76,9 @@ internal static class ForearmFlexors
     public static readonly Shape FlexorDigitorumSuperficialis = Blend(1, [
         Superficialis.Fleshy(0.05, 0.8).Against(UpperArm.AtElbow, Profundus.Grown(-0.5), ThumbFlexor, Pronator,
             Radialis.Grown(-0.5), UlnarBed),
-        .. Rays.Select(ray => WristTendon(
+        Blend(1.5, Rays.Select(ray => WristTendon(
             [(ray.Tunnel + (-6, 30, -0.5), 1.5), (ray.Tunnel + (0, 0, 3), 1.5), (ray.Palm + (0, 0, 2.8), 1.5),
-                .. Along(ray.Finger, Palmar, joints: 2, 2.1, lift: 1.2)]))]);
+                .. Along(ray.Finger, Palmar, joints: 2, 2.1, lift: 1.2)])))]);
 
     /// <summary>The radial artery and its vein, which run down the front of the pronator teres under the brachioradialis.</summary>
     public static readonly Knot[] RadialArteryOnPronator =

@@ -57,10 +57,13 @@ internal static class UpperArm
     public static readonly Knot[] MiddleCollateralOnBone =
         [(213, 1243, -18, 1.4), (217, 1229, -18, 1.3), (224, 1201, -21, 1.2), (228.5, 1186, -20, 1.2)];
 
-    /// <summary>The channel that these leave between the triceps and the bone, a little wider than each of them.</summary>
+    /// <summary>
+    /// The channel that these leave between the triceps and the bone, a little wider than each of them, and open onto the
+    /// bone all along, so that no strand of muscle closes over it beneath.
+    /// </summary>
     private static readonly Shape BehindHumerus = Union(
         new[] { RadialNerveInGroove, ProfundaInGroove, [ProfundaInGroove[^1], .. RadialCollateralOnBone],
-            [ProfundaInGroove[^1], .. MiddleCollateralOnBone] }.Select(course => Tube(course).Avoiding(Humerus.Shape).Grown(GrooveRoom)));
+            [ProfundaInGroove[^1], .. MiddleCollateralOnBone] }.Select(course => ArmBones.ChannelOnBone(course, Humerus.Shape, GrooveRoom)));
 
     /// <summary>
     /// The musculocutaneous nerve in the plane between the biceps and the brachialis: on the biceps' deep face down the
@@ -76,7 +79,7 @@ internal static class UpperArm
         [.. course.Select(knot => (Knot)(knot.At, knot.Size + GrooveRoom))],
         [.. course.Select(knot => (Knot)(knot.At + (0.0, 0.0, toward), knot.Size + GrooveRoom))]);
 
-    public static readonly Shape Biceps = Union(ShortBicepsHead, LongBicepsHead);
+    public static readonly Shape Biceps = Blend(2, ShortBicepsHead, LongBicepsHead);
 
     public static readonly Shape BicepsBrachii = Blend(0.8,
         Biceps.Carve(0.5, NerveGroove(MusculocutaneousUnderBiceps, toward: -8)),
@@ -94,7 +97,7 @@ internal static class UpperArm
         .Fleshy(0.08, 0.94).Against(ArmBones.Girdle, ShortBicepsHead);
 
     /// <summary>Its three heads end in one broad tendon, which shines on the back of the arm.</summary>
-    public static readonly Shape Triceps = Union(
+    public static readonly Shape Triceps = Blend(2,
             LongTricepsHead.Fleshy(0.07, 0.92).Against(Shoulder.GreaterTeres),
             LateralTricepsHead.Fleshy(0, 0.9).Against(Shoulder.Cap),
             MedialTricepsHead.Fleshy(0, 0.95).Against(LongTricepsHead.Grown(-0.5), LateralTricepsHead.Grown(-0.5)))
