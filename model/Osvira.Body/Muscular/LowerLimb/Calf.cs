@@ -60,7 +60,8 @@ internal static class Calf
     /// behind, where the bed alone would leave only thin strands over the nerve.
     /// </summary>
     private static readonly Shape FibularNerveGroove =
-        Union(Hamstrings.FibularNerveBed, LegBones.Bed((-3, 0, -14), 7.5, Hamstrings.FibularNerveCourse));
+        Union(Hamstrings.FibularNerveBed, LegBones.Bed((-3, 0, -14), 7.5, Hamstrings.FibularNerveCourse),
+            LegBones.Bed((10, 0, -4), 10, Hamstrings.FibularNerveCourse));
 
     /// <summary>The saphenous nerve's branch to the back of the calf, which winds round the inner side of the medial head.</summary>
     private static readonly Shape SuralBranchBed = LegBones.Bed((-8, 0, 2), 8.5, (45, 470, -13), (45, 460, -15), (35, 425, -47),
