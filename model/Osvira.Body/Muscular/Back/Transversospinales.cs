@@ -51,7 +51,8 @@ internal static class Transversospinales
     public static readonly Shape SemispinalisCervicis = Sheet(
         [Thoracic(5).Transverse(2.5), (20, 1478, -46, 6), (9, 1520, -35, 6), Cervical(5).Spinous(3)],
         [Thoracic(3).Transverse(2.5), (22, 1512, -31, 8), (11, 1550, -19, 8), Cervical(3).Spinous(3)],
-        [Thoracic(1).Transverse(2.5), (23, 1545, -12, 6), (14, 1570, -12, 7), Cervical(2).Spinous(3)]).Fleshy(0.12, 0.95).Carve(1, Bundles.Grown(Apart));
+        [Thoracic(1).Transverse(2.5), (23, 1545, -12, 6), (14, 1570, -12, 7), Cervical(2).Spinous(3)])
+        .Over(Bundles.Cast(1), gap: Apart).Fleshy(0.12, 0.95).Carve(1, Bundles.Grown(Apart));
 
     /// <summary>The semispinalis lies on it in the chest and the neck, so it gives way there.</summary>
     public static readonly Shape Multifidus =
