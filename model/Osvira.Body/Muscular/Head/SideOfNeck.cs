@@ -45,8 +45,13 @@ internal static class SideOfNeck
             (63, 1648, 1.5, 1.8), (65.5, 1656, -1, 1.8))
             is var bed ? Union(bed, bed.Moved((5, 0, 0))) : default!;
 
+    /// <summary>The facial vein passes back under the front edge of the muscle to its trunk: a bed open to the deep side.</summary>
+    private static readonly Shape FacialBed =
+        Tube((35, 1566, 30, 2.6), (31, 1572, 38.5, 2.5), (29.5, 1578, 45, 2.4), (31, 1584, 54, 2.3), (37, 1589, 67, 2.2))
+            is var bed ? Union(bed, bed.Moved((-5, 0, 0))) : default!;
+
     public static readonly Shape Sternocleidomastoid = Blend(0.6,
-        Blend(5, SternalHead, Insertion).Fleshy(0.06, 0.87), ClavicularHead.Fleshy(0, 0.95)).Carve(1, PosteriorAuricularBed);
+        Blend(5, SternalHead, Insertion).Fleshy(0.06, 0.87), ClavicularHead.Fleshy(0, 0.95)).Carve(1, PosteriorAuricularBed, FacialBed);
 
     private static readonly Shape BeneathPlatysma = Union(Sternocleidomastoid, Skull.Jaw, Clavicle.Shape, Pectorals.Major,
         SuperficialBack.Trapezius, Mastication.Masseter, HyoidMuscles.Sternohyoid, HyoidMuscles.Omohyoid, HyoidMuscles.Larynx);
