@@ -31,9 +31,10 @@ internal static class Transversospinales
 
     /// <summary>
     /// Bundles fan down from every spinous process; the lowest and stoutest fill the back of the sacrum. The interspinales
-    /// lie medial to them, between the processes.
+    /// lie medial to them, between the processes. They are blended over three millimetres, as the narrow slits left where
+    /// they cross went through to the bone.
     /// </summary>
-    private static readonly Shape Bundles = Blend(2,
+    private static readonly Shape Bundles = Blend(3,
     [
         .. Between(SecondCervical, LastLumbar + 1).SelectMany(i => new[] { Bundle(i, joints: 3), Bundle(i, joints: 4) }),
         Stack(Axis.Y, (11, 962, -55, 5, 3), (16, 988, -52, 22, 8), (20, 1015, -43, 32, 13), (16, 1045, -32, 24, 15),
@@ -48,11 +49,15 @@ internal static class Transversospinales
             Slip(Thoracic(6 + i).Transverse(0).At, All[FirstThoracic - 1 + i].Spinous(0).At))])
         .Over(Bundles.Cast(1), gap: -1).Fleshy(0.14, 0.84);
 
+    /// <summary>
+    /// A sheet laid on the multifidus and pressed a little into it, then given way to it; carved from where it lay, the
+    /// bundles went through it.
+    /// </summary>
     public static readonly Shape SemispinalisCervicis = Sheet(
         [Thoracic(5).Transverse(2.5), (20, 1478, -46, 6), (9, 1520, -35, 6), Cervical(5).Spinous(3)],
         [Thoracic(3).Transverse(2.5), (22, 1512, -31, 8), (11, 1550, -19, 8), Cervical(3).Spinous(3)],
         [Thoracic(1).Transverse(2.5), (23, 1545, -12, 6), (14, 1570, -12, 7), Cervical(2).Spinous(3)])
-        .Over(Bundles.Cast(1), gap: Apart).Fleshy(0.12, 0.95).Carve(1, Bundles.Grown(Apart));
+        .Over(Bundles.Cast(1), gap: -2).Fleshy(0.12, 0.95).Carve(1, Bundles.Grown(Apart));
 
     /// <summary>The semispinalis lies on it in the chest and the neck, so it gives way there.</summary>
     public static readonly Shape Multifidus =
