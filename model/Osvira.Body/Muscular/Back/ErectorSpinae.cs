@@ -24,10 +24,9 @@ internal static class ErectorSpinae
 
     public static readonly Shape Longissimus = Blend(2,
     [
-        // In the loin it lies lateral to the multifidus, which fills the gutter beside the spinous processes. It keeps a
-        // little clear of the multifidus's bundles: filling the narrow clefts between them, it closed loops round them.
+        // In the loin it lies lateral to the multifidus, which fills the gutter beside the spinous processes.
         LongissimusThoracis.Fleshy(0.17, 1, fade: 0.08)
-            .Carve(2, BackBones.Column.Grown(-0.5), Transversospinales.Multifidus.Grown(0.8)),
+            .Carve(2, BackBones.Column.Grown(-0.5), Transversospinales.Multifidus.Grown(Transversospinales.Apart)),
         Tube((40, 1480, -41, 2.5), (36, 1520, -17, 4), (32, 1560, 2, 3.6), Cervical(2).Transverse(1.5)).Fleshy(0.1, 0.9),
         Tube(Thoracic(2).Transverse(1.8), (31, 1550, -4, 3.2), (33, 1592, 4, 3.6), (Skull.MastoidProcess + (-4, 4, -3), 2.2))
             .Fleshy(0.15, 0.92),
