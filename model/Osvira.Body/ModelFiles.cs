@@ -45,7 +45,7 @@ internal static class ModelFiles
         .SkipLast(muscle.EndsWith(" L") || muscle.EndsWith(" R") ? 1 : 0)) switch
     {
         "Deltoid" or "Diaphragm" or "Pectineus" or "Plantaris" or "Popliteus" => Grooving.Trough,
-        "Sternohyoid" or "Sternothyroid" or "Sternocleidomastoid" or "Soleus" or "Vastus intermedius" => Grooving.Cut,
+        "Sternohyoid" or "Sternothyroid" or "Soleus" or "Vastus intermedius" => Grooving.Cut,
         _ => Grooving.Opened,
     };
 }

@@ -34,6 +34,20 @@ public sealed class MuscleGenusTests
         { "Muscle/thorax", "Trapezius L", 0 },
         { "Muscle/abdomen", "Transversus abdominis", 0 },
         { "Muscle/head", "Platysma", 0 },
+        // Slips or layers that touched at two places and closed a loop between them, or a deeper neighbour that pressed
+        // through a thin sheet.
+        { "Muscle/neck", "Semispinalis cervicis L", 0 },
+        { "Muscle/neck", "Sternocleidomastoid L", 0 },
+        { "Muscle/thorax", "Serratus posterior superior L", 0 },
+        { "Muscle/thorax", "Serratus posterior inferior R", 0 },
+        { "Muscle/thorax", "Semispinalis dorsi L", 0 },
+        { "Muscle/thorax", "Longissimus R", 0 },
+        { "Muscle/thorax", "Rotatores", 0 },
+        { "Muscle/thorax", "Serratus anterior L", 0 },
+        { "Muscle/shoulder girdle", "Pectoralis major L", 0 },
+        { "Muscle/shoulder girdle", "Subscapularis R", 0 },
+        { "Muscle/abdomen", "External obliques L", 0 },
+        { "Muscle/head", "Nasalis", 0 },
         // The two juncturae tie the ring finger's tendon to its neighbours', and the tendons meet again in the belly.
         { "Muscle/upperlimb", "Extensor digitorum L", 2 },
         // The caval opening, the oesophageal hiatus and the aortic hiatus.

@@ -32,7 +32,7 @@ internal static class BackMuscles
             Pair("Iliocostalis", ErectorSpinae.Iliocostalis, Deep),
             Pair("Longissimus", ErectorSpinae.Longissimus, Deep),
             Both("multifidus", Multifidus),
-            Both("Rotatores", Transversospinales.Rotatores),
+            Both("Rotatores", Transversospinales.Rotatores.Carve(1, Kit.Beyond((0.6, 0, 0), (-1, 0, 0)))),
             Pair("Semispinalis dorsi", Transversospinales.SemispinalisThoracis, Deep),
             Pair("Spinalis", ErectorSpinae.Spinalis, Deep)),
     ];

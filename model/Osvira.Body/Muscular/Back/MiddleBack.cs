@@ -6,14 +6,15 @@ namespace Osvira.Body.Muscular;
 /// <summary>The layer between the erector spinae and the two great sheets: the posterior serrati and the scapula's slings.</summary>
 internal static class MiddleBack
 {
-    public static readonly Shape SerratusSuperior = Blend(1,
-        UpperSlip(Cervical(6), rib: 2, fromHead: 76), UpperSlip(Cervical(7), rib: 3, fromHead: 90),
-        UpperSlip(Thoracic(1), rib: 4, fromHead: 102), UpperSlip(Thoracic(2), rib: 5, fromHead: 112))
+    public static readonly Shape SerratusSuperior = Serrate(halfWidth: 9, arch: 10, parting: 0.6, tendon: 0.67,
+        (Cervical(6), BackBones.OnRib(2, 76)), (Cervical(7), BackBones.OnRib(3, 90)),
+        (Thoracic(1), BackBones.OnRib(4, 102)), (Thoracic(2), BackBones.OnRib(5, 112)))
         .Carve(1, BackBones.Girdle);
 
-    public static readonly Shape SerratusInferior = Blend(1,
-        LowerSlip(Thoracic(11), rib: 9, fromHead: 140), LowerSlip(Thoracic(12), rib: 10, fromHead: 135),
-        LowerSlip(Lumbar(1), rib: 11, fromHead: 112), LowerSlip(Lumbar(2), rib: 12, fromHead: 84));
+    public static readonly Shape SerratusInferior = Serrate(halfWidth: 15, arch: 17, parting: 0.7, tendon: 0,
+        (Thoracic(11), BackBones.OnRib(9, 140)), (Thoracic(12), BackBones.OnRib(10, 135)),
+        (Lumbar(1), BackBones.OnRib(11, 112)), (Lumbar(2), BackBones.OnRib(12, 84)))
+        .Tendinous(Beyond((58, 1200, 0), (-1, 0.15, 0)));
 
     private static readonly Shape SerrateBed = BackBones.Bed(Nape.Mass, SerratusSuperior, SerratusInferior);
 
@@ -42,22 +43,30 @@ internal static class MiddleBack
 
     public static readonly Shape Mass = BackBones.Bed(SerrateBed, RhomboidMinor, RhomboidMajor, LevatorScapulae);
 
-    private static Shape UpperSlip(Vertebra origin, int rib, double fromHead) =>
-        Digitation(origin, BackBones.OnRib(rib, fromHead), halfWidth: 9, arch: 10).Fleshy(0.4, 1, fade: 0.08);
-
-    private static Shape LowerSlip(Vertebra origin, int rib, double fromHead) =>
-        Digitation(origin, BackBones.OnRib(rib, fromHead), halfWidth: 15, arch: 17)
-            .Tendinous(Beyond((58, 1200, 0), (-1, 0.15, 0)));
-
-    /// <summary>A thin band that arches over the erector spinae from a spinous process to a rib.</summary>
-    private static Sheet Digitation(Vertebra origin, Point onRib, double halfWidth, double arch)
+    /// <summary>
+    /// A thin sheet that arches over the erector spinae from the spinous processes and parts into a digitation for each
+    /// rib. The slips are one aponeurosis up to the arch and apart beyond it, narrowing to the ribs: slips that touched
+    /// at both ends closed a loop round the gap between them.
+    /// </summary>
+    private static Shape Serrate(double halfWidth, double arch, double parting, double tendon,
+        params (Vertebra Origin, Point OnRib)[] slips)
     {
-        var spine = origin.SpinousTip + (2, 0, 0);
-        Knot[] Edge(double rise) =>
+        Point Spine((Vertebra Origin, Point OnRib) slip) => slip.Origin.SpinousTip + (2, 0, 0);
+        Point Arch((Vertebra Origin, Point OnRib) slip) => Spine(slip).Toward(slip.OnRib, parting) + (3, 0, -arch);
+        Knot[] Medial((Vertebra Origin, Point OnRib) slip, double rise) =>
+            [(Spine(slip) + (0, rise, 0), 2.4), (Arch(slip) + (0, rise, 0), 2.8)];
+        Knot[] Lateral((Vertebra Origin, Point OnRib) slip, double rise) =>
         [
-            (spine + (0, rise, 0), 2.4),
-            (spine.Toward(onRib, 0.55) + (3, rise, -arch), 2.8), (onRib + (0, 0.5 * rise, 0), 3),
+            (Spine(slip).Toward(Arch(slip), 0.6) + (0, 0.75 * rise, 0), 2.6), (Arch(slip) + (0, 0.65 * rise, 0), 2.8),
+            (slip.OnRib + (0, 0.4 * rise, 0), 3),
         ];
-        return Sheet(Edge(halfWidth), Edge(-halfWidth)).Over(Nape.Mass, gap: -0.5);
+
+        var aponeurosis = Sheet([Medial(slips[0], halfWidth), .. slips.Select(slip => Medial(slip, 0)),
+            Medial(slips[^1], -halfWidth)]).Over(Nape.Mass, gap: -0.5);
+        return Blend(1,
+        [
+            tendon > 0 ? aponeurosis.Fleshy(tendon, 1, fade: 0.15) : aponeurosis,
+            .. slips.Select(slip => Sheet(Lateral(slip, halfWidth), Lateral(slip, -halfWidth)).Over(Nape.Mass, gap: -0.5)),
+        ]);
     }
 }

@@ -31,9 +31,10 @@ internal static class Transversospinales
 
     /// <summary>
     /// Bundles fan down from every spinous process; the lowest and stoutest fill the back of the sacrum. The interspinales
-    /// lie medial to them, between the processes.
+    /// lie medial to them, between the processes. They are blended over three millimetres, as the narrow slits left where
+    /// they cross went through to the bone.
     /// </summary>
-    private static readonly Shape Bundles = Blend(2,
+    private static readonly Shape Bundles = Blend(3,
     [
         .. Between(SecondCervical, LastLumbar + 1).SelectMany(i => new[] { Bundle(i, joints: 3), Bundle(i, joints: 4) }),
         Stack(Axis.Y, (11, 962, -55, 5, 3), (16, 988, -52, 22, 8), (20, 1015, -43, 32, 13), (16, 1045, -32, 24, 15),
@@ -41,17 +42,22 @@ internal static class Transversospinales
     ]).Carve(1, Union(InterspinalesCervicis, InterspinalesLumborum).Grown(Apart));
 
     /// <summary>
-    /// Its slips lie on the multifidus, pressed a little into it; pressed deeper, the groove they leave went through the
-    /// thinner bundles.
+    /// One thin sheet of slips, each from a transverse process up to a spinous process five or six above, laid on the
+    /// multifidus. Slips blended one by one touched at places along their length and closed loops between them.
     /// </summary>
-    public static readonly Shape SemispinalisThoracis = Blend(4, Enumerable.Range(0, 6).Select(i =>
-        BackBones.Slip(Thoracic(6 + i).Transverse(0).At, All[FirstThoracic - 1 + i].Spinous(0).At, radius: 4, bow: (2, 0, -5))
-            .Avoiding(Bundles, gap: -1).Fleshy(0.14, 0.84)));
+    public static readonly Shape SemispinalisThoracis = Sheet([.. Enumerable.Range(0, 6).Select(i =>
+            Slip(Thoracic(6 + i).Transverse(0).At, All[FirstThoracic - 1 + i].Spinous(0).At))])
+        .Over(Bundles.Cast(1), gap: -1).Fleshy(0.14, 0.84);
 
+    /// <summary>
+    /// A sheet laid on the multifidus and pressed a little into it, then given way to it; carved from where it lay, the
+    /// bundles went through it.
+    /// </summary>
     public static readonly Shape SemispinalisCervicis = Sheet(
         [Thoracic(5).Transverse(2.5), (20, 1478, -46, 6), (9, 1520, -35, 6), Cervical(5).Spinous(3)],
         [Thoracic(3).Transverse(2.5), (22, 1512, -31, 8), (11, 1550, -19, 8), Cervical(3).Spinous(3)],
-        [Thoracic(1).Transverse(2.5), (23, 1545, -12, 6), (14, 1570, -12, 7), Cervical(2).Spinous(3)]).Fleshy(0.12, 0.95).Carve(1, Bundles.Grown(Apart));
+        [Thoracic(1).Transverse(2.5), (23, 1545, -12, 6), (14, 1570, -12, 7), Cervical(2).Spinous(3)])
+        .Over(Bundles.Cast(1), gap: -2).Fleshy(0.12, 0.95).Carve(1, Bundles.Grown(Apart));
 
     /// <summary>The semispinalis lies on it in the chest and the neck, so it gives way there.</summary>
     public static readonly Shape Multifidus =
@@ -67,6 +73,9 @@ internal static class Transversospinales
     private static Shape Bundle(int place, int joints) => BackBones
         .Slip(Root(place + joints), All[place].SpinousTip + (3, -1, 5), radius: 3.6 + 3 * Noise.Ramp(15, 21, place), bow: (2, 0, -1))
         .Avoiding(BackBones.Column, gap: -1.5).Fleshy(0, 0.93);
+
+    /// <summary>A slip's fibre, thickest where it bows out of the straight line between its ends.</summary>
+    private static Knot[] Slip(Point from, Point to) => [(from, 2.5), (from.Toward(to, 0.5) + (2, 0, -5), 5), (to, 2.5)];
 
     private static Point Lamina(int place) =>
         BackBones.Column.On(All[place].CanalCentre.Toward(All[place].SpinousTip, 0.55) + (6, -2, 0));

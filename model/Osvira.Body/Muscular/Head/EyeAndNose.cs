@@ -63,8 +63,9 @@ internal static class EyeAndNose
         var nostril = Ellipsoid((6.5, 1636, 122), (6.5, 11, 11)).Turned(Axis.Y, -25);
         return Blend(2.5, ridge, flank, overNasalBone, tip, wing)
             .Carve(1.5, nostril, Skull.Outside.Grown(-0.5), Beyond((0, 0, 108.5), (0, 0, -1)))
-            // It lies on the cartilages of the nose, outside the lining of the vestibule.
-            .Carve(1, Digestive.Throat.LiningToNostrils.Grown(LiningGap))
+            // It lies on the cartilages of the nose, outside the lining of the vestibule. Higher up, where the lining's
+            // roof reaches the bridge between the nasal bones, carving it holed the thin transverse part.
+            .Carve(1, Digestive.Throat.LiningToNostrils.Grown(LiningGap).Within(1, Beyond((0, 1655, 0), (0, -1, 0))))
             .Grained(p => new(new(p.Y - 0.5f * p.Z, 0.3f * p.Y), 0.5f))
             .Painted(AlarCartilage, tip, feather: 10).Symmetric();
     }

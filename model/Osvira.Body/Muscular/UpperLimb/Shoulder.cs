@@ -65,13 +65,15 @@ internal static class Shoulder
     public static readonly Shape TeresMajor = GreaterTeres.Fleshy(0, 0.85).Against(ArmBones.Girdle, LesserTeres);
 
     public static readonly Shape Subscapularis = Sheet(
-            [(72, 1465, -51, 3), (103, 1468, -25, 8), (132, 1468, 6, 11), (153, 1470, 21, 7), (169, 1470, 28, 3)],
-            [(68, 1425, -62, 3), (101, 1432, -37, 14), (130, 1446, -5, 18), (152, 1457, 18, 11),
+            [(72, 1465, -51, 3), (103, 1468, -25, 8), (132, 1468, 6, 11), (153, 1470, 21, 5), (169, 1470, 28, 3)],
+            [(68, 1425, -62, 3), (101, 1432, -37, 14), (130, 1446, -5, 18), (152, 1457, 18, 7),
                 (Humerus.LesserTubercle + (0, 0, 1), 3)],
-            [(92, 1352, -64, 3), (108, 1390, -47, 10), (122, 1420, -26, 13), (141, 1440, 2, 11), (169, 1455, 25, 3)])
+            [(92, 1352, -64, 3), (108, 1390, -47, 10), (122, 1420, -26, 13), (141, 1440, 2, 7), (169, 1455, 25, 3)])
+        // Its tendon, flatter than the belly, is laid in front of the capsule of the joint, behind the axillary artery:
+        // carved by the glenohumeral ligament, it was holed.
+        .DrapedOver(ShoulderLigaments.Glenohumeral, beneath: Scapula.GlenoidCentre, gap: -0.5)
         .Fleshy(0, 0.86)
-        // It fills the hollow of the scapula, clear of the serratus anterior's thin layer on the ribs, and its tendon
-        // passes in front of the capsule of the joint.
+        // It fills the hollow of the scapula, clear of the serratus anterior's thin layer on the ribs.
         .Against(ArmBones.Girdle, TrunkWall.Surface.Grown(3), MiddleBack.SerratusSuperior.Grown(-1.5),
             ErectorSpinae.Iliocostalis.Grown(-1.5), ShoulderLigaments.Glenohumeral);
 

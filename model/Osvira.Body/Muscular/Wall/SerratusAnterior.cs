@@ -10,7 +10,11 @@ internal static class SerratusAnterior
     private static readonly (double Breadth, double Thickness)[] Profile =
         [(0.08, 0.4), (0.7, 0.85), (1, 1), (1, 0.6), (1, 0.35), (0.9, 0.3), (0.75, 0.3)];
 
-    public static readonly Shape Shape = Blend(1,
+    /// <summary>
+    /// The slips are blended over two millimetres: where the cleft between two lower slips narrowed to a slit, a finer
+    /// blend bridged it at one place and left a pinhole beside the bridge.
+    /// </summary>
+    public static readonly Shape Shape = Blend(2,
             Slip(breadth: 20, thickness: 5, (72, 1484, 38), (80, 1496, 8), (84, 1490, -22), (74, 1474, -53)),
             Slip(breadth: 30, thickness: 6, (94, 1466, 34), (104, 1463, 0), (94, 1460, -34), (67, 1461, -59)),
             Slip(breadth: 34, thickness: 6, (108, 1429, 46), (120, 1431, 2), (105, 1432, -37), (65, 1434, -67)),
