@@ -49,6 +49,26 @@ public class SearchJourney : RealBodyTest
         Assert.Equal([grandparent, parent, name], User.Texts[..3]);
     }
 
+    /// <summary>Words typed while the chosen hit's system loads change the rows, but not the part that is then shown.</summary>
+    [Theory]
+    [InlineData("femoris")]
+    [InlineData("fe")]
+    [InlineData("xyz")]
+    public void A_hit_chosen_before_its_system_loads_is_the_one_shown_whatever_is_typed_meanwhile(string typed)
+    {
+        Press("Skeleton");
+        Search("fem");
+        User.Tap(User.PointOn(User.Shown<TextCommand>().Single(button =>
+            button.Layout.Text == "go to" && Math.Abs(button.Bounds.Center.Y - User.Text("Biceps femoris L").Bounds.Center.Y) < 1)));
+        Assert.True(Viewer.mLoadIndex >= 0, "The muscles are not loading.");
+        User.Tap(User.PointOn(User.Shown<PanelCommand>().Single(panel => panel.Role == SkinRole.TextField)));
+        User.Edit(new(EditKind.SelectAll), TextEdit.Insert(typed));
+        User.Wait();
+
+        Assert.Equal(["Biceps femoris L"], Viewer.GroupOf(BodySystem.Muscular).VisibleParts().Select(part => part.Name));
+        Assert.Equal(["Muscular", "leg", "Biceps femoris L"], User.Texts[..3]);
+    }
+
     /// <summary>The bar names the found part, untranslated, with nothing selected; the page must be about that part too.</summary>
     [Theory]
     [InlineData("english", "English")]
