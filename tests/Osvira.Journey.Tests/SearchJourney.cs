@@ -69,6 +69,23 @@ public class SearchJourney : RealBodyTest
         Assert.Equal(["Muscular", "leg", "Biceps femoris L"], User.Texts[..3]);
     }
 
+    /// <summary>A "go to" pressed again before the hit's system has loaded still shows that hit alone, once it has.</summary>
+    [Fact]
+    public void A_go_to_pressed_twice_over_a_load_shows_its_hit_alone()
+    {
+        Press("Skeleton");
+        Search("biceps femoris");
+        var goTo = User.PointOn(User.Shown<TextCommand>().Single(button =>
+            button.Layout.Text == "go to" && Math.Abs(button.Bounds.Center.Y - User.Text("Biceps femoris L").Bounds.Center.Y) < 1));
+        User.Tap(goTo);
+        User.Tap(goTo);
+        Assert.True(Viewer.mLoadIndex >= 0, "The muscles loaded at once.");
+        User.Wait();
+
+        Assert.Equal(["Biceps femoris L"], Viewer.GroupOf(BodySystem.Muscular).VisibleParts().Select(part => part.Name));
+        Assert.Equal(["Muscular", "leg", "Biceps femoris L"], User.Texts[..3]);
+    }
+
     /// <summary>The bar names the found part, untranslated, with nothing selected; the page must be about that part too.</summary>
     [Theory]
     [InlineData("english", "English")]

@@ -117,11 +117,14 @@ public sealed partial class AppRoot
         DropWaitingScene();
         if (category == BodySystem.Skeletal)
             CancelLoads();
-        if (IsTicked(category))
+        // A system that is ticked may still be loading, as it is when the same "go to" is pressed twice: the hit then
+        // waits for the rest, which would otherwise show whole around it.
+        if (IsTicked(category) && !queue.Contains(category.Id))
             SetSearchObject(name, category, row);
         else
         {
-            StartLoad(category);
+            if (whichSystem != category.Id)
+                StartLoad(category);
             searchWaiting = (name, category, row);
         }
     }
