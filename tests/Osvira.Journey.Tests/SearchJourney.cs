@@ -58,15 +58,13 @@ public class SearchJourney : RealBodyTest
     {
         Press("Skeleton");
         Search("fem");
-        User.Tap(User.PointOn(User.Shown<TextCommand>().Single(button =>
-            button.Layout.Text == "go to" && Math.Abs(button.Bounds.Center.Y - User.Text("Biceps femoris L").Bounds.Center.Y) < 1)));
+        User.Tap(GoToBeside("Biceps femoris L"));
         Assert.True(Viewer.mLoadIndex >= 0, "The muscles are not loading.");
         User.Tap(User.PointOn(User.Shown<PanelCommand>().Single(panel => panel.Role == SkinRole.TextField)));
         User.Edit(new(EditKind.SelectAll), TextEdit.Insert(typed));
         User.Wait();
 
-        Assert.Equal(["Biceps femoris L"], Viewer.GroupOf(BodySystem.Muscular).VisibleParts().Select(part => part.Name));
-        Assert.Equal(["Muscular", "leg", "Biceps femoris L"], User.Texts[..3]);
+        AssertBicepsFemorisAlone();
     }
 
     /// <summary>A "go to" pressed again before the hit's system has loaded still shows that hit alone, once it has.</summary>
@@ -75,15 +73,13 @@ public class SearchJourney : RealBodyTest
     {
         Press("Skeleton");
         Search("biceps femoris");
-        var goTo = User.PointOn(User.Shown<TextCommand>().Single(button =>
-            button.Layout.Text == "go to" && Math.Abs(button.Bounds.Center.Y - User.Text("Biceps femoris L").Bounds.Center.Y) < 1));
+        var goTo = GoToBeside("Biceps femoris L");
         User.Tap(goTo);
         User.Tap(goTo);
         Assert.True(Viewer.mLoadIndex >= 0, "The muscles loaded at once.");
         User.Wait();
 
-        Assert.Equal(["Biceps femoris L"], Viewer.GroupOf(BodySystem.Muscular).VisibleParts().Select(part => part.Name));
-        Assert.Equal(["Muscular", "leg", "Biceps femoris L"], User.Texts[..3]);
+        AssertBicepsFemorisAlone();
     }
 
     /// <summary>The bar names the found part, untranslated, with nothing selected; the page must be about that part too.</summary>
@@ -176,6 +172,16 @@ public class SearchJourney : RealBodyTest
         var hit = Viewer.GroupOf(BodySystem.All.Single(each => each.Group == system)).VisibleParts().Single();
         Assert.InRange(Camera.Forward.Y * looking, 0.9f, 1);
         Assert.InRange(NearSide(hit).Near.Average(point => InSight(hit, point) ? 1 : 0), LeastShareInSight, 1);
+    }
+
+    private Vector2 GoToBeside(string name) => User.PointOn(User.Shown<TextCommand>().Single(button =>
+        button.Layout.Text == "go to" && Math.Abs(button.Bounds.Center.Y - User.Text(name).Bounds.Center.Y) < 1));
+
+    /// <summary>Of the muscles, the found one alone shows, and the bar names it.</summary>
+    private void AssertBicepsFemorisAlone()
+    {
+        Assert.Equal(["Biceps femoris L"], Viewer.GroupOf(BodySystem.Muscular).VisibleParts().Select(part => part.Name));
+        Assert.Equal(["Muscular", "leg", "Biceps femoris L"], User.Texts[..3]);
     }
 
     /// <returns>What is wrong, if anything.</returns>
