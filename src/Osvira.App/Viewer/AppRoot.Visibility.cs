@@ -13,6 +13,16 @@ public sealed partial class AppRoot
     /// <summary>Each faded part's own first material.</summary>
     private readonly List<Material> TransMatArr = [];
 
+    /// <summary>
+    /// The Reset button. A hit or a quiz that waits for its system would undo the reset once the load ends, so they are
+    /// called off; the load goes on.
+    /// </summary>
+    private void ResetView()
+    {
+        (searchWaiting, quizWaiting) = (null, false);
+        ResetObject();
+    }
+
     public void ResetObject()
     {
         Deselect();
