@@ -14,12 +14,12 @@ public sealed partial class AppRoot
     private readonly List<Material> TransMatArr = [];
 
     /// <summary>
-    /// The Reset button. A hit or a quiz that waits for its system would undo the reset once the load ends, so they are
-    /// called off; the load goes on.
+    /// The Reset button. A hit, a quiz or a saved view that waits for its systems would undo the reset once the load
+    /// ends, so they are called off; the load goes on, and a save that waits for it is still made.
     /// </summary>
     private void ResetView()
     {
-        (searchWaiting, quizWaiting) = (null, false);
+        (searchWaiting, quizWaiting, slotWaiting) = (null, false, false);
         ResetObject();
     }
 
