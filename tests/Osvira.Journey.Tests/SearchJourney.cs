@@ -49,6 +49,39 @@ public class SearchJourney : RealBodyTest
         Assert.Equal([grandparent, parent, name], User.Texts[..3]);
     }
 
+    /// <summary>Words typed while the chosen hit's system loads change the rows, but not the part that is then shown.</summary>
+    [Theory]
+    [InlineData("femoris")]
+    [InlineData("fe")]
+    [InlineData("xyz")]
+    public void A_hit_chosen_before_its_system_loads_is_the_one_shown_whatever_is_typed_meanwhile(string typed)
+    {
+        Press("Skeleton");
+        Search("fem");
+        User.Tap(GoToBeside("Biceps femoris L"));
+        Assert.True(Viewer.mLoadIndex >= 0, "The muscles are not loading.");
+        User.Tap(User.PointOn(User.Shown<PanelCommand>().Single(panel => panel.Role == SkinRole.TextField)));
+        User.Edit(new(EditKind.SelectAll), TextEdit.Insert(typed));
+        User.Wait();
+
+        AssertBicepsFemorisAlone();
+    }
+
+    /// <summary>A "go to" pressed again before the hit's system has loaded still shows that hit alone, once it has.</summary>
+    [Fact]
+    public void A_go_to_pressed_twice_over_a_load_shows_its_hit_alone()
+    {
+        Press("Skeleton");
+        Search("biceps femoris");
+        var goTo = GoToBeside("Biceps femoris L");
+        User.Tap(goTo);
+        User.Tap(goTo);
+        Assert.True(Viewer.mLoadIndex >= 0, "The muscles loaded at once.");
+        User.Wait();
+
+        AssertBicepsFemorisAlone();
+    }
+
     /// <summary>The bar names the found part, untranslated, with nothing selected; the page must be about that part too.</summary>
     [Theory]
     [InlineData("english", "English")]
@@ -139,6 +172,16 @@ public class SearchJourney : RealBodyTest
         var hit = Viewer.GroupOf(BodySystem.All.Single(each => each.Group == system)).VisibleParts().Single();
         Assert.InRange(Camera.Forward.Y * looking, 0.9f, 1);
         Assert.InRange(NearSide(hit).Near.Average(point => InSight(hit, point) ? 1 : 0), LeastShareInSight, 1);
+    }
+
+    private Vector2 GoToBeside(string name) => User.PointOn(User.Shown<TextCommand>().Single(button =>
+        button.Layout.Text == "go to" && Math.Abs(button.Bounds.Center.Y - User.Text(name).Bounds.Center.Y) < 1));
+
+    /// <summary>Of the muscles, the found one alone shows, and the bar names it.</summary>
+    private void AssertBicepsFemorisAlone()
+    {
+        Assert.Equal(["Biceps femoris L"], Viewer.GroupOf(BodySystem.Muscular).VisibleParts().Select(part => part.Name));
+        Assert.Equal(["Muscular", "leg", "Biceps femoris L"], User.Texts[..3]);
     }
 
     /// <returns>What is wrong, if anything.</returns>

@@ -71,8 +71,8 @@ public sealed partial class AppRoot
 
     private void DropWaitingScene()
     {
-        Loading = slotWaiting = quizWaiting = searchWaiting = false;
-        saveWaiting = null;
+        Loading = slotWaiting = quizWaiting = false;
+        (saveWaiting, searchWaiting) = (null, null);
     }
 
     /// <summary>Runs on every pass, whatever the window shows: a load that stood still would keep the back key dead.</summary>
@@ -137,11 +137,11 @@ public sealed partial class AppRoot
             return;
         // A hit is shown, and a quiz starts, at the end of the load that its "go to" or START began, and of no other.
         var (searchAsked, quizAsked) = (searchWaiting, quizWaiting);
-        searchWaiting = quizWaiting = false;
+        (searchWaiting, quizWaiting) = (null, false);
         if (!mShowBox)
             return;
-        if (mInfoMode == InfoMode.Search && searchAsked)
-            CompleteSearch();
+        if (mInfoMode == InfoMode.Search && searchAsked is { } hit)
+            CompleteSearch(hit);
         else if (mInfoMode == InfoMode.QuizChoice && quizAsked)
             CompleteQuizChoice();
     }

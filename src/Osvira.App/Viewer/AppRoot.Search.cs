@@ -15,10 +15,12 @@ public sealed partial class AppRoot
     /// <summary>Where each hit stands in its system's catalogue, which tells apart the rows of parts that share a name.</summary>
     private readonly List<int> searchRows = [];
     private string searchText = "pso";
-    private int SearchSelectedID = -1;
 
-    /// <summary>"go to" was pressed, and the hit waits for its system to load.</summary>
-    private bool searchWaiting;
+    /// <summary>
+    /// The hit whose "go to" was pressed, waiting for its system to load. It is kept as it was pressed, since the rows
+    /// follow what is typed meanwhile.
+    /// </summary>
+    private (string Name, BodySystem System, int Row)? searchWaiting;
 
     private void OpenSearch()
     {
@@ -103,10 +105,7 @@ public sealed partial class AppRoot
             Gui.Label(new(extra + 100, y, tagWidth, height), searchType[row].Tag, Styles.Line(font, Color.Green));
             Gui.Label(new(nameX, y, WindowWidth - 20 - nameX, height), searchResults[row], Styles.Line(font));
             if (Gui.Button(new(5, y, extra + 90, height), "go to", Styles.Button(font)))
-            {
-                SearchSelectedID = row;
                 SelectByName(searchResults[row], searchType[row], searchRows[row]);
-            }
         }
     }
 
@@ -118,20 +117,23 @@ public sealed partial class AppRoot
         DropWaitingScene();
         if (category == BodySystem.Skeletal)
             CancelLoads();
-        if (IsTicked(category))
+        // A system that is ticked may still be loading, as it is when the same "go to" is pressed twice: the hit then
+        // waits for the rest, which would otherwise show whole around it.
+        if (IsTicked(category) && !queue.Contains(category.Id))
             SetSearchObject(name, category, row);
         else
         {
-            StartLoad(category);
-            searchWaiting = true;
+            if (whichSystem != category.Id)
+                StartLoad(category);
+            searchWaiting = (name, category, row);
         }
     }
 
-    /// <summary>A load has ended on this page. The rows may have changed since one of them was chosen.</summary>
-    private void CompleteSearch()
+    /// <summary>A load has ended on this page: the hit that waited for it is shown.</summary>
+    private void CompleteSearch((string Name, BodySystem System, int Row) hit)
     {
-        if (searchType.ElementAtOrDefault(SearchSelectedID) is { } category && IsTicked(category))
-            SetSearchObject(searchResults[SearchSelectedID], category, searchRows[SearchSelectedID]);
+        if (IsTicked(hit.System))
+            SetSearchObject(hit.Name, hit.System, hit.Row);
     }
 
     /// <param name="row">The hit's place in the catalogue of its system.</param>

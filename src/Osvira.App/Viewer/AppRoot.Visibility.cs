@@ -13,6 +13,16 @@ public sealed partial class AppRoot
     /// <summary>Each faded part's own first material.</summary>
     private readonly List<Material> TransMatArr = [];
 
+    /// <summary>
+    /// The Reset button. A hit, a quiz or a saved view that waits for its systems would undo the reset once the load
+    /// ends, so they are called off; the load goes on, and a save that waits for it is still made.
+    /// </summary>
+    private void ResetView()
+    {
+        (searchWaiting, quizWaiting, slotWaiting) = (null, false, false);
+        ResetObject();
+    }
+
     public void ResetObject()
     {
         Deselect();

@@ -101,7 +101,7 @@ public sealed partial class AppRoot(
     private void WireToolbar()
     {
         toolbar.ExitBut.Clicked += ExittoMainUI;
-        toolbar.ResetBut.Clicked += ResetObject;
+        toolbar.ResetBut.Clicked += ResetView;
         toolbar.ShowBut.Clicked += ShowObject;
         toolbar.FadeBut.Clicked += FadeObject;
         toolbar.HideBut.Clicked += HideObject;
