@@ -43,6 +43,7 @@ public sealed class MuscleGenusTests
         { "Muscle/thorax", "Semispinalis dorsi L", 0 },
         { "Muscle/thorax", "Longissimus R", 0 },
         { "Muscle/thorax", "Rotatores", 0 },
+        { "Muscle/thorax", "multifidus", 0 },
         { "Muscle/thorax", "Serratus anterior L", 0 },
         { "Muscle/shoulder girdle", "Pectoralis major L", 0 },
         { "Muscle/shoulder girdle", "Subscapularis R", 0 },

@@ -44,11 +44,13 @@ internal static class BackMuscles
     public static Part LatissimusDorsi => new("Latissimus dorsi", SuperficialBack.LatissimusDorsi.Symmetric(), Broad);
 
     /// <summary>
-    /// Spinalis lies on it against the spinous processes, so it gives way there. Each half keeps to its own side of the
-    /// midline, as the spinous processes and their ligaments part them; touching between the processes, they bridged.
+    /// Spinalis lies on it against the spinous processes, so it gives way there, and also between the spinalis and the
+    /// midline, where a tongue of it too thin to mesh whole was pierced. Each half keeps to its own side of the midline, as
+    /// the spinous processes and their ligaments part them; touching between the processes, they bridged.
     /// </summary>
     private static Shape Multifidus =>
-        Transversospinales.Multifidus.Carve(1, ErectorSpinae.Spinalis.Grown(Transversospinales.Apart),
+        Transversospinales.Multifidus.Carve(1, Kit.Union(Enumerable.Range(0, 4).Select(step =>
+                ErectorSpinae.Spinalis.Grown(Transversospinales.Apart).Moved((-2 * step, 0, 0)))),
             Kit.Beyond((0.6, 0, 0), (-1, 0, 0)));
 
     private static Part Both(string name, Shape left) => new(name, left.Symmetric(), Deep);
