@@ -31,6 +31,7 @@ public sealed class MuscleGenusTests
         { "Muscle/upperlimb", "Flexor digitorum superficialis L", 0 },
         { "Muscle/upperlimb", "Biceps brachii R", 0 },
         { "Muscle/upperlimb", "Brachioradialis L", 0 },
+        { "Muscle/upperlimb", "Triceps R", 0 },
         { "Muscle/thorax", "Trapezius L", 0 },
         { "Muscle/abdomen", "Transversus abdominis", 0 },
         { "Muscle/head", "Platysma", 0 },

@@ -96,11 +96,15 @@ internal static class UpperArm
             (175, 1372, 4, 17, 16), (184, 1346, -1, 13, 11), (192, 1319, -2, 4, 6))
         .Fleshy(0.08, 0.94).Against(ArmBones.Girdle, ShortBicepsHead);
 
-    /// <summary>Its three heads end in one broad tendon, which shines on the back of the arm.</summary>
+    /// <summary>
+    /// Its three heads end in one broad tendon, which shines on the back of the arm. The medial head fills the angle where
+    /// the other two meet it on the bone; kept further from them, it left a cleft there, and a strand between the cleft and
+    /// the profunda's channel closed a loop.
+    /// </summary>
     public static readonly Shape Triceps = Blend(2,
             LongTricepsHead.Fleshy(0.07, 0.92).Against(Shoulder.GreaterTeres),
             LateralTricepsHead.Fleshy(0, 0.9).Against(Shoulder.Cap),
-            MedialTricepsHead.Fleshy(0, 0.95).Against(LongTricepsHead.Grown(-0.5), LateralTricepsHead.Grown(-0.5)))
+            MedialTricepsHead.Fleshy(0, 0.95).Against(LongTricepsHead.Grown(-1.5), LateralTricepsHead.Grown(-1.5)))
         .Tendinous(Tube((202, 1290, -53, 3), (208, 1245, -45, 12), (213, 1195, -35, 13)), fade: 5)
         .Against(ArmBones.Elbow.Grown(-0.3))
         .Carve(0.5, BehindHumerus);
