@@ -104,7 +104,7 @@ internal static class UpperArm
     public static readonly Shape Triceps = Blend(2,
             LongTricepsHead.Fleshy(0.07, 0.92).Against(Shoulder.GreaterTeres),
             LateralTricepsHead.Fleshy(0, 0.9).Against(Shoulder.Cap),
-            MedialTricepsHead.Fleshy(0, 0.95).Against(LongTricepsHead.Grown(-1.5), LateralTricepsHead.Grown(-1.5)))
+            MedialTricepsHead.Fleshy(0, 0.95).Against(LongTricepsHead.Grown(-2.5), LateralTricepsHead.Grown(-2.5)))
         .Tendinous(Tube((202, 1290, -53, 3), (208, 1245, -45, 12), (213, 1195, -35, 13)), fade: 5)
         .Against(ArmBones.Elbow.Grown(-0.3))
         .Carve(0.5, BehindHumerus);
