@@ -97,17 +97,19 @@ internal static class UpperArm
         .Fleshy(0.08, 0.94).Against(ArmBones.Girdle, ShortBicepsHead);
 
     /// <summary>
-    /// Its three heads end in one broad tendon, which shines on the back of the arm. The medial head fills the angle where
-    /// the other two meet it on the bone; kept further from them, it left a cleft there, and a strand between the cleft and
-    /// the profunda's channel closed a loop.
+    /// Where the three heads meet on the bone below the profunda's channel, a cleft runs up between them; a strand between
+    /// the cleft and the channel closed a loop, so the two are opened into one.
     /// </summary>
+    private static readonly Shape CleftBesideProfunda = Tube((200, 1283, -21, 2), (200.5, 1296, -22, 2));
+
+    /// <summary>Its three heads end in one broad tendon, which shines on the back of the arm.</summary>
     public static readonly Shape Triceps = Blend(2,
             LongTricepsHead.Fleshy(0.07, 0.92).Against(Shoulder.GreaterTeres),
             LateralTricepsHead.Fleshy(0, 0.9).Against(Shoulder.Cap),
-            MedialTricepsHead.Fleshy(0, 0.95).Against(LongTricepsHead.Grown(-2.5), LateralTricepsHead.Grown(-2.5)))
+            MedialTricepsHead.Fleshy(0, 0.95).Against(LongTricepsHead.Grown(-0.5), LateralTricepsHead.Grown(-0.5)))
         .Tendinous(Tube((202, 1290, -53, 3), (208, 1245, -45, 12), (213, 1195, -35, 13)), fade: 5)
         .Against(ArmBones.Elbow.Grown(-0.3))
-        .Carve(0.5, BehindHumerus);
+        .Carve(0.5, BehindHumerus, CleftBesideProfunda);
 
     public static readonly Shape Anconeus = Stack(Axis.Y,
             (235, 1197, -23, 5, 3), (229, 1180, -25, 15, 7), (225, 1163, -26, 22, 9), (226, 1147, -25, 19, 10),
