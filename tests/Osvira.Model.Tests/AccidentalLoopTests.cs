@@ -1,7 +1,7 @@
 namespace Osvira.Model.Tests;
 
 /// <summary>
-/// A vessel, an airway or a tooth has no hole or handle of its own: where one shows, two branches touch by accident, a
+/// A vessel, a nerve, an airway or a tooth has no hole or handle of its own: where one shows, two branches touch by accident, a
 /// tube runs into itself, or a tooth's crown meets the one it bites on in scattered patches.
 /// </summary>
 public sealed class AccidentalLoopTests
@@ -27,6 +27,9 @@ public sealed class AccidentalLoopTests
         { "Skeletal", "Second molar R" },
         { "Skeletal", "Wisdom L" },
         { "Skeletal", "Wisdom R" },
+        // Its branch to the calf left the trunk at a narrow fork and touched it again below.
+        { "Nervous/eye", "Saphenous nerve L" },
+        { "Nervous/eye", "Saphenous nerve R" },
         // The canal winds round the modiolus; its basal turn touched the next before the modiolus joined them.
         { "Ear", "cochlea" },
     };

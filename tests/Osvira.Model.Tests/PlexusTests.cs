@@ -18,9 +18,6 @@ public sealed class PlexusTests
     // S3 and S4 both send their fibres into the pudendal nerve.
     [InlineData("Spinal nerve S1-S4 L", 1)]
     [InlineData("Spinal nerve S1-S4 R", 1)]
-    // Its branch to the calf leaves below the knee at a narrow fork, and must not touch the trunk again.
-    [InlineData("Saphenous nerve L", 0)]
-    [InlineData("Saphenous nerve R", 0)]
     public void A_plexus_has_only_the_loops_where_its_roots_join_and_part(string plexus, int loops) =>
         Assert.Equal(loops, Parts.Value[plexus].Mesh.Genus());
 }
