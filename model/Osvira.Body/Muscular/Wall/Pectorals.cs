@@ -11,6 +11,13 @@ internal static class Pectorals
         MinorSlip((111, 1338, 101), (126, 1392, 69), (130, 1444, 36), breadth: 17));
 
     /// <summary>
+    /// What the major is laid over: one smooth swell round the minor's slips, so that the major's front shows none of them.
+    /// </summary>
+    private static readonly Shape MinorBed = Hull(0,
+        (82, 1407, 86), (101, 1426, 62), (119, 1452, 36), (104, 1374, 94), (115, 1410, 66), (125, 1448, 36), (111, 1338, 101),
+        (126, 1392, 69), (130, 1444, 36)).Grown(5.5);
+
+    /// <summary>
     /// A point behind the chest wall: the major is laid over the minor from in front, as it would otherwise be holed
     /// where the minor pressed through its thinner parts.
     /// </summary>
@@ -29,12 +36,12 @@ internal static class Pectorals
         [(7, 1355, 137, 4), (52, 1355, 137, 23), (104, 1372, 112, 31), (138, 1397, 65, 18), (168, 1410, 31, 6), (190, 1412, 16, 3)],
         [(17, 1326, 142, 4), (62, 1322, 145, 15), (108, 1347, 119, 22), (137, 1388, 71, 14), (166, 1411, 31, 5), (189, 1417, 16, 3)],
         [(40, 1305, 147, 3), (80, 1299, 143, 8), (114, 1329, 119, 12), (138, 1379, 73, 9), (164, 1411, 31, 4), (188, 1421, 16, 3)])
-        .DrapedOver(Minor, beneath: Behind, gap: 0.6);
+        .DrapedOver(MinorBed, beneath: Behind, gap: 0.6);
 
     private static readonly Shape AbdominalPart = Sheet(
         [(66, 1285, 146, 3), (96, 1305, 135, 8), (122, 1340, 109, 10), (140, 1384, 66, 8), (163, 1412, 30, 4), (187, 1422, 15, 3)],
         [(82, 1268, 140, 3), (111, 1296, 124, 7), (132, 1338, 95, 8), (146, 1384, 53, 6), (164, 1412, 27, 4), (187, 1427, 14, 3)])
-        .DrapedOver(Minor, beneath: Behind, gap: 0.6);
+        .DrapedOver(MinorBed, beneath: Behind, gap: 0.6);
 
     private static readonly Shape Fan = Blend(3.5,
         ClavicularPart.Fleshy(0, 0.88),
