@@ -23,10 +23,10 @@ internal static class Valves
         Union(LeftAnterolateral, LeftPosteromedial).Within(1.5, Chambers.LeftBlood.Grown(Footing)),
         Blend(2, RightAnterior, RightPosterior, RightSeptal, ModeratorBand).Within(1.5, Chambers.RightBlood.Grown(Footing)));
 
-    public static readonly Shape Mitral = Atrioventricular(Orifice.Mitral, spacing: 2.8, commissure: 0.4,
+    public static readonly Shape Mitral = Atrioventricular(Orifice.Mitral, spacing: 2.8, commissure: 0.4, closing: 0,
         (Angle: -20, LeftAnterolateral, Length: 21), (Angle: 150, LeftPosteromedial, Length: 14));
 
-    public static readonly Shape Tricuspid = Atrioventricular(Orifice.Tricuspid, spacing: 2.2, commissure: 0.15,
+    public static readonly Shape Tricuspid = Atrioventricular(Orifice.Tricuspid, spacing: 2.8, commissure: 0.15, closing: 0.9,
         (Angle: -20, RightSeptal, Length: 16), (Angle: 110, RightAnterior, Length: 19), (Angle: 210, RightPosterior, Length: 15));
 
     public static readonly Shape Aortic = Semilunar(Orifice.Aortic);
@@ -52,53 +52,75 @@ internal static class Valves
     /// muscle below it, and ends at the next; chordae fan from its free edge to both muscles. Each chord ends on its own
     /// spot of the muscle's head, in the order of the edge it comes from, so that no two chords meet and close a loop:
     /// the spots lie some spacing apart, and the nearer together, the more the chords fan from the muscle. At a
-    /// commissure a cusp is a share of its full length deep, so that the cusps part from each other in notches.
+    /// commissure a cusp is a share of its full length deep, so that the cusps part from each other in notches. A closing
+    /// share draws the cusps in toward the middle of the orifice, their bellies furthest, as a valve that has begun to shut.
     /// </summary>
-    private static Shape Atrioventricular(Orifice orifice, double spacing, double commissure, params (double Angle, Tube Muscle, double Length)[] cusps)
+    private static Shape Atrioventricular(Orifice orifice, double spacing, double commissure, double closing, params (double Angle, Tube Muscle, double Length)[] cusps)
     {
         const int Spans = 7;
         var ring = Ring([.. Enumerable.Range(0, 12).Select(i => (Knot)(orifice.At(30 * i, 1, 0), 1.4))]);
-        var leaflets = Enumerable.Range(0, cusps.Length).Select(index => (index, Edge: FreeEdge(index))).ToArray();
+        var edges = Enumerable.Range(0, cusps.Length).Select(FreeEdge).ToArray();
         return Union(
-            Blend(0.8, [ring, .. leaflets.Select(leaflet => Sheet(leaflet.Edge.Fibres))]),
-            Union(leaflets.SelectMany(leaflet => Chords(leaflet.index, leaflet.Edge.Fibres))));
+            Blend(0.8, [ring, .. edges.Select(edge => Sheet(edge.Fibres))]),
+            Union(Chords()));
 
         (double Sweep, Knot[][] Fibres) FreeEdge(int index)
         {
             var (cusp, next) = (cusps[index], cusps[(index + 1) % cusps.Length]);
             var sweep = (next.Angle - cusp.Angle + 360) % 360;
             return (sweep, [.. Enumerable.Range(0, Spans + 1).Select(i =>
-                Fibre(cusp.Angle + sweep * i / Spans, cusp.Length * (commissure + (1 - commissure) * Math.Sin(Math.PI * i / Spans))))]);
+            {
+                var belly = Math.Sin(Math.PI * i / Spans);
+                return Fibre(cusp.Angle + sweep * i / Spans, cusp.Length * (commissure + (1 - commissure) * belly), closing * belly);
+            })]);
         }
 
-        IEnumerable<Shape> Chords(int index, Knot[][] fibres) => Enumerable.Range(1, Spans - 1).Select(i =>
-        {
-            // The first half of the edge is tied to the muscle at the cusp's own commissure, the second to the next one's;
-            // along the muscle's head the chords lie in the order of the edge, those of one cusp beside the other's.
-            var toOwn = 2 * i < Spans;
-            var muscle = toOwn ? cusps[index].Muscle : cusps[(index + 1) % cusps.Length].Muscle;
-            var rank = toOwn ? i - 0.5 : i - Spans + 0.5;
-            var from = fibres[i][^1].At;
-            var onHead = Landing(muscle, rank * spacing);
-            var sunk = onHead + (onHead - from).Unit * ChordSink;
-            return Tube((from, ChordRadius), (from.Toward(onHead, 0.5), ChordRadius * 0.8), (onHead, ChordRadius), (sunk, ChordRadius));
-        });
+        // The first half of each cusp's edge is tied to the muscle at its own commissure, the second to the next one's.
+        // Along a muscle's head the chords lie in the order in which their starts lie across it, so that none crosses
+        // another, some spacing apart, centred on the tip.
+        IEnumerable<Shape> Chords() => Enumerable.Range(0, cusps.Length)
+            .SelectMany(index => Enumerable.Range(1, Spans - 1).Select(i =>
+                (From: edges[index].Fibres[i][^1].At, cusps[2 * i < Spans ? index : (index + 1) % cusps.Length].Muscle)))
+            .GroupBy(chord => chord.Muscle)
+            .SelectMany(group =>
+            {
+                var side = Side(group.Key);
+                var order = group.OrderBy(chord => Vector3.Dot(side, (chord.From - group.Key.End).Vector)).ToArray();
+                return order.Select((chord, rank) =>
+                {
+                    var onHead = Landing(group.Key, side, (rank - (order.Length - 1) / 2.0) * spacing);
+                    var sunk = onHead + (onHead - chord.From).Unit * ChordSink;
+                    return (Shape)Tube((chord.From, ChordRadius), (chord.From.Toward(onHead, 0.5), ChordRadius * 0.8),
+                        (onHead, ChordRadius), (sunk, ChordRadius));
+                });
+            });
 
-        Knot[] Fibre(double angle, double length) =>
-        [
-            (orifice.At(angle, 1, 0), CuspThickness),
-            (orifice.At(angle, 1 - 0.012 * length, 0.45 * length), CuspThickness),
-            (orifice.At(angle, 1 - 0.02 * length, length), 0.8 * CuspThickness),
-        ];
-
-        // A spot on the muscle's head, to one side of its tip round the ring (counter-clockwise for a positive distance,
-        // as the angles go), and a little back from the tip the further it is to the side, as the head is round.
-        Point Landing(Tube muscle, double across)
+        // A fibre drawn in by a share of the radius keeps its length, so it reaches less far downstream.
+        Knot[] Fibre(double angle, double length, double drawn)
         {
-            var axis = (muscle.End - muscle.At(0.8).At).Unit.Vector;
+            var inward = Math.Max(0.02 * length, drawn);
+            var deep = Math.Sqrt(Math.Max(length * length - Math.Pow(drawn * orifice.Radius, 2), Math.Pow(0.35 * length, 2)));
+            return
+            [
+                (orifice.At(angle, 1, 0), CuspThickness),
+                (orifice.At(angle, 1 - 0.6 * inward, 0.45 * deep), CuspThickness),
+                (orifice.At(angle, 1 - inward, deep), 0.8 * CuspThickness),
+            ];
+        }
+
+        // Across a muscle's head: square to the flow and to the way from the orifice's middle out to the head.
+        Vector3 Side(Tube muscle)
+        {
             var flow = orifice.Flow.Unit.Vector;
             var outward = muscle.End.Vector - orifice.Centre.Vector;
-            var side = Vector3.Normalize(Vector3.Cross(flow, outward - flow * Vector3.Dot(outward, flow)));
+            return Vector3.Normalize(Vector3.Cross(flow, outward - flow * Vector3.Dot(outward, flow)));
+        }
+
+        // A spot on the muscle's head some way to one side of its tip, and a little back from the tip the further it is
+        // to the side, as the head is round.
+        static Point Landing(Tube muscle, Vector3 side, double across)
+        {
+            var axis = (muscle.End - muscle.At(0.8).At).Unit.Vector;
             return muscle.End + (Point)(side * (float)across) - (Point)(axis * (float)(0.4 * Math.Abs(across)));
         }
     }
