@@ -6,7 +6,7 @@ namespace Osvira.Model.Tests;
 public sealed class InsertionTests
 {
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
-        new(() => BakedBody.ByName("Skeletal", "Muscle/upperlimb", "Muscle/leg"));
+        new(() => BakedBody.ByName("Skeletal", "Muscle/upperlimb", "Muscle/leg", "Muscle/hip_less"));
 
     /// <summary>
     /// The lowest point of a muscle, with its tendon, lies between two heights, and the muscle lies along its bone over at
@@ -18,6 +18,8 @@ public sealed class InsertionTests
         { "Flexor carpi radialis L", "2nd Metacarpal L", 900, 911, 3 },
         // Over the top and front of the pisiform, which lies within the tendon.
         { "Flexor carpi ulnaris L", "Pisiform L", 915, 932, 6 },
+        // Fleshy along the radial border and front of the thumb's metacarpal, from its base down to its neck.
+        { "Opponens pollicis L", "1st Metacarpal L", 894, 900, 25 },
         // On the base of the patella, not over its front and past the joint line.
         { "Rectus femoris L", "Patella L", 532, 548, 1 },
         // On the base and upper medial border of the patella.
@@ -89,6 +91,30 @@ public sealed class InsertionTests
 
         Assert.InRange(bottom, 904, 912);
         Assert.True(BreadthAt(bottom + 8) >= 14, $"8 mm above its lowest point the joint is {BreadthAt(bottom + 8):F1} mm broad.");
+    }
+
+    /// <summary>
+    /// The gemellus superior arises from the ischial spine and lies along the upper border of the obturator internus's
+    /// tendon all the way to the trochanter, with no gap between them, rather than running apart above it as the
+    /// piriformis does.
+    /// </summary>
+    [Fact]
+    public void TheGemellusSuperiorLiesOnTheInternusTendon()
+    {
+        var band = Parts.Value["Gemellus superior L"].Mesh.Positions;
+        var internus = Parts.Value["Obturator internus L"].Mesh.Positions;
+        var ischium = Parts.Value["Ischium L"].Mesh.Positions;
+
+        var origin = band.MinBy(p => p.X);
+        var fromBone = MathF.Sqrt(ischium.Min(p => Vector3.DistanceSquared(p, origin)));
+        Assert.True(fromBone < 3 && origin.Y > 940, $"Its medial end, at {origin}, lies {fromBone:F1} mm from the ischium.");
+
+        foreach (var x in new[] { 60f, 70, 80, 90, 100 })
+        {
+            bool Near(Vector3 p) => MathF.Abs(p.X - x) < 2.5f;
+            var gap = band.Where(Near).Min(p => p.Y) - internus.Where(Near).Max(p => p.Y);
+            Assert.True(gap <= 1.5f, $"At x {x} it lies {gap:F1} mm above the tendon.");
+        }
     }
 
     /// <summary>

@@ -24,10 +24,14 @@ internal static class HipRotators
     public static readonly Shape ObturatorInternus =
         Blend(3, InternusFan().Against(LegBones.Pelvis), InternusTendon.Fleshy(0, 0.2, fade: 0.12));
 
-    public static readonly Shape GemellusSuperior = Tube(
-            (HipBone.IschialSpine + (4, 1, 2), 3), (60, 945, -17, 5.5), (84, 940, -10, 5.3), (106, 935, 3, 3.8),
-            (CommonInsertion + (0, 2, 0), 1.8))
-        .Avoiding(LegBones.Hip, gap: -1.5).Fleshy(0, 0.85).Against(InternusTendon);
+    /// <summary>
+    /// A narrow band from the outer face of the ischial spine, which comes down onto the upper border of the internus's
+    /// tendon as soon as it leaves the spine and blends with it at the trochanter.
+    /// </summary>
+    public static readonly Shape GemellusSuperior = Loft(Up,
+            (HipBone.IschialSpine + (4, 0, 2), 6, 5), (58, 941, -19, 9, 6.5), (72, 939.5, -16, 9.5, 7), (88, 937.5, -9, 8.5, 6.5),
+            (104, 935, 1, 6, 5), (CommonInsertion + (0, 2, 0), 3, 2.5))
+        .Fleshy(0, 0.85).Against(LegBones.Hip, InternusTendon);
 
     public static readonly Shape GemellusInferior = Loft(Up,
             (57, 917, -24, 12, 5), (68, 921, -25, 16, 8), (89, 924, -13, 14, 7), (107, 927, 1, 8, 6),

@@ -16,10 +16,16 @@ internal static class HandMuscles
     /// <summary>Wide enough to fill the creases between neighbouring bellies, which would read as separate sausages.</summary>
     private const double Mound = 4;
 
+    /// <summary>
+    /// From the trapezium's tubercle and the retinaculum beside it to the radial border of the first metacarpal, from its
+    /// base to its neck, and over the radial half of its front near the head: the lower the fibre, the longer, and each
+    /// ends fleshy on the bone, so the end at the neck is blunt.
+    /// </summary>
     private static readonly Shape Opposer = Sheet(
-        [(273, 936, 62, 3), (284, 929, 64, 6), (295, 921, 64, 3)],
-        [(270, 928, 66, 3), (286, 919, 69, 8), (304, 911, 73, 3)],
-        [(268, 921, 67, 2.5), (289, 911, 72, 6), (311, 903, 78, 2.5)]);
+        [(273, 936, 62, 2.5), (283, 929, 64, 4.5), (291.5, 922, 65, 3)],
+        [(271, 931, 64, 3), (285, 922, 68, 6.5), (298.5, 914.5, 70.5, 4)],
+        [(269, 926, 66, 3), (288, 915, 71, 7.5), (309, 903.5, 77.5, 4)],
+        [(268, 921, 67, 2.5), (289.5, 911, 72.5, 6), (305.5, 900, 77.5, 4)]);
 
     private static readonly Shape ShortThumbFlexor = Loft((0.6, 0.8, 0),
         (271, 927, 68, 14, 6), (282, 917, 70.5, 17, 7), (296, 907, 76.5, 13, 7), (ThumbBase + (-2, -1, 1), 4, 3));
@@ -54,7 +60,7 @@ internal static class HandMuscles
         .Against(Wrist.Grown(-0.3), ThumbAdductor.Grown(-0.5)), Seam, rounding: 1.5);
 
     /// <summary>The deepest of the eminence, on the trapezium and along the first metacarpal.</summary>
-    public static readonly Shape OpponensPollicis = Thenar.Take(Opposer.Grown(0.5)).Fleshy(0, 0.95);
+    public static readonly Shape OpponensPollicis = Thenar.Take(Opposer.Grown(0.5)).Fleshy(0, 1);
 
     /// <summary>
     /// Superficial, on the ulnar side of the mound. It arises from the retinaculum distal to the other two, so the mound
