@@ -172,6 +172,38 @@ public class HomeJourney : RealBodyTest
     }
 
     /// <summary>
+    /// The muscles are put away rather than destroyed when their system is switched off, yet they leave the body all the
+    /// same: neither the muscle nor the group that was selected stays named or highlighted, now or when they come back.
+    /// </summary>
+    [Theory]
+    [InlineData("the muscle")]
+    [InlineData("its group")]
+    public void Muscles_switched_off_are_no_longer_named_and_come_back_unselected(string selected)
+    {
+        Press("Skeleton", "layer");
+        Tick("Muscular System");
+        Press("closewide");
+        TapOn("Deltoid L");
+        if (selected == "its group")
+            Press("shoulder girdle");
+        Press("info");
+        Assert.Contains(User.Texts, Names);
+
+        Press("layer");
+        Tick("Muscular System");
+        Assert.DoesNotContain(User.Texts, text => Names(text) || text is "Muscular" or "shoulder girdle");
+        Press("closewide", "info");
+        Assert.DoesNotContain(User.Texts, Names);
+
+        Press("layer");
+        Tick("Muscular System");
+        Assert.Contains("Deltoid L", VisibleParts);
+        Assert.Empty(Marked);
+
+        static bool Names(string text) => text.Contains("deltoid", StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>
     /// Each group button of the name bar highlights the group of the part that the bar names: after the parent's group
     /// too, after a second tap on the part, and after a search.
     /// </summary>

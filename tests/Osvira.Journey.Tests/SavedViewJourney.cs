@@ -135,4 +135,47 @@ public class SavedViewJourney : RealBodyTest
         Assert.Equal(whole, View);
         Assert.Empty(Host.Lines);
     }
+
+    /// <summary>
+    /// A save that waits for a load is not made when something else calls the load off first, and the settings page
+    /// says so, as it does of any save that did not happen.
+    /// </summary>
+    [Theory]
+    [InlineData("go to")]
+    [InlineData("START")]
+    [InlineData("exit")]
+    public void A_save_whose_load_is_called_off_says_that_it_was_not_made(string callingOff)
+    {
+        var texts = new LangData();
+        Press("Skeleton", "layer");
+        User.TapBeside(texts.musclesysnames[0]);
+        User.TapImage("option");
+        User.Tap("empty3");
+        User.Tap("Save");
+        switch (callingOff)
+        {
+            case "go to":
+                User.TapImage("search");
+                User.Edit(new(EditKind.SelectAll), TextEdit.Insert("femur"));
+                User.Wait(frames: 1);
+                break;
+            case "START":
+                User.TapImage("quiz");
+                User.Tap("Skeletal");
+                User.Tap("skull");
+                break;
+            default:
+                User.TapImage("closewide");
+                break;
+        }
+        Assert.True(Viewer.mLoadIndex >= 0, "The load ended before it was called off.");
+        User.Tap(User.PointOn(User.Control(callingOff)));
+        User.Wait();
+        if (callingOff == "exit")
+            Press("Skeleton");
+        Press("option");
+
+        Assert.False(File.Exists(DataPath("Slot3")));
+        Assert.Contains(texts.notsavednames[0], User.Texts);
+    }
 }

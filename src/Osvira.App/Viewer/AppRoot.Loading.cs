@@ -71,6 +71,12 @@ public sealed partial class AppRoot
 
     private void DropWaitingScene()
     {
+        // The view that a save waited for will not be whole, and the view now is another one: the save is not made.
+        if (saveWaiting is { } slot)
+        {
+            Stage.Host.Log($"Cannot save {PathOfSlot(slot)}, since the load that it waited for was called off.");
+            slotNotice = langinfo.notsavednames;
+        }
         Loading = slotWaiting = quizWaiting = false;
         (saveWaiting, searchWaiting) = (null, null);
     }

@@ -132,15 +132,29 @@ public sealed partial class AppRoot
         (mSelectedObjectArray, MatArray) = ([], []);
     }
 
-    private void DropDestroyedFromSelection()
+    /// <summary>
+    /// Lets go of the parts that an unload took away: destroyed, or put away with the muscles. A part put away gets its
+    /// own materials back, which it shows when it returns.
+    /// </summary>
+    private void DropUnloadedFromSelection(Func<SceneObject, bool> unloaded)
     {
-        if (mSelectedObject is { IsDestroyed: true })
-            mSelectedObject = null;
+        if (mSelectedObject is { } part && unloaded(part))
+        {
+            if (part.IsDestroyed)
+                mSelectedObject = null;
+            else
+                DeselectPart();
+        }
         // What the bar and the info page say of a part that is gone would be about nothing in the body.
-        if (namedPart is { IsDestroyed: true })
+        if (namedPart is { } named && unloaded(named))
             ClearNames();
-        MatArray = [.. MatArray.Where((_, i) => !mSelectedObjectArray[i].IsDestroyed)];
-        mSelectedObjectArray = Array.FindAll(mSelectedObjectArray, member => !member.IsDestroyed);
+        foreach (var (member, material) in mSelectedObjectArray.Zip(MatArray).Where(pair => unloaded(pair.First)))
+        {
+            if (!member.IsDestroyed)
+                member.Renderer!.Material = material;
+        }
+        MatArray = [.. MatArray.Where((_, i) => !unloaded(mSelectedObjectArray[i]))];
+        mSelectedObjectArray = Array.FindAll(mSelectedObjectArray, member => !unloaded(member));
         // What a framing faded is given back at the next one; an unloaded part would keep its meshes alive till then.
         fadedForFraming.RemoveAll(part => part.IsDestroyed);
     }

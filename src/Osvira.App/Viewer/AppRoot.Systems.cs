@@ -66,6 +66,7 @@ public sealed partial class AppRoot
     {
         foreach (var group in GroupOf(BodySystem.Muscular).Children)
             group.Active = false;
+        DropUnloadedFromSelection(part => part.IsUnder(BodySystem.Muscular.Group));
     }
 
     private void UnLoadObjects(BodySystem system)
@@ -73,7 +74,7 @@ public sealed partial class AppRoot
         foreach (var group in GroupOf(system).Children.Where(group => group.Name != ViewGroup.Eye).ToArray())
             group.Destroy();
         ClearTransObj();
-        DropDestroyedFromSelection();
+        DropUnloadedFromSelection(part => part.IsDestroyed);
         Stage.Resources.ReleaseUnused();
     }
 
