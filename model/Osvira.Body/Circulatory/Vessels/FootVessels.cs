@@ -108,15 +108,15 @@ internal static class FootVessels
         ray.Head.Centre + (side * (ray.Head.Width / 2 + Digital), layer.Height * ray.Head.Depth * 1.3, 2);
 
     /// <summary>
-    /// The dorsal metatarsal arteries fork at the webs, and the first and the last of them also send a branch over the head of
-    /// their metatarsal to the free border of the great and the little toe.
+    /// The dorsal metatarsal arteries fork at the webs, and the first and the last of them also send a branch obliquely over
+    /// the end of the shaft of their metatarsal to the free border of the great and the little toe.
     /// </summary>
     private static Shape DorsalDigitals()
     {
         Tube Border(Forefoot.Ray ray, int side, Tube metatarsal)
         {
-            var overHead = ray.Head.Centre.Toward(ray.Joints[0], 0.2) + (side * ray.Head.Width * 0.15, ray.Head.Depth / 2 + 2, 0);
-            return Along(Dorsal, ray, side, metatarsal.At(0.85).At, overHead);
+            var over = ray.Shaft.Centre.Toward(ray.Head.Centre, 0.75) + (side * ray.Head.Width * 0.25, ray.Head.Depth / 2 + 1, 0);
+            return Along(Dorsal, ray, side, metatarsal.At(0.6).At, over);
         }
 
         return Union(
