@@ -50,6 +50,22 @@ public sealed class LegPassageTests
         Assert.True(share <= MostBuried, $"{share:P0} of its surface lies more than {Pressed} mm deep in the muscle.");
     }
 
+    /// <summary>
+    /// The deep plantar artery leaves the dorsalis pedis and plunges into the sole through the first cleft, between the bases
+    /// of the first two metatarsals, rather than slanting back over the tarsus.
+    /// </summary>
+    [Fact]
+    public void TheDeepPlantarArteryPlungesThroughTheFirstCleft()
+    {
+        // The cleft over the bases of the first and second metatarsals, with room for the artery's own width.
+        Vector3[] inCleft = [.. Parts.Value["deep plantar artery L"].Mesh.Positions.Where(p => p.X is > 79.5f and < 85.5f
+            && p.Z is > 61 and < 71)];
+
+        Assert.NotEmpty(inCleft);
+        var descent = inCleft.Max(p => p.Y) - inCleft.Min(p => p.Y);
+        Assert.True(descent >= 15, $"It descends {descent:F1} mm in the cleft, fewer than 15.");
+    }
+
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
         new(() => BakedBody.ByName("Muscle/leg", "Muscle/hip_less", "Circulation/heart", "Nervous/eye"));
 }

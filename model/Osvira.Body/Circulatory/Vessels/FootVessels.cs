@@ -4,6 +4,10 @@ using static Osvira.Body.Circulatory.Routing;
 namespace Osvira.Body.Circulatory;
 
 /// <summary>The left foot: three arches, each with a vessel to every cleft, which forks to the toes on either side.</summary>
+/// <remarks>
+/// The deep plantar artery plunges from the dorsum through the first cleft, between the bases of the first two
+/// metatarsals, into the sole, where it closes the plantar arch.
+/// </remarks>
 internal static class FootVessels
 {
     private const double Metatarsal = 1, FootDepth = 24;
@@ -46,7 +50,7 @@ internal static class FootVessels
     ];
 
     private static readonly Tube[] DorsalMetatarsals =
-        [.. Clefts.Select(cleft => DorsalRun(cleft == 0 ? DorsalisPedis : Arcuate, cleft, Dorsal, from: 0.3).OffBone())];
+        [.. Clefts.Select(cleft => DorsalRun(cleft == 0 ? DorsalisPedis : Arcuate, cleft, Dorsal, from: 0.3, toWeb: true).OffBone())];
 
     private static readonly Tube[] MetatarsalVeins =
         [.. Clefts.Select(cleft => DorsalRun(VenousArch, cleft, Subcutaneous, from: 0.8).Superficial())];
@@ -57,12 +61,13 @@ internal static class FootVessels
         Artery("lateral tarsal", LateralTarsal),
         Artery("arcuate", Arcuate),
         Artery("deep plantar", DorsalisPedis.Link(PlantarArch,
-            DorsalisPedis.At(1), (82, 131, 66, Fine), (84, 126, 61, Fine), (89, 121, 53, Fine))),
+            DorsalisPedis.At(1), (80.5, 134, 68.5, 1.4), (82, 128, 67.5, 1.4), (82.5, 122.5, 66.5, 1.4), (83.5, 118.5, 63, 1.3),
+            (86.5, 117.5, 57, 1.3))),
         Artery("medial plantar", MedialPlantar),
         Artery("lateral plantar", LateralPlantar),
         Artery("deep plantar arch", PlantarArch),
         Slender(Artery("dorsal metatarsal", Union(DorsalMetatarsals))),
-        Slender(Artery("dorsal digital", Digitals(Dorsal, DorsalMetatarsals, DorsalisPedis, Arcuate))),
+        Slender(Artery("dorsal digital", DorsalDigitals())),
         Slender(Artery("plantar metatarsal", Union(PlantarMetatarsals))),
         Slender(Artery("proper plantar digital", Digitals(Plantar, PlantarMetatarsals, MedialPlantar, LateralPlantar))),
     ];
@@ -84,13 +89,14 @@ internal static class FootVessels
         PlantarArch.Branch((root, Metatarsal), (middle, Metatarsal), (end, Metatarsal)).OffBone();
 
     /// <param name="from">How far from the bases of the metatarsals toward the middle of their shafts it leaves its parent.</param>
-    private static Tube DorsalRun(Tube parent, int cleft, Layer layer, double from)
+    /// <param name="toWeb">Whether it forks at the web itself, or stops short of it for a stem of the digital vessels.</param>
+    private static Tube DorsalRun(Tube parent, int cleft, Layer layer, double from, bool toWeb = false)
     {
         var (inner, outer) = (Forefoot.Rays[cleft], Forefoot.Rays[cleft + 1]);
         var lift = layer.Lift(FootDepth);
         var shafts = inner.Shaft.Centre.Toward(outer.Shaft.Centre, 0.55) + lift;
         var root = parent.Nearest((inner.Base.Centre.Toward(outer.Base.Centre, 0.5) + lift).Toward(shafts, from));
-        var end = Web(cleft, layer) + (0, 3, -6);
+        var end = Web(cleft, layer) + (toWeb ? (0, 0, 0) : (0, 3, -6));
         return Tube((root, Fine), (shafts.Toward(end, from - 0.3), Metatarsal), (end, Metatarsal));
     }
 
@@ -101,23 +107,45 @@ internal static class FootVessels
     private static Point BesideHead(Forefoot.Ray ray, int side, Layer layer) =>
         ray.Head.Centre + (side * (ray.Head.Width / 2 + Digital), layer.Height * ray.Head.Depth * 1.3, 2);
 
+    /// <summary>
+    /// The dorsal metatarsal arteries fork at the webs, and the first and the last of them also send a branch obliquely over
+    /// the end of the shaft of their metatarsal to the free border of the great and the little toe.
+    /// </summary>
+    private static Shape DorsalDigitals()
+    {
+        Tube Border(Forefoot.Ray ray, int side, Tube metatarsal)
+        {
+            var over = ray.Shaft.Centre.Toward(ray.Head.Centre, 0.75) + (side * ray.Head.Width * 0.25, ray.Head.Depth / 2 + 1, 0);
+            return Along(Dorsal, ray, side, metatarsal.At(0.6).At, over);
+        }
+
+        return Union(
+        [
+            Border(Forefoot.Rays[0], Medial, DorsalMetatarsals[0]),
+            Border(Forefoot.Rays[^1], Lateral, DorsalMetatarsals[^1]),
+            .. Clefts.Select(cleft => Along(Dorsal, Forefoot.Rays[cleft], Lateral, DorsalMetatarsals[cleft].End)),
+            .. Clefts.Select(cleft => Along(Dorsal, Forefoot.Rays[cleft + 1], Medial, DorsalMetatarsals[cleft].End)),
+        ]);
+    }
+
+    /// <summary>A digital vessel along one side of a toe, after the points by which it comes to the toe.</summary>
+    private static Tube Along(Layer layer, Forefoot.Ray ray, int side, params Point[] approach)
+    {
+        Point Beside(Point axis, double taper) =>
+            axis + (side * layer.Spread * ray.ToeWidth * taper, 0, 0) + layer.Lift(ray.ToeWidth * taper);
+        var tip = ray.Joints[^2].Toward(ray.Joints[^1], 0.8);
+        var shaft = ray.Head.Centre.Toward(ray.Joints[0], 0.62);
+        Point[] course = [.. approach, Beside(shaft, 1.1), Beside(ray.Joints[0], 1.1), Beside(tip, 0.75)];
+        return Tube([.. course.Select(Knot (p) => (p, Digital))]).OffBone();
+    }
+
     /// <summary>The two borders of the foot have no cleft, so their vessels come the whole way from a source further back.</summary>
     private static Shape Digitals(Layer layer, Tube[] metatarsals, Tube medialSource, Tube lateralSource)
     {
-        Tube Along(Forefoot.Ray ray, int side, params Point[] approach)
-        {
-            Point Beside(Point axis, double taper) =>
-                axis + (side * layer.Spread * ray.ToeWidth * taper, 0, 0) + layer.Lift(ray.ToeWidth * taper);
-            var tip = ray.Joints[^2].Toward(ray.Joints[^1], 0.8);
-            var shaft = ray.Head.Centre.Toward(ray.Joints[0], 0.62);
-            Point[] course = [.. approach, Beside(shaft, 1.1), Beside(ray.Joints[0], 1.1), Beside(tip, 0.75)];
-            return Tube([.. course.Select(Knot (p) => (p, Digital))]).OffBone();
-        }
-
         Tube Border(Forefoot.Ray ray, int side, Tube source)
         {
             var shaft = ray.Shaft.Centre + (side * ray.Shaft.Width * 0.5, 0, 0) + layer.Lift(FootDepth);
-            return Along(ray, side, source.Nearest(shaft.Toward(ray.Base.Centre, 0.5)), shaft, BesideHead(ray, side, layer));
+            return Along(layer, ray, side, source.Nearest(shaft.Toward(ray.Base.Centre, 0.5)), shaft, BesideHead(ray, side, layer));
         }
 
         // Each cleft's vessel forks at the web: were its two toes' branches drawn from the metatarsal on, each would curve
@@ -129,8 +157,8 @@ internal static class FootVessels
             Border(Forefoot.Rays[0], Medial, medialSource),
             Border(Forefoot.Rays[^1], Lateral, lateralSource),
             .. stems,
-            .. Clefts.Select(cleft => Along(Forefoot.Rays[cleft], Lateral, stems[cleft].End)),
-            .. Clefts.Select(cleft => Along(Forefoot.Rays[cleft + 1], Medial, stems[cleft].End)),
+            .. Clefts.Select(cleft => Along(layer, Forefoot.Rays[cleft], Lateral, stems[cleft].End)),
+            .. Clefts.Select(cleft => Along(layer, Forefoot.Rays[cleft + 1], Medial, stems[cleft].End)),
         ]);
     }
 

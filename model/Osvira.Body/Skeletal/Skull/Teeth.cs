@@ -15,7 +15,7 @@ internal sealed class Teeth(params Tooth[] row)
         new(Premolar, (23, 1610, 97.8), (21.5, 1634, 97.5), 76, 6.8, 9, 8),
         new(Molar, (24.5, 1611.5, 89.2), (23.5, 1633, 89.5), 82, 10.4, 11, 7.5, Roots: 3),
         new(Molar, (25.2, 1615, 79.8), (23.5, 1636, 81), 85, 9.4, 10.6, 7, Roots: 3),
-        new(Molar, (27, 1616.5, 70.7), (24.5, 1634, 74), 88, 8, 9.6, 6.5));
+        new(ThirdMolar, (27, 1616.5, 70.7), (24.5, 1634, 74), 88, 8, 9.4, 6, Bend: 5.5));
 
     public static readonly Teeth Lower = new(
         new(Incisor, Bite: (2.8, 1608.8, 117.5), Apex: (2, 1586, 104), Facing: 6, Width: 5.5, Depth: 5.8, Height: 9.5),
@@ -25,7 +25,7 @@ internal sealed class Teeth(params Tooth[] row)
         new(Premolar, (20.3, 1611, 98.5), (20, 1587, 90), 72, 7, 8.2, 8),
         new(Molar, (22.7, 1612.5, 89.6), (24.5, 1592, 84), 78, 11, 10.3, 7.5, Roots: 2),
         new(Molar, (25.3, 1616.2, 78.5), (28.5, 1598.6, 72.5), 78, 10.3, 10, 7, Roots: 2),
-        new(Molar, (27.3, 1618, 69.5), (32, 1602, 64), 78, 9.4, 9.4, 6.5, Roots: 2));
+        new(ThirdMolar, (27.3, 1618, 69.5), (32, 1602, 64), 78, 9, 9, 6.2, Roots: 2, Bend: 3));
 
     private static readonly Material Enamel = new("enamel", Colour.Hex(0xfdf8e8), Roughness: 0.3, Cell: 0.35, Tolerance: 0.085);
 

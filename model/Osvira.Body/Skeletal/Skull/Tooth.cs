@@ -1,6 +1,6 @@
 namespace Osvira.Body.Skeletal;
 
-internal enum ToothKind { Incisor, Canine, Premolar, Molar }
+internal enum ToothKind { Incisor, Canine, Premolar, Molar, ThirdMolar }
 
 /// <summary>
 /// One tooth. It is made upright, with its neck at the origin and its outer face toward +z, and then set in the jaw.
@@ -11,14 +11,21 @@ internal enum ToothKind { Incisor, Canine, Premolar, Molar }
 /// <param name="Width">Of the crown, along the arch.</param>
 /// <param name="Depth">Of the crown, across the arch.</param>
 /// <param name="Height">Of the crown.</param>
+/// <param name="Bend">How far the tips of the roots curve toward the back of the jaw.</param>
 internal sealed record Tooth(ToothKind Kind, Point Bite, Point Apex, double Facing, double Width, double Depth, double Height,
-    int Roots = 1)
+    int Roots = 1, double Bend = 0)
 {
     private static readonly Colour Cementum = Colour.Hex(0xe2cd9f);
 
     private double RootLength => Bite.DistanceTo(Apex) - Height;
     private double NeckWidth => 0.72 * Width;
     private double NeckDepth => 0.86 * Depth;
+
+    /// <summary>
+    /// The sign of the upright tooth's x toward the back of the jaw: set facing the cheek, a lower tooth stands crown up and
+    /// an upper one crown down, which turns its x the other way.
+    /// </summary>
+    private int Back => Bite.Y > Apex.Y ? 1 : -1;
 
     public Shape Shape => Set(Blend(1, Crown(), Root())
         .Painted((p, coat) => coat.Colour.Toward(Cementum, Noise.Ramp(3, -2.5, p.Y))));
@@ -48,6 +55,9 @@ internal sealed record Tooth(ToothKind Kind, Point Bite, Point Apex, double Faci
         ToothKind.Incisor => Blade(shoulder: 1, edge: 0.94),
         ToothKind.Canine => Blade(shoulder: 0.92, edge: 0.32),
         ToothKind.Premolar => Cusped((0, 0, 0.2), (0, -0.7, -0.22)),
+        // The cusps crowd toward the front, and the one at the back toward the tongue is low or missing.
+        ToothKind.ThirdMolar => Cusped((-0.2 * Back, 0, 0.2), (-0.2 * Back, -0.15, -0.2), (0.17 * Back, -0.45, 0.18),
+            (0.12 * Back, -1.1, -0.12)),
         _ => Cusped((0.22, 0, 0.22), (-0.22, -0.2, 0.22), (0.22, -0.1, -0.22), (-0.22, -0.3, -0.22)),
     };
 
@@ -74,6 +84,7 @@ internal sealed record Tooth(ToothKind Kind, Point Bite, Point Apex, double Faci
         {
             1 => [(0, 0, 0)],
             2 when Kind == ToothKind.Premolar => [(0, 0, 0.22), (0, 0, -0.22)],
+            2 when Kind == ToothKind.ThirdMolar => [(0.19, 0, 0), (-0.19, 0, 0)],
             2 => [(0.25, 0, 0), (-0.25, 0, 0)],
             _ => [(0.22, 0, 0.22), (-0.22, 0, 0.22), (0, 0, -0.28)],
         };
@@ -81,9 +92,10 @@ internal sealed record Tooth(ToothKind Kind, Point Bite, Point Apex, double Faci
         {
             var (x, z) = (tip.X * Width, tip.Z * Depth);
             var (width, depth) = (NeckWidth - 1.3 * Math.Abs(x), NeckDepth - 1.3 * Math.Abs(z));
+            var bend = Back * Bend;
             return Stack(Axis.Y,
-                (0.6 * x, 1.5, 0.6 * z, width, depth), (x, -0.5 * RootLength, z, 0.72 * width, 0.78 * depth),
-                    (0.9 * x, 0.5 - RootLength, z, 1.5, 1.8));
+                (0.6 * x, 1.5, 0.6 * z, width, depth), (x + 0.25 * bend, -0.5 * RootLength, z, 0.72 * width, 0.78 * depth),
+                    (0.9 * x + bend, 0.5 - RootLength, z, 1.5, 1.8));
         }));
     }
 }
