@@ -46,8 +46,10 @@ internal static class HyoidMuscles
     public static readonly (Shape ToBody, Shape ToHorn) ThyrohyoidParts = Parted(Thyrohyoid);
 
     public static readonly Shape Sternothyroid = Sheet(
-        [(4, 1462, 70, 2), (6, 1484, 53, 3), (8, 1520, 47, 2.6), (13, 1549, 48, 2)],
-        [(19, 1464, 65, 2), (24, 1486, 49, 3), (22.5, 1512, 49, 2.6), (21.5, 1532, 46, 2.4), (21, 1563, 37, 2)])
+        [(4, 1462, 68, 2), (3, 1472, 64.3, 2), (3, 1482, 65, 2), (5, 1492, 62.5, 2.4), (6, 1506, 55, 2.6), (8, 1520, 47, 2.6),
+            (13, 1549, 48, 2)],
+        [(19, 1464, 64.5, 2), (12, 1477, 63.2, 2), (13, 1486, 64, 2), (17, 1496, 62.5, 2.4), (21, 1510, 54.5, 2.6),
+            (21.5, 1532, 46, 2.4), (21, 1563, 37, 2)])
         .DrapedOver(Union(Larynx, ThyroidGland.Shape, ThyroidGland.Carotids), Windpipe, gap: -0.3);
 
     public static readonly Shape Sternohyoid = Sheet(
