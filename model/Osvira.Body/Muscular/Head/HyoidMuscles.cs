@@ -45,6 +45,10 @@ internal static class HyoidMuscles
     /// </summary>
     public static readonly (Shape ToBody, Shape ToHorn) ThyrohyoidParts = Parted(Thyrohyoid);
 
+    /// <summary>
+    /// From the back of the manubrium up over the thyroid gland to the oblique line. Its lower third leans forward over
+    /// the brachiocephalic vein, which runs behind it, and keeps medial to the clavicle's end where it passes the notch.
+    /// </summary>
     public static readonly Shape Sternothyroid = Sheet(
         [(4, 1462, 68, 2), (3, 1472, 64.3, 2), (3, 1482, 65, 2), (5, 1492, 62.5, 2.4), (6, 1506, 55, 2.6), (8, 1520, 47, 2.6),
             (13, 1549, 48, 2)],
