@@ -35,6 +35,7 @@ public sealed class MuscleGenusTests
         { "Muscle/thorax", "Trapezius L", 0 },
         { "Muscle/abdomen", "Transversus abdominis", 0 },
         { "Muscle/head", "Platysma", 0 },
+        { "Muscle/neck", "Sternothyroid L", 0 },
         // Slips or layers that touched at two places and closed a loop between them, or a deeper neighbour that pressed
         // through a thin sheet.
         { "Muscle/neck", "Semispinalis cervicis L", 0 },

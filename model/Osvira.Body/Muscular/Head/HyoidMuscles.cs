@@ -45,9 +45,15 @@ internal static class HyoidMuscles
     /// </summary>
     public static readonly (Shape ToBody, Shape ToHorn) ThyrohyoidParts = Parted(Thyrohyoid);
 
+    /// <summary>
+    /// From the back of the manubrium up over the thyroid gland to the oblique line. Its lower third leans forward over
+    /// the brachiocephalic vein, which runs behind it, and keeps medial to the clavicle's end where it passes the notch.
+    /// </summary>
     public static readonly Shape Sternothyroid = Sheet(
-        [(4, 1462, 70, 2), (6, 1484, 53, 3), (8, 1520, 47, 2.6), (13, 1549, 48, 2)],
-        [(19, 1464, 65, 2), (24, 1486, 49, 3), (22.5, 1512, 49, 2.6), (21.5, 1532, 46, 2.4), (21, 1563, 37, 2)])
+        [(4, 1462, 68, 2), (3, 1472, 64.3, 2), (3, 1482, 65, 2), (5, 1492, 62.5, 2.4), (6, 1506, 55, 2.6), (8, 1520, 47, 2.6),
+            (13, 1549, 48, 2)],
+        [(22, 1463, 64, 2), (19, 1470, 63, 2), (15.5, 1475, 62.8, 2), (12.5, 1481, 63.5, 2), (13, 1487, 64, 2),
+            (17, 1496, 62.5, 2.4), (21, 1510, 54.5, 2.6), (21.5, 1532, 46, 2.4), (21, 1563, 37, 2)])
         .DrapedOver(Union(Larynx, ThyroidGland.Shape, ThyroidGland.Carotids), Windpipe, gap: -0.3);
 
     public static readonly Shape Sternohyoid = Sheet(

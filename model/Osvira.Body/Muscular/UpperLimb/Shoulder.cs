@@ -31,7 +31,20 @@ internal static class Shoulder
     /// <summary>The whole deltoid, for what lies under it.</summary>
     public static readonly Shape Cap = Blend(3, Clavicular, Acromial, Spinal);
 
-    public static readonly Shape Deltoid = Cap.Against(ArmBones.Girdle.Grown(-0.5), Pectorals.Major.Grown(-1));
+    /// <summary>
+    /// Where the cephalic vein leaves the deltopectoral groove it lies on the front of the deltoid, down to the arm, in a
+    /// smooth channel open to the front. Its course is the vein's; the channel is a little wider, so the vein rests in it
+    /// and cuts no trough of its own.
+    /// </summary>
+    private static readonly Shape CephalicChannel = Tube([.. new Point[]
+        {
+            (154.8, 1440, 54.2), (170.6, 1430, 48.7), (181.8, 1420, 43.5), (189.7, 1410, 38.8), (194.2, 1400, 34.5),
+            (198.1, 1390, 29.6), (202.3, 1380, 22.4), (206.5, 1370, 13.8), (209.3, 1360, 10.1), (212.5, 1350, 8.5),
+            (216.4, 1340, 8.1),
+        }.Select(vein => new Knot(vein + (Point)Cap.NormalAt(vein.Vector, step: 2) * 1.5, 4))]);
+
+    public static readonly Shape Deltoid = Cap.Against(ArmBones.Girdle.Grown(-0.5), Pectorals.Major.Grown(-1))
+        .Carve(3, CephalicChannel);
 
     public static readonly Shape Supraspinatus = Stack(Axis.X,
             (72, 1470, -57, 7, 12), (84, 1473, -52, 14, 19), (96, 1475, -46, 20, 22), (112, 1475, -37, 30, 22), (132, 1477, -27, 29, 21),
