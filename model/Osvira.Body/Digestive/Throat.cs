@@ -17,10 +17,14 @@ internal static class Throat
     /// <summary>The nostrils open downward and forward under the tip of the nose.</summary>
     private static readonly Shape Nostrils = BothSides(Ellipsoid((5, 1636, 122), (6, 9, 12)));
 
+    /// <summary>
+    /// Low at the nostrils, high in the olfactory cleft under the cribriform plate, and low again at the back, where the
+    /// body of the sphenoid closes the roof over the choanae.
+    /// </summary>
     private static readonly Shape NasalAirway = Face.NasalCavity
         .Within(3, Silhouette(Axis.X,
-            (50, 1630), (50, 1656), (72, 1668), (98, 1672), (112, 1664), (123, 1658), (133, 1645), (127, 1637), (108, 1632),
-            (90, 1628)))
+            (50, 1630), (50, 1655), (73, 1657), (80, 1664), (86, 1678), (102, 1678), (112, 1664), (123, 1658), (133, 1645),
+            (127, 1637), (108, 1632), (90, 1628)))
         // It narrows to the tip of the nose.
         .Within(4, Prism(Axis.Y,
             (20, 40), (20, 102), (9, 116), (7, 126), (2, 136), (-2, 136), (-7, 126), (-9, 116), (-20, 102), (-20, 40)))
