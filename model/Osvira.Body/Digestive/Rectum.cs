@@ -24,7 +24,7 @@ internal static class Rectum
     /// hollowed evenly rather than crumpled.
     /// </summary>
     private static readonly Shape SeminalVesicles =
-        Tube((5, 911, 1, 3.5), (11, 916, -4, 6), (17, 922, -8.5, 7), (23, 929, -10, 7), (31, 935, -7, 6.5), (35, 936, -5, 4));
+        Tube((5, 911, 1, 2.5), (11, 916, -4, 4.5), (17, 922, -8.5, 5.5), (23, 929, -10, 5.5), (31, 935, -7, 5), (35, 936, -5, 3));
 
     /// <summary>How far the levator's funnel is carried on above its upper edge, from the pubis round to the raphe.</summary>
     private static readonly double[] FunnelRise = [0.1, 0.1, 0.2, 0.5, 1.2, 1.2];
@@ -48,8 +48,8 @@ internal static class Rectum
             Ellipsoid((0, 932, -23), (52, 56, 44)),
             Ellipsoid(Anus + (0, 4, 0), (19, 9, 20)))
         .Within(0.5, Beyond(Start.At, Onward))
-        .Carve(6, BladderBase)
-        .Carve(6, SeminalVesicles.Symmetric())
+        .Carve(9, BladderBase)
+        .Carve(10, SeminalVesicles.Symmetric())
         .Carve(7, LevatorFunnel)
         .Carve(4, Sacrum.Coccyx, PelvicFloor.Coccygeus.Symmetric());
 
