@@ -44,9 +44,8 @@ internal static class Rectum
     /// </summary>
     private static readonly Shape Whole = Blend(6,
             Tube(Start, (1, 975, -12, 23), (3, 961, -18, 22), (4, 948, -21, 21), (0, 930, -22, 20), (0, 914, -18, 18),
-                (0, 901, -17, 13.5), (0, 894, -19.5, 11.5), (AnorectalJunction, 10), (0, 880, -22, 9.5), (Anus + (0, 5, 1), 9)),
-            Ellipsoid((0, 932, -23), (52, 56, 44)),
-            Ellipsoid(Anus + (0, 4, 0), (19, 9, 20)))
+                (0, 901, -17, 13.5), (0, 894, -19.5, 11.5), (AnorectalJunction, 9.5), (0, 880, -22, 9), (Anus + (0, 4, 0.5), 8.5)),
+            Ellipsoid((0, 932, -23), (52, 56, 44)))
         .Within(0.5, Beyond(Start.At, Onward))
         .Carve(9, BladderBase)
         .Carve(10, SeminalVesicles.Symmetric())
