@@ -1,3 +1,5 @@
+using Mesh = Osvira.Sculpt.Mesh;
+
 namespace Osvira.Model.Tests;
 
 public sealed class GutTests
@@ -31,5 +33,58 @@ public sealed class GutTests
         Assert.InRange(canal.Max(p => p.Y) - seam, -0.5, 0.5);
         Assert.InRange(above.X - below.X, -1.5, 1.5);
         Assert.InRange(above.Z - below.Z, -1.5, 1.5);
+    }
+
+    /// <summary>
+    /// The ampulla lies full in the levator's funnel. Where the muscle's upper edge once creased its back, the back's
+    /// outline sank more than a millimetre below the line joining it 8 mm above and below.
+    /// </summary>
+    [Fact]
+    public void TheAmpullaIsNotCreasedAlongTheLevatorsEdge()
+    {
+        var rectum = BakedBody.ByName("Digestive/canal")["rectum"].Mesh;
+        foreach (var x in new[] { -12f, -6f, 6f, 12f })
+        {
+            for (float y = 913; y <= 947; y += 2)
+            {
+                var sunk = Back(rectum, x, y) - (Back(rectum, x, y - 8) + Back(rectum, x, y + 8)) / 2;
+                Assert.True(sunk < 0.7f, $"at x {x} the back sinks {sunk:F1} mm at y {y}");
+            }
+        }
+    }
+
+    /// <summary>Where a line along z through (x, y) first meets the surface from behind.</summary>
+    private static float Back(Mesh mesh, float x, float y)
+    {
+        var back = float.MaxValue;
+        foreach (var t in mesh.Triangles)
+        {
+            var (a, b, c) = (mesh.Positions[t.A], mesh.Positions[t.B], mesh.Positions[t.C]);
+            var det = (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y);
+            if (MathF.Abs(det) < 1e-9f)
+                continue;
+            var u = ((x - a.X) * (c.Y - a.Y) - (c.X - a.X) * (y - a.Y)) / det;
+            var v = ((b.X - a.X) * (y - a.Y) - (x - a.X) * (b.Y - a.Y)) / det;
+            if (u >= 0 && v >= 0 && u + v <= 1)
+                back = MathF.Min(back, a.Z + u * (b.Z - a.Z) + v * (c.Z - a.Z));
+        }
+        return back;
+    }
+
+    /// <summary>
+    /// The nose's air space is tall and deep: from the hard palate up into the olfactory cleft under the cribriform
+    /// plate, and back to the choanae, which are the only opening at the back, under the body of the sphenoid.
+    /// </summary>
+    [Fact]
+    public void TheNasalCavityRisesUnderTheCribriformPlateAndOpensBackThroughTheChoanae()
+    {
+        var lining = BakedBody.ByName("Digestive/mouth")["nasal cavity"].Mesh.Positions;
+        var back = lining.Min(p => p.Z);
+        var choanae = lining.Where(p => p.Z < back + 1.5f).ToArray();
+
+        Assert.InRange(back, 72, 76);
+        Assert.InRange(lining.Max(p => p.Y), 1674, 1678);
+        Assert.InRange(lining.Min(p => p.Y), 1630, 1632.5);
+        Assert.InRange(choanae.Max(p => p.Y), 1652, 1661);
     }
 }

@@ -17,14 +17,26 @@ internal static class Rectum
     private static readonly Point Anus = (0, 872, -25);
 
     /// <summary>The bladder and the ducts behind it, or the vault of the vagina.</summary>
-    private static readonly Shape BladderBase = Ellipsoid((0, 936.5, 4), (52, 43, 36));
+    private static readonly Shape BladderBase = Ellipsoid((0, 939, 4), (52, 40, 36));
 
     /// <summary>
     /// The seminal vesicles with a little room about them, smooth over their lobules, so that the ampulla behind them is
     /// hollowed evenly rather than crumpled.
     /// </summary>
     private static readonly Shape SeminalVesicles =
-        Tube((5, 911, 1, 3.5), (11, 916, -4, 6), (17, 922, -8.5, 7), (23, 929, -10, 7), (31, 935, -7, 6.5), (35, 936, -5, 4));
+        Tube((5, 911, 1, 2.5), (11, 916, -4, 4.5), (17, 922, -8.5, 5.5), (23, 929, -10, 5.5), (31, 935, -7, 5), (35, 936, -5, 3));
+
+    /// <summary>How far the levator's funnel is carried on above its upper edge, from the pubis round to the raphe.</summary>
+    private static readonly double[] FunnelRise = [0.1, 0.1, 0.2, 0.5, 1.2, 1.2];
+
+    /// <summary>
+    /// The levator ani, with its funnel carried on above its upper edge behind the rectum, so that the ampulla rests in it
+    /// smoothly rather than creased along the edge.
+    /// </summary>
+    private static readonly Shape LevatorFunnel = Blend(2, PelvicFloor.LevatorAni.Grown(0.3),
+        BothSides(Sheet(PelvicFloor.LevatorUpperEdge,
+            [.. PelvicFloor.LevatorUpperEdge.Zip(PelvicFloor.LevatorMiddle, FunnelRise)
+                .Select(k => new Knot(k.First.At + (k.First.At - k.Second.At) * k.Third, 3))]))).Cast(3);
 
     /// <summary>
     /// Down the hollow of the sacrum and coccyx, bowed gently to either side, dilated into the ampulla just above the
@@ -32,13 +44,12 @@ internal static class Rectum
     /// </summary>
     private static readonly Shape Whole = Blend(6,
             Tube(Start, (1, 975, -12, 23), (3, 961, -18, 22), (4, 948, -21, 21), (0, 930, -22, 20), (0, 914, -18, 18),
-                (0, 901, -16, 13), (0, 894, -18, 11), (AnorectalJunction, 9.5), (0, 880, -22, 8.5), (Anus + (0, 5, 1), 7.5)),
-            Ellipsoid((0, 930, -21), (48, 52, 38)),
-            Ellipsoid(Anus + (0, 3, 0), (19, 11, 21)))
+                (0, 901, -17, 13.5), (0, 894, -19.5, 11.5), (AnorectalJunction, 9.5), (0, 880, -22, 9), (Anus + (0, 4, 0.5), 8.5)),
+            Ellipsoid((0, 932, -23), (52, 56, 44)))
         .Within(0.5, Beyond(Start.At, Onward))
-        .Carve(6, BladderBase)
-        .Carve(6, SeminalVesicles.Symmetric())
-        .Carve(9, PelvicFloor.LevatorAni.Grown(0.3).Cast(3))
+        .Carve(9, BladderBase)
+        .Carve(10, SeminalVesicles.Symmetric())
+        .Carve(7, LevatorFunnel)
         .Carve(4, Sacrum.Coccyx, PelvicFloor.Coccygeus.Symmetric());
 
     /// <summary>The rectum and the anal canal part on one plane, so that the one runs on into the other.</summary>

@@ -17,19 +17,24 @@ internal static class Throat
     /// <summary>The nostrils open downward and forward under the tip of the nose.</summary>
     private static readonly Shape Nostrils = BothSides(Ellipsoid((5, 1636, 122), (6, 9, 12)));
 
+    /// <summary>
+    /// Low at the nostrils, high in the olfactory cleft under the cribriform plate, and low again at the back, where the
+    /// body of the sphenoid closes the roof over the choanae.
+    /// </summary>
     private static readonly Shape NasalAirway = Face.NasalCavity
         .Within(3, Silhouette(Axis.X,
-            (50, 1630), (50, 1656), (72, 1668), (98, 1672), (112, 1664), (123, 1658), (133, 1645), (127, 1637), (108, 1632),
-            (90, 1628)))
+            (50, 1630), (50, 1655), (73, 1657), (80, 1664), (86, 1678), (102, 1678), (112, 1664), (123, 1658), (133, 1645),
+            (127, 1637), (108, 1632), (90, 1628)))
         // It narrows to the tip of the nose.
         .Within(4, Prism(Axis.Y,
             (20, 40), (20, 102), (9, 116), (7, 126), (2, 136), (-2, 136), (-7, 126), (-9, 116), (-20, 102), (-20, 40)))
         .Grown(-0.3);
 
-    /// <summary>The conchae leave their print on the side walls.</summary>
+    /// <summary>The three conchae leave their print on the side walls, each hanging over its meatus.</summary>
     private static readonly Shape Conchae = BothSides(Union(
-        Tube((14, 1642, 76, 2), (14, 1643, 88, 4.2), (13.5, 1645, 104, 2.4)),
-        Tube((10, 1655, 74, 1.8), (9.5, 1655, 86, 3.4), (8.5, 1659, 99, 2))));
+        Tube((14, 1641, 74, 2.6), (13.5, 1642, 86, 5), (13, 1644.5, 100, 3.6), (13, 1646, 108, 1.6)),
+        Tube((10, 1654.5, 73, 2.4), (9.5, 1655, 84, 4), (8.5, 1658, 97, 2.6), (8, 1661, 103, 1.2)),
+        Tube((6.5, 1664.5, 74, 1.2), (6, 1666, 80, 2), (5.5, 1668, 87, 1))));
 
     private static readonly Shape NasalFossae = NasalAirway.Carve(2, Conchae).Cast(1);
     private static readonly Shape Septum = NasalFossae.Within(0, Block((0, 1650, 100), (3, 60, 80)));

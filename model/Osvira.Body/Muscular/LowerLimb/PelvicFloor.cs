@@ -5,11 +5,18 @@ namespace Osvira.Body.Muscular;
 /// <summary>A funnel slung from the pubis to the coccyx. The urethra, the vagina and the anal canal pass through the hiatus in its floor.</summary>
 internal static class PelvicFloor
 {
+    /// <summary>The middle fibre of the levator ani, from the pubis round to the raphe.</summary>
+    public static readonly Knot[] LevatorMiddle =
+        [(13, 912, 52, 3), (18, 907, 34, 4.5), (22, 906, 12, 4.5), (21, 905, -10, 4.5), (15, 908, -28, 4), (0, 911, -36, 4)];
+
+    /// <summary>The levator ani's free upper edge, which the organs above it overhang.</summary>
+    public static readonly Knot[] LevatorUpperEdge =
+        [(19, 917, 52, 3), (26, 917, 35, 3), (31, 922, 13, 3), (27, 923, -9, 3), (20, 925, -29, 3), (0, 928, -42, 3)];
+
     /// <summary>Its lowest fibres are the puborectal sling behind the anal canal; the others, the pubococcygeus, reach the coccyx.</summary>
     public static readonly Shape LevatorAni = BothSides(blend: 1.5, shape: Sheet(
         [(8, 908, 52, 3), (11, 899, 34, 4.5), (13, 894, 12, 5), (13, 892, -10, 5), (11, 894, -26, 5), (0, 897, -35, 4.5)],
-        [(13, 912, 52, 3), (18, 907, 34, 4.5), (22, 906, 12, 4.5), (21, 905, -10, 4.5), (15, 908, -28, 4), (0, 911, -36, 4)],
-        [(19, 917, 52, 3), (26, 917, 35, 3), (31, 922, 13, 3), (27, 923, -9, 3), (20, 925, -29, 3), (0, 928, -42, 3)]));
+        LevatorMiddle, LevatorUpperEdge));
 
     /// <summary>From the tendinous arch on the obturator internus to the coccyx and the raphe below it.</summary>
     public static readonly Shape Iliococcygeus = BothSides(blend: 1.5, shape: Sheet(
