@@ -58,6 +58,15 @@ public sealed class BrainTests
         Assert.True(rearmost > 44, $"Below 1712 mm it reaches back to z {rearmost}.");
     }
 
+    /// <summary>In front, the cingulate gyrus curves down round the genu of the corpus callosum to end beneath its rostrum.</summary>
+    [Fact]
+    public void The_cingulate_gyrus_curves_round_the_genu_to_beneath_the_rostrum()
+    {
+        var rostrum = Parts.Value["corpus callosum"].Mesh.Positions.Where(p => p.Z > 45).Min(p => p.Y);
+        var lowest = Parts.Value["cingulate cortex L"].Mesh.Positions.Where(p => p.Z > 55).Min(p => p.Y);
+        Assert.True(lowest < rostrum - 3, $"In front of the rostrum, at {rostrum} mm, it comes down only to {lowest} mm.");
+    }
+
     /// <summary>Beside the pharynx, well in front of the vertebral bodies, and only then back to the carotid canal.</summary>
     [Theory]
     [InlineData(1600, 36, 44)]
