@@ -92,8 +92,12 @@ internal static class Lobes
 
     private static readonly Shape[] All = [Cingulate, Occipital, Temporal, MotorStrip, SensoryStrip, Frontal, Parietal];
 
-    /// <summary>How far a point is from the nearest border between two lobes.</summary>
-    public static float FromBorder(Point p) => -All.Min(lobe => lobe.Distance(p.Vector, 1));
+    /// <summary>
+    /// How far a point is from the nearest border between two lobes, or from the corpus callosum, whose sulcus bounds the
+    /// cingulate gyrus below.
+    /// </summary>
+    public static float FromBorder(Point p) =>
+        Math.Min(-All.Min(lobe => lobe.Distance(p.Vector, 1)), Math.Abs(Limbic.CorpusCallosum.Distance(p.Vector, 20)));
 
     private static Shape Take(Shape region) => Wandering(Space.Take(region));
 
