@@ -67,6 +67,20 @@ public sealed class BrainTests
         Assert.True(lowest < rostrum - 3, $"In front of the rostrum, at {rostrum} mm, it comes down only to {lowest} mm.");
     }
 
+    /// <summary>
+    /// The central sulcus parts the two central gyri down the convexity, but stops short of the lateral sulcus: below its
+    /// end they meet in the subcentral gyrus.
+    /// </summary>
+    [Fact]
+    public void The_central_sulcus_stops_short_of_the_lateral_sulcus()
+    {
+        var sensory = Parts.Value["primary somatosensory cortex L"].Mesh.Positions;
+        float Closest(float from, float to) => Parts.Value["primary motor cortex L"].Mesh.Positions
+            .Where(p => p.X > 35 && p.Y >= from && p.Y < to).Min(p => sensory.Min(q => Vector3.Distance(p, q)));
+        var (low, high) = (Closest(1705, 1716), Closest(1722, 1740));
+        Assert.True(low < 1 && high > 1.2, $"The gyri come within {low:F1} mm low down and {high:F1} mm higher up.");
+    }
+
     /// <summary>Beside the pharynx, well in front of the vertebral bodies, and only then back to the carotid canal.</summary>
     [Theory]
     [InlineData(1600, 36, 44)]

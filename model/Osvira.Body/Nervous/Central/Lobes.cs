@@ -83,6 +83,12 @@ internal static class Lobes
     public static readonly Shape SensoryStrip = Take(AroundKnob(Between(PrecentralSulcus, PostcentralSulcus)).Carve(3, Core));
 
     /// <summary>
+    /// Where the two central gyri join in the subcentral gyrus, below the end of the central sulcus, which stops short of the
+    /// lateral sulcus.
+    /// </summary>
+    public static readonly Shape Subcentral = Ellipsoid((60, 1700, 34), (80, 32, 60));
+
+    /// <summary>
     /// Its orbital surface ends bluntly in front of the anterior perforated substance, rather than thinning away over the
     /// nuclei behind.
     /// </summary>
