@@ -58,6 +58,29 @@ public sealed class BrainTests
         Assert.True(rearmost > 44, $"Below 1712 mm it reaches back to z {rearmost}.");
     }
 
+    /// <summary>In front, the cingulate gyrus curves down round the genu of the corpus callosum to end beneath its rostrum.</summary>
+    [Fact]
+    public void The_cingulate_gyrus_curves_round_the_genu_to_beneath_the_rostrum()
+    {
+        var rostrum = Parts.Value["corpus callosum"].Mesh.Positions.Where(p => p.Z > 45).Min(p => p.Y);
+        var lowest = Parts.Value["cingulate cortex L"].Mesh.Positions.Where(p => p.Z > 55).Min(p => p.Y);
+        Assert.True(lowest < rostrum - 3, $"In front of the rostrum, at {rostrum} mm, it comes down only to {lowest} mm.");
+    }
+
+    /// <summary>
+    /// The central sulcus parts the two central gyri down the convexity, but stops short of the lateral sulcus: below its
+    /// end they meet in the subcentral gyrus.
+    /// </summary>
+    [Fact]
+    public void The_central_sulcus_stops_short_of_the_lateral_sulcus()
+    {
+        var sensory = Parts.Value["primary somatosensory cortex L"].Mesh.Positions;
+        float Closest(float from, float to) => Parts.Value["primary motor cortex L"].Mesh.Positions
+            .Where(p => p.X > 35 && p.Y >= from && p.Y < to).Min(p => sensory.Min(q => Vector3.Distance(p, q)));
+        var (low, high) = (Closest(1705, 1716), Closest(1722, 1740));
+        Assert.True(low < 1 && high > 1.2, $"The gyri come within {low:F1} mm low down and {high:F1} mm higher up.");
+    }
+
     /// <summary>Beside the pharynx, well in front of the vertebral bodies, and only then back to the carotid canal.</summary>
     [Theory]
     [InlineData(1600, 36, 44)]

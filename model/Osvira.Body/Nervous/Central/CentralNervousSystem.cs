@@ -9,8 +9,8 @@ internal static class CentralNervousSystem
 
     public static Group Group => new("central",
         Cortex("frontal lobe", Lobes.Frontal, 0xe8aaa0),
-        Cortex("primary motor cortex", Lobes.MotorStrip.Grown(-CentralGap), 0xdc7c74),
-        Cortex("primary somatosensory cortex", Lobes.SensoryStrip.Grown(-CentralGap), 0x8fb0d6),
+        CentralGyrus("primary motor cortex", Lobes.MotorStrip, Lobes.SensoryStrip, 0xdc7c74),
+        CentralGyrus("primary somatosensory cortex", Lobes.SensoryStrip, Lobes.MotorStrip, 0x8fb0d6),
         Cortex("parietal lobe", Lobes.Parietal, 0xecd09a),
         Cortex("occipital lobe", Lobes.Occipital, 0xc3a6d0),
         Cortex("temporal lobe", Lobes.Temporal, 0xaccaa4),
@@ -34,6 +34,11 @@ internal static class CentralNervousSystem
 
     private static Material Nucleus(int rgb) => Tissue.Organ(rgb) with { Roughness = 0.45, Cell = 0.55, Tolerance = 0.13 };
 
-    private static Part Cortex(string name, Shape lobe, int rgb) =>
-        Pair(name, CerebralCortex.Of(lobe, WhiteMatter.Colour), Nucleus(rgb)).Meshed(cell: 0.6, tolerance: 0.195);
+    private static Part Cortex(string name, Shape lobe, int rgb, Shape? crown = null) =>
+        Pair(name, CerebralCortex.Of(lobe, WhiteMatter.Colour, crown), Nucleus(rgb)).Meshed(cell: 0.6, tolerance: 0.195);
+
+    /// <summary>In the subcentral gyrus the two central gyri meet at a seam, rather than standing back from each other.</summary>
+    private static Part CentralGyrus(string name, Shape gyrus, Shape other, int rgb) =>
+        Cortex(name, Union(gyrus.Grown(-CentralGap), gyrus.Within(0, Lobes.Subcentral)), rgb,
+            crown: Union(gyrus, other.Within(0, Lobes.Subcentral)));
 }

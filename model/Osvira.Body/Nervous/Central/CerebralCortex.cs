@@ -11,8 +11,12 @@ internal static class CerebralCortex
     private static readonly Shape Clefts = new Folding(Cerebrum.Hemisphere, Lobes.FromBorder).Clefts(Sulci.Named, Sulci.CentralFolds);
 
     /// <summary>One lobe, darkening into its sulci, and white on its underside.</summary>
-    public static Shape Of(Shape lobe, Colour whiteMatter) =>
-        Field(lobe.Bounds.Overlap(Cerebrum.Hemisphere.Bounds), p => Folded(lobe, p)).Carve(3, Hilum()).Painted((p, coat) =>
+    /// <param name="crown">
+    /// Where its crown rounds off into a sulcus, if not at all its borders: where a border lies within this, the gyrus runs on
+    /// into its neighbour's at a seam, with no sulcus between.
+    /// </param>
+    public static Shape Of(Shape lobe, Colour whiteMatter, Shape? crown = null) =>
+        Field(lobe.Bounds.Overlap(Cerebrum.Hemisphere.Bounds), p => Folded(lobe, crown ?? lobe, p)).Carve(3, Hilum()).Painted((p, coat) =>
         {
             var height = Cerebrum.Hemisphere.Distance(p);
             var shadow = new Colour(coat.Colour.Linear * coat.Colour.Linear * new Vector3(0.34f, 0.2f, 0.2f));
@@ -22,14 +26,15 @@ internal static class CerebralCortex
                 .Toward(lining, Noise.Ramp(Thickness - 2.5, Thickness - 0.5, underFolds));
         });
 
-    private static float Folded(Shape lobe, Vector3 p)
+    private static float Folded(Shape lobe, Shape crown, Vector3 p)
     {
         var fromBorder = -lobe.Distance(p) - Seam / 2;
         if (fromBorder < -Shoulder)
             return -fromBorder;
         var height = Cerebrum.Hemisphere.Distance(p);
         var fromCleft = Clefts.Distance(p, Thickness + Shoulder);
-        var fromSulcus = Math.Min(Math.Min(fromBorder, DomeWidth), fromCleft);
+        var fromEdge = crown == lobe ? fromBorder : -crown.Distance(p) - Seam / 2;
+        var fromSulcus = Math.Min(Math.Min(fromEdge, DomeWidth), fromCleft);
         var slope = 1 - Math.Max(fromSulcus, 0) / DomeWidth;
         return Math.Max(Corner(height + Dome * slope * slope, -fromSulcus, Shoulder),
             Corner(-FoldedSurface(height, fromCleft) - Thickness, -fromBorder, 1.5f));

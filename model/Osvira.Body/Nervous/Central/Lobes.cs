@@ -32,8 +32,25 @@ internal static class Lobes
     private static readonly (double, double)[] LateralSulcus =
         [(76, 1684), (63, 1693), (52, 1701), (38, 1707), (24, 1713), (8, 1718), (-6, 1721), (-16, 1722)];
 
+    /// <summary>
+    /// It begins beneath the rostrum of the corpus callosum, curves round the genu a gyrus's width in front of it and runs
+    /// back above the trunk to where its marginal ramus turns up; behind that the gyrus narrows round the splenium.
+    /// </summary>
     private static readonly (double, double)[] CingulateSulcus =
-        [(58, 1712), (70, 1712), (76, 1721), (70, 1738), (56, 1749), (36, 1754), (14, 1755), (-6, 1752), (-19, 1736), (-25, 1713)];
+    [
+        (57, 1697), (64, 1699), (71, 1703), (76, 1709), (78, 1716), (78, 1725), (74, 1735), (65, 1743), (52, 1748),
+        (36, 1751.5), (20, 1752), (7, 1751), (-4, 1749.5),
+    ];
+
+    /// <summary>The isthmus round the splenium, down to the parahippocampal gyrus.</summary>
+    private static readonly (double, double)[] Isthmus =
+        [(-12, 1748), (-19, 1742), (-24, 1731), (-26, 1716), (-26, 1704), (-21, 1696), (-13, 1692), (-6, 1691)];
+
+    /// <summary>
+    /// Beneath the corpus callosum, from the splenium to the rostrum: the gyrus takes the callosum and what lies under it too,
+    /// which the hilum then clears, so that its lower border is the callosal sulcus however the border wanders.
+    /// </summary>
+    private static readonly (double, double)[] BeneathCallosum = [(0, 1694), (10, 1700), (35, 1701), (48, 1700), (53, 1697)];
 
     private static readonly (double, double)[] ParietoOccipitalSulcus =
         [(-70, 1748), (-55, 1730), (-45, 1717), (-38, 1700), (-31, 1678)];
@@ -46,7 +63,7 @@ internal static class Lobes
     private static readonly Division Space = new(Block(Cerebrum.Hemisphere.Bounds.Centre, (120, 170, 230)), seam: 0, rounding: 0);
 
     public static readonly Shape Cingulate = Take(
-        Silhouette(Axis.X, [.. CingulateSulcus, (-21, 1699), (-10, 1693), (10, 1702), (35, 1703)])
+        Silhouette(Axis.X, [.. CingulateSulcus, .. Isthmus, .. BeneathCallosum])
             .Within(4, Beyond((19, 0, 0), (-1, 0, 0))));
 
     /// <summary>On the medial face the sulcus runs further forward, to meet the calcarine behind the splenium.</summary>
@@ -66,6 +83,12 @@ internal static class Lobes
     public static readonly Shape SensoryStrip = Take(AroundKnob(Between(PrecentralSulcus, PostcentralSulcus)).Carve(3, Core));
 
     /// <summary>
+    /// Where the two central gyri join in the subcentral gyrus, below the end of the central sulcus, which stops short of the
+    /// lateral sulcus.
+    /// </summary>
+    public static readonly Shape Subcentral = Ellipsoid((60, 1700, 34), (80, 32, 60));
+
+    /// <summary>
     /// Its orbital surface ends bluntly in front of the anterior perforated substance, rather than thinning away over the
     /// nuclei behind.
     /// </summary>
@@ -75,8 +98,12 @@ internal static class Lobes
 
     private static readonly Shape[] All = [Cingulate, Occipital, Temporal, MotorStrip, SensoryStrip, Frontal, Parietal];
 
-    /// <summary>How far a point is from the nearest border between two lobes.</summary>
-    public static float FromBorder(Point p) => -All.Min(lobe => lobe.Distance(p.Vector, 1));
+    /// <summary>
+    /// How far a point is from the nearest border between two lobes, or from the corpus callosum, whose sulcus bounds the
+    /// cingulate gyrus below.
+    /// </summary>
+    public static float FromBorder(Point p) =>
+        Math.Min(-All.Min(lobe => lobe.Distance(p.Vector, 1)), Math.Abs(Limbic.CorpusCallosum.Distance(p.Vector, 20)));
 
     private static Shape Take(Shape region) => Wandering(Space.Take(region));
 

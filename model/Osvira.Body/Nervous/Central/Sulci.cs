@@ -88,7 +88,7 @@ internal static class Sulci
     private static Point[][] MedialFace()
     {
         var calcarine = FromMidline((-22, 1699), (-34, 1699), (-46, 1703), (-55, 1699), (-62, 1696));
-        var marginal = FromMidline((-4, 1740), (-14, 1748), (-21, 1756), (-23, 1765));
+        var marginal = FromMidline((-8, 1748), (-15, 1751), (-21, 1757), (-23, 1765));
         var subparietal = FromMidline((-22, 1743), (-31, 1736), (-33, 1724));
         var paracingulate = FromMidline((40, 1759), (60, 1756), (77, 1747), (90, 1733), (93, 1718));
         var rostral = FromMidline((78, 1697), (89, 1701), (98, 1709));
