@@ -18,21 +18,27 @@ internal static class Midfoot
     // The faces on which the metatarsals stand: the intermediate, shortest of the three, is set back between its
     // neighbours to make a mortise for the second metatarsal's base.
     private static readonly Shape FirstMetatarsalFacet = Beyond((70, 132, 58.5), (0.1, 0.05, 1));
-    private static readonly Shape SecondMetatarsalFacet = Beyond((83, 138, 50.5), (0.15, 0.05, 1));
-    private static readonly Shape ThirdMetatarsalFacet = Beyond((95, 134, 46.5), (0.3, 0.05, 1));
+    private static readonly Shape SecondMetatarsalFacet = Beyond((83, 138, 47), (0.15, 0.05, 1));
+    private static readonly Shape ThirdMetatarsalFacet = Beyond((95, 134, 48.5), (0.3, 0.05, 1));
     private static readonly Shape FourthAndFifthMetatarsalFacet = Beyond((100, 122, 37.8), (0.4, 0, 1));
 
+    /// <summary>The smooth impressions on its plantar end where tibialis anterior and fibularis longus insert.</summary>
+    private static readonly Shape Insertions = Union(Ellipsoid((58, 118.5, 47), (6, 6, 11)), Ellipsoid((79.5, 114.5, 47), (7, 5, 9)));
+
+    /// <summary>Its edge up on the dorsum, its broad base down in the sole, its front the kidney-shaped seat of the great toe.</summary>
     private static readonly Shape MedialWedge = Wedge(FirstMetatarsalFacet, 3,
-        (68, 147, 37), (77, 150, 40), (81, 142, 61), (69, 141, 60), (60, 137, 33), (58, 125, 34), (60, 122, 53), (64, 116, 50),
-        (78, 116, 52), (72, 120, 32), (74, 135, 30), (66, 130, 28));
+        (71, 148, 37), (77, 150, 40), (78, 143, 60), (72, 142, 60), (64, 136, 58), (60, 137, 33), (58, 125, 34), (60, 122, 53),
+        (61, 117, 50), (79, 116, 52), (81, 128, 58), (63, 121, 32), (76, 121, 32), (66, 130, 28), (74, 135, 30))
+        .Carve(1.5, Insertions);
 
+    /// <summary>The smallest, wedged the other way: its broad base up on the dorsum, its edge down toward the sole.</summary>
     private static readonly Shape IntermediateWedge = Wedge(SecondMetatarsalFacet, 1.2,
-        (74, 150, 35), (85, 152, 32), (89, 147, 34), (92, 143, 48), (81, 144, 53), (73, 135, 34), (79, 130, 34),
-        (83, 126, 45), (79, 127, 46));
+        (76, 149, 34), (86, 150.5, 32), (90.5, 146, 34), (91, 143, 49), (77, 147, 49), (86, 149, 49), (79, 126, 35), (83, 125, 47));
 
+    /// <summary>Wedged as the intermediate is, between it and the cuboid, and longer in front.</summary>
     private static readonly Shape LateralWedge = Wedge(ThirdMetatarsalFacet, 1.2,
-        (89, 147, 33), (94, 145, 24), (102, 136, 30), (105, 133, 45), (94, 141, 49), (84, 136, 29), (84, 124, 32), (88, 121, 42),
-        (92, 122, 40), (86, 129, 45));
+        (91.5, 146, 31), (94, 145, 25), (100.5, 143, 29), (91.5, 145, 52), (96, 146, 50), (101.5, 142.5, 48), (103, 137.5, 31),
+        (104, 135.5, 48), (86, 128, 31), (87.5, 128, 49), (88.5, 121, 34), (90.5, 121, 46), (105, 132, 40));
 
     private static readonly Tube FibularisGroove = Tube((114, 113, 20, 2.5), (103, 108, 28, 3), (88, 112, 33, 3));
 

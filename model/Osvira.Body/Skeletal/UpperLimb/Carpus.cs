@@ -12,6 +12,10 @@ internal static class Carpus
     public static readonly Point PisiformCentre = (243.8, 925.7, 62);
     public static readonly Point HookOfHamate = (253, 920, 63);
 
+    /// <summary>The scaphoid's tubercle, a rough knob for the flexor retinaculum and abductor pollicis brevis.</summary>
+    private static readonly Shape Tubercle =
+        Blend(1, Tube((276.5, 932, 52.5, 3.2), (277.6, 932.6, 55, 2.8)), Sphere(ScaphoidTubercle + (1.6, -1.8, -1), 2.6));
+
     private static readonly Shape Capitate = SculptCapitate();
     private static readonly Shape Hamate = SculptHamate();
     private static readonly Shape Scaphoid = SculptScaphoid();
@@ -41,7 +45,8 @@ internal static class Carpus
 
     public static readonly (string Name, Shape Shape)[] Bones =
     [
-        ("Scaphoid", Scaphoid.Meeting(Capitate, Trapezoid).Articular(Union(RadialSocket, Lunate.Grown(0.8), Trapezium.Grown(0.8)))),
+        ("Scaphoid", Scaphoid.Meeting(Capitate, Trapezoid).Articular(Union(RadialSocket, Lunate.Grown(0.8), Trapezium.Grown(0.8)))
+            .Painted(Tissue.Bone.Colour, Tubercle.Grown(0.5), feather: 1.5)),
         ("Lunate", Lunate.Meeting(Capitate, Hamate, Scaphoid).Articular(RadialSocket)),
         ("Triquetral", Triquetral.Meeting(Lunate, Hamate)),
         ("Pisiform", Pisiform.Meeting(Triquetral)),
@@ -82,19 +87,24 @@ internal static class Carpus
     }
 
     /// <summary>
-    /// A boat, its keel the smooth waist between two poles: the proximal one convex for the radius, with a flat half-moon
-    /// facet for the lunate; the distal one squared off into a flat facet for the trapezium and trapezoid, with the hollow
-    /// for the capitate on its ulnar side and the tubercle jutting into the palm from its lateral side.
+    /// A boat that lies obliquely, from the radius down, out and forward to the trapezium: a convex proximal pole for the
+    /// radius, with a flat half-moon facet for the lunate on its ulnar side; a narrow waist, rough on its back where the
+    /// vessels enter; and a distal pole with a convex face for the trapezium and trapezoid, the deep hollow for the
+    /// capitate's head on its ulnar side and the tubercle jutting forward and out from its palmar side.
     /// </summary>
     private static Shape SculptScaphoid()
     {
-        var proximalPole = Ellipsoid((266, 936.3, 46.5), (15, 12, 12));
-        var waist = Tube((267, 936, 46.3, 5.6), (271.5, 934.8, 47.3, 5.7), (275, 932.8, 49.2, 5.9));
-        var distalPole = Ellipsoid((275.7, 931.7, 49.7), (11.5, 13, 11.5));
-        var tubercle = Tube((275.5, 931.5, 51.5, 4), (277, 932.5, 54, 3.3), (ScaphoidTubercle + (2, -1, -0.5), 2.4));
-        var lunateFacet = Beyond((259.6, 936, 46.5), (-0.94, -0.2, 0.1));
-        var trapeziumAndTrapezoidFacet = Beyond((281, 929.2, 50), (0.6, -0.8, 0));
-        return Blend(3, proximalPole, waist, distalPole, tubercle).Carve(1, lunateFacet, trapeziumAndTrapezoidFacet);
+        var boat = Loft((0, 0, 1),
+            (261.5, 937.8, 45.3, 10, 9), (265.5, 937.4, 45.9, 12, 11.5), (270, 935.6, 46.6, 9.2, 9.6), (274.3, 932.8, 49, 11, 11.5),
+            (277.3, 931.2, 51, 10, 10));
+        var lunateFacet = Beyond((259.3, 936.4, 46.5), (-0.94, -0.2, 0.1));
+        var trapeziumAndTrapezoidFacet = Beyond((280.2, 928.8, 50), (0.6, -0.8, 0));
+        var dorsalWaist = Sphere((270.5, 935.3, 42.3), 5);
+        var foramina = Union(Sphere((269.3, 936.3, 41.9), 0.8), Sphere((271.4, 935.3, 42.1), 0.9), Sphere((270.4, 933.6, 42.4), 0.7));
+        return Blend(1.4, boat, Tubercle)
+            .Embossed(0.4, p => Noise.At(p / 0.9f) * Noise.Ramp(0.5, -2, dorsalWaist.Distance(p, 3)))
+            .Carve(0.6, lunateFacet, trapeziumAndTrapezoidFacet).Carve(0.3, foramina)
+            .Articular(Beyond((279.5, 929.8, 50), (0.6, -0.8, 0)));
     }
 
     private static Shape SculptTrapezium()
