@@ -35,8 +35,8 @@ internal static class Digestion
             new Part("tongue", Mouth.Tongue, Mucosa with { Colour = Colour.Hex(0xd06468) }))),
 
         ("Digestive/organ", () => new("d. organ",
-            new Part("right lobe", Liver.RightLobe, Hepatic),
-            new Part("left lobe", Liver.LeftLobe, Hepatic),
+            new Part("right lobe", Liver.RightLobe, Hepatic).ShadedAs(Liver.Form),
+            new Part("left lobe", Liver.LeftLobe, Hepatic).ShadedAs(Liver.Form),
             new Part("gallbladder", BiliaryTract.Gallbladder, Biliary),
             new Part("common bile duct", BiliaryTract.Ducts, Biliary),
             new Part("pancreas", Pancreas.Shape, Tissue.Organ(0xe8bf7e) with { Cell = 0.7, Tolerance = 0.16, Roughness = 0.5 }))),

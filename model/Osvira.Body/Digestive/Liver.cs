@@ -61,6 +61,9 @@ internal static class Liver
         (6, 1316, 66, 1.5))
         .LyingOn(Whole, gap: -1.8);
 
+    /// <summary>The whole liver's form, which shades both lobes, so that where they meet no line is drawn.</summary>
+    public static readonly Shape Form = Blend(1, Whole, FalciformLigament);
+
     /// <summary>
     /// The main fissure has no mark on the surface, so the lobes meet there edge to edge, with no groove that would read
     /// as a crack.
