@@ -5,13 +5,14 @@ internal static class UrinaryTract
 {
     private const double UreterRadius = 2;
 
-    public static readonly Shape MaleBladder = Bladder(neck: (0, 912, 16), Blend(5,
+    /// <summary>Its apex narrows forward to a point behind the pubic symphysis, where the median umbilical ligament leaves it.</summary>
+    public static readonly Shape MaleBladder = Bladder(neck: (0, 912, 16), Blend(9,
         Ellipsoid((0, 935.5, 17), (72, 48, 58)),
-        Tube((0, 934, 30, 19.5), (0, 937.5, 48, 12), (0, 940, 59, 5.5), (0, 940.5, 66, 2.2)).Scaled((1.5, 1, 1))));
+        Tube((0, 934, 30, 19.5), (0, 937.5, 48, 12), (0, 940, 59, 5), (0, 940.5, 66, 0.8)).Scaled((1.5, 1, 1))));
 
-    public static readonly Shape FemaleBladder = Bladder(neck: (0, 912, 30), Blend(5,
+    public static readonly Shape FemaleBladder = Bladder(neck: (0, 912, 30), Blend(9,
         Ellipsoid((0, 927, 30), (58, 30, 40)),
-        Tube((0, 929, 39, 12), (0, 933, 49, 9), (0, 937, 57, 5), (0, 940, 65, 2)).Scaled((1.8, 1, 1))));
+        Tube((0, 929, 39, 12), (0, 933, 49, 9), (0, 937, 57, 4.5), (0, 940, 65, 0.8)).Scaled((1.8, 1, 1))));
 
     /// <summary>Through the prostate and the pelvic floor, then along the corpus spongiosum to the tip of the glans.</summary>
     public static readonly Tube MaleUrethra = Tube(

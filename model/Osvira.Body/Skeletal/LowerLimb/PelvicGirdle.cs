@@ -5,10 +5,11 @@ internal static class PelvicGirdle
     /// <summary>Fine enough to keep the seams between the three bones clean.</summary>
     private static readonly Material Fine = Tissue.Bone with { Cell = 0.6, Tolerance = 0.09 };
 
+    /// <summary>The three bones are fused in the adult: each is shaded as the whole hip bone, so no line shows where they meet.</summary>
     public static readonly Group Group = new("pelvic girdle",
-        Pair("Ilium", HipBone.Bones.Ilium, Fine),
-        Pair("Ischium", HipBone.Bones.Ischium, Fine),
-        Pair("Pubis", HipBone.Bones.Pubis, Fine),
+        Pair("Ilium", HipBone.Bones.Ilium, Fine).ShadedAs(HipBone.Shape),
+        Pair("Ischium", HipBone.Bones.Ischium, Fine).ShadedAs(HipBone.Shape),
+        Pair("Pubis", HipBone.Bones.Pubis, Fine).ShadedAs(HipBone.Shape),
         new Part("Pubic symphysis", Symphysis(), Tissue.Cartilage));
 
     /// <summary>
