@@ -70,10 +70,10 @@ internal static class SmallIntestine
     /// How far a loop's wall may swell into the room between it and the loops beside it, and from how near them it starts
     /// to: enough to close the gap where three loops meet.
     /// </summary>
-    private const float Swelling = 5, SwellingReach = 10;
+    private const float Swelling = 8, SwellingReach = 14;
 
     /// <summary>The gap left between two loops pressed flat against each other, wide enough that they do not fuse.</summary>
-    private const float PressedGap = 2.6f;
+    private const float JejunalPress = 4f, IlealPress = 2.6f;
 
     /// <summary>Points along the coil, how far along it each lies and how thick it is there, for finding a loop's neighbours.</summary>
     private static readonly (Vector3 At, float Along, float Radius)[] Beads = [.. Enumerable.Range(0, (int)(Coils.Length / 3) + 1)
@@ -83,15 +83,15 @@ internal static class SmallIntestine
     /// <summary>Along the coil, how far two points must lie apart to belong to different loops.</summary>
     private static readonly float SameLoop = (float)(2.4 * JejunalRadius);
 
-    public static readonly Shape Jejunum = Finished(Coils.Stretch(0, JejunalShare), swells: false);
+    public static readonly Shape Jejunum = Finished(Coils.Stretch(0, JejunalShare), JejunalPress);
     /// <summary>It ends on the wall of the caecum, rather than within it.</summary>
-    public static readonly Shape Ileum = Finished(Coils.Stretch(JejunalShare, 1), swells: true).Carve(1.5, LargeIntestine.Cecum);
+    public static readonly Shape Ileum = Finished(Coils.Stretch(JejunalShare, 1), IlealPress).Carve(1.5, LargeIntestine.Cecum);
 
     /// <summary>
     /// A stretch of the coil whose wall swells toward the loops that lie close beside it, up to a plane halfway between,
     /// so that neighbouring loops press flat against each other and fill the room where three meet.
     /// </summary>
-    private static Shape Swollen(Shape stretch) => Field(stretch.Bounds.Grown(Swelling), p =>
+    private static Shape Swollen(Shape stretch, float pressedGap) => Field(stretch.Bounds.Grown(Swelling), p =>
     {
         var own = stretch.Distance(p);
         if (own > Swelling + SwellingReach)
@@ -109,7 +109,7 @@ internal static class SmallIntestine
             }
         }
         var swelling = Swelling * Noise.Ramp(SwellingReach, 0, farther);
-        return Math.Max(own - swelling, (nearest - other + PressedGap) / 2);
+        return Math.Max(own - swelling, (nearest - other + pressedGap) / 2);
     });
 
     /// <summary>A layer just inside the wall, deeper toward the flanks, and made shallower by as much as given.</summary>
@@ -125,7 +125,7 @@ internal static class SmallIntestine
             double.Lerp(JejunalRadius, IlealRadius, (double)i / (loops.Length - 1))));
 
     /// <summary>The loops flatten against their neighbours. The jejunum is the redder, for its richer blood supply.</summary>
-    private static Shape Finished(Shape gut, bool swells) => (gut.Rippled(height: 0.5, wavelength: 13) is var rippled && swells ? Swollen(rippled) : rippled)
+    private static Shape Finished(Shape gut, float pressedGap) => Swollen(gut.Rippled(height: 0.5, wavelength: 13), pressedGap)
         .Within(8, Layer(Flank.Cavity, Flattening))
         .Carve(3, LargeIntestine.Transverse, Groins)
         .Painted((p, coat) =>
