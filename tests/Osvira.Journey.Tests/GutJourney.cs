@@ -15,8 +15,8 @@ public class GutJourney : RealBodyTest
     private static readonly (float From, float To) NearTip = (0.02f, 0.08f);
 
     /// <summary>
-    /// Of the screen across the coils, seen from the front, the share that must be coils and not what is behind. Loops as
-    /// wide as these leave a small gap where three of them meet.
+    /// Of the screen across the coils, seen from the front, the share that must be coils and not what is behind. Loops
+    /// swell into the room where three meet and press against each other, leaving only thin slits between their walls.
     /// </summary>
     private const double LeastCover = 0.94;
 
