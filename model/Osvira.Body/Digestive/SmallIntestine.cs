@@ -97,7 +97,7 @@ internal static class SmallIntestine
         if (own > Swelling + SwellingReach)
             return own;
         var along = Coils.Locate(p).Along;
-        var (nearest, other, farther) = (Coils.Distance(p), float.MaxValue, float.MaxValue);
+        var (other, farther) = (float.MaxValue, float.MaxValue);
         foreach (var (at, beadAlong, radius) in Beads)
         {
             if (Math.Abs(beadAlong - along) is var apart && apart > SameLoop)
@@ -108,8 +108,10 @@ internal static class SmallIntestine
                 farther = Math.Min(farther, gap + 2 * SwellingReach * Noise.Ramp(2 * SameLoop, SameLoop, apart));
             }
         }
-        var swelling = Swelling * Noise.Ramp(SwellingReach, 0, farther);
-        return Math.Max(own - swelling, (nearest - other + pressedGap) / 2);
+        // The coil's ends, held where they join the duodenum and the caecum, do not swell.
+        var fromEnd = Math.Min(along, Coils.Length - along);
+        var swelling = Swelling * Noise.Ramp(2 * SameLoop, 3 * SameLoop, fromEnd) * Noise.Ramp(SwellingReach, 0, farther);
+        return Math.Min(own, Math.Max(own - swelling, (own - other + pressedGap) / 2));
     });
 
     /// <summary>A layer just inside the wall, deeper toward the flanks, and made shallower by as much as given.</summary>
