@@ -18,7 +18,7 @@ public class GutJourney : RealBodyTest
     /// Of the screen across the coils, seen from the front, the share that must be coils and not what is behind. Loops
     /// swell into the room where three meet and press against each other, leaving only thin slits between their walls.
     /// </summary>
-    private const double LeastCover = 0.94;
+    private const double LeastCover = 0.95;
 
     /// <summary>Of each side of the box round the coils on the screen, the share left out, where the coils thin out.</summary>
     private const float Inset = 0.15f;

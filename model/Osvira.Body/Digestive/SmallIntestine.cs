@@ -73,7 +73,7 @@ internal static class SmallIntestine
     private const float Swelling = 8, SwellingReach = 14;
 
     /// <summary>The gap left between two loops pressed flat against each other, wide enough that they do not fuse.</summary>
-    private const float JejunalPress = 4f, IlealPress = 2.6f;
+    private const float JejunalPress = 3f, IlealPress = 2.2f;
 
     /// <summary>Points along the coil, how far along it each lies and how thick it is there, for finding a loop's neighbours.</summary>
     private static readonly (Vector3 At, float Along, float Radius)[] Beads = [.. Enumerable.Range(0, (int)(Coils.Length / 3) + 1)
