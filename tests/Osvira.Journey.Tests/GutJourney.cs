@@ -15,10 +15,10 @@ public class GutJourney : RealBodyTest
     private static readonly (float From, float To) NearTip = (0.02f, 0.08f);
 
     /// <summary>
-    /// Of the screen across the coils, seen from the front, the share that must be coils and not what is behind. Loops as
-    /// wide as these leave a small gap where three of them meet.
+    /// Of the screen across the coils, seen from the front, the share that must be coils and not what is behind. Loops
+    /// swell into the room where three meet and press against each other, leaving only thin slits between their walls.
     /// </summary>
-    private const double LeastCover = 0.9;
+    private const double LeastCover = 0.95;
 
     /// <summary>Of each side of the box round the coils on the screen, the share left out, where the coils thin out.</summary>
     private const float Inset = 0.15f;
@@ -49,7 +49,7 @@ public class GutJourney : RealBodyTest
             .Where(IsInTheOpen)];
         double cover = grid.Average(point =>
             coils.Contains(User.Stage.Raycast(Camera.ScreenPointToRay(point), float.MaxValue)) ? 1 : 0);
-        Assert.True(cover >= LeastCover, $"From the front, {cover:P0} of {grid.Length} points across the coils fall on them.");
+        Assert.True(cover >= LeastCover, $"From the front, {cover:P1} of {grid.Length} points across the coils fall on them.");
     }
 
     /// <summary>What a tube's surface and volume tell of its length: its area squared over 4π times its volume.</summary>

@@ -66,9 +66,53 @@ internal static class SmallIntestine
         (JejunalShare, Room.Within(4, Beyond(Border - BorderUp.Unit * Straying, BorderUp))),
         (1, Room.Within(4, Beyond(Border + BorderUp.Unit * Straying, BorderUp * -1))));
 
-    public static readonly Shape Jejunum = Finished(Coils.Stretch(0, JejunalShare));
+    /// <summary>
+    /// How far a loop's wall may swell into the room between it and the loops beside it, and from how near them it starts
+    /// to: enough to close the gap where three loops meet.
+    /// </summary>
+    private const float Swelling = 8, SwellingReach = 14;
+
+    /// <summary>The gap left between two loops pressed flat against each other, wide enough that they do not fuse.</summary>
+    private const float JejunalPress = 3f, IlealPress = 2.2f;
+
+    /// <summary>Points along the coil, how far along it each lies and how thick it is there, for finding a loop's neighbours.</summary>
+    private static readonly (Vector3 At, float Along, float Radius)[] Beads = [.. Enumerable.Range(0, (int)(Coils.Length / 3) + 1)
+        .Select(i => (float)i / (int)(Coils.Length / 3))
+        .Select(f => Coils.At(f) is var knot ? (knot.At.Vector, f * Coils.Length, knot.Size) : default)];
+
+    /// <summary>Along the coil, how far two points must lie apart to belong to different loops.</summary>
+    private static readonly float SameLoop = (float)(2.4 * JejunalRadius);
+
+    public static readonly Shape Jejunum = Finished(Coils.Stretch(0, JejunalShare), JejunalPress);
     /// <summary>It ends on the wall of the caecum, rather than within it.</summary>
-    public static readonly Shape Ileum = Finished(Coils.Stretch(JejunalShare, 1)).Carve(1.5, LargeIntestine.Cecum);
+    public static readonly Shape Ileum = Finished(Coils.Stretch(JejunalShare, 1), IlealPress).Carve(1.5, LargeIntestine.Cecum);
+
+    /// <summary>
+    /// A stretch of the coil whose wall swells toward the loops that lie close beside it, up to a plane halfway between,
+    /// so that neighbouring loops press flat against each other and fill the room where three meet.
+    /// </summary>
+    private static Shape Swollen(Shape stretch, float pressedGap) => Field(stretch.Bounds.Grown(Swelling), p =>
+    {
+        var own = stretch.Distance(p);
+        if (own > Swelling + SwellingReach)
+            return own;
+        var along = Coils.Locate(p).Along;
+        var (other, farther) = (float.MaxValue, float.MaxValue);
+        foreach (var (at, beadAlong, radius) in Beads)
+        {
+            if (Math.Abs(beadAlong - along) is var apart && apart > SameLoop)
+            {
+                var gap = Vector3.Distance(p, at) - radius;
+                other = Math.Min(other, gap);
+                // The bend of a loop is no neighbour to swell toward: only a loop well along the coil draws the wall out.
+                farther = Math.Min(farther, gap + 2 * SwellingReach * Noise.Ramp(2 * SameLoop, SameLoop, apart));
+            }
+        }
+        // The coil's ends, held where they join the duodenum and the caecum, do not swell.
+        var fromEnd = Math.Min(along, Coils.Length - along);
+        var swelling = Swelling * Noise.Ramp(2 * SameLoop, 3 * SameLoop, fromEnd) * Noise.Ramp(SwellingReach, 0, farther);
+        return Math.Min(own, Math.Max(own - swelling, (own - other + pressedGap) / 2));
+    });
 
     /// <summary>A layer just inside the wall, deeper toward the flanks, and made shallower by as much as given.</summary>
     private static Shape Layer(Shape wall, double shallower = 0) => Field(wall.Bounds, p =>
@@ -83,7 +127,7 @@ internal static class SmallIntestine
             double.Lerp(JejunalRadius, IlealRadius, (double)i / (loops.Length - 1))));
 
     /// <summary>The loops flatten against their neighbours. The jejunum is the redder, for its richer blood supply.</summary>
-    private static Shape Finished(Shape gut) => gut.Rippled(height: 0.5, wavelength: 13)
+    private static Shape Finished(Shape gut, float pressedGap) => Swollen(gut.Rippled(height: 0.5, wavelength: 13), pressedGap)
         .Within(8, Layer(Flank.Cavity, Flattening))
         .Carve(3, LargeIntestine.Transverse, Groins)
         .Painted((p, coat) =>
