@@ -35,7 +35,7 @@ internal static class HandMuscles
     /// and the two tubercles, so nowhere does it end in a face.
     /// </summary>
     private static readonly Shape ShortThumbAbductor = Loft((0.7, 0.7, 0),
-        (273.5, 940, 62, 6, 1.2), (277.5, 935, 65.5, 12, 3.5), (283.5, 928, 70.5, 16.5, 6.5), (292, 919, 76, 15, 6.5),
+        (274.5, 940.5, 62, 5, 1.2), (279.5, 934.5, 66, 9, 3.5), (283.5, 928, 70.5, 16.5, 6.5), (292, 919, 76, 15, 6.5),
         (302, 909, 80, 9, 4.5), (ThumbBase + (1, 0, 0), 3.5, 2.5));
 
     /// <summary>Fanning out from the hook of the hamate along the whole ulnar border of the fifth metacarpal.</summary>
