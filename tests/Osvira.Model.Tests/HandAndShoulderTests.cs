@@ -38,4 +38,21 @@ public sealed class HandAndShoulderTests
         var covered = branch.Where(p => thenar.Any(q => Vector2.Distance(new(q.X, q.Y), new(p.X, p.Y)) < 1.5f && q.Z > p.Z + 1)).ToArray();
         Assert.True(covered.Length == 0, $"{covered.Length} of {branch.Length} points of the branch lie beneath the thenar muscles.");
     }
+
+    /// <summary>
+    /// The adductor pollicis has two heads, oblique from the carpus and transverse from the third metacarpal, which stand
+    /// apart near their origins where the radial artery passes between them into the palm.
+    /// </summary>
+    [Fact]
+    public void TheAdductorPollicisHeadsStandApartAtTheirOrigins()
+    {
+        var adductor = Parts.Value["Adductor pollicis L"].Mesh;
+        // The cleft just beside the origins, between the carpus and the third metacarpal's shaft, through the whole depth.
+        var filled = (from x in Enumerable.Range(272, 6)
+                      from y in Enumerable.Range(893, 5)
+                      from z in Enumerable.Range(54, 13)
+                      select new Vector3(x, y, z)).Count(p => Burial.Inside(p, adductor));
+
+        Assert.True(filled == 0, $"{filled} points of the cleft between the heads lie inside the muscle.");
+    }
 }

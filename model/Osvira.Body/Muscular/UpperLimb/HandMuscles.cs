@@ -30,9 +30,13 @@ internal static class HandMuscles
     private static readonly Shape ShortThumbFlexor = Loft((0.6, 0.8, 0),
         (271, 927, 68, 14, 6), (282, 917, 70.5, 17, 7), (296, 907, 76.5, 13, 7), (ThumbBase + (-2, -1, 1), 4, 3));
 
-    /// <summary>A spindle, thin and superficial, widest over the middle of the eminence.</summary>
+    /// <summary>
+    /// A spindle, thin and superficial, widest over the middle of the eminence. Its origin thins out onto the retinaculum
+    /// and the two tubercles, so nowhere does it end in a face.
+    /// </summary>
     private static readonly Shape ShortThumbAbductor = Loft((0.7, 0.7, 0),
-        (275, 938, 59, 10, 3.5), (282, 929, 70, 16, 6), (292, 919, 76, 14, 6), (302, 909, 80, 8.5, 4.5), (ThumbBase + (1, 0, 0), 3.5, 2.5));
+        (274.5, 940.5, 62, 5, 1.2), (279.5, 934.5, 66, 9, 3.5), (283.5, 928, 70.5, 16.5, 6.5), (292, 919, 76, 15, 6.5),
+        (302, 909, 80, 9, 4.5), (ThumbBase + (1, 0, 0), 3.5, 2.5));
 
     /// <summary>Fanning out from the hook of the hamate along the whole ulnar border of the fifth metacarpal.</summary>
     private static readonly Shape LittleOpposer = Stack(Axis.Y,
@@ -44,16 +48,29 @@ internal static class HandMuscles
         (Carpus.HookOfHamate + (-1, 0, 1), 3, 2.5), (245, 906, 68, 5, 3.5), (241, 891, 72, 8, 5), (238, 877, 75, 5.5, 4),
         (LittleFingerBase + (2, 2, 2), 2.5, 2));
 
-    /// <summary>A flattened spindle from the pisiform, which narrows to its tendon at the little finger.</summary>
+    /// <summary>
+    /// From a narrow start on the pisiform, a fleshy belly that bulges along the ulnar border of the fifth metacarpal and
+    /// narrows to its tendon at the little finger.
+    /// </summary>
     private static readonly Shape LittleAbductor = Stack(Axis.Y,
-        (Carpus.PisiformCentre + (-1.5, -2, 2), 7, 6), (238, 907, 68, 12, 9), (235, 891, 72, 13, 8.5), (233, 876, 74, 9, 6.5),
-        (LittleFingerBase, 3.5, 3));
+        (Carpus.PisiformCentre + (-1, 0, 1.5), 4, 3.5), (Carpus.PisiformCentre + (-1.5, -3, 2), 8, 7),
+        (237.5, 907, 69, 13, 10), (234.5, 893, 73, 14.5, 10), (232.5, 878, 75, 10.5, 7.5), (232.5, 867, 75.5, 5.5, 4.5),
+        (LittleFingerBase, 3, 2.5));
 
-    /// <summary>Its oblique head comes from the carpus, its transverse head from the third metacarpal.</summary>
-    private static readonly Shape ThumbAdductor = Sheet(
-        [(267, 918, 56, 3), (286, 906, 63, 7), (306, 895, 75, 3)],
-        [(271, 895, 57, 3), (288, 893, 64, 7), (306, 893, 76, 3)],
-        [(274, 869, 64, 2.5), (290, 881, 67, 5), (307, 891, 76, 2.5)]);
+    /// <summary>
+    /// Its oblique head comes from the capitate and the bases of the second and third metacarpals, its transverse head
+    /// from the palmar ridge of the third's shaft. Both thin out at their edges and converge on one short tendon; near
+    /// their origins they stand apart, where the radial artery passes between them into the palm.
+    /// </summary>
+    private static readonly Shape ThumbAdductor = Blend(1.5,
+        Sheet(
+            [(267, 918, 56, 1.5), (286, 907, 63, 4.5), (302, 897, 73, 4), (309, 894, 77, 2)],
+            [(269, 910, 56.5, 2.5), (287, 902, 63.5, 6.5), (302, 896, 73.5, 4.5), (309, 893.5, 77, 2.2)],
+            [(271, 901, 57, 1.5), (288, 897, 64, 4.5), (302, 895, 74, 4), (309, 893, 77, 2)]),
+        Sheet(
+            [(272, 889, 60, 1.5), (289, 890, 65, 4), (302, 893, 74, 3.5), (309, 893, 77, 2)],
+            [(273, 879, 62, 2.5), (290, 885, 66, 5), (302, 892, 74.5, 4), (309, 892.5, 77, 2.2)],
+            [(274, 869, 64, 1.5), (290, 880, 67, 3.5), (302, 891, 75, 3.5), (309, 892, 77, 2)]));
 
     /// <summary>The thenar eminence, from the flexor retinaculum and the tubercles of the scaphoid and trapezium to the thumb.</summary>
     private static readonly Division Thenar = new(Blend(Mound, ShortThumbAbductor, ShortThumbFlexor, Opposer)
