@@ -17,9 +17,9 @@ internal static class Adrenals
     /// medially.
     /// </summary>
     public static readonly Shape Right = Seated(Kidney.Right,
-        Stack(Axis.Y, (-41.5, 1242.5, 21, 2.5, 2, 30), (-42.5, 1239.5, 21.5, 9, 5, 30), (-45, 1235, 21, 17, 8, 30),
-            (-50, 1226, 20, 27, 11, 33),
-            (-41, 1217, 23, 15, 8, 30), (-37, 1207, 26, 9, 6, 30)),
+        Stack(Axis.Y, (-41.5, 1242.5, 21, 2.5, 2, 30), (-42.5, 1239.5, 21.5, 9, 5, 30), (-45, 1235, 21, 17, 10, 30),
+            (-50, 1226, 20, 27, 14, 33),
+            (-41, 1217, 23, 15, 10, 30), (-37, 1207, 26, 9, 6, 30)),
         medialLimb: Tube((-39, 1226, 25, 4.5), (-37, 1213, 27.5, 4), (-35, 1201, 30, 2.5)));
 
     private static Shape Seated(Kidney kidney, Shape body, Shape medialLimb) =>
