@@ -51,5 +51,19 @@ public sealed class SmallBoneTests
         Assert.True(tubercle - waist >= 5, $"The tubercle juts {tubercle - waist:F1} mm in front of the waist.");
     }
 
+    /// <summary>
+    /// The fifth metatarsal's tuberosity juts back and out from its base, well beyond the cuboid's lateral side, where
+    /// fibularis brevis takes hold of it.
+    /// </summary>
+    [Fact]
+    public void TheFifthMetatarsalsTuberosityJutsBeyondTheCuboid()
+    {
+        var points = Parts.Value["5th Metatarsal L"].Mesh.Positions;
+        var back = points.Min(p => p.Z);
+        var tuberosity = points.Where(p => p.Z < back + 5).Max(p => p.X);
+        var cuboid = Parts.Value["Cuboid L"].Mesh.Positions.Max(p => p.X);
+        Assert.True(tuberosity - cuboid >= 9.5, $"The tuberosity juts {tuberosity - cuboid:F1} mm beyond the cuboid's side.");
+    }
+
     private static float Breadth(IEnumerable<Vector3> points) => points.Max(p => p.X) - points.Min(p => p.X);
 }

@@ -8,14 +8,18 @@ internal static class Adrenals
     /// down the medial and lateral borders.
     /// </summary>
     public static readonly Shape Left = Seated(Kidney.Left,
-        Loft((0, 0, 1), (31, 1221, 10, 5, 9), (35, 1236, 9, 6, 22), (42, 1246, 7, 7, 27), (51, 1251, 5, 7, 22),
+        Loft((0, 0, 1), (31, 1221, 10, 5, 9), (35, 1236, 9, 6, 22), (42, 1246, 7, 7, 25), (51, 1250.5, 5, 7, 20),
             (61, 1248, 4, 6, 16), (70, 1241, 3, 4.5, 9)),
         medialLimb: Tube((38, 1240, 7, 4), (35, 1228, 9, 3.5), (34, 1217, 11, 2.5)));
 
-    /// <summary>A thin three-sided leaf with its apex up, on the front of the pole and behind the vena cava.</summary>
+    /// <summary>
+    /// A three-sided cap on the front of the pole, behind the vena cava, that narrows to an apex pointing up and a little
+    /// medially.
+    /// </summary>
     public static readonly Shape Right = Seated(Kidney.Right,
-        Stack(Axis.Y, (-42, 1241, 22, 7, 4, 30), (-45, 1235, 21, 17, 7, 30), (-50, 1226, 20, 27, 9, 33),
-            (-46, 1216, 22, 19, 8, 30), (-39, 1206, 25, 9, 6, 30)),
+        Stack(Axis.Y, (-41.5, 1242.5, 21, 2.5, 2, 30), (-42.5, 1239.5, 21.5, 9, 5, 30), (-45, 1235, 21, 17, 10, 30),
+            (-50, 1226, 20, 27, 14, 33),
+            (-41, 1217, 23, 15, 10, 30), (-37, 1207, 26, 9, 6, 30)),
         medialLimb: Tube((-39, 1226, 25, 4.5), (-37, 1213, 27.5, 4), (-35, 1201, 30, 2.5)));
 
     private static Shape Seated(Kidney kidney, Shape body, Shape medialLimb) =>

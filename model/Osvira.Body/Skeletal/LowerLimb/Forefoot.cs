@@ -46,7 +46,7 @@ internal static class Forefoot
     {
         Shape[] plain = [.. Rays.Select(Metatarsal)];
         // The tuberosity flares back and out beyond the cuboid, where fibularis brevis inserts.
-        var tuberosity = Tube((FifthMetatarsalTuberosity + (1.5, 0, -0.5), 3.8), (114, 107.5, 24, 5.6), (112, 109, 33, 6.8));
+        var tuberosity = Tube((FifthMetatarsalTuberosity + (2.5, -0.5, -1.5), 4), (115.5, 107, 23.5, 5.8), (112, 109, 33, 6.8));
         plain[^1] = Blend(2.5, plain[^1], tuberosity);
         return [.. plain.Select((bone, i) => bone.Meeting([Midfoot.DistalRow, .. plain[Math.Max(i - 1, 0)..i]]))];
     }
