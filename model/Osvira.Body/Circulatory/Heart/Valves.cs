@@ -61,18 +61,18 @@ internal static class Valves
         var ring = Ring([.. Enumerable.Range(0, 12).Select(i => (Knot)(orifice.At(30 * i, 1, 0), 1.4))]);
         var edges = Enumerable.Range(0, cusps.Length).Select(FreeEdge).ToArray();
         return Union(
-            Blend(0.8, [ring, .. edges.Select(edge => Sheet(edge.Fibres))]),
+            Blend(0.8, [ring, .. edges.Select(fibres => Sheet(fibres))]),
             Union(Chords()));
 
-        (double Sweep, Knot[][] Fibres) FreeEdge(int index)
+        Knot[][] FreeEdge(int index)
         {
             var (cusp, next) = (cusps[index], cusps[(index + 1) % cusps.Length]);
             var sweep = (next.Angle - cusp.Angle + 360) % 360;
-            return (sweep, [.. Enumerable.Range(0, Spans + 1).Select(i =>
+            return [.. Enumerable.Range(0, Spans + 1).Select(i =>
             {
                 var belly = Math.Sin(Math.PI * i / Spans);
                 return Fibre(cusp.Angle + sweep * i / Spans, cusp.Length * (commissure + (1 - commissure) * belly), closing * belly);
-            })]);
+            })];
         }
 
         // The first half of each cusp's edge is tied to the muscle at its own commissure, the second to the next one's.
@@ -80,7 +80,7 @@ internal static class Valves
         // another, some spacing apart, centred on the tip.
         IEnumerable<Shape> Chords() => Enumerable.Range(0, cusps.Length)
             .SelectMany(index => Enumerable.Range(1, Spans - 1).Select(i =>
-                (From: edges[index].Fibres[i][^1].At, cusps[2 * i < Spans ? index : (index + 1) % cusps.Length].Muscle)))
+                (From: edges[index][i][^1].At, cusps[2 * i < Spans ? index : (index + 1) % cusps.Length].Muscle)))
             .GroupBy(chord => chord.Muscle)
             .SelectMany(group =>
             {
