@@ -57,6 +57,28 @@ public class SavedViewJourney : RealBodyTest
         Assert.Equal(saved, View);
     }
 
+    /// <summary>
+    /// A toe bone bears the name of a finger bone. A view lists each part that it shows, so where the name stands once,
+    /// its neighbours in the list tell which of the two it is.
+    /// </summary>
+    [Fact]
+    public void Of_a_finger_bone_and_a_toe_bone_of_one_name_a_view_shows_only_the_one_that_it_showed()
+    {
+        const string Namesake = "2nd Middle phalanx L";
+        Press("Foot");
+        Assert.Equal(["lower limb"], LimbsShowing(Namesake));
+
+        Press("exit", "Skeleton");
+        Viewer.SelectedObject = Viewer.mGORoot.VisibleParts().First(part => part.Name == Namesake && part.Parent!.Name == "upper limb");
+        Press("trans", "option", "empty3", "Save");
+        Restart();
+        Press("Skeleton", "option", "slot3", "Load");
+        Assert.Equal(["lower limb"], LimbsShowing(Namesake));
+
+        string[] LimbsShowing(string name) =>
+            [.. Viewer.mGORoot.VisibleParts().Where(part => part.Name == name).Select(part => part.Parent!.Name)];
+    }
+
     [Fact]
     public void The_ear_view_comes_back_as_the_ear_view_and_an_older_ear_slot_as_before()
     {
