@@ -58,25 +58,30 @@ public class SavedViewJourney : RealBodyTest
     }
 
     /// <summary>
-    /// A toe bone bears the name of a finger bone. A view lists each part that it shows, so where the name stands once,
-    /// its neighbours in the list tell which of the two it is.
+    /// A toe bone bears the name of a finger bone, and the right subclavian artery is two parts of one name. A view lists
+    /// each part that it shows, so where such a name stands once, its neighbours in the list tell which part it is.
     /// </summary>
     [Fact]
-    public void Of_a_finger_bone_and_a_toe_bone_of_one_name_a_view_shows_only_the_one_that_it_showed()
+    public void Of_two_parts_of_one_name_a_view_shows_those_that_it_showed()
     {
-        const string Namesake = "2nd Middle phalanx L";
+        const string Phalanx = "2nd Middle phalanx L", Artery = "subclavian artery R";
         Press("Foot");
-        Assert.Equal(["lower limb"], LimbsShowing(Namesake));
+        Assert.Equal(["Appendicular/lower limb"], PlacesOf(Phalanx));
+        Press("exit", "Heart");
+        Assert.Equal(["thorax/artery", "upper limb/artery"], PlacesOf(Artery));
 
         Press("exit", "Skeleton");
-        Viewer.SelectedObject = Viewer.mGORoot.VisibleParts().First(part => part.Name == Namesake && part.Parent!.Name == "upper limb");
+        Viewer.SelectedObject = Viewer.mGORoot.VisibleParts().First(part => part.Name == Phalanx && part.Parent!.Name == "upper limb");
         Press("trans", "option", "empty3", "Save");
         Restart();
         Press("Skeleton", "option", "slot3", "Load");
-        Assert.Equal(["lower limb"], LimbsShowing(Namesake));
+        Assert.Equal(["Appendicular/lower limb"], PlacesOf(Phalanx));
 
-        string[] LimbsShowing(string name) =>
-            [.. Viewer.mGORoot.VisibleParts().Where(part => part.Name == name).Select(part => part.Parent!.Name)];
+        string[] PlacesOf(string name) =>
+        [
+            .. Viewer.mGORoot.VisibleParts().Where(part => part.Name == name)
+                .Select(part => $"{part.Parent!.Parent!.Name}/{part.Parent.Name}").Order(),
+        ];
     }
 
     [Fact]
