@@ -57,6 +57,33 @@ public class SavedViewJourney : RealBodyTest
         Assert.Equal(saved, View);
     }
 
+    /// <summary>
+    /// A toe bone bears the name of a finger bone, and the right subclavian artery is two parts of one name. A view lists
+    /// each part that it shows, so where such a name stands once, its neighbours in the list tell which part it is.
+    /// </summary>
+    [Fact]
+    public void Of_two_parts_of_one_name_a_view_shows_those_that_it_showed()
+    {
+        const string Phalanx = "2nd Middle phalanx L", Artery = "subclavian artery R";
+        Press("Foot");
+        Assert.Equal(["Appendicular/lower limb"], PlacesOf(Phalanx));
+        Press("exit", "Heart");
+        Assert.Equal(["thorax/artery", "upper limb/artery"], PlacesOf(Artery));
+
+        Press("exit", "Skeleton");
+        Viewer.SelectedObject = Viewer.mGORoot.VisibleParts().First(part => part.Name == Phalanx && part.Parent!.Name == "upper limb");
+        Press("trans", "option", "empty3", "Save");
+        Restart();
+        Press("Skeleton", "option", "slot3", "Load");
+        Assert.Equal(["Appendicular/lower limb"], PlacesOf(Phalanx));
+
+        string[] PlacesOf(string name) =>
+        [
+            .. Viewer.mGORoot.VisibleParts().Where(part => part.Name == name)
+                .Select(part => $"{part.Parent!.Parent!.Name}/{part.Parent.Name}").Order(),
+        ];
+    }
+
     [Fact]
     public void The_ear_view_comes_back_as_the_ear_view_and_an_older_ear_slot_as_before()
     {

@@ -64,10 +64,21 @@ public sealed partial class AppRoot
         mGORoot.Child(ViewGroup.Ear).Active = true;
     }
 
+    /// <summary>
+    /// Shows the listed parts of a group. A saved view lists each part that it showed, so a name that stands fewer times
+    /// than parts bear it stands for those among which it is listed: the toe bone that bears a finger bone's name, say.
+    /// </summary>
     private static void LoadVisibleObj(SceneFile sr, SceneObject parentObj)
     {
-        var shown = sr.ReadToEndMarker().ToHashSet();
-        HideParts(parentObj, part => !shown.Contains(part.Name));
+        var listed = sr.ReadToEndMarker();
+        var parts = parentObj.VisibleParts();
+        var bearers = parts.CountBy(part => part.Name).ToDictionary();
+        var times = listed.CountBy(name => name).ToDictionary();
+        var shown = listed.Index()
+            .Where(entry => bearers.GetValueOrDefault(entry.Item) > times[entry.Item])
+            .SelectMany(entry => NearestNamesakes(parts, entry.Item, listed, entry.Index))
+            .ToHashSet();
+        HideParts(parentObj, part => times.GetValueOrDefault(part.Name) < bearers[part.Name] && !shown.Contains(part));
     }
 
     private static void SaveVisibleObj(SceneFileWriter wr, SceneObject parentObj) =>

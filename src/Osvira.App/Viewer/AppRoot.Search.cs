@@ -161,25 +161,30 @@ public sealed partial class AppRoot
         ShowNames(found.Name, found);
     }
 
+    /// <summary>The part of a name that a row of the catalogue stands for.</summary>
+    private static SceneObject? PartOfRow(SceneObject group, string name, string[] catalogue, int row) =>
+        NearestNamesakes(group.VisibleParts(), name, catalogue, row).FirstOrDefault();
+
     /// <summary>
-    /// The part of a name that a row of the catalogue stands for. Of parts that share the name, it is the one nearest in
-    /// the tree to the parts that the row's neighbours name, since the catalogue lists a region's parts together.
+    /// Of parts that share a name, those nearest in the tree to the parts that the entry's neighbours in a list name, as
+    /// the catalogue and a saved view list a region's parts together. All of them where the neighbours do not tell.
     /// </summary>
-    private static SceneObject? PartOfRow(SceneObject group, string name, string[] catalogue, int row)
+    private static SceneObject[] NearestNamesakes(SceneObject[] parts, string name, IReadOnlyList<string> list, int entry)
     {
-        var parts = group.VisibleParts();
         var namesakes = Array.FindAll(parts, part => part.Name == name);
         if (namesakes.Length < 2)
-            return namesakes.FirstOrDefault();
+            return namesakes;
         SceneObject[] neighbours = [.. new[] { Neighbour(-1), Neighbour(1) }.OfType<SceneObject>()];
-        return namesakes.MaxBy(part => neighbours.Sum(neighbour => part.Ancestors().Count(neighbour.Ancestors().Contains)));
+        int[] nearness = Array.ConvertAll(namesakes, part =>
+            neighbours.Sum(neighbour => part.Ancestors().Count(neighbour.Ancestors().Contains)));
+        return [.. namesakes.Where((_, i) => nearness[i] == nearness.Max())];
 
-        // The nearest row on that side whose name only one part bears.
+        // The nearest entry on that side whose name only one part bears.
         SceneObject? Neighbour(int step)
         {
-            for (int i = row + step; i >= 0 && i < catalogue.Length; i += step)
+            for (int i = entry + step; i >= 0 && i < list.Count; i += step)
             {
-                if (catalogue[i] != name && Array.FindAll(parts, part => part.Name == catalogue[i]) is [var only])
+                if (list[i] != name && Array.FindAll(parts, part => part.Name == list[i]) is [var only])
                     return only;
             }
             return null;
