@@ -16,7 +16,7 @@ internal static class Digits
     /// <param name="width">Across both condyles.</param>
     /// <param name="radius">Of each condyle about that axis.</param>
     public static Shape Pulley(double at, double width, double radius) =>
-        BothSides(Ellipsoid((0.22 * width, at, 0), (0.58 * width, 2 * radius, 2 * radius)), blend: 0.6);
+        BothSides(Ellipsoid((0.24 * width, at, 0), (0.56 * width, 2 * radius, 2 * radius)), blend: 0.6);
 
     /// <summary>
     /// The ungual tuberosity: a spade of bone flat from back to front and broader than the shaft behind it, whose palmar

@@ -87,9 +87,9 @@ internal static class Forefoot
     {
         var shaft = Loft(Across,
             (start, width, width * 0.64), (start.Toward(tip, 0.2), width, width * 0.62),
-            (start.Toward(tip, 0.5), width * 0.58, width * 0.42), (start.Toward(tip, 0.7), width * 0.56, width * 0.36));
+            (start.Toward(tip, 0.5), width * 0.52, width * 0.42), (start.Toward(tip, 0.7), width * 0.5, width * 0.36));
         var length = start.DistanceTo(tip);
-        var tuft = Digits.UngualTuberosity(length, width * 0.78, width * 0.3, length * 0.45);
+        var tuft = Digits.UngualTuberosity(length, width * 0.8, width * 0.28, length * 0.45);
         return Blend(2.5, shaft, InPlace(tuft, start, tip));
     }
 

@@ -101,7 +101,7 @@ internal static class Hand
             (0, start + 0.34 * span, 0, 0.6 * baseWidth, 0.64 * baseDepth),
             (0, start + 0.6 * span, 0, 0.48 * baseWidth, 1.7 * radius),
             (0, length - 2.5, 0, 0.48 * baseWidth, 1.4 * radius));
-        var tuft = Digits.UngualTuberosity(length, 0.76 * baseWidth, 1.35 * radius, 0.38 * span);
+        var tuft = Digits.UngualTuberosity(length, 0.76 * baseWidth, 1.25 * radius, 0.38 * span);
         return InPlace(finger, bone, Blend(2, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tuft));
     }
 
