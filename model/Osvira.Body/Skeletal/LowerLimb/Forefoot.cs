@@ -69,23 +69,32 @@ internal static class Forefoot
 
     private static Shape Head(Ray ray) => Ellipsoid(ray.Head.Centre, (ray.Head.Width, ray.Head.Depth, ray.Head.Depth * 1.05));
 
-    /// <summary>A broad base, a waist, and a head of two small condyles.</summary>
+    /// <summary>A broad base, a waist, and a pulley of two small condyles.</summary>
     private static Shape Phalanx(Point start, Point end, double width)
     {
-        var (along, condyle) = ((end - start).Unit, Math.Min(width * 0.27, start.DistanceTo(end) * 0.4));
-        var (head, aside) = (end - along * condyle, new Point(new(along.Z, 0, -along.X)) * (width * 0.17));
+        var (along, length) = ((end - start).Unit, start.DistanceTo(end));
+        var condyle = Math.Min(width * 0.27, length * 0.4);
+        var head = end - along * condyle;
         var shaft = Loft(Across,
             (start - along * 1.5, width * 0.96, width * 0.8), (start.Toward(head, 0.16), width * 0.93, width * 0.78),
             (start.Toward(head, 0.6), width * 0.6, width * 0.5), (head, width * 0.66, condyle * 1.7));
-        return Blend(1.2, shaft, Sphere(head + aside, condyle), Sphere(head - aside, condyle))
-            .Articular(Sphere(end + along, width * 0.4));
+        var pulley = InPlace(Digits.Pulley(length - condyle, 0.34 * width + 2 * condyle, condyle), start, end);
+        return Blend(1.2, shaft, pulley).Articular(Sphere(end + along, width * 0.4));
     }
 
     /// <summary>It ends in the flat tuft that carries the pulp of the toe.</summary>
-    private static Shape DistalPhalanx(Point start, Point tip, double width) => Loft(Across,
-        (start, width, width * 0.64), (start.Toward(tip, 0.2), width, width * 0.62),
-        (start.Toward(tip, 0.55), width * 0.58, width * 0.42), (start.Toward(tip, 0.8), width * 0.66, width * 0.4),
-        (start.Toward(tip, 0.94), width * 0.5, width * 0.33));
+    private static Shape DistalPhalanx(Point start, Point tip, double width)
+    {
+        var shaft = Loft(Across,
+            (start, width, width * 0.64), (start.Toward(tip, 0.2), width, width * 0.62),
+            (start.Toward(tip, 0.5), width * 0.52, width * 0.42), (start.Toward(tip, 0.7), width * 0.5, width * 0.36));
+        var length = start.DistanceTo(tip);
+        var tuft = Digits.UngualTuberosity(length, width * 0.8, width * 0.28, length * 0.45);
+        return Blend(2.5, shaft, InPlace(tuft, start, tip));
+    }
+
+    /// <summary>Puts a shape made in a toe bone's own frame in place, its plantar side down.</summary>
+    private static Shape InPlace(Shape shape, Point start, Point end) => shape.Placed(start, y: end - start, z: (0, -1, 0));
 
     /// <param name="ToeWidth">That of the base of the proximal phalanx.</param>
     /// <param name="Joints">Where each phalanx ends; the last is the tip of the toe.</param>

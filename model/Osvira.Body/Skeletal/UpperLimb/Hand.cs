@@ -98,13 +98,11 @@ internal static class Hand
         var span = length - start;
         var shaft = Stack(Axis.Y,
             (0, start, 0, 0.95 * baseWidth, 0.95 * baseDepth), (0, start + 2, 0, baseWidth, baseDepth),
-            (0, start + 0.36 * span, 0, 0.6 * baseWidth, 0.68 * baseDepth),
-            (0, start + 0.62 * span, 0, 0.46 * baseWidth, 1.9 * radius),
-            (0, length - 2.5, 0, 0.46 * baseWidth, 1.6 * radius));
-        // The tuft under the nail is a flat spade, broader than the waist and squared off at the tip, so that a distal
-        // phalanx never ends in the round head of the phalanges behind it.
-        var tuft = Ellipsoid((0, length - 2.9, 0.35), (0.82 * baseWidth, 5.8, 1.7 * radius));
-        return InPlace(finger, bone, Blend(2.5, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tuft));
+            (0, start + 0.34 * span, 0, 0.6 * baseWidth, 0.64 * baseDepth),
+            (0, start + 0.6 * span, 0, 0.48 * baseWidth, 1.7 * radius),
+            (0, length - 2.5, 0, 0.48 * baseWidth, 1.4 * radius));
+        var tuft = Digits.UngualTuberosity(length, 0.76 * baseWidth, 1.25 * radius, 0.38 * span);
+        return InPlace(finger, bone, Blend(2, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tuft));
     }
 
     /// <summary>A metacarpal ends in a ball, a phalanx in a pulley with two condyles.</summary>
@@ -114,7 +112,7 @@ internal static class Hand
         var width = PulleyWidth(radius);
         return InPlace(finger, bone, bone == 0
             ? Ellipsoid((0, length, 0), (1.9 * radius, 2 * radius, 2.05 * radius))
-            : BothSides(Ellipsoid((0.22 * width, length, 0), (0.58 * width, 1.95 * radius, 1.95 * radius)), blend: 2.2));
+            : Digits.Pulley(length, width, 0.975 * radius));
     }
 
     private static Shape WithHead(Finger finger, int bone, Shape body)
