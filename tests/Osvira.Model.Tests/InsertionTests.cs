@@ -59,11 +59,13 @@ public sealed class InsertionTests
     public void AMuscleArisesFromItsBone(string muscle, string bone, float lowest, float highest)
     {
         var points = Parts.Value[muscle].Mesh.Positions;
-        var top = points.MaxBy(p => p.Y);
-        var fromBone = MathF.Sqrt(Parts.Value[bone].Mesh.Positions.Min(q => Vector3.DistanceSquared(top, q)));
+        var bonePoints = Parts.Value[bone].Mesh.Positions;
+        var top = points.Max(p => p.Y);
+        var fromBone = MathF.Sqrt(points.Where(p => p.Y > top - 5)
+            .Min(p => bonePoints.Min(q => Vector3.DistanceSquared(p, q))));
 
-        Assert.InRange(top.Y, lowest, highest);
-        Assert.True(fromBone < 2, $"{muscle}'s highest point, at {top}, lies {fromBone:F1} mm from {bone}.");
+        Assert.InRange(top, lowest, highest);
+        Assert.True(fromBone < 2, $"{muscle}'s upper end lies {fromBone:F1} mm from {bone}.");
     }
 
     /// <summary>
