@@ -45,6 +45,30 @@ public sealed class InsertionTests
     }
 
     /// <summary>
+    /// The highest point of a muscle lies between two heights and on its bone: where its origin ends above, against the
+    /// muscles that share the bone with it.
+    /// </summary>
+    public static TheoryData<string, string, float, float> Origins => new()
+    {
+        // From the lower third of the lateral supracondylar ridge, which the brachioradialis's origin leaves to it.
+        { "Extensor carpi radialis longus L", "Humerus L", 1212, 1228 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Origins))]
+    public void AMuscleArisesFromItsBone(string muscle, string bone, float lowest, float highest)
+    {
+        var points = Parts.Value[muscle].Mesh.Positions;
+        var bonePoints = Parts.Value[bone].Mesh.Positions;
+        var top = points.Max(p => p.Y);
+        var fromBone = MathF.Sqrt(points.Where(p => p.Y > top - 5)
+            .Min(p => bonePoints.Min(q => Vector3.DistanceSquared(p, q))));
+
+        Assert.InRange(top, lowest, highest);
+        Assert.True(fromBone < 2, $"{muscle}'s upper end lies {fromBone:F1} mm from {bone}.");
+    }
+
+    /// <summary>
     /// How flat a cord or band is: the ratio of its breadth to its thickness in cuts square to its length, through its
     /// middle half, and how far its breadth turns round from one end of that half to the other.
     /// </summary>

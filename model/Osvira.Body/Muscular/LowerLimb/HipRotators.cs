@@ -25,13 +25,14 @@ internal static class HipRotators
         Blend(3, InternusFan().Against(LegBones.Pelvis), InternusTendon.Fleshy(0, 0.2, fade: 0.12));
 
     /// <summary>
-    /// A narrow band from the outer face of the ischial spine, which comes down onto the upper border of the internus's
-    /// tendon as soon as it leaves the spine and blends with it at the trochanter.
+    /// A small narrow band of even height from the outer face of the ischial spine, which comes down onto the upper border
+    /// of the internus's tendon as soon as it leaves the spine, lies along it in a shallow gutter, and blends with it at the
+    /// inner face of the trochanter, fleshy almost to its end.
     /// </summary>
     public static readonly Shape GemellusSuperior = Loft(Up,
-            (HipBone.IschialSpine + (4, 0, 2), 6, 5), (58, 941, -19, 9, 6.5), (72, 939.5, -16, 9.5, 7), (88, 937.5, -9, 8.5, 6.5),
-            (104, 935, 1, 6, 5), (CommonInsertion + (0, 2, 0), 3, 2.5))
-        .Fleshy(0, 0.85).Against(LegBones.Hip, InternusTendon);
+            (HipBone.IschialSpine + (4, 0, 2), 5, 3.5), (56, 941.5, -19.5, 8.5, 5), (70, 939.5, -16.5, 9.5, 5.5),
+            (86, 937.5, -10, 9.5, 5.5), (101, 935, -1, 8, 4.5), (113, 933.5, 7, 6.5, 3.5), (CommonInsertion + (0, 2, 0), 5, 2.5))
+        .Fleshy(0, 0.94).Against(LegBones.Hip, InternusTendon);
 
     public static readonly Shape GemellusInferior = Loft(Up,
             (57, 917, -24, 12, 5), (68, 921, -25, 16, 8), (89, 924, -13, 14, 7), (107, 927, 1, 8, 6),

@@ -26,9 +26,20 @@ internal static class ForearmExtensors
         (239, 1200, -17, 5, 5), (246, 1176, -19, 9, 8), (250, 1143, -11, 13, 13), (255, 1111, -3, 16, 19), (259, 1078, 3, 18, 18),
         (264, 1046, 10, 14, 12), (270, 1013, 19, 6, 6));
 
+    /// <summary>
+    /// From the lower third of the lateral supracondylar ridge, below the brachioradialis and just above the epicondyle;
+    /// its belly ends in the upper third of the forearm.
+    /// </summary>
     private static readonly Shape LongRadial = Stack(Axis.Y,
-        (231, 1236, -16, 6, 6), (251, 1197, -13, 12, 13), (260, 1162, -9, 15, 19), (265, 1128, -3, 15, 21), (269, 1093, 4, 12, 16),
-        (273, 1058, 13, 7, 11), (274, 1023, 21, 4, 6));
+        (236, 1225, -15.5, 6, 5), (250, 1198, -12, 12, 13), (259, 1166, -8, 15, 19), (265, 1134, -2, 14, 19),
+        (269.5, 1105, 5, 10, 13), (272.5, 1082, 11, 5, 6.5));
+
+    /// <summary>
+    /// Its long tendon, along the radius's lateral border beneath the thumb's abductor and short extensor, then dorsal to
+    /// the styloid process to the back of the second metacarpal's base, on its radial side.
+    /// </summary>
+    private static readonly Shape LongRadialTendon = WristTendon((273, 1090, 10.5, 2.4), (274.5, 1050, 16.5, 2.2),
+        (276, 1010, 24.5, 2.1), (276.5, 989, 29, 2), (281, 954, 37, 1.8), (Wrist.On((283.5, 911.5, 46.5)), 2));
 
     private static readonly Shape CommonExtensor = Stack(Axis.Y,
         (241, 1190, -21, 7, 7), (244, 1150, -23, 14, 10), (248, 1120, -19, 19, 12), (253, 1085, -12, 23, 13),
@@ -85,8 +96,7 @@ internal static class ForearmExtensors
         WristTendon((269.5, 1016, 18, 2.4), (275, 981, 28, 1.8), (279, 948, 35, 1.6), (Wrist.On((272, 913, 41)), 1.8)));
 
     public static readonly Shape ExtensorCarpiRadialisLongus = Blend(1,
-        LongRadial.Fleshy(0, 0.8).Against(Elbow.Grown(-0.3), ShortRadial.Grown(-0.5)),
-        WristTendon((274, 1026, 20, 2.2), (276, 989, 29, 2), (281, 954, 37, 1.8), (Wrist.On((284, 915, 46)), 1.8)));
+        LongRadial.Fleshy(0, 0.9).Against(Elbow.Grown(-0.3), ShortRadial.Grown(-0.5)), LongRadialTendon);
 
     public static readonly Shape ExtensorCarpiUlnaris = Blend(1,
         Stack(Axis.Y, (235, 1190, -21, 6, 3.5), (237, 1158, -20, 7, 6), (237, 1127, -15, 9, 8), (236, 1096, -7, 15, 11),
@@ -108,7 +118,8 @@ internal static class ForearmExtensors
         Stack(Axis.Y, (219, 1283, -13, 7, 4), (232, 1243, -10, 14, 15), (246, 1206, 1, 20, 26), (251, 1170, 12, 34, 30),
             (257, 1133, 21, 35, 32), (264, 1097, 25, 26, 27), (270, 1060, 25, 14, 15), (273, 1024, 29, 8, 9),
             (277, 987, 37, 6, 7)).Fleshy(0, 0.8)
-            .Against(Elbow, LongRadial, Supinating, ForearmFlexors.Pronator, RadialFurrow, RecurrentChannel, UnderInnerEdge),
+            .Against(Elbow, LongRadial, LongRadialTendon, Supinating, ForearmFlexors.Pronator, RadialFurrow, RecurrentChannel,
+                UnderInnerEdge),
         WristTendon((276.5, 991, 36, 2.8), (Wrist.On(Radius.StyloidProcess + (2, 11, 0)), 2.4)));
 
     private static Shape ToFinger(Finger finger, params Point[] backOfHand) => Blend(1,

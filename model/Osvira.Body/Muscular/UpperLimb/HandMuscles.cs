@@ -17,15 +17,18 @@ internal static class HandMuscles
     private const double Mound = 4;
 
     /// <summary>
-    /// From the trapezium's tubercle and the retinaculum beside it to the radial border of the first metacarpal, from its
-    /// base to its neck, and over the radial half of its front near the head: the lower the fibre, the longer, and each
-    /// ends fleshy on the bone, so the end at the neck is blunt.
+    /// A triangular sheet that fans out from a short origin on the trapezium's tubercle and the retinaculum beside it to a
+    /// long fleshy line on the first metacarpal: along its radial border from the base to the neck, and over the radial
+    /// half of its front near the head. The upper fibres run almost across to the base, the lower ones down to the neck.
     /// </summary>
     private static readonly Shape Opposer = Sheet(
-        [(273, 936, 62, 2.5), (283, 929, 64, 4.5), (291.5, 922, 65, 3)],
-        [(271, 931, 64, 3), (285, 922, 68, 6.5), (298.5, 914.5, 70.5, 4)],
-        [(269, 926, 66, 3), (288, 915, 71, 7.5), (309, 903.5, 77.5, 4)],
-        [(268, 921, 67, 2.5), (289.5, 911, 72.5, 6), (305.5, 900, 77.5, 4)]);
+            OpposerFibre((277, 931, 66, 2), (291, 927.5, 64.5, 2.5)),
+            OpposerFibre((276.5, 930, 66.5, 2.5), (295.5, 921.5, 65.5, 3)),
+            OpposerFibre((276, 929, 67, 2.5), (300.5, 915.5, 68.5, 3)),
+            OpposerFibre((275.5, 928, 67.5, 2.5), (306, 909.8, 71.7, 3)),
+            OpposerFibre((275, 927, 68, 2.5), (309.5, 905.5, 75, 3)),
+            OpposerFibre((274.5, 926, 68, 2), (304.5, 899.5, 78, 2.5)))
+        .LyingOn(Wrist, gap: 0.1);
 
     private static readonly Shape ShortThumbFlexor = Loft((0.6, 0.8, 0),
         (271, 927, 68, 14, 6), (282, 917, 70.5, 17, 7), (296, 907, 76.5, 13, 7), (ThumbBase + (-2, -1, 1), 4, 3));
@@ -138,5 +141,14 @@ internal static class HandMuscles
     {
         var insertion = finger.Near(1, palmar: 0, radial: side * 8).Toward(finger.Near(2, palmar: -1, radial: side * 5), 0.3);
         return Tube([.. belly, (Wrist.On(insertion, 0.4), 1.1)]).Avoiding(Wrist, gap: -0.3).Fleshy(0, 0.8).Against(Wrist.Grown(-0.6));
+    }
+
+    /// <summary>
+    /// A fibre of the thumb's opponens, straight from its origin to the bone, thickest midway and lying on the bone at its end.
+    /// </summary>
+    private static Knot[] OpposerFibre(Knot origin, Knot insertion)
+    {
+        var end = Wrist.On(insertion.At, lift: insertion.Size / 2 - 0.3);
+        return [origin, (origin.At.Toward(end, 0.5), 1.5 * insertion.Size), (end, insertion.Size)];
     }
 }
