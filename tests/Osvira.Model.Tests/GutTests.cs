@@ -87,4 +87,22 @@ public sealed class GutTests
         Assert.InRange(lining.Min(p => p.Y), 1630, 1632.5);
         Assert.InRange(choanae.Max(p => p.Y), 1652, 1661);
     }
+
+    /// <summary>
+    /// The liver's left lobe thins to its tip over the front of the stomach: from the front its upper border falls toward
+    /// the tip, and from above it narrows there, where it once ended as a blunt slab as flat on top as the diaphragm.
+    /// </summary>
+    [Fact]
+    public void TheLeftLobeOfTheLiverTapersToItsTip()
+    {
+        var lobe = BakedBody.ByName("Digestive/organ")["left lobe"].Mesh.Positions;
+        var tip = lobe.Max(p => p.X);
+        Vector3[] Across(float fromTip) => [.. lobe.Where(p => MathF.Abs(tip - fromTip - p.X) < 2)];
+        var (near, far) = (Across(10), Across(40));
+
+        var fall = far.Max(p => p.Y) - near.Max(p => p.Y);
+        var depth = near.Max(p => p.Z) - near.Min(p => p.Z);
+        Assert.True(fall > 7, $"10 mm from the tip the upper border lies only {fall:F1} mm below where it lies 40 mm from it");
+        Assert.True(depth < 30, $"10 mm from the tip the lobe is still {depth:F1} mm deep");
+    }
 }
