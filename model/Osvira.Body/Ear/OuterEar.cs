@@ -29,7 +29,7 @@ internal static class OuterEar
 
     /// <summary>The skin round the ear, cut with the specimen in front and trimmed to an oval behind.</summary>
     private static Shape Scalp() => Block((Specimen.SkinSurface + Specimen.SkinThickness / 2, 0, -11),
-        (Specimen.SkinThickness, 88, 22), 0.6).Within(0.6, Ellipsoid((Specimen.SkinSurface, 0, 0), (20, 96, 50)));
+        (Specimen.SkinThickness, 88, 22), 0.6).Within(0.6, Ellipsoid((Specimen.SkinSurface, 0, 0), (20, 92, 46)));
 
     /// <summary>As seen from the side, about the mouth of the canal: +x is toward the face and +z outward.</summary>
     private static Shape Auricle()

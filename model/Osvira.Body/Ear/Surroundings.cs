@@ -37,10 +37,10 @@ internal static class Surroundings
     /// so its posterior surface falls away toward the apex.
     /// </summary>
     private static readonly Shape BoneBehindCut = Blend(6,
-            Block((20, 5, -3), (120, 110, 6)),
+            Block((20, 5, -3), (120, 110, 6)).Within(2, Beyond((64, 0, -1), (-1, 0, 2.5))),
             Ellipsoid((-19, 28, -6), (16, 44, 34)),
             Ellipsoid((-15, -22, -9), (20, 32, 28)),
-            Stack(Axis.X, (-12, 5, -5, 34, 66), (18, 4, -4, 32, 64), (44, 3, -2, 24, 60), (68, 6, 0, 16, 44)),
+            Stack(Axis.X, (-12, 5, -5, 34, 66), (18, 4, -5, 32, 64), (44, 5, -3, 22, 50), (66, 9, -1, 8, 24)),
             Tube((-6, 33, -3, 5), (20, 35, -3, 5.5), (46, 30, -2, 4.5), (64, 24, 0, 3.5)))
         .Within(0, Specimen.Kept);
 
