@@ -102,6 +102,7 @@ internal static class Surroundings
         var styloid = Tube((4, -17, -6, 3.4), (6.5, -29, -5, 1.8), (10, -42, -4, 0.8));
         var labyrinthBed = Blend(5, InnerEar.Labyrinth.Grown(1), Ellipsoid((25, 21, 0), (24, 22, 17)));
         var internalMeatus = Tube((42, 8, 0, 4.5), (54, 8.5, 0, 5.6), (68, 11, 0, 6.2));
+        // The passages are hollowed a shade wider than their linings, which lie in them without touching the bone.
         var hollows = Union(Passages.Grown(0.15), labyrinthBed, internalMeatus).Cast(0.8f);
 
         // Air cells and marrow spaces open on the cut face, except in the dense bone at the surface and round the hollows.
