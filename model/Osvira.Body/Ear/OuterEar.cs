@@ -16,8 +16,8 @@ internal static class OuterEar
     /// where it meets the bone, and the bony part falls again to the eardrum, which sits low.
     /// </summary>
     public static readonly Shape Canal =
-        Tube((-43, -2.6, 0, 5), (-37, -1.6, 0, 4.9), (-30, 1.4, 0, 4.6), (-24, 2.8, 0, 4.1), (-16, 1.8, 0, 4.4),
-            (-7, -0.6, 0, 5.4), (3, -1.4, 0, 7.8))
+        Tube((-43, -4.6, 0, 5), (-37, -2.6, 0, 4.8), (-30, 1.6, 0, 4.4), (-24, 5, 0, 3.9), (-19, 5.8, 0, 3.5),
+            (-12, 4, 0, 4.1), (-5, 0.8, 0, 5.1), (3, -1.4, 0, 7.8))
             .Within(0, OutsideDrum);
 
     public static readonly Shape Meatus =
@@ -27,8 +27,9 @@ internal static class OuterEar
         .Carve(1.5, Canal)
         .Within(0.6, Beyond((Specimen.SkinSurface + Specimen.SkinThickness, 0, 0), (-1, 0, 0)));
 
+    /// <summary>The skin round the ear, cut with the specimen in front and trimmed to an oval behind.</summary>
     private static Shape Scalp() => Block((Specimen.SkinSurface + Specimen.SkinThickness / 2, 0, -11),
-        (Specimen.SkinThickness, 88, 22), 0.6);
+        (Specimen.SkinThickness, 88, 22), 0.6).Within(0.6, Ellipsoid((Specimen.SkinSurface, 0, 0), (20, 92, 46)));
 
     /// <summary>As seen from the side, about the mouth of the canal: +x is toward the face and +z outward.</summary>
     private static Shape Auricle()

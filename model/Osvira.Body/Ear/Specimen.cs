@@ -5,8 +5,10 @@ internal static class Specimen
 {
     public const double SkinSurface = -39, SkinThickness = 2;
 
-    /// <summary>What the saw has left: everything behind the cut.</summary>
-    public static readonly Shape Kept = Block((10, 0, -11), (116, 92, 22));
+    /// <summary>
+    /// What the saw has left: everything behind the cut, as far back as the mastoid process, which is taken whole.
+    /// </summary>
+    public static readonly Shape Kept = Block((10, 0, -17), (116, 92, 34));
 
     /// <summary>The lining of a passage, laid open by the cut.</summary>
     public static Shape Lining(Shape passage, double thickness) =>
