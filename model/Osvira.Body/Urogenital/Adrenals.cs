@@ -18,7 +18,7 @@ internal static class Adrenals
     /// </summary>
     public static readonly Shape Right = Seated(Kidney.Right,
         Stack(Axis.Y, (-41.5, 1242.5, 21, 2.5, 2, 30), (-42.5, 1239.5, 21.5, 9, 5, 30), (-45, 1235, 21, 17, 10, 30),
-            (-46, 1225, 18.5, 31, 17, 37), (-52, 1217, 21.5, 28, 14, 31), (-50, 1209, 23.5, 27, 15, 30)),
+            (-46, 1225, 18.5, 31, 17, 37), (-49.5, 1217, 21, 28.5, 15, 34), (-50, 1209, 23.5, 27, 15, 30)),
         medialLimb: Tube((-39, 1226, 25, 4.5), (-37, 1213, 27.5, 4), (-35, 1201, 30, 2.5)));
 
     private static Shape Seated(Kidney kidney, Shape body, Shape medialLimb) =>
