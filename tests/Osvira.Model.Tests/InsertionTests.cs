@@ -99,22 +99,27 @@ public sealed class InsertionTests
     }
 
     /// <summary>
-    /// Below the anterior pubic ligament the joint rounds under both pubic bodies, as the arcuate ligament does, rather
-    /// than hanging between them as a narrow peg of disc: seen from the front, it narrows gently toward its lowest point.
+    /// The joint is the narrow band of disc between the pubic bodies' medial faces: in front it stands barely proud of
+    /// them and is little broader than the cleft, and below, where the arcuate ligament rounds the top of the pubic arch,
+    /// it reaches hardly lower than the bone beside it.
     /// </summary>
     [Fact]
-    public void ThePubicSymphysisRoundsUnderThePubicBodies()
+    public void ThePubicSymphysisIsANarrowBandBetweenThePubicBodies()
     {
-        var points = Parts.Value["Pubic symphysis"].Mesh.Positions;
-        var bottom = points.Min(p => p.Y);
-        float BreadthAt(float height)
-        {
-            float[] across = [.. points.Where(p => MathF.Abs(p.Y - height) < 1).Select(p => p.X)];
-            return across.Max() - across.Min();
-        }
+        var joint = Parts.Value["Pubic symphysis"].Mesh.Positions;
+        var pubis = Parts.Value["Pubis L"].Mesh.Positions;
+        float LowestBoneNear(float x) => pubis.Where(p => MathF.Abs(p.X - x) <= 1).Min(p => p.Y);
 
-        Assert.InRange(bottom, 904, 912);
-        Assert.True(BreadthAt(bottom + 8) >= 14, $"8 mm above its lowest point the joint is {BreadthAt(bottom + 8):F1} mm broad.");
+        var foremost = joint.Max(p => p.Z);
+        var proud = foremost - pubis.Where(p => p.X < 6).Max(p => p.Z);
+        Assert.True(proud <= 2, $"Its front stands {proud:F1} mm before the pubic bodies'.");
+
+        Vector3[] front = [.. joint.Where(p => p.Z > foremost - 8)];
+        var breadth = front.Max(p => p.X) - front.Min(p => p.X);
+        Assert.True(breadth <= 12, $"Its front is {breadth:F1} mm broad.");
+
+        var below = joint.Max(p => LowestBoneNear(MathF.Max(MathF.Abs(p.X), 3)) - p.Y);
+        Assert.True(below <= 2.5, $"It reaches {below:F1} mm below the pubic bone beside it.");
     }
 
     /// <summary>

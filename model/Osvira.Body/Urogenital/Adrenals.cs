@@ -13,13 +13,12 @@ internal static class Adrenals
         medialLimb: Tube((38, 1240, 7, 4), (35, 1228, 9, 3.5), (34, 1217, 11, 2.5)));
 
     /// <summary>
-    /// A three-sided cap on the front of the pole, behind the vena cava, that narrows to an apex pointing up and a little
-    /// medially.
+    /// A three-sided cap behind the vena cava that narrows to an apex pointing up and a little medially. Its base reaches
+    /// down on to the top and front of the upper pole, where the kidney hollows it.
     /// </summary>
     public static readonly Shape Right = Seated(Kidney.Right,
         Stack(Axis.Y, (-41.5, 1242.5, 21, 2.5, 2, 30), (-42.5, 1239.5, 21.5, 9, 5, 30), (-45, 1235, 21, 17, 10, 30),
-            (-50, 1226, 20, 27, 14, 33),
-            (-41, 1217, 23, 15, 10, 30), (-37, 1207, 26, 9, 6, 30)),
+            (-46, 1225, 18.5, 31, 17, 37), (-49.5, 1217, 21, 28.5, 15, 34), (-50, 1209, 23.5, 27, 15, 30)),
         medialLimb: Tube((-39, 1226, 25, 4.5), (-37, 1213, 27.5, 4), (-35, 1201, 30, 2.5)));
 
     private static Shape Seated(Kidney kidney, Shape body, Shape medialLimb) =>

@@ -3,7 +3,7 @@ namespace Osvira.Body.Skeletal;
 /// <summary>One solid, divided where its three bones fuse: in the acetabulum, and half way along the ischiopubic ramus.</summary>
 internal static class HipBone
 {
-    private const double SymphysisHalfWidth = 2.8;
+    public const double SymphysisHalfWidth = 2.8;
 
     public static readonly Point AnteriorSuperiorSpine = (118.5, 1020, 82);
     public static readonly Point AnteriorInferiorSpine = (98, 981, 57);

@@ -13,14 +13,21 @@ internal static class PelvicGirdle
         new Part("Pubic symphysis", Symphysis(), Tissue.Cartilage));
 
     /// <summary>
-    /// An oval disc that leans forward with the pubic bones and bulges a little between them, and over its front the
-    /// thick anterior pubic ligament, whose fibres cross the midline onto both bodies.
+    /// The disc fills the narrow cleft between the two oval medial faces of the pubic bodies, whose outline it takes, and
+    /// stands a little proud of them. Over its front lies the anterior pubic ligament, whose fibres cross onto both bodies,
+    /// and under it the arcuate ligament, which rounds the top of the pubic arch on to both inferior rami.
     /// </summary>
-    private static Shape Symphysis() => Blend(2,
-            Stack(Axis.X, (-4, 922.5, 66, 31, 14, 43), (0, 922.5, 66.5, 34, 17, 43), (4, 922.5, 66, 31, 14, 43))
-                .Carve(1, Beyond((0, 914.5, 66), (0, -1, 0.85))),
-            Stack(Axis.X, (-15, 926, 79.5, 8, 2.5, 72), (-9, 926, 81.5, 14, 4.5, 72), (0, 926, 82, 16, 5.5, 72),
-                (9, 926, 81.5, 14, 4.5, 72), (15, 926, 79.5, 8, 2.5, 72)),
-            Stack(Axis.Z, (0, 909.5, 56, 7, 4), (0, 912.5, 63, 12, 5), (0, 916.5, 71, 18, 5), (0, 918.5, 75, 20, 4.5)))
-        .Beside(0, BothSides(HipBone.Shape));
+    private static Shape Symphysis()
+    {
+        const double faceAt = HipBone.SymphysisHalfWidth + 0.8;
+        var face = HipBone.Shape.Warped(faceAt, p => p with { X = (float)faceAt });
+        Shape Across(Shape half, double reach) => half.Within(1.5, Beyond((reach, 0, 0), (-1, 0, 0))).Symmetric();
+
+        var disc = Across(face.Grown(0.6), faceAt);
+        var anteriorLigament = Across(face.Grown(1.2).Within(2, Beyond((0, 919, 66), (0, -1, 1))), 4.5);
+        var arcuateLigament = Loft((0, 0, 1),
+            (-7.5, 904, 50, 4.5, 2.6), (-4.5, 907.5, 52.5, 6.5, 3.4), (0, 909.2, 54.5, 7.5, 4), (4.5, 907.5, 52.5, 6.5, 3.4),
+            (7.5, 904, 50, 4.5, 2.6));
+        return Blend(1.5, disc, anteriorLigament, arcuateLigament).Beside(0, BothSides(HipBone.Shape));
+    }
 }
