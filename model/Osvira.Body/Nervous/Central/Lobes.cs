@@ -105,6 +105,9 @@ internal static class Lobes
     public static float FromBorder(Point p) =>
         Math.Min(-All.Min(lobe => lobe.Distance(p.Vector, 1)), Math.Abs(Limbic.CorpusCallosum.Distance(p.Vector, 20)));
 
+    /// <summary>The lobe whose share of space holds a point, if any does.</summary>
+    public static Shape? At(Point p) => All.FirstOrDefault(lobe => lobe.Distance(p.Vector, 1) < 0);
+
     private static Shape Take(Shape region) => Wandering(Space.Take(region));
 
     /// <summary>No sulcus runs as smoothly as it is drawn.</summary>
