@@ -65,7 +65,7 @@ internal static class Sulci
         ];
     }
 
-    private const float CentralDepth = 10, PrecentralDepth = 6, PostcentralDepth = 6.5f, ShallowEnd = 1.5f, EndLength = 10, BorderStep = 1.5f;
+    private const float CentralDepth = 7.5f, PrecentralDepth = 6, PostcentralDepth = 6.5f, ShallowEnd = 1.5f, EndLength = 10, BorderStep = 1.5f;
 
     /// <summary>
     /// The floor beneath each point of a sulcus that parts two lobes: down the border between them, as deep as the sulcus
