@@ -120,7 +120,8 @@ internal static class Lobes
     private static Shape AroundKnob(Shape strip) =>
         strip.Warped(Knob, p => p with { Z = p.Z + Knob * Bell((p.X - 33) / 10) * Bell((p.Y - 1757) / 8) });
 
-    private static float Bell(float across)
+    /// <summary>A smooth rise from 0 at a distance of 1 either side to 1 in the middle.</summary>
+    public static float Bell(float across)
     {
         var rise = MathF.Max(0, 1 - across * across);
         return rise * rise;

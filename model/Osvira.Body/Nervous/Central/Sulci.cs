@@ -57,15 +57,22 @@ internal static class Sulci
             .TakeWhile(p => Lobes.Subcentral.Distance(p.Vector) > 0).ToArray();
         var precentral = Border(Lobes.Frontal, Lobes.MotorStrip, (20, 1785, 19), overMargin: 0);
         var postcentral = Border(Lobes.SensoryStrip, Lobes.Parietal, (20, 1785, -13), overMargin: 0);
+        static float Bridged(float along) => 1 - 0.7f * Lobes.Bell((along - 0.55f) / 0.07f);
         return
         [
             Floored(central, Lobes.MotorStrip, Lobes.SensoryStrip, CentralDepth, _ => 1, clear),
-            Floored(precentral, Lobes.Frontal, Lobes.MotorStrip, PrecentralDepth, along => 1 - 0.7f * Bell((along - 0.55f) / 0.07f), clear),
+            Floored(precentral, Lobes.Frontal, Lobes.MotorStrip, PrecentralDepth, Bridged, clear),
             Floored(postcentral, Lobes.SensoryStrip, Lobes.Parietal, PostcentralDepth, _ => 1, clear),
         ];
     }
 
-    private const float CentralDepth = 7.5f, PrecentralDepth = 6, PostcentralDepth = 6.5f, ShallowEnd = 1.5f, EndLength = 10, BorderStep = 1.5f;
+    /// <summary>
+    /// Deeper than the sulci within the lobes, but no deeper than the mantle can fold along the whole course without the walls of a
+    /// gyrus meeting the folds that cross it.
+    /// </summary>
+    private const float CentralDepth = 7.5f, PrecentralDepth = 6, PostcentralDepth = 6.5f;
+
+    private const float ShallowEnd = 1.5f, EndLength = 10, BorderStep = 1.5f;
 
     /// <summary>
     /// The floor beneath each point of a sulcus that parts two lobes: down the border between them, as deep as the sulcus
@@ -84,19 +91,14 @@ internal static class Sulci
             var across = Vector3.Normalize(front.NormalAt(p.Vector, 0.5f) - back.NormalAt(p.Vector, 0.5f));
             var outward = Cerebrum.Hemisphere.NormalAt(p.Vector);
             var down = -Vector3.Normalize(outward - across * Vector3.Dot(outward, across));
-            Vector3[] around = [across * Mantle, -across * Mantle, down * Mantle, (across + down) * Mantle * 0.7f, (down - across) * Mantle * 0.7f];
+            Vector3[] around =
+                [across * Mantle, -across * Mantle, down * Mantle, (across + down) * Mantle * 0.7f, (down - across) * Mantle * 0.7f];
             var reach = ShallowEnd;
             while (reach < wanted && p + down * (reach + Probe) is var next && clear(next)
                    && around.All(step => Lobes.At(next + step) is not { } lobe || lobe == front || lobe == back))
                 reach += Probe;
             return (p, p + down * reach);
         })];
-    }
-
-    private static float Bell(float across)
-    {
-        var rise = MathF.Max(0, 1 - across * across);
-        return rise * rise;
     }
 
     /// <summary>
