@@ -67,8 +67,8 @@ internal static class Sulci
     }
 
     /// <summary>
-    /// Deeper than the sulci within the lobes, but no deeper than the mantle can fold along the whole course without the walls of a
-    /// gyrus meeting the folds that cross it.
+    /// Deeper than the sulci within the lobes, but no deeper than the mantle can fold along the whole course without the
+    /// walls of a gyrus meeting the folds that cross it.
     /// </summary>
     private const float CentralDepth = 7.5f, PrecentralDepth = 6, PostcentralDepth = 6.5f;
 
