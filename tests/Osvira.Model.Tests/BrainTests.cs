@@ -75,10 +75,75 @@ public sealed class BrainTests
     public void The_central_sulcus_stops_short_of_the_lateral_sulcus()
     {
         var sensory = Parts.Value["primary somatosensory cortex L"].Mesh.Positions;
-        float Closest(float from, float to) => Parts.Value["primary motor cortex L"].Mesh.Positions
-            .Where(p => p.X > 35 && p.Y >= from && p.Y < to).Min(p => sensory.Min(q => Vector3.Distance(p, q)));
-        var (low, high) = (Closest(1705, 1716), Closest(1722, 1740));
-        Assert.True(low < 1 && high > 1.2, $"The gyri come within {low:F1} mm low down and {high:F1} mm higher up.");
+        var low = Parts.Value["primary motor cortex L"].Mesh.Positions
+            .Where(p => p.X > 35 && p.Y is >= 1705 and < 1716).Min(p => sensory.Min(q => Vector3.Distance(p, q)));
+        var depths = CentralSulcusDepths();
+        var parted = depths.Count(depth => depth > 3);
+        Assert.True(low < 1 && parted >= depths.Length * 3 / 4,
+            $"The gyri come within {low:F1} mm low down; higher up the sulcus is {Listed(depths)} mm deep.");
+    }
+
+    /// <summary>
+    /// Seen from the side, where the convexity faces outward, the central sulcus is a cleft as deep as the main sulci between
+    /// the walls of the two gyri, with a floor of grey matter: no sight line passes between the gyri into the hemisphere.
+    /// </summary>
+    [Fact]
+    public void The_central_sulcus_is_deep_and_floored_down_the_convexity()
+    {
+        var depths = CentralSulcusDepths();
+        Assert.True(depths.All(depth => depth < 20) && depths.Count(depth => depth >= 6) >= depths.Length * 3 / 4,
+            $"From 1724 to 1744 mm it is {Listed(depths)} mm deep (20 where one sees through).");
+    }
+
+    private static string Listed(float[] depths) => string.Join(", ", depths.Select(d => $"{d:F1}"));
+
+    /// <summary>
+    /// At each of several heights, sight lines square to the side of the head across the two central gyri: how far the deepest
+    /// one that meets them reaches beneath the outermost nearby, or 20 mm where one passes between them.
+    /// </summary>
+    private static float[] CentralSulcusDepths()
+    {
+        var triangles = new[] { "primary motor cortex L", "primary somatosensory cortex L" }.SelectMany(name =>
+        {
+            var mesh = Parts.Value[name].Mesh;
+            return mesh.Triangles.Select(t => (mesh.Positions[t.A], mesh.Positions[t.B], mesh.Positions[t.C]));
+        }).ToArray();
+        return [.. Enumerable.Range(0, 11).Select(step =>
+        {
+            var height = 1724 + 2 * step;
+            (float Z, float? X)[] hits = [.. Enumerable.Range(0, 226).Select(i => (Z: i * 0.2f, X: Hit(triangles, new(90, height, i * 0.2f))))];
+            var (first, last) = (Array.FindIndex(hits, h => h.X != null), Array.FindLastIndex(hits, h => h.X != null));
+            if (first < 0)
+                return 0;
+            return hits[first..(last + 1)].Max(h => h.X is { } x
+                ? hits.Where(o => o.X != null && Math.Abs(o.Z - h.Z) < 4).Max(o => o.X!.Value) - x
+                : 20);
+        })];
+    }
+
+    /// <summary>Where a line along -x from a point first meets the triangles, if it does.</summary>
+    private static float? Hit((Vector3 A, Vector3 B, Vector3 C)[] triangles, Vector3 from)
+    {
+        float? nearest = null;
+        foreach (var (a, b, c) in triangles)
+        {
+            if (Math.Min(a.Y, Math.Min(b.Y, c.Y)) > from.Y || Math.Max(a.Y, Math.Max(b.Y, c.Y)) < from.Y
+                || Math.Min(a.Z, Math.Min(b.Z, c.Z)) > from.Z || Math.Max(a.Z, Math.Max(b.Z, c.Z)) < from.Z)
+                continue;
+            // Barycentric weights of the point in the triangle, seen along x.
+            var (u, v) = (new Vector2(b.Y - a.Y, b.Z - a.Z), new Vector2(c.Y - a.Y, c.Z - a.Z));
+            var w = new Vector2(from.Y - a.Y, from.Z - a.Z);
+            var area = u.X * v.Y - u.Y * v.X;
+            if (Math.Abs(area) < 1e-9f)
+                continue;
+            var (s, t) = ((w.X * v.Y - w.Y * v.X) / area, (u.X * w.Y - u.Y * w.X) / area);
+            if (s < 0 || t < 0 || s + t > 1)
+                continue;
+            var x = a.X + s * (b.X - a.X) + t * (c.X - a.X);
+            if (nearest is not { } found || x > found)
+                nearest = x;
+        }
+        return nearest;
     }
 
     /// <summary>Beside the pharynx, well in front of the vertebral bodies, and only then back to the carotid canal.</summary>

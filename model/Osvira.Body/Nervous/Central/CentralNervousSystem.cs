@@ -2,9 +2,6 @@ namespace Osvira.Body.Nervous;
 
 internal static class CentralNervousSystem
 {
-    /// <summary>How much the two central gyri stand back from their sulci, which opens the central sulcus as wide as a cleft.</summary>
-    private const double CentralGap = 0.7;
-
     private static readonly Material WhiteMatter = Nucleus(0xf2e9d8);
 
     public static Group Group => new("central",
@@ -37,8 +34,10 @@ internal static class CentralNervousSystem
     private static Part Cortex(string name, Shape lobe, int rgb, Shape? crown = null) =>
         Pair(name, CerebralCortex.Of(lobe, WhiteMatter.Colour, crown), Nucleus(rgb)).Meshed(cell: 0.6, tolerance: 0.195);
 
-    /// <summary>In the subcentral gyrus the two central gyri meet at a seam, rather than standing back from each other.</summary>
+    /// <summary>
+    /// The sulci that bound the two central gyri are folded into the mantle like the others; only in the subcentral gyrus do
+    /// the two meet at a seam, with no sulcus between.
+    /// </summary>
     private static Part CentralGyrus(string name, Shape gyrus, Shape other, int rgb) =>
-        Cortex(name, Union(gyrus.Grown(-CentralGap), gyrus.Within(0, Lobes.Subcentral)), rgb,
-            crown: Union(gyrus, other.Within(0, Lobes.Subcentral)));
+        Cortex(name, gyrus, rgb, crown: Union(gyrus, other.Within(0, Lobes.Subcentral)));
 }

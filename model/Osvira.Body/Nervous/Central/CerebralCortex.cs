@@ -8,7 +8,11 @@ internal static class CerebralCortex
     /// <summary>A gyrus rounds off toward a sulcus with this radius, and its crown is domed by a little more.</summary>
     private const float Shoulder = 3.5f, Dome = 0.9f, DomeWidth = 7;
 
-    private static readonly Shape Clefts = new Folding(Cerebrum.Hemisphere, Lobes.FromBorder).Clefts(Sulci.Named, Sulci.CentralFolds);
+    private static readonly Shape Within = Hilum();
+
+    /// <summary>The deep sulci keep a mantle's thickness and a little more from where the nuclei lie.</summary>
+    private static readonly Shape Clefts = new Folding(Cerebrum.Hemisphere, Lobes.FromBorder).Clefts(Sulci.Named, Sulci.CentralFolds,
+        Sulci.CentralBorders(p => Within.Distance(p.Vector, 20) > Thickness + 3));
 
     /// <summary>One lobe, darkening into its sulci, and white on its underside.</summary>
     /// <param name="crown">
@@ -16,7 +20,7 @@ internal static class CerebralCortex
     /// into its neighbour's at a seam, with no sulcus between.
     /// </param>
     public static Shape Of(Shape lobe, Colour whiteMatter, Shape? crown = null) =>
-        Field(lobe.Bounds.Overlap(Cerebrum.Hemisphere.Bounds), p => Folded(lobe, crown ?? lobe, p)).Carve(3, Hilum()).Painted((p, coat) =>
+        Field(lobe.Bounds.Overlap(Cerebrum.Hemisphere.Bounds), p => Folded(lobe, crown ?? lobe, p)).Carve(3, Within).Painted((p, coat) =>
         {
             var height = Cerebrum.Hemisphere.Distance(p);
             var shadow = new Colour(coat.Colour.Linear * coat.Colour.Linear * new Vector3(0.34f, 0.2f, 0.2f));

@@ -22,7 +22,12 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
 
     /// <summary>Thin blades that stand in the surface along every sulcus.</summary>
     /// <param name="minor">Shallow furrows laid last, where they shift none of the lesser sulci.</param>
-    public Shape Clefts(IEnumerable<Point[]> main, IEnumerable<Point[]>? minor = null)
+    /// <param name="deep">
+    /// Sulci that run along a border between lobes, each point of the surface with the floor beneath it; laid as they are,
+    /// after all the others, since the border already keeps the others clear of them.
+    /// </param>
+    public Shape Clefts(IEnumerable<Point[]> main, IEnumerable<Point[]>? minor = null,
+        IEnumerable<(Point At, Point Floor)[]>? deep = null)
     {
         foreach (var drawn in main)
             Lay(Winding(drawn), MainDepth);
@@ -33,6 +38,8 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
         FillIn(seeds, broaderThan: Narrows);
         foreach (var furrow in minor ?? [])
             Lay(furrow, MinorDepth);
+        foreach (var sulcus in deep ?? [])
+            clefts.Add(Blade([.. sulcus.Select(s => s.At)], (_, i) => sulcus[i].Floor));
         return Blend(1.4, clefts);
     }
 
@@ -139,11 +146,18 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
     private void Lay(Point[] course, float depth)
     {
         var (firstJoins, lastJoins) = (Room(course[0]) < Isthmus / 2, Room(course[^1]) < Isthmus / 2);
-        Vector3[] normals = [.. course.Select(p => surface.NormalAt(p.Vector, step: 2))];
-        clefts.Add(Sheet(Fibre(_ => 1), Fibre(i => -Math.Min(Depth(firstJoins, i), Depth(lastJoins, course.Length - 1 - i)))));
+        clefts.Add(Blade(course, (normal, i) => course[i] - normal * Math.Min(Depth(firstJoins, i), Depth(lastJoins, course.Length - 1 - i))));
         sulci.Add(course);
 
         float Depth(bool joins, int steps) => joins ? depth : float.Lerp(EndDepth, depth, Noise.Ramp(0, 2, steps));
-        Knot[] Fibre(Func<int, float> lift) => [.. course.Select((p, i) => new Knot(p + normals[i] * lift(i), Width))];
+    }
+
+    /// <summary>A blade that stands a millimetre out of the surface and reaches down to a floor.</summary>
+    /// <param name="floor">Beneath each point of the course, given the surface's outward normal there.</param>
+    private Shape Blade(Point[] course, Func<Vector3, int, Point> floor)
+    {
+        Vector3[] normals = [.. course.Select(p => surface.NormalAt(p.Vector, step: 2))];
+        return Sheet([.. course.Select((p, i) => new Knot(p + normals[i], Width))],
+            [.. course.Select((_, i) => new Knot(floor(normals[i], i), Width))]);
     }
 }

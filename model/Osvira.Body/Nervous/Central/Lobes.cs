@@ -105,6 +105,9 @@ internal static class Lobes
     public static float FromBorder(Point p) =>
         Math.Min(-All.Min(lobe => lobe.Distance(p.Vector, 1)), Math.Abs(Limbic.CorpusCallosum.Distance(p.Vector, 20)));
 
+    /// <summary>The lobe whose share of space holds a point, if any does.</summary>
+    public static Shape? At(Point p) => All.FirstOrDefault(lobe => lobe.Distance(p.Vector, 1) < 0);
+
     private static Shape Take(Shape region) => Wandering(Space.Take(region));
 
     /// <summary>No sulcus runs as smoothly as it is drawn.</summary>
@@ -117,7 +120,8 @@ internal static class Lobes
     private static Shape AroundKnob(Shape strip) =>
         strip.Warped(Knob, p => p with { Z = p.Z + Knob * Bell((p.X - 33) / 10) * Bell((p.Y - 1757) / 8) });
 
-    private static float Bell(float across)
+    /// <summary>A smooth rise from 0 at a distance of 1 either side to 1 in the middle.</summary>
+    public static float Bell(float across)
     {
         var rise = MathF.Max(0, 1 - across * across);
         return rise * rise;

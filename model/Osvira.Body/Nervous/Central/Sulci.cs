@@ -45,6 +45,106 @@ internal static class Sulci
         .. FoldsOf(Lobes.SensoryStrip, Lobes.CentralSulcus, Lobes.PostcentralSulcus, 1),
     ];
 
+    /// <summary>
+    /// The sulci that bound the two central gyri, along the borders of their lobes, so that the walls of the gyri dip into
+    /// them: the central sulcus deepest, from a notch in the medial face to just above the lateral sulcus, where the gyri
+    /// meet; the precentral sulcus bridged once by a fold that joins the frontal gyri to the precentral.
+    /// </summary>
+    /// <param name="clear">Whether a sulcus's floor may reach a point without coming too near what lies within.</param>
+    public static IEnumerable<(Point At, Point Floor)[]> CentralBorders(Func<Point, bool> clear)
+    {
+        var central = Border(Lobes.MotorStrip, Lobes.SensoryStrip, (20, 1785, 4), overMargin: 7)
+            .TakeWhile(p => Lobes.Subcentral.Distance(p.Vector) > 0).ToArray();
+        var precentral = Border(Lobes.Frontal, Lobes.MotorStrip, (20, 1785, 19), overMargin: 0);
+        var postcentral = Border(Lobes.SensoryStrip, Lobes.Parietal, (20, 1785, -13), overMargin: 0);
+        static float Bridged(float along) => 1 - 0.7f * Lobes.Bell((along - 0.55f) / 0.07f);
+        return
+        [
+            Floored(central, Lobes.MotorStrip, Lobes.SensoryStrip, CentralDepth, _ => 1, clear),
+            Floored(precentral, Lobes.Frontal, Lobes.MotorStrip, PrecentralDepth, Bridged, clear),
+            Floored(postcentral, Lobes.SensoryStrip, Lobes.Parietal, PostcentralDepth, _ => 1, clear),
+        ];
+    }
+
+    /// <summary>
+    /// Deeper than the sulci within the lobes, but no deeper than the mantle can fold along the whole course without the
+    /// walls of a gyrus meeting the folds that cross it.
+    /// </summary>
+    private const float CentralDepth = 7.5f, PrecentralDepth = 6, PostcentralDepth = 6.5f;
+
+    private const float ShallowEnd = 1.5f, EndLength = 10, BorderStep = 1.5f;
+
+    /// <summary>
+    /// The floor beneath each point of a sulcus that parts two lobes: down the border between them, as deep as the sulcus
+    /// runs there, shallow at its ends, and with no other lobe within a mantle's thickness of it.
+    /// </summary>
+    /// <param name="share">A share of the depth by how far along the course a point lies, from 0 to 1.</param>
+    private static (Point At, Point Floor)[] Floored(Point[] course, Shape front, Shape back, float depth,
+        Func<float, float> share, Func<Point, bool> clear)
+    {
+        const float Probe = 0.5f, Mantle = 7.5f;
+        var length = (course.Length - 1) * BorderStep;
+        return [.. course.Select((p, i) =>
+        {
+            var fromEnd = Math.Min(i, course.Length - 1 - i) * BorderStep;
+            var wanted = float.Lerp(ShallowEnd, depth * share(i * BorderStep / length), Noise.Ramp(0, EndLength, fromEnd));
+            var across = Vector3.Normalize(front.NormalAt(p.Vector, 0.5f) - back.NormalAt(p.Vector, 0.5f));
+            var outward = Cerebrum.Hemisphere.NormalAt(p.Vector);
+            var down = -Vector3.Normalize(outward - across * Vector3.Dot(outward, across));
+            Vector3[] around =
+                [across * Mantle, -across * Mantle, down * Mantle, (across + down) * Mantle * 0.7f, (down - across) * Mantle * 0.7f];
+            var reach = ShallowEnd;
+            while (reach < wanted && p + down * (reach + Probe) is var next && clear(next)
+                   && around.All(step => Lobes.At(next + step) is not { } lobe || lobe == front || lobe == back))
+                reach += Probe;
+            return (p, p + down * reach);
+        })];
+    }
+
+    /// <summary>
+    /// The border between two lobes along the surface, walked from a point near it over the upper margin and down the
+    /// convexity, as far as the two lobes still meet there; from the medial end to the lateral one.
+    /// </summary>
+    /// <param name="overMargin">How far the walk may go down the medial face.</param>
+    private static Point[] Border(Shape front, Shape back, Point near, float overMargin)
+    {
+        var surface = Cerebrum.Hemisphere;
+        var start = Settle(surface.On(near));
+        var medial = Walk(start, Vector3.UnitY - Vector3.UnitX);
+        var medialFace = 0f;
+        medial = [.. medial.TakeWhile(p => (medialFace += surface.NormalAt(p.Vector).X < -0.5f ? BorderStep : 0) <= overMargin)];
+        return [.. Enumerable.Reverse(medial), start, .. Walk(start, Vector3.UnitX - Vector3.UnitY)];
+
+        List<Point> Walk(Point from, Vector3 heading)
+        {
+            List<Point> course = [];
+            for (var i = 0; i < 120; i++)
+            {
+                var along = Vector3.Normalize(Vector3.Cross(surface.NormalAt(from.Vector), Across(from)));
+                heading = Vector3.Dot(along, heading) < 0 ? -along : along;
+                var next = Settle(surface.On(from + heading * BorderStep));
+                if (Math.Max(Math.Abs(front.Distance(next.Vector)), Math.Abs(back.Distance(next.Vector))) > 1)
+                    break;
+                course.Add(from = next);
+            }
+            return course;
+        }
+
+        Vector3 Across(Point p) => front.NormalAt(p.Vector, 0.5f) - back.NormalAt(p.Vector, 0.5f);
+
+        Point Settle(Point p)
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                var (across, gap) = (Across(p), front.Distance(p.Vector) - back.Distance(p.Vector));
+                if (across.LengthSquared() < 1e-4f || Math.Abs(gap) < 0.05f)
+                    break;
+                p = surface.On(p - across * (gap / across.LengthSquared()));
+            }
+            return p;
+        }
+    }
+
     private static IEnumerable<Point[]> FoldsOf(Shape gyrus, (double Z, double Y)[] front, (double Z, double Y)[] back, int side)
     {
         const float Spacing = 7.5f;
