@@ -59,10 +59,9 @@ public sealed class InsertionTests
     public void AMuscleArisesFromItsBone(string muscle, string bone, float lowest, float highest)
     {
         var points = Parts.Value[muscle].Mesh.Positions;
-        var bonePoints = Parts.Value[bone].Mesh.Positions;
+        var boneMesh = Parts.Value[bone].Mesh;
         var top = points.Max(p => p.Y);
-        var fromBone = MathF.Sqrt(points.Where(p => p.Y > top - 5)
-            .Min(p => bonePoints.Min(q => Vector3.DistanceSquared(p, q))));
+        var fromBone = points.Where(p => p.Y > top - 5).Min(p => Burial.Depth(p, boneMesh));
 
         Assert.InRange(top, lowest, highest);
         Assert.True(fromBone < 2, $"{muscle}'s upper end lies {fromBone:F1} mm from {bone}.");
