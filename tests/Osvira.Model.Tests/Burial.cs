@@ -33,9 +33,11 @@ internal static class Burial
     }
 
     /// <summary>Whether a ray along +x from the point crosses the closed mesh an odd number of times.</summary>
-    public static bool Inside(Vector3 p, Mesh mesh)
+    public static bool Inside(Vector3 p, Mesh mesh) => Crossings(p, mesh).Count(x => x > p.X) % 2 == 1;
+
+    /// <summary>Where the line through the point along x crosses the mesh: the x of each crossing.</summary>
+    public static IEnumerable<float> Crossings(Vector3 p, Mesh mesh)
     {
-        var crossings = 0;
         foreach (var t in mesh.Triangles)
         {
             var (a, b, c) = (mesh.Positions[t.A], mesh.Positions[t.B], mesh.Positions[t.C]);
@@ -45,10 +47,9 @@ internal static class Burial
                 continue;
             var u = (ap.X * ac.Y - ap.Y * ac.X) / det;
             var v = (ab.X * ap.Y - ab.Y * ap.X) / det;
-            if (u >= 0 && v >= 0 && u + v <= 1 && a.X + u * (b.X - a.X) + v * (c.X - a.X) > p.X)
-                crossings++;
+            if (u >= 0 && v >= 0 && u + v <= 1)
+                yield return a.X + u * (b.X - a.X) + v * (c.X - a.X);
         }
-        return crossings % 2 == 1;
     }
 
     /// <summary>How far the point is from the mesh's surface, on either side of it.</summary>

@@ -33,6 +33,32 @@ public sealed class HeadAndNeckPassageTests
         Assert.True(share <= MostBuried, $"{share:P0} of its surface lies more than {Buried} mm deep in {neighbour}.");
     }
 
+    /// <summary>How far the muscle's face may sink under a vein that crosses it, in millimetres: a shallow bed, not a slit.</summary>
+    private const float DeepestBed = 1;
+
+    /// <summary>How far to either side of the vein the muscle's face is read, in millimetres.</summary>
+    private const float Beside = 5;
+
+    /// <summary>
+    /// A superficial vein of the left side crosses its muscle's outer face. Under each of its corners, the face is measured
+    /// along x against the face 5 mm in front of and behind it; where it lies deeper than both by more than the bed allows,
+    /// the vein has cut a slit into the muscle.
+    /// </summary>
+    [Theory]
+    [InlineData("posterior auricular vein L", "Sternocleidomastoid L")]
+    public void A_vein_on_a_muscle_lies_on_its_face_and_not_in_a_slit(string vein, string muscle)
+    {
+        var face = Parts.Value[muscle].Mesh;
+        float? Outside(float y, float z) =>
+            Burial.Crossings(new(0, y, z), face).DefaultIfEmpty(float.NaN).Max() is var x && float.IsNaN(x) ? null : x;
+        var deepest = Parts.Value[vein].Mesh.Positions
+            .Select(p => (p, under: Outside(p.Y, p.Z), front: Outside(p.Y, p.Z + Beside), back: Outside(p.Y, p.Z - Beside)))
+            .Where(s => s is { under: { } under, front: not null, back: not null } && s.p.X > under - 1)
+            .Select(s => (s.p, sink: (s.front!.Value + s.back!.Value) / 2 - s.under!.Value))
+            .DefaultIfEmpty().MaxBy(s => s.sink);
+        Assert.True(deepest.sink <= DeepestBed, $"under {deepest.p} the face of {muscle} sinks {deepest.sink:F1} mm.");
+    }
+
     /// <summary>How near the two parts' faces lie along their seam, in millimetres.</summary>
     private const float Seam = 0.5f;
 

@@ -56,9 +56,10 @@ internal static class HeadVeins
             (50, 1614, 33, 1.7), (46, 1602, 38, 1.7), (39, 1591, 44, 1.7), (35, 1580, 45, 1.7)))),
         Vein("maxillary", Maxillary),
         Vein("superficial temporal", SuperficialTemporal()),
+        // Down behind the ear and over the mastoid, then on the face of the sternocleidomastoid to join its trunk.
         Vein("posterior auricular", ExternalJugular.Onward(
             (61, 1616, 22, 1.6), (66, 1632, 11, 1.5), (69, 1648, 2, 1.4), (70, 1665, -6, 1.3), (70, 1684, -11, Fine),
-            (69, 1704, -22, Fine)).OverHead()),
+            (69, 1704, -22, Fine)).OverHead().Avoiding(Muscular.SideOfNeck.Sternocleidomastoid)),
         Vein("occipital", Occipital()),
     ];
 

@@ -36,22 +36,13 @@ internal static class SideOfNeck
         [(51, 1612, 13, 6), (55.5, 1631, 5, 3), (58.5, 1647, 0, 1.6)],
         [(50, 1603, 13, 5), (56, 1630, -6, 3.5), (58.5, 1653, -19, 1.4)]);
 
-    /// <summary>
-    /// The posterior auricular vein climbs over the insertion from the angle of the jaw, where the muscle thins on the
-    /// mastoid. Its bed is open to the side, as a groove pressed into the muscle's thickness would leave it buried.
-    /// </summary>
-    private static readonly Shape PosteriorAuricularBed =
-        Tube((52.5, 1601, 30, 2.1), (49, 1609, 26, 2), (53, 1618, 20, 2), (56, 1630, 11.5, 1.9), (60, 1641, 5.5, 1.9),
-            (63, 1648, 1.5, 1.8), (65.5, 1656, -1, 1.8))
-            is var bed ? Union(bed, bed.Moved((5, 0, 0))) : default!;
-
     /// <summary>The facial vein passes back under the front edge of the muscle to its trunk: a bed open to the deep side.</summary>
     private static readonly Shape FacialBed =
         Tube((35, 1566, 30, 2.6), (31, 1572, 38.5, 2.5), (29.5, 1578, 45, 2.4), (31, 1584, 54, 2.3), (37, 1589, 67, 2.2))
             is var bed ? Union(bed, bed.Moved((-5, 0, 0))) : default!;
 
     public static readonly Shape Sternocleidomastoid = Blend(0.6,
-        Blend(5, SternalHead, Insertion).Fleshy(0.06, 0.87), ClavicularHead.Fleshy(0, 0.95)).Carve(1, PosteriorAuricularBed, FacialBed);
+        Blend(5, SternalHead, Insertion).Fleshy(0.06, 0.87), ClavicularHead.Fleshy(0, 0.95)).Carve(1, FacialBed);
 
     private static readonly Shape BeneathPlatysma = Union(Sternocleidomastoid, Skull.Jaw, Clavicle.Shape, Pectorals.Major,
         SuperficialBack.Trapezius, Mastication.Masseter, HyoidMuscles.Sternohyoid, HyoidMuscles.Omohyoid, HyoidMuscles.Larynx);
