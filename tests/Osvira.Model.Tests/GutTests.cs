@@ -54,9 +54,14 @@ public sealed class GutTests
     }
 
     /// <summary>Where a line along z through (x, y) first meets the surface from behind.</summary>
-    private static float Back(Mesh mesh, float x, float y)
+    private static float Back(Mesh mesh, float x, float y) => Crossings(mesh, x, y).DefaultIfEmpty(float.MaxValue).Min();
+
+    /// <summary>Where a line along z through (x, y) first meets the surface from in front.</summary>
+    private static float Front(Mesh mesh, float x, float y) => Crossings(mesh, x, y).DefaultIfEmpty(float.MinValue).Max();
+
+    /// <summary>The depths at which a line along z through (x, y) passes through the surface.</summary>
+    private static IEnumerable<float> Crossings(Mesh mesh, float x, float y)
     {
-        var back = float.MaxValue;
         foreach (var t in mesh.Triangles)
         {
             var (a, b, c) = (mesh.Positions[t.A], mesh.Positions[t.B], mesh.Positions[t.C]);
@@ -66,9 +71,8 @@ public sealed class GutTests
             var u = ((x - a.X) * (c.Y - a.Y) - (c.X - a.X) * (y - a.Y)) / det;
             var v = ((b.X - a.X) * (y - a.Y) - (x - a.X) * (b.Y - a.Y)) / det;
             if (u >= 0 && v >= 0 && u + v <= 1)
-                back = MathF.Min(back, a.Z + u * (b.Z - a.Z) + v * (c.Z - a.Z));
+                yield return a.Z + u * (b.Z - a.Z) + v * (c.Z - a.Z);
         }
-        return back;
     }
 
     /// <summary>
@@ -86,5 +90,25 @@ public sealed class GutTests
         Assert.InRange(lining.Max(p => p.Y), 1674, 1678);
         Assert.InRange(lining.Min(p => p.Y), 1630, 1632.5);
         Assert.InRange(choanae.Max(p => p.Y), 1652, 1661);
+    }
+
+    /// <summary>
+    /// The cavity ends at the piriform aperture: at each height its lining reaches no further forward than the rim of the
+    /// maxillae and nasal bones around it, which stands furthest back at the lower corners and leans forward to the top.
+    /// The external nose and its nostrils lie in front of that rim, and are not the cavity's.
+    /// </summary>
+    [Fact]
+    public void TheNasalCavityEndsAtThePiriformAperture()
+    {
+        var lining = BakedBody.ByName("Digestive/mouth")["nasal cavity"].Mesh;
+        var skull = BakedBody.ByName("Skeletal");
+        var bones = new[] { "Maxilla L", "Maxilla R", "Nasal L", "Nasal R" }.Select(name => skull[name].Mesh).ToArray();
+        var across = Enumerable.Range(-40, 81).Select(i => i * 0.5f).ToArray();
+        for (float y = 1634; y <= 1662; y += 2)
+        {
+            var rim = across.Max(x => bones.Max(bone => Front(bone, x, y)));
+            var front = across.Max(x => Front(lining, x, y));
+            Assert.True(front < rim + 0.5f, $"at height {y} the lining reaches z {front:F1}, the aperture's rim {rim:F1}");
+        }
     }
 }
