@@ -20,19 +20,42 @@ public sealed class GutTests
         Assert.True(genus == 0, $"the {part} has {genus} holes or handles");
     }
 
+    /// <summary>The seam between the rectum and the anal canal faces up and forward, square to the canal's course.</summary>
+    private static readonly Vector3 SeamFacing = Vector3.Normalize(new(0, 0.85f, 0.5f));
+
     /// <summary>The rectum runs on into the anal canal: the two meet in one ring, with no step or gap between them.</summary>
     [Fact]
     public void TheRectumRunsOnIntoTheAnalCanal()
     {
         var parts = BakedBody.ByName("Digestive/canal");
         var (rectum, canal) = (parts["rectum"].Mesh.Positions, parts["anus"].Mesh.Positions);
-        var seam = rectum.Min(p => p.Y);
-        var above = Bounds.Around(rectum.Where(p => p.Y < seam + 1.5f)).Size;
-        var below = Bounds.Around(canal.Where(p => p.Y > seam - 1.5f)).Size;
+        var seam = rectum.Min(p => Vector3.Dot(p, SeamFacing));
+        var across = new Vector3(0, -SeamFacing.Z, SeamFacing.Y);
+        var above = rectum.Where(p => Vector3.Dot(p, SeamFacing) < seam + 1.5f).ToArray();
+        var below = canal.Where(p => Vector3.Dot(p, SeamFacing) > seam - 1.5f).ToArray();
 
-        Assert.InRange(canal.Max(p => p.Y) - seam, -0.5, 0.5);
-        Assert.InRange(above.X - below.X, -1.5, 1.5);
-        Assert.InRange(above.Z - below.Z, -1.5, 1.5);
+        Assert.InRange(canal.Max(p => Vector3.Dot(p, SeamFacing)) - seam, -0.5, 0.5);
+        Assert.InRange(above.Max(p => p.X) - above.Min(p => p.X) - (below.Max(p => p.X) - below.Min(p => p.X)), -1.5, 1.5);
+        Assert.InRange(above.Max(p => Vector3.Dot(p, across)) - above.Min(p => Vector3.Dot(p, across))
+            - (below.Max(p => Vector3.Dot(p, across)) - below.Min(p => Vector3.Dot(p, across))), -1.5, 1.5);
+    }
+
+    /// <summary>
+    /// Low down the ampulla bulges forward over the prostate or the vagina, and below it the anal canal turns down and
+    /// back, so that the seam between them rises from its front edge to its back. Both once ran straight down to a level
+    /// seam, with the ampulla's front 2 mm behind the midline's.
+    /// </summary>
+    [Fact]
+    public void TheAmpullaBulgesForwardAndTheAnalCanalTurnsDownAndBack()
+    {
+        var parts = BakedBody.ByName("Digestive/canal");
+        var (rectum, canal) = (parts["rectum"].Mesh, parts["anus"].Mesh.Positions);
+        var bulge = Enumerable.Range(898, 19).Max(y => Front(rectum, 0, y));
+        var (front, back) = (rectum.Positions.MinBy(p => p.Y), canal.MaxBy(p => p.Y));
+
+        Assert.True(bulge > 0, $"the ampulla's front reaches only z {bulge:F1}");
+        Assert.True(back.Y - front.Y > 8 && back.Z < front.Z - 8,
+            $"the seam runs from y {front.Y:F0}, z {front.Z:F0} in front to y {back.Y:F0}, z {back.Z:F0} behind");
     }
 
     /// <summary>
