@@ -15,9 +15,9 @@ internal static class Rectum
 
     private static readonly Point AnorectalJunction = (0, 890, -23);
 
-    /// <summary>Down and back from the junction, as the puborectal sling holds it forward.</summary>
+    /// <summary>The anal canal's course, down and back from the junction, which the puborectal sling pulls forward.</summary>
     private static readonly Point AnalCourse = (0, -0.85, -0.5);
-    private static readonly Point Anus = (0, 872, -25);
+    private static readonly Point Anus = (0, 871, -30);
 
     /// <summary>The bladder and the ducts behind it, or the vault of the vagina.</summary>
     private static readonly Shape BladderBase = Ellipsoid((0, 939, 4), (52, 40, 36));
@@ -42,12 +42,13 @@ internal static class Rectum
                 .Select(k => new Knot(k.First.At + (k.First.At - k.Second.At) * k.Third, 3))]))).Cast(3);
 
     /// <summary>
-    /// Down the hollow of the sacrum and coccyx, bowed gently to either side, dilated into the ampulla just above the
-    /// pelvic floor, and on through the floor as the anal canal, which turns down and back at the anorectal junction.
+    /// Back from the sigmoid colon and down the hollow of the sacrum and coccyx, bowed gently to either side, dilated
+    /// into the ampulla, which bulges forward over the prostate or the vagina just above the pelvic floor, and on
+    /// through the floor as the anal canal, which turns down and back at the anorectal junction.
     /// </summary>
     private static readonly Shape Whole = Blend(6,
             Tube(Start, (3, 970, -11, 25.5), (4, 957, -19, 23.5), (4, 944, -22, 22), (0, 929, -20, 21), (-2, 914, -16, 19),
-                (-1, 902, -17, 15), (0, 895, -20, 12), (AnorectalJunction, 10), (0, 881, -25, 9), (Anus + (0, 4, -1), 8.5)),
+                (-1, 902, -17, 15), (0, 895, -20, 12), (AnorectalJunction, 10), (0, 882, -25.5, 9), (Anus + (0, 4, 1), 8.5)),
             Ellipsoid((-1, 922, -19), (46, 58, 46)))
         .Within(0.5, Beyond(Start.At, Onward))
         .Carve(9, BladderBase)
