@@ -52,7 +52,7 @@ internal static class Rectum
             Ellipsoid((-1, 922, -19), (46, 58, 46)))
         .Within(0.5, Beyond(Start.At, Onward))
         .Carve(9, BladderBase)
-        .Carve(10, SeminalVesicles.Symmetric())
+        .Carve(12, SeminalVesicles.Symmetric())
         .Carve(7, LevatorFunnel)
         .Carve(4, Sacrum.Coccyx, PelvicFloor.Coccygeus.Symmetric());
 
