@@ -20,19 +20,42 @@ public sealed class GutTests
         Assert.True(genus == 0, $"the {part} has {genus} holes or handles");
     }
 
+    /// <summary>The seam between the rectum and the anal canal faces up and forward, square to the canal's course.</summary>
+    private static readonly Vector3 SeamFacing = Vector3.Normalize(new(0, 0.85f, 0.5f));
+
     /// <summary>The rectum runs on into the anal canal: the two meet in one ring, with no step or gap between them.</summary>
     [Fact]
     public void TheRectumRunsOnIntoTheAnalCanal()
     {
         var parts = BakedBody.ByName("Digestive/canal");
         var (rectum, canal) = (parts["rectum"].Mesh.Positions, parts["anus"].Mesh.Positions);
-        var seam = rectum.Min(p => p.Y);
-        var above = Bounds.Around(rectum.Where(p => p.Y < seam + 1.5f)).Size;
-        var below = Bounds.Around(canal.Where(p => p.Y > seam - 1.5f)).Size;
+        var seam = rectum.Min(p => Vector3.Dot(p, SeamFacing));
+        var across = new Vector3(0, -SeamFacing.Z, SeamFacing.Y);
+        var above = rectum.Where(p => Vector3.Dot(p, SeamFacing) < seam + 1.5f).ToArray();
+        var below = canal.Where(p => Vector3.Dot(p, SeamFacing) > seam - 1.5f).ToArray();
 
-        Assert.InRange(canal.Max(p => p.Y) - seam, -0.5, 0.5);
-        Assert.InRange(above.X - below.X, -1.5, 1.5);
-        Assert.InRange(above.Z - below.Z, -1.5, 1.5);
+        Assert.InRange(canal.Max(p => Vector3.Dot(p, SeamFacing)) - seam, -0.5, 0.5);
+        Assert.InRange(above.Max(p => p.X) - above.Min(p => p.X) - (below.Max(p => p.X) - below.Min(p => p.X)), -1.5, 1.5);
+        Assert.InRange(above.Max(p => Vector3.Dot(p, across)) - above.Min(p => Vector3.Dot(p, across))
+            - (below.Max(p => Vector3.Dot(p, across)) - below.Min(p => Vector3.Dot(p, across))), -1.5, 1.5);
+    }
+
+    /// <summary>
+    /// Low down the ampulla bulges forward over the prostate or the vagina, and below it the anal canal turns down and
+    /// back, so that the seam between them rises from its front edge to its back. Both once ran straight down to a level
+    /// seam, with the ampulla's front 2 mm behind the midline's.
+    /// </summary>
+    [Fact]
+    public void TheAmpullaBulgesForwardAndTheAnalCanalTurnsDownAndBack()
+    {
+        var parts = BakedBody.ByName("Digestive/canal");
+        var (rectum, canal) = (parts["rectum"].Mesh, parts["anus"].Mesh.Positions);
+        var bulge = Enumerable.Range(898, 19).Max(y => Front(rectum, 0, y));
+        var (front, back) = (rectum.Positions.MinBy(p => p.Y), canal.MaxBy(p => p.Y));
+
+        Assert.True(bulge > 0, $"the ampulla's front reaches only z {bulge:F1}");
+        Assert.True(back.Y - front.Y > 8 && back.Z < front.Z - 8,
+            $"the seam runs from y {front.Y:F0}, z {front.Z:F0} in front to y {back.Y:F0}, z {back.Z:F0} behind");
     }
 
     /// <summary>
@@ -54,9 +77,14 @@ public sealed class GutTests
     }
 
     /// <summary>Where a line along z through (x, y) first meets the surface from behind.</summary>
-    private static float Back(Mesh mesh, float x, float y)
+    private static float Back(Mesh mesh, float x, float y) => Crossings(mesh, x, y).DefaultIfEmpty(float.MaxValue).Min();
+
+    /// <summary>Where a line along z through (x, y) first meets the surface from in front.</summary>
+    private static float Front(Mesh mesh, float x, float y) => Crossings(mesh, x, y).DefaultIfEmpty(float.MinValue).Max();
+
+    /// <summary>The depths at which a line along z through (x, y) passes through the surface.</summary>
+    private static IEnumerable<float> Crossings(Mesh mesh, float x, float y)
     {
-        var back = float.MaxValue;
         foreach (var t in mesh.Triangles)
         {
             var (a, b, c) = (mesh.Positions[t.A], mesh.Positions[t.B], mesh.Positions[t.C]);
@@ -66,9 +94,8 @@ public sealed class GutTests
             var u = ((x - a.X) * (c.Y - a.Y) - (c.X - a.X) * (y - a.Y)) / det;
             var v = ((b.X - a.X) * (y - a.Y) - (x - a.X) * (b.Y - a.Y)) / det;
             if (u >= 0 && v >= 0 && u + v <= 1)
-                back = MathF.Min(back, a.Z + u * (b.Z - a.Z) + v * (c.Z - a.Z));
+                yield return a.Z + u * (b.Z - a.Z) + v * (c.Z - a.Z);
         }
-        return back;
     }
 
     /// <summary>
@@ -104,5 +131,25 @@ public sealed class GutTests
         var depth = near.Max(p => p.Z) - near.Min(p => p.Z);
         Assert.True(fall > 7, $"10 mm from the tip the upper border lies only {fall:F1} mm below where it lies 40 mm from it");
         Assert.True(depth < 30, $"10 mm from the tip the lobe is still {depth:F1} mm deep");
+    }
+
+    /// <summary>
+    /// The cavity ends at the piriform aperture: at each height its lining reaches no further forward than the rim of the
+    /// maxillae and nasal bones around it, which stands furthest back at the lower corners and leans forward to the top.
+    /// The external nose and its nostrils lie in front of that rim, and are not the cavity's.
+    /// </summary>
+    [Fact]
+    public void TheNasalCavityEndsAtThePiriformAperture()
+    {
+        var lining = BakedBody.ByName("Digestive/mouth")["nasal cavity"].Mesh;
+        var skull = BakedBody.ByName("Skeletal");
+        var bones = new[] { "Maxilla L", "Maxilla R", "Nasal L", "Nasal R" }.Select(name => skull[name].Mesh).ToArray();
+        var across = Enumerable.Range(-40, 81).Select(i => i * 0.5f).ToArray();
+        for (float y = 1634; y <= 1662; y += 2)
+        {
+            var rim = across.Max(x => bones.Max(bone => Front(bone, x, y)));
+            var front = across.Max(x => Front(lining, x, y));
+            Assert.True(front < rim + 0.5f, $"at height {y} the lining reaches z {front:F1}, the aperture's rim {rim:F1}");
+        }
     }
 }

@@ -8,13 +8,16 @@ internal static class Rectum
 {
     private const int AnalFolds = 11;
 
-    public static readonly Knot Start = (5, 990, 5, 22);
+    public static readonly Knot Start = (5, 983, 11, 24);
 
     /// <summary>Which way it sets off from the sigmoid colon, square to the seam between them.</summary>
-    public static readonly Point Onward = (-0.1, -0.3, -0.95);
+    public static readonly Point Onward = (-0.05, -0.2, -1);
 
-    private static readonly Point AnorectalJunction = (0, 887, -20);
-    private static readonly Point Anus = (0, 872, -25);
+    private static readonly Point AnorectalJunction = (0, 890, -23);
+
+    /// <summary>The anal canal's course, down and back from the junction, which the puborectal sling pulls forward.</summary>
+    private static readonly Point AnalCourse = (0, -0.85, -0.5);
+    private static readonly Point Anus = (0, 871, -30);
 
     /// <summary>The bladder and the ducts behind it, or the vault of the vagina.</summary>
     private static readonly Shape BladderBase = Ellipsoid((0, 939, 4), (52, 40, 36));
@@ -39,24 +42,25 @@ internal static class Rectum
                 .Select(k => new Knot(k.First.At + (k.First.At - k.Second.At) * k.Third, 3))]))).Cast(3);
 
     /// <summary>
-    /// Down the hollow of the sacrum and coccyx, bowed gently to either side, dilated into the ampulla just above the
-    /// pelvic floor, and on through the floor as the anal canal, which turns down and back at the anorectal junction.
+    /// Back from the sigmoid colon and down the hollow of the sacrum and coccyx, bowed gently to either side, dilated
+    /// into the ampulla, which bulges forward over the prostate or the vagina just above the pelvic floor, and on
+    /// through the floor as the anal canal, which turns down and back at the anorectal junction.
     /// </summary>
     private static readonly Shape Whole = Blend(6,
-            Tube(Start, (1, 975, -12, 23), (3, 961, -18, 22), (4, 948, -21, 21), (0, 930, -22, 20), (0, 914, -18, 18),
-                (0, 901, -17, 13.5), (0, 894, -19.5, 11.5), (AnorectalJunction, 9.5), (0, 880, -22, 9), (Anus + (0, 4, 0.5), 8.5)),
-            Ellipsoid((0, 932, -23), (52, 56, 44)))
+            Tube(Start, (3, 970, -11, 25.5), (4, 957, -19, 23.5), (4, 944, -22, 22), (0, 929, -20, 21), (-2, 914, -16, 19),
+                (-1, 902, -17, 15), (0, 895, -20, 12), (AnorectalJunction, 10), (0, 882, -25.5, 9), (Anus + (0, 4, 1), 8.5)),
+            Ellipsoid((-1, 922, -19), (46, 58, 46)))
         .Within(0.5, Beyond(Start.At, Onward))
         .Carve(9, BladderBase)
-        .Carve(10, SeminalVesicles.Symmetric())
+        .Carve(12, SeminalVesicles.Symmetric())
         .Carve(7, LevatorFunnel)
         .Carve(4, Sacrum.Coccyx, PelvicFloor.Coccygeus.Symmetric());
 
     /// <summary>The rectum and the anal canal part on one plane, so that the one runs on into the other.</summary>
-    public static readonly Shape Shape = Whole.Within(0.5, Beyond(AnorectalJunction, (0, 1, 0)));
+    public static readonly Shape Shape = Whole.Within(0.5, Beyond(AnorectalJunction, AnalCourse * -1));
 
     public static readonly Shape AnalCanal = Whole
-        .Within(0.5, Beyond(AnorectalJunction, (0, -1, 0)))
+        .Within(0.5, Beyond(AnorectalJunction, AnalCourse))
         .Carve(3, Tube((Anus - (0, 3, 0), 3), (Anus + (0, 8, 2), 1)))
         .Embossed(0.45, p => Noise.Ramp(7, 0, p.Y - Anus.Y) * MathF.Cos(AnalFolds * MathF.Atan2(p.X, p.Z - Anus.Z)))
         .Painted(Colour.Hex(0xb4665c), Sphere(Anus, 14), feather: 14);

@@ -9,10 +9,12 @@ internal static class Throat
     private const double Choanae = 74;
 
     /// <summary>
-    /// The piriform aperture, through which the air space opens forward into the external nose: from the nasal spine it
-    /// leans forward up to the nasal bones.
+    /// Behind the piriform aperture, whose rim the cavity's lining ends on: level with the lower corners, beside the nasal
+    /// spine, and leaning forward as the aperture narrows up to the nasal bones (z, y).
     /// </summary>
-    private static readonly Shape BehindAperture = Beyond((0, 1634, 116), (0, 0.3, -1));
+    private static readonly Shape BehindAperture = Prism(Axis.X,
+        (0, 1600), (110.5, 1600), (110.5, 1644), (114, 1648), (118.7, 1652), (123.8, 1656), (128, 1660), (128.5, 1663),
+        (128.5, 1700), (0, 1700));
 
     /// <summary>The nostrils open downward and forward under the tip of the nose.</summary>
     private static readonly Shape Nostrils = BothSides(Ellipsoid((5, 1636, 122), (6, 9, 12)));
@@ -39,13 +41,14 @@ internal static class Throat
     private static readonly Shape NasalFossae = NasalAirway.Carve(2, Conchae).Cast(1);
     private static readonly Shape Septum = NasalFossae.Within(0, Block((0, 1650, 100), (3, 60, 80)));
 
+    private static readonly Shape Lining = Blend(1, NasalFossae.Hollowed(Wall), Septum)
+        .Within(0.6, Beyond((0, 0, Choanae), (0, 0, 1)));
+
     /// <summary>The lining on through the vestibule inside the external nose to the nostrils, on which the nose's muscles lie.</summary>
-    public static readonly Shape LiningToNostrils = Blend(1, NasalFossae.Hollowed(Wall), Septum)
-        .Within(0.6, Beyond((0, 0, Choanae), (0, 0, 1)))
-        .Carve(0.8, Nostrils);
+    public static readonly Shape LiningToNostrils = Lining.Carve(0.8, Nostrils);
 
     /// <summary>The cavity within the skull, from the choanae to the piriform aperture.</summary>
-    public static readonly Shape NasalCavity = LiningToNostrils.Within(0.6, BehindAperture);
+    public static readonly Shape NasalCavity = Lining.Within(0.6, BehindAperture);
 
     /// <summary>A funnel from the base of the skull to the gullet, behind the nose, the mouth and the larynx in turn.</summary>
     private static readonly Shape Funnel = Blend(4,
