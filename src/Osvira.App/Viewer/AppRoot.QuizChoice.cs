@@ -127,7 +127,7 @@ public sealed partial class AppRoot
             .ToHashSet();
         HideParts(system, part => !region.Contains(part) || hidden.Contains(part.Name, StringComparer.OrdinalIgnoreCase));
 
-        BeginQuestions(QuizData.Items(quiz.Questions[QuizRegionID]));
+        BeginQuestions(QuizData.Items(quiz.Questions[QuizRegionID]), Array.IndexOf(QuizSystems, quiz));
         FrameRegion(system.VisibleParts());
     }
 
