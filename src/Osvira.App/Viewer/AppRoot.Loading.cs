@@ -77,8 +77,8 @@ public sealed partial class AppRoot
             Stage.Host.Log($"Cannot save {PathOfSlot(slot)}, since the load that it waited for was called off.");
             slotNotice = langinfo.notsavednames;
         }
-        Loading = quizWaiting = false;
-        (saveWaiting, searchWaiting, slotWaiting) = (null, null, null);
+        Loading = false;
+        (saveWaiting, searchWaiting, slotWaiting, quizWaiting) = (null, null, null, null);
     }
 
     /// <summary>Runs on every pass, whatever the window shows: a load that stood still would keep the back key dead.</summary>
@@ -143,13 +143,13 @@ public sealed partial class AppRoot
             return;
         // A hit is shown, and a quiz starts, at the end of the load that its "go to" or START began, and of no other.
         var (searchAsked, quizAsked) = (searchWaiting, quizWaiting);
-        (searchWaiting, quizWaiting) = (null, false);
+        (searchWaiting, quizWaiting) = (null, null);
         if (!mShowBox)
             return;
         if (mInfoMode == InfoMode.Search && searchAsked is { } hit)
             CompleteSearch(hit);
-        else if (mInfoMode == InfoMode.QuizChoice && quizAsked)
-            CompleteQuizChoice();
+        else if (mInfoMode == InfoMode.QuizChoice && quizAsked is { } asked)
+            CompleteQuizChoice(asked);
     }
 
     private void DrawProgressBar(int top)
