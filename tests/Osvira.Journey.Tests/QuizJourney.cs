@@ -126,6 +126,24 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
         Assert.Empty(Viewer.GroupOf(BodySystem.Nervous).VisibleParts());
     }
 
+    /// <summary>The page may be looked over while the muscles load: the quiz that starts is the one START asked for.</summary>
+    [Theory]
+    [InlineData("Skeletal")]
+    [InlineData("shoulder")]
+    public void A_choice_made_while_a_quiz_waits_for_its_muscles_starts_no_other_quiz(string chosenMeanwhile)
+    {
+        string[] asked = QuizData.Items(Quizzes.muscularNameList[Array.IndexOf(Quizzes.muscularName, "head")]);
+        Press("Skeleton", "quiz", "Muscular", "head");
+        User.Tap("START");
+        Assert.True(Viewer.mLoadIndex >= 0, "The muscles loaded before another choice was made.");
+        User.Tap(chosenMeanwhile);
+        User.Wait();
+
+        Assert.True(Viewer.QuizMode);
+        Assert.Equal(asked[0], User.Texts[0]);
+        Assert.Contains(VisibleParts, part => Part(part).IsUnder("Muscular"));
+    }
+
     [Fact]
     public void A_wrong_pick_stands_out_from_every_colour_of_the_body()
     {

@@ -42,6 +42,36 @@ public partial class QuizWordingJourney : RealBodyTest
         Assert.True(problems is [], string.Join('\n', problems.Distinct()));
     }
 
+    [Theory]
+    [InlineData("Muscular", "head", "Skeletal")]
+    [InlineData("Skeletal", "skull", "Muscular")]
+    public void A_running_quiz_keeps_the_words_of_its_system_when_the_page_picks_another(string system, string region, string other)
+    {
+        Press("Skeleton", "english");
+        Tick("Deutsch");
+        Press("closewide");
+        string[] asked = Play(pickMeanwhile: null);
+        string[] askedAfterPick = Play(pickMeanwhile: other);
+
+        Assert.Equal(asked, askedAfterPick);
+
+        string[] Play(string? pickMeanwhile)
+        {
+            Press("quiz", system, region, "START");
+            List<string> names = [];
+            while (User.Texts.Contains("Done"))
+            {
+                if (pickMeanwhile is not null)
+                    Press("quiz", pickMeanwhile, "closewide");
+                names.Add(User.Texts[0]);
+                Press("Done", "Next");
+            }
+            names.Add(User.Texts[0]);
+            Press("Leave");
+            return [.. names];
+        }
+    }
+
     [GeneratedRegex(@"^((\d(st|nd|rd|th)|[CTLS]\d\d) )*")]
     private static partial Regex Number();
 }

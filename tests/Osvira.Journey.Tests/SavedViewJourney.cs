@@ -205,4 +205,30 @@ public class SavedViewJourney : RealBodyTest
         Assert.False(File.Exists(DataPath("Slot3")));
         Assert.Contains(texts.notsavednames[0], User.Texts);
     }
+
+    /// <summary>The view whose Load was pressed comes back, whatever slot is chosen while its systems load.</summary>
+    [Fact]
+    public void A_slot_chosen_while_a_loaded_view_waits_for_its_systems_does_not_take_its_place()
+    {
+        Press("Skeleton");
+        TapOn("Body of sternum");
+        Press("trans", "option", "empty1", "Save", "closewide");
+        Back();
+        Press("Skeleton", "layer");
+        Tick(new LangData().musclesysnames[0]);
+        Press("closewide");
+        TapOn("Deltoid L");
+        Press("trans", "option", "empty3", "Save", "closewide");
+        string[] loaded = VisibleParts;
+        Back();
+
+        Press("Skeleton", "option");
+        User.Tap("slot3");
+        User.Tap("Load");
+        Assert.True(Viewer.mLoadIndex >= 0, "The load ended before another slot was chosen.");
+        User.Tap("slot1");
+        User.Wait();
+
+        Assert.Equal(loaded, VisibleParts);
+    }
 }

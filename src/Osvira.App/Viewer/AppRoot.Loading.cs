@@ -77,8 +77,8 @@ public sealed partial class AppRoot
             Stage.Host.Log($"Cannot save {PathOfSlot(slot)}, since the load that it waited for was called off.");
             slotNotice = langinfo.notsavednames;
         }
-        Loading = slotWaiting = quizWaiting = false;
-        (saveWaiting, searchWaiting) = (null, null);
+        Loading = false;
+        (saveWaiting, searchWaiting, slotWaiting, quizWaiting) = (null, null, null, null);
     }
 
     /// <summary>Runs on every pass, whatever the window shows: a load that stood still would keep the back key dead.</summary>
@@ -89,10 +89,10 @@ public sealed partial class AppRoot
             Stage.RequestStep();
             TakeLoadStep(BodySystem.WithId(whichSystem));
         }
-        if (slotWaiting && !IsLoadRunning)
+        if (slotWaiting is { } waiting && !IsLoadRunning)
         {
-            slotWaiting = false;
-            LoadData();
+            slotWaiting = null;
+            LoadData(waiting);
         }
         if (saveWaiting is { } slot && !IsLoadRunning)
         {
@@ -139,17 +139,17 @@ public sealed partial class AppRoot
     private void EndLoad(BodySystem system)
     {
         Dequeue(system);
-        if (IsLoadRunning || slotWaiting)
+        if (IsLoadRunning || slotWaiting is not null)
             return;
         // A hit is shown, and a quiz starts, at the end of the load that its "go to" or START began, and of no other.
         var (searchAsked, quizAsked) = (searchWaiting, quizWaiting);
-        (searchWaiting, quizWaiting) = (null, false);
+        (searchWaiting, quizWaiting) = (null, null);
         if (!mShowBox)
             return;
         if (mInfoMode == InfoMode.Search && searchAsked is { } hit)
             CompleteSearch(hit);
-        else if (mInfoMode == InfoMode.QuizChoice && quizAsked)
-            CompleteQuizChoice();
+        else if (mInfoMode == InfoMode.QuizChoice && quizAsked is { } asked)
+            CompleteQuizChoice(asked);
     }
 
     private void DrawProgressBar(int top)

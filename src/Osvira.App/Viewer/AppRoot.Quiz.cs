@@ -17,6 +17,9 @@ public sealed partial class AppRoot
     private bool QuizBoxInfo;
     private bool QuizResultBox;
 
+    /// <summary>The quiz system index of the running quiz, whose words its questions keep while the page picks another.</summary>
+    private int askedQuizSystem;
+
     private enum Verdict { Pending = -1, Wrong, Right }
 
     public bool QuizMode { get; private set; }
@@ -55,9 +58,9 @@ public sealed partial class AppRoot
         }
     }
 
-    private void BeginQuestions(string[] questions)
+    private void BeginQuestions(string[] questions, int system)
     {
-        QuizNames = questions;
+        (QuizNames, askedQuizSystem) = (questions, system);
         QuizCorrCount = 0;
         QuizMode = mShowName = true;
         mShowUpName1 = mShowUpName2 = mShowBox = QuizResultBox = false;
@@ -76,7 +79,7 @@ public sealed partial class AppRoot
     private string TranslateQuizName(string testName)
     {
         scrollPosition = default;
-        return mTranslate.TranslateQuizName(testName, QuizSystemID, mLang);
+        return mTranslate.TranslateQuizName(testName, askedQuizSystem, mLang);
     }
 
     private void TakeQuizStep()

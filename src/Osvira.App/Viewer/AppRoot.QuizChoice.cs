@@ -13,8 +13,8 @@ public sealed partial class AppRoot
     /// <summary>Kept when the system changes, even if the new one has no such region.</summary>
     private int QuizRegionID = -1;
 
-    /// <summary>START was pressed, and the quiz waits for its system to load.</summary>
-    private bool quizWaiting;
+    /// <summary>The quiz that START asked for, which waits for its system to load.</summary>
+    private (string System, int Region)? quizWaiting;
 
     private QuizSystem[] QuizSystems => field ??= QuizSystem.Offered(quizinfo);
 
@@ -67,9 +67,9 @@ public sealed partial class AppRoot
             && ReadyQuiz is { } ready)
         {
             if (SetSystemQuiz(ready.System.Group))
-                quizWaiting = true;
+                quizWaiting = (ready.System.Group, QuizRegionID);
             else
-                StartQuiz(ready.System.Group);
+                StartQuiz(ready.System.Group, QuizRegionID);
         }
 
         foreach (var (i, quiz) in QuizSystems.Index())
@@ -101,13 +101,14 @@ public sealed partial class AppRoot
         return IsLoadRunning;
     }
 
-    private void CompleteQuizChoice()
+    /// <summary>What is chosen on the page meanwhile does not change the quiz that START asked for.</summary>
+    private void CompleteQuizChoice((string System, int Region) asked)
     {
-        if (ReadyQuiz is { } ready && IsTicked(ready.System))
-            StartQuiz(ready.System.Group);
+        if (IsTicked(QuizOn(asked.System).System))
+            StartQuiz(asked.System, asked.Region);
     }
 
-    private void StartQuiz(string sytemName)
+    private void StartQuiz(string sytemName, int region)
     {
         var quiz = QuizOn(sytemName);
         DropWaitingScene();
@@ -119,15 +120,15 @@ public sealed partial class AppRoot
         ShowEyes(false);
 
         var system = GroupOf(quiz.System);
-        string[] groups = QuizData.Items(quiz.Groups[QuizRegionID]), hidden = QuizData.Items(quiz.Hidden[QuizRegionID]);
+        string[] groups = QuizData.Items(quiz.Groups[region]), hidden = QuizData.Items(quiz.Hidden[region]);
         // By object, not by name: a toe bone shares its name with a finger bone, and would float below the upper limb.
-        var region = system.ActiveObjects()
+        var parts = system.ActiveObjects()
             .Where(item => item.Renderer is null && groups.Contains(item.Name))
             .SelectMany(group => group.VisibleParts())
             .ToHashSet();
-        HideParts(system, part => !region.Contains(part) || hidden.Contains(part.Name, StringComparer.OrdinalIgnoreCase));
+        HideParts(system, part => !parts.Contains(part) || hidden.Contains(part.Name, StringComparer.OrdinalIgnoreCase));
 
-        BeginQuestions(QuizData.Items(quiz.Questions[QuizRegionID]));
+        BeginQuestions(QuizData.Items(quiz.Questions[region]), Array.IndexOf(QuizSystems, quiz));
         FrameRegion(system.VisibleParts());
     }
 

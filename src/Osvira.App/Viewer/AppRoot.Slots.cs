@@ -23,8 +23,8 @@ public sealed partial class AppRoot
     /// <summary>What the settings page says of the last save or load that did not happen, until the next action on it.</summary>
     private string[]? slotNotice;
 
-    /// <summary>The selected slot is to be applied as soon as the load queue is empty.</summary>
-    private bool slotWaiting;
+    /// <summary>The slot whose Load was pressed, to be applied as soon as the load queue is empty.</summary>
+    private int? slotWaiting;
 
     /// <summary>The slot to save into as soon as the load queue is empty: saved sooner, a view would lack what is still to load.</summary>
     private int? saveWaiting;
@@ -38,8 +38,6 @@ public sealed partial class AppRoot
     public string? DataNotice => DataNotices().ElementAtOrDefault(dataNoticesDismissed)?[mLang];
 
     public void DismissDataNotice() => dataNoticesDismissed++;
-
-    private string SlotPath => PathOfSlot(ViewSelectedID);
 
     private string PathOfSlot(int? slot) => Path.Combine(saveDir, $"Slot{slot}");
 
@@ -90,42 +88,43 @@ public sealed partial class AppRoot
 
     private void CheckLoadSystems()
     {
-        if (ViewSelectedID is null)
+        if (ViewSelectedID is not { } slot)
         {
             slotNotice = langinfo.noslotnames;
             return;
         }
-        if (OpenSlot()?.ReadSystems() is not { } systems)
+        if (OpenSlot(slot)?.ReadSystems() is not { } systems)
         {
             // Only what a view had queued is called off: a load that the user started goes on.
-            if (slotWaiting)
+            if (slotWaiting is not null)
                 CancelLoads();
             return;
         }
         PrepareSystems(systems);
-        slotWaiting = true;
+        slotWaiting = slot;
     }
 
-    private void LoadData()
+    private void LoadData(int slot)
     {
-        if (OpenSlot() is { } file)
+        if (OpenSlot(slot) is { } file)
             ApplyScene(file, mTransform.LoadTransform);
     }
 
     /// <summary>
-    /// The selected slot's view, read through once to find any damage: a view that is not whole is not applied at all.
+    /// A slot's view, read through once to find any damage: a view that is not whole is not applied at all.
     /// Null, and the settings page says why, if the slot was never saved or cannot be read.
     /// </summary>
-    private SceneFile? OpenSlot()
+    private SceneFile? OpenSlot(int slot)
     {
+        string path = PathOfSlot(slot);
         string?[]? lines;
         try
         {
-            lines = DataFile.ReadLines(SlotPath);
+            lines = DataFile.ReadLines(path);
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
-            Stage.Host.Log($"Cannot read {SlotPath}: {fault.Message}");
+            Stage.Host.Log($"Cannot read {path}: {fault.Message}");
             slotNotice = langinfo.notreadnames;
             return null;
         }
@@ -134,7 +133,7 @@ public sealed partial class AppRoot
             slotNotice = langinfo.nothingsavednames;
             return null;
         }
-        var file = SceneFile.FromLines(SlotPath, lines);
+        var file = SceneFile.FromLines(path, lines);
         try
         {
             file.ExpectView(heading => mGORoot.Find(heading) is not null);

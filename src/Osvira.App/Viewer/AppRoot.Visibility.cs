@@ -19,7 +19,7 @@ public sealed partial class AppRoot
     /// </summary>
     private void ResetView()
     {
-        (searchWaiting, quizWaiting, slotWaiting) = (null, false, false);
+        (searchWaiting, quizWaiting, slotWaiting) = (null, null, null);
         ResetObject();
     }
 
