@@ -67,8 +67,8 @@ internal static class Chambers
     /// </summary>
     private static readonly Tube SulcusTerminalis = Tube([.. new (Knot Near, double Depth)[]
     {
-        ((-27, 1414, 58, 2), 0.3), ((-34, 1401, 60, 3.2), 1.3), ((-38, 1386, 61, 3.6), 1.7), ((-38, 1370, 61, 3.6), 1.7),
-        ((-36, 1355, 60, 3.2), 1.3), ((-30, 1342, 58, 2), 0.3),
+        ((-27, 1414, 58, 2), 0.3), ((-34, 1401, 60, 3.4), 1.7), ((-38, 1386, 61, 4), 2.2), ((-38, 1370, 61, 4), 2.2),
+        ((-36, 1355, 60, 3.4), 1.7), ((-30, 1342, 58, 2), 0.3),
     }.Select(knot => knot.Near with { At = RightAtriumSwelling.On(knot.Near.At, lift: knot.Near.Size - knot.Depth) })]);
 
     private static readonly Shape RightAtriumBody = RightAtriumSwelling.Carve(3, SulcusTerminalis);
@@ -132,10 +132,10 @@ internal static class Chambers
 
     private static readonly Shape LeftAtriumOuter = Blend(4, LeftAtriumBody, LeftAuricle);
 
-    public static readonly Shape AtrialBodies = Union(RightAtriumBody, LeftAtriumBody);
+    public static readonly Shape AtrialBodies = Union(RightAtriumSwelling, LeftAtriumBody);
 
     /// <summary>The heart's bulk without its finer features.</summary>
-    public static readonly Shape Bulk = Blend(4, LeftVentricleBody, RightVentricleOuter, RightAtriumBody, LeftAtriumBody,
+    public static readonly Shape Bulk = Blend(4, LeftVentricleBody, RightVentricleOuter, RightAtriumSwelling, LeftAtriumBody,
         Tube((44, 1402, 45, 12), (53, 1399, 70, 10)), Tube((-17, 1374, 76, 13), (-7, 1398, 79, 12)));
 
     public static readonly Shape LeftBlood = Blend(4,
