@@ -52,13 +52,26 @@ internal static class Chambers
     private static readonly Point SuperiorSleeveEnd = (-16, 1429 + CavalSleeve, 46.8);
     private static readonly Point InferiorSleeveEnd = (-18, 1328 - CavalSleeve, 47.2);
 
-    private static readonly Shape RightAtriumBody = Blend(7,
+    private static readonly Shape RightAtriumSwelling = Blend(7,
         Ellipsoid((-16, 1374, 52), (42, 74, 60)),
         Ellipsoid((-20, 1372, 70), (26, 52, 44)),
         Orifice.Tricuspid.Passage(reach: 12).Grown(AtrialWall),
         Tube((SuperiorSleeveEnd, 9.2), (SuperiorCavalOpening.At, 12.7), (-16, 1419, 47.4, 14.6), (-16, 1406, 48, 18)),
         Tube((-17, 1352, 46, 17), (-18, 1339, 46.6, 14.8), (InferiorCavalOpening.At, InferiorCavalOpening.Size - 0.5),
             (InferiorSleeveEnd, InferiorCavalOpening.Size - 1.2)));
+
+    /// <summary>
+    /// The shallow groove down the atrium's right side, from the front of the superior cava's mouth to the front of the
+    /// inferior's, between the smooth sinus venarum behind and the auricular part in front; its centre line stands a
+    /// little off the wall, so that the groove is shallower than it is wide.
+    /// </summary>
+    private static readonly Tube SulcusTerminalis = Tube([.. new (Knot Near, double Depth)[]
+    {
+        ((-27, 1414, 58, 2), 0.3), ((-34, 1401, 60, 3.4), 1.7), ((-38, 1386, 61, 4), 2.2), ((-38, 1370, 61, 4), 2.2),
+        ((-36, 1355, 60, 3.4), 1.7), ((-30, 1342, 58, 2), 0.3),
+    }.Select(knot => knot.Near with { At = RightAtriumSwelling.On(knot.Near.At, lift: knot.Near.Size - knot.Depth) })]);
+
+    private static readonly Shape RightAtriumBody = RightAtriumSwelling.Carve(3, SulcusTerminalis);
 
     /// <summary>
     /// Where the atrium's wall turns to the cavae's blue: just within each cava, a little past where the cava's wall comes
@@ -68,16 +81,20 @@ internal static class Chambers
         Beyond((-16, 1431.5, 47), (0, 1, 0)).Within(0, Sphere(SuperiorCavalOpening.At, 30)),
         Beyond((-18, 1325, 47), (0, -1, 0)).Within(0, Sphere(InferiorCavalOpening.At, 30)));
 
-    /// <summary>A flattened, scalloped ear that hangs forward over the root of the aorta.</summary>
+    /// <summary>
+    /// A flattened, triangular ear that hangs forward over the root of the aorta from the right, its free edge notched
+    /// into lobes.
+    /// </summary>
     private static readonly Shape RightAuricle = Auricle(
         [
-            (-25, 1399, 62, 9), (-15, 1406, 69, 6), (-7, 1409, 74, 4.5), (0, 1409, 78, 4), (4, 1405, 82, 3.5),
-            (3, 1398, 87, 3.5), (-2, 1395, 89, 4), (-4, 1388, 91, 3.5), (-10, 1384, 92, 4), (-12, 1377, 90, 3.5),
-            (-18, 1373, 87, 5), (-22, 1368, 80, 8), (-26, 1383, 70, 10),
+            (-25, 1400, 61, 9), (-14, 1408, 69, 6), (-5, 1411, 75, 4.5), (2, 1411, 79, 4), (7, 1407, 83, 3.5),
+            (6, 1399, 89, 3.5), (0, 1396, 91, 4), (-2, 1388, 93, 3.5), (-9, 1384, 94, 4), (-11, 1376, 92, 3.5),
+            (-17, 1372, 89, 5), (-22, 1366, 81, 8), (-26, 1383, 70, 10),
         ],
-        (-15, 1390, 79, 16), (-5, 1398, 83, 11));
+        (-15, 1391, 79, 16), (-4, 1399, 84, 11))
+        .Carve(1, Sphere((7, 1403, 86), 3.2), Sphere((0, 1392, 93), 3.2), Sphere((-10, 1379, 94), 3.2), Sphere((-20, 1368, 85), 3.2));
 
-    private static readonly Shape RightAtriumOuter = Blend(4, RightAtriumBody, RightAuricle)
+    private static readonly Shape RightAtriumOuter = Blend(2.5, RightAtriumBody, RightAuricle)
         .Carve(1, Beyond(SuperiorSleeveEnd, (0, 1, 0)), Beyond(InferiorSleeveEnd, (0, -1, 0)));
 
     private static readonly Tube[] PulmonaryVeins =
@@ -115,10 +132,10 @@ internal static class Chambers
 
     private static readonly Shape LeftAtriumOuter = Blend(4, LeftAtriumBody, LeftAuricle);
 
-    public static readonly Shape AtrialBodies = Union(RightAtriumBody, LeftAtriumBody);
+    public static readonly Shape AtrialBodies = Union(RightAtriumSwelling, LeftAtriumBody);
 
     /// <summary>The heart's bulk without its finer features.</summary>
-    public static readonly Shape Bulk = Blend(4, LeftVentricleBody, RightVentricleOuter, RightAtriumBody, LeftAtriumBody,
+    public static readonly Shape Bulk = Blend(4, LeftVentricleBody, RightVentricleOuter, RightAtriumSwelling, LeftAtriumBody,
         Tube((44, 1402, 45, 12), (53, 1399, 70, 10)), Tube((-17, 1374, 76, 13), (-7, 1398, 79, 12)));
 
     public static readonly Shape LeftBlood = Blend(4,
