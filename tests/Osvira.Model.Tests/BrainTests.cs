@@ -146,6 +146,20 @@ public sealed class BrainTests
         return nearest;
     }
 
+    /// <summary>
+    /// On the medial face the calcarine sulcus parts the cuneus from the lingual gyrus more deeply than any lesser sulcus.
+    /// Looking in from the midline at three points along it, the deepest floor beneath the band where it runs.
+    /// </summary>
+    [Fact]
+    public void The_calcarine_sulcus_cuts_deep_into_the_occipital_lobe()
+    {
+        var mesh = Parts.Value["occipital lobe L"].Mesh;
+        float[] floors = [.. new[] { -35f, -45f, -55f }.Select(z => Enumerable.Range(0, 52)
+            .Select(i => Burial.CrossingsAlongX(1690 + i * 0.5f, z, mesh).DefaultIfEmpty(float.MaxValue).Min())
+            .Where(x => x < 20).Max())];
+        Assert.True(floors.Average() > 7.4, $"Its floor lies at x {string.Join(", ", floors)}.");
+    }
+
     /// <summary>Beside the pharynx, well in front of the vertebral bodies, and only then back to the carotid canal.</summary>
     [Theory]
     [InlineData(1600, 36, 44)]

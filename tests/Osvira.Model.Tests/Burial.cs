@@ -33,15 +33,15 @@ internal static class Burial
     }
 
     /// <summary>Whether a ray along +x from the point crosses the closed mesh an odd number of times.</summary>
-    public static bool Inside(Vector3 p, Mesh mesh) => Crossings(p, mesh).Count(x => x > p.X) % 2 == 1;
+    public static bool Inside(Vector3 p, Mesh mesh) => CrossingsAlongX(p.Y, p.Z, mesh).Count(x => x > p.X) % 2 == 1;
 
-    /// <summary>Where the line through the point along x crosses the mesh: the x of each crossing.</summary>
-    public static IEnumerable<float> Crossings(Vector3 p, Mesh mesh)
+    /// <summary>Where the line along x at the given height and depth crosses the mesh.</summary>
+    public static IEnumerable<float> CrossingsAlongX(float y, float z, Mesh mesh)
     {
         foreach (var t in mesh.Triangles)
         {
             var (a, b, c) = (mesh.Positions[t.A], mesh.Positions[t.B], mesh.Positions[t.C]);
-            var (ab, ac, ap) = (new Vector2(b.Y - a.Y, b.Z - a.Z), new Vector2(c.Y - a.Y, c.Z - a.Z), new Vector2(p.Y - a.Y, p.Z - a.Z));
+            var (ab, ac, ap) = (new Vector2(b.Y - a.Y, b.Z - a.Z), new Vector2(c.Y - a.Y, c.Z - a.Z), new Vector2(y - a.Y, z - a.Z));
             var det = ab.X * ac.Y - ab.Y * ac.X;
             if (MathF.Abs(det) < 1e-9f)
                 continue;

@@ -50,7 +50,7 @@ public sealed class HeadAndNeckPassageTests
     {
         var face = Parts.Value[muscle].Mesh;
         float? Outside(float y, float z) =>
-            Burial.Crossings(new(0, y, z), face).DefaultIfEmpty(float.NaN).Max() is var x && float.IsNaN(x) ? null : x;
+            Burial.CrossingsAlongX(y, z, face).DefaultIfEmpty(float.NaN).Max() is var x && float.IsNaN(x) ? null : x;
         var deepest = Parts.Value[vein].Mesh.Positions
             .Select(p => (p, under: Outside(p.Y, p.Z), front: Outside(p.Y, p.Z + Beside), back: Outside(p.Y, p.Z - Beside)))
             .Where(s => s is { under: { } under, front: not null, back: not null } && s.p.X > under - 1)

@@ -12,15 +12,16 @@ internal static class CerebralCortex
 
     /// <summary>The deep sulci keep a mantle's thickness and a little more from where the nuclei lie.</summary>
     private static readonly Shape Clefts = new Folding(Cerebrum.Hemisphere, Lobes.FromBorder).Clefts(Sulci.Named, Sulci.CentralFolds,
-        Sulci.CentralBorders(p => Within.Distance(p.Vector, 20) > Thickness + 3));
+        Sulci.CentralBorders(p => Within.Distance(p.Vector, 20) > Thickness + 3), Sulci.Medial);
 
     /// <summary>One lobe, darkening into its sulci, and white on its underside.</summary>
     /// <param name="crown">
     /// Where its crown rounds off into a sulcus, if not at all its borders: where a border lies within this, the gyrus runs on
     /// into its neighbour's at a seam, with no sulcus between.
     /// </param>
-    public static Shape Of(Shape lobe, Colour whiteMatter, Shape? crown = null) =>
-        Field(lobe.Bounds.Overlap(Cerebrum.Hemisphere.Bounds), p => Folded(lobe, crown ?? lobe, p)).Carve(3, Within).Painted((p, coat) =>
+    /// <param name="lip">The radius to which the sheet's cut edge is rounded on its underside, where it ends at a border.</param>
+    public static Shape Of(Shape lobe, Colour whiteMatter, Shape? crown = null, float lip = 1.5f) =>
+        Field(lobe.Bounds.Overlap(Cerebrum.Hemisphere.Bounds), p => Folded(lobe, crown ?? lobe, lip, p)).Carve(3, Within).Painted((p, coat) =>
         {
             var height = Cerebrum.Hemisphere.Distance(p);
             var shadow = new Colour(coat.Colour.Linear * coat.Colour.Linear * new Vector3(0.34f, 0.2f, 0.2f));
@@ -30,7 +31,7 @@ internal static class CerebralCortex
                 .Toward(lining, Noise.Ramp(Thickness - 2.5, Thickness - 0.5, underFolds));
         });
 
-    private static float Folded(Shape lobe, Shape crown, Vector3 p)
+    private static float Folded(Shape lobe, Shape crown, float lip, Vector3 p)
     {
         var fromBorder = -lobe.Distance(p) - Seam / 2;
         if (fromBorder < -Shoulder)
@@ -41,7 +42,7 @@ internal static class CerebralCortex
         var fromSulcus = Math.Min(Math.Min(fromEdge, DomeWidth), fromCleft);
         var slope = 1 - Math.Max(fromSulcus, 0) / DomeWidth;
         return Math.Max(Corner(height + Dome * slope * slope, -fromSulcus, Shoulder),
-            Corner(-FoldedSurface(height, fromCleft) - Thickness, -fromBorder, 1.5f));
+            Corner(-FoldedSurface(height, fromCleft) - Thickness, -fromBorder, lip));
     }
 
     /// <summary>

@@ -19,6 +19,7 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
 
     private readonly List<Point[]> sulci = [];
     private readonly List<Shape> clefts = [];
+    private Func<Point, bool> cuts = _ => true;
 
     /// <summary>Thin blades that stand in the surface along every sulcus.</summary>
     /// <param name="minor">Shallow furrows laid last, where they shift none of the lesser sulci.</param>
@@ -26,9 +27,16 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
     /// Sulci that run along a border between lobes, each point of the surface with the floor beneath it; laid as they are,
     /// after all the others, since the border already keeps the others clear of them.
     /// </param>
+    /// <param name="pattern">
+    /// A stretch of surface whose gyri follow a drawing rather than chance: none of the sulci above is cut there, though
+    /// each still keeps the others at the distance it would, so that the folds elsewhere stay as they are. Its own sulci are
+    /// cut there alone.
+    /// </param>
     public Shape Clefts(IEnumerable<Point[]> main, IEnumerable<Point[]>? minor = null,
-        IEnumerable<(Point At, Point Floor)[]>? deep = null)
+        IEnumerable<(Point At, Point Floor)[]>? deep = null, Pattern? pattern = null)
     {
+        if (pattern is not null)
+            cuts = p => !pattern.Covers(p);
         foreach (var drawn in main)
             Lay(Winding(drawn), MainDepth);
         Point[] seeds = [.. Seeds()];
@@ -40,8 +48,14 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
             Lay(furrow, MinorDepth);
         foreach (var sulcus in deep ?? [])
             clefts.Add(Blade([.. sulcus.Select(s => s.At)], (_, i) => sulcus[i].Floor));
+        cuts = p => pattern!.Covers(p);
+        foreach (var (course, depth) in pattern?.Sulci ?? [])
+            Lay(Winding(course), depth);
         return Blend(1.4, clefts);
     }
+
+    /// <summary>The sulci of a stretch of surface, each with its depth, and where that stretch lies.</summary>
+    public sealed record Pattern(Func<Point, bool> Covers, IEnumerable<(Point[] Course, float Depth)> Sulci);
 
     private Point[] Winding(Point[] drawn)
     {
@@ -145,9 +159,29 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
     /// <summary>A sulcus grows shallow toward an end that meets no other.</summary>
     private void Lay(Point[] course, float depth)
     {
+        foreach (var run in Runs(course))
+            Cut(run, depth);
+        sulci.Add(course);
+    }
+
+    /// <summary>The stretches of a course that lie where sulci are cut.</summary>
+    private IEnumerable<Point[]> Runs(Point[] course)
+    {
+        var start = 0;
+        for (var i = 0; i <= course.Length; i++)
+        {
+            if (i < course.Length && cuts(course[i]))
+                continue;
+            if (i - start > 1)
+                yield return course[start..i];
+            start = i + 1;
+        }
+    }
+
+    private void Cut(Point[] course, float depth)
+    {
         var (firstJoins, lastJoins) = (Room(course[0]) < Isthmus / 2, Room(course[^1]) < Isthmus / 2);
         clefts.Add(Blade(course, (normal, i) => course[i] - normal * Math.Min(Depth(firstJoins, i), Depth(lastJoins, course.Length - 1 - i))));
-        sulci.Add(course);
 
         float Depth(bool joins, int steps) => joins ? depth : float.Lerp(EndDepth, depth, Noise.Ramp(0, 2, steps));
     }

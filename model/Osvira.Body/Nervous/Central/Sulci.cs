@@ -195,6 +195,27 @@ internal static class Sulci
         return [calcarine, marginal, subparietal, paracingulate, rostral];
     }
 
+    /// <summary>
+    /// The medial faces of the parietal and occipital lobes, drawn as a textbook draws them: the precuneus between the
+    /// marginal ramus and the parieto-occipital sulcus, crossed by a precuneal sulcus; behind and below it the cuneus, a
+    /// wedge that the parieto-occipital and calcarine sulci close in a Y in front; and beneath the calcarine the lingual gyrus,
+    /// furrowed along its length.
+    /// </summary>
+    public static Folding.Pattern Medial => new(
+        p => p.X < MedialReach && Math.Min(Lobes.Parietal.Distance(p.Vector), Lobes.Occipital.Distance(p.Vector)) < 0,
+        [
+            (FromMidline((-22, 1700), (-30, 1702), (-39, 1704), (-48, 1705), (-56, 1702), (-64, 1697)), 6.5f),
+            (FromMidline((-8, 1748), (-14, 1752), (-19, 1758), (-22, 1766)), 5.5f),
+            (FromMidline((-31, 1765), (-34, 1754), (-36, 1744), (-39, 1736)), 5.2f),
+            (FromMidline((-31, 1731), (-36, 1726), (-42, 1723)), 4.6f),
+            (FromMidline((-42, 1713), (-50, 1718), (-60, 1721)), 4.8f),
+            (FromMidline((-52, 1742), (-47, 1749), (-42, 1756)), 4.8f),
+            (FromMidline((-31, 1690), (-41, 1689), (-52, 1690)), 3.6f),
+        ]);
+
+    /// <summary>How far from the midline the drawing holds, short of the upper margin's curve.</summary>
+    private const float MedialReach = 5;
+
     private static Point[][] Base()
     {
         var olfactory = FromBelow((10, 57), (9, 75), (8, 95));
