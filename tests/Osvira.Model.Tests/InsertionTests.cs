@@ -68,6 +68,19 @@ public sealed class InsertionTests
     }
 
     /// <summary>
+    /// The opponens pollicis is a fan whose apex is its origin on the flexor retinaculum, toward the middle of the wrist,
+    /// and whose broad base lies along the thumb's metacarpal: the apex reaches well ulnar of the metacarpal's base.
+    /// </summary>
+    [Fact]
+    public void TheOpponensPollicisFansOutFromTheRetinaculum()
+    {
+        var apex = Parts.Value["Opponens pollicis L"].Mesh.Positions.Min(p => p.X);
+        var metacarpalBase = Parts.Value["1st Metacarpal L"].Mesh.Positions.Min(p => p.X);
+
+        Assert.True(metacarpalBase - apex >= 11, $"Its apex lies {metacarpalBase - apex:F1} mm ulnar of the metacarpal.");
+    }
+
+    /// <summary>
     /// How flat a cord or band is: the ratio of its breadth to its thickness in cuts square to its length, through its
     /// middle half, and how far its breadth turns round from one end of that half to the other.
     /// </summary>

@@ -17,18 +17,20 @@ internal static class HandMuscles
     private const double Mound = 4;
 
     /// <summary>
-    /// A triangular sheet that fans out from a short origin on the trapezium's tubercle and the retinaculum beside it to a
-    /// long fleshy line on the first metacarpal: along its radial border from the base to the neck, and over the radial
-    /// half of its front near the head. The upper fibres run almost across to the base, the lower ones down to the neck.
+    /// A triangular sheet whose apex is its origin on the flexor retinaculum, ulnar to the trapezium's tubercle and toward
+    /// the middle of the wrist, and whose base is a long fleshy line on the first metacarpal: along its radial border from
+    /// the base to the neck, and over the radial half of its front near the head. The upper fibres run almost across to
+    /// the base, the lower ones long and oblique to the neck, so its lower border runs from the retinaculum to the head.
     /// </summary>
     private static readonly Shape Opposer = Sheet(
-            OpposerFibre((277, 931, 66, 2), (291, 927.5, 64.5, 2.5)),
-            OpposerFibre((276.5, 930, 66.5, 2.5), (295.5, 921.5, 65.5, 3)),
-            OpposerFibre((276, 929, 67, 2.5), (300.5, 915.5, 68.5, 3)),
-            OpposerFibre((275.5, 928, 67.5, 2.5), (306, 909.8, 71.7, 3)),
-            OpposerFibre((275, 927, 68, 2.5), (309.5, 905.5, 75, 3)),
-            OpposerFibre((274.5, 926, 68, 2), (304.5, 899.5, 78, 2.5)))
-        .LyingOn(Wrist, gap: 0.1);
+            OpposerFibre((272, 929, 66.5, 2), (291, 927.5, 64.5, 2.5)),
+            OpposerFibre((271.6, 928.4, 66.5, 2.2), (295.5, 921.5, 65.5, 3)),
+            OpposerFibre((271.2, 927.8, 66.5, 2.2), (300.5, 915.5, 68.5, 3)),
+            OpposerFibre((270.8, 927.2, 66.5, 2.2), (306, 909.8, 71.7, 3)),
+            OpposerFibre((270.4, 926.6, 66.5, 2.2), (310, 905.5, 74.5, 3)),
+            OpposerFibre((270, 926, 66.5, 2), (312.5, 902.5, 76.5, 2.8)),
+            OpposerFibre((269.6, 925.4, 66.5, 1.8), (307, 899.5, 79, 2.5)))
+        .DrapedOver(Wrist, beneath: (285, 918, 50), gap: 0.3);
 
     private static readonly Shape ShortThumbFlexor = Loft((0.6, 0.8, 0),
         (271, 927, 68, 14, 6), (282, 917, 70.5, 17, 7), (296, 907, 76.5, 13, 7), (ThumbBase + (-2, -1, 1), 4, 3));
