@@ -152,4 +152,18 @@ public sealed class GutTests
             Assert.True(front < rim + 0.5f, $"at height {y} the lining reaches z {front:F1}, the aperture's rim {rim:F1}");
         }
     }
+
+    [Fact]
+    public void TheNasalCavityRisesUnderTheNasalBones()
+    {
+        var lining = BakedBody.ByName("Digestive/mouth")["nasal cavity"].Mesh;
+        var nasal = BakedBody.ByName("Skeletal")["Nasal L"].Mesh;
+        for (float y = 1664; y <= 1672; y += 4)
+        {
+            var innerFace = Back(nasal, 3, y);
+            var front = Front(lining, 3, y);
+            Assert.True(innerFace - front is > -0.5f and < 4,
+                $"at height {y}, 3 mm off the midline, the lining's front is at z {front:F1}, the nasal bone's inner face at {innerFace:F1}");
+        }
+    }
 }

@@ -13,7 +13,7 @@ internal static class Throat
     /// spine, and leaning forward as the aperture narrows up to the nasal bones (z, y).
     /// </summary>
     private static readonly Shape BehindAperture = Prism(Axis.X,
-        (0, 1600), (110.5, 1600), (110.5, 1644), (114, 1648), (118.7, 1652), (123.8, 1656), (128, 1660), (128.5, 1663),
+        (0, 1600), (110.5, 1600), (110.5, 1644), (114, 1648), (118.7, 1652), (122.9, 1656), (128, 1660), (128.5, 1663),
         (128.5, 1700), (0, 1700));
 
     /// <summary>The nostrils open downward and forward under the tip of the nose.</summary>
@@ -25,7 +25,7 @@ internal static class Throat
     /// </summary>
     private static readonly Shape NasalAirway = Face.NasalCavity
         .Within(3, Silhouette(Axis.X,
-            (50, 1630), (50, 1655), (73, 1657), (80, 1664), (86, 1678), (102, 1678), (112, 1664), (123, 1658), (133, 1645),
+            (50, 1630), (50, 1655), (73, 1657), (80, 1664), (86, 1678), (102, 1678), (113, 1678), (121, 1664), (123, 1658), (133, 1645),
             (127, 1637), (108, 1632), (90, 1628)))
         // It narrows to the tip of the nose.
         .Within(4, Prism(Axis.Y,

@@ -63,6 +63,9 @@ internal static class EyeAndNose
         var nostril = Ellipsoid((6.5, 1636, 122), (6.5, 11, 11)).Turned(Axis.Y, -25);
         return Blend(2.5, ridge, flank, overNasalBone, tip, wing)
             .Carve(1.5, nostril, Skull.Outside.Grown(-0.5), Beyond((0, 0, 108.5), (0, 0, -1)))
+            // The skull is open behind the nasal bones, where the upper cavity lies.
+            .Carve(1, Skeletal.Face.NasalCavity.Grown(1).Within(1, Beyond((0, 1660, 0), (0, 1, 0)))
+                .Within(1, Beyond((0, 0, 126), (0, 0, -1))))
             // It lies on the cartilages of the nose, outside the lining of the vestibule. Higher up, where the lining's
             // roof reaches the bridge between the nasal bones, carving it holed the thin transverse part.
             .Carve(1, Digestive.Throat.LiningToNostrils.Grown(LiningGap).Within(1, Beyond((0, 1655, 0), (0, -1, 0))))

@@ -5,11 +5,16 @@ internal static class Face
 {
     private const double PalateRoof = 1629;
 
-    /// <summary>Pear-shaped at the front, tall and narrow under the cribriform plate, and low again at the choanae.</summary>
+    /// <summary>
+    /// Pear-shaped at the front, tall and narrow under the cribriform plate, and low again at the choanae. Its roof rises
+    /// from the aperture under the nasal bones, which with the frontal processes are thin plates over the upper cavity.
+    /// </summary>
     public static readonly Shape NasalCavity = Blend(3,
         Skin(
             Midline.Outline(Axis.Z, 136, (0, 1662), (4, 1659.5), (8.5, 1653), (12.5, 1642), (9, 1635), (0, 1634.5)),
-            Midline.Outline(Axis.Z, 113, (0, 1663), (4, 1660), (8.5, 1653), (12.5, 1642), (9, 1634.5), (0, 1634.5)),
+            Midline.Outline(Axis.Z, 127, (0, 1662.3), (4, 1659.7), (8.5, 1653), (12.5, 1642), (9, 1634.8), (0, 1634.5)),
+            Midline.Outline(Axis.Z, 120, (0, 1668), (3, 1665.5), (8.5, 1653), (12.5, 1642), (9, 1634.5), (0, 1634.5)),
+            Midline.Outline(Axis.Z, 113, (0, 1676), (4, 1672), (8.5, 1653), (12.5, 1642), (9, 1634.5), (0, 1634.5)),
             Midline.Outline(Axis.Z, 102, (0, 1675.5), (3.5, 1672), (8, 1656), (14, 1643), (10, 1633), (0, 1632)),
             Midline.Outline(Axis.Z, 85, (0, 1674), (3.5, 1671.5), (8.5, 1657), (15, 1644), (11, 1633), (0, 1632)),
             Midline.Outline(Axis.Z, 70, (0, 1668), (4, 1666), (9, 1657), (12.5, 1646), (10, 1633.5), (0, 1632.5)),
