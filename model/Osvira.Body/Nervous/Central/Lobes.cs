@@ -8,9 +8,8 @@ internal static class Lobes
     private const float HandKnob = 4, Knob = 6;
 
     /// <summary>
-    /// The precentral gyrus is broadest above, from the knob of the hand to the upper margin, and tapers toward the lateral
-    /// sulcus; the postcentral is narrower and even. The central sulcus bows back at its upper knee and forward at its
-    /// lower one.
+    /// The precentral gyrus is broadest at the knob of the hand and tapers toward the lateral sulcus; the postcentral is
+    /// narrower and even. The central sulcus bows back at its upper knee and forward at its lower one.
     /// </summary>
     public static readonly (double, double)[] PrecentralSulcus =
     [
@@ -20,7 +19,7 @@ internal static class Lobes
 
     public static readonly (double, double)[] CentralSulcus =
     [
-        (-3, 1790), (-1, 1781.5), (-1.5, 1773), (5, 1765), (9.5, 1761.5), (16, 1758), (19, 1747), (25, 1743), (27, 1739),
+        (0, 1790), (3.5, 1781.5), (3, 1773), (8, 1765), (9.5, 1761.5), (16, 1758), (19, 1747), (25, 1743), (27, 1739),
         (30, 1728), (35.5, 1723), (37, 1718), (36, 1707), (38, 1696),
     ];
 
