@@ -48,9 +48,12 @@ internal sealed class Folding(Shape surface, Func<Point, float> fromBorder)
             Lay(furrow, MinorDepth);
         foreach (var sulcus in deep ?? [])
             clefts.Add(Blade([.. sulcus.Select(s => s.At)], (_, i) => sulcus[i].Floor));
-        cuts = p => pattern!.Covers(p);
-        foreach (var (course, depth) in pattern?.Sulci ?? [])
-            Lay(Winding(course), depth);
+        if (pattern is not null)
+        {
+            cuts = pattern.Covers;
+            foreach (var (course, depth) in pattern.Sulci)
+                Lay(Winding(course), depth);
+        }
         return Blend(1.4, clefts);
     }
 
