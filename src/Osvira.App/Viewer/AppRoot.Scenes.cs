@@ -41,14 +41,14 @@ public sealed partial class AppRoot
         placeCamera(file);
         file.ReadLine();
         file.Expect(SceneFile.SystemsMarker);
-        file.ReadToEndMarker();
+        var standIns = StandInsFor(SceneFile.GenderIn(file.ReadToEndMarker()));
 
         string? heading;
         while ((heading = file.ReadLine()) is not (null or SceneFile.FadedMarker))
         {
             if (heading == ViewGroup.Ear)
                 OpenEarView();
-            LoadVisibleObj(file, mGORoot.Find(heading) ?? throw file.Damaged("the name of a system expected"));
+            LoadVisibleObj(file, mGORoot.Find(heading) ?? throw file.Damaged("the name of a system expected"), standIns);
         }
         if (!IsTicked(BodySystem.Nervous) && !mGORoot.Child(ViewGroup.Ear).Active)
             ShowEyes(GroupOf(BodySystem.Skeletal).Hierarchy().Any(group => group.Name == SkullGroup && group.VisibleParts().Length > 0));
@@ -64,13 +64,28 @@ public sealed partial class AppRoot
         mGORoot.Child(ViewGroup.Ear).Active = true;
     }
 
+    /// <summary>The parts of one gender alone, in a body of that gender, and those of the other gender alone, in a view of it.</summary>
+    private sealed record StandIns(HashSet<string> Own, HashSet<string> Missing);
+
+    /// <summary>Null unless the gender was changed while the view loaded.</summary>
+    private StandIns? StandInsFor(bool? viewGender)
+    {
+        if (viewGender is not { } gender || gender == mGender)
+            return null;
+        string[] body = BodySystem.Urogenital.Catalogue(searchinfo, mGender);
+        string[] view = BodySystem.Urogenital.Catalogue(searchinfo, gender);
+        return new([.. body.Except(view)], [.. view.Except(body)]);
+    }
+
     /// <summary>
     /// Shows the listed parts of a group. A saved view lists each part that it showed, so a name that stands fewer times
     /// than parts bear it stands for those among which it is listed: the toe bone that bears a finger bone's name, say.
+    /// A body of the other gender than the view's shows its own genitals if the view showed any of the others.
     /// </summary>
-    private static void LoadVisibleObj(SceneFile sr, SceneObject parentObj)
+    private static void LoadVisibleObj(SceneFile sr, SceneObject parentObj, StandIns? standIns)
     {
         var listed = sr.ReadToEndMarker();
+        bool ownShown = standIns is { Missing: var missing } && listed.Any(missing.Contains);
         var parts = parentObj.VisibleParts();
         var bearers = parts.CountBy(part => part.Name).ToDictionary();
         var times = listed.CountBy(name => name).ToDictionary();
@@ -78,7 +93,9 @@ public sealed partial class AppRoot
             .Where(entry => bearers.GetValueOrDefault(entry.Item) > times[entry.Item])
             .SelectMany(entry => NearestNamesakes(parts, entry.Item, listed, entry.Index))
             .ToHashSet();
-        HideParts(parentObj, part => times.GetValueOrDefault(part.Name) < bearers[part.Name] && !shown.Contains(part));
+        HideParts(parentObj, part => standIns?.Own.Contains(part.Name) == true
+            ? !ownShown
+            : times.GetValueOrDefault(part.Name) < bearers[part.Name] && !shown.Contains(part));
     }
 
     private static void SaveVisibleObj(SceneFileWriter wr, SceneObject parentObj) =>

@@ -69,10 +69,16 @@ internal sealed class SceneFile(string source, string[] lines)
         {
             listed.AddRange(BodySystem.Loadable.Where(system => system.Group == line));
             if (line == BodySystem.Urogenital.Group)
-                gender = ReadLine() switch { Male => true, Female => false, _ => gender };
+                gender = GenderNamed(ReadLine()) ?? gender;
         }
         return new([.. listed.Distinct()], gender);
     }
+
+    /// <summary>The gender that a list of systems, as <see cref="ReadToEndMarker"/> gives it, names after the urogenital system.</summary>
+    public static bool? GenderIn(List<string> systems) =>
+        systems.IndexOf(BodySystem.Urogenital.Group) is >= 0 and int at ? GenderNamed(systems.ElementAtOrDefault(at + 1)) : null;
+
+    private static bool? GenderNamed(string? line) => line switch { Male => true, Female => false, _ => null };
 
     /// <summary>
     /// Reads a saved view through as applying it would, and then goes back to its start, so that a damaged view can be
