@@ -133,23 +133,32 @@ public class SavedViewJourney : RealBodyTest
         Assert.Contains("Deltoid L", VisibleParts);
     }
 
-    /// <summary>A save pressed while the systems load keeps the view as it is once they are whole, not the half of it.</summary>
+    /// <summary>
+    /// A save pressed while the systems load keeps the view as it is once they are whole and the tile's view is laid out,
+    /// not the half of it.
+    /// </summary>
     [Theory]
     [InlineData("system")]
     [InlineData("gender")]
+    [InlineData("tile")]
     public void A_view_saved_while_its_systems_load_comes_back_whole(string loading)
     {
-        Press("Skeleton", "layer");
-        if (loading == "system")
+        switch (loading)
         {
-            User.TapBeside(new LangData().musclesysnames[0]);
-            User.TapImage("option");
-        }
-        else
-        {
-            Tick(new LangData().urosysnames[0]);
-            Press("option");
-            User.TapBeside("Female");
+            case "system":
+                Press("Skeleton", "layer");
+                User.TapBeside(new LangData().musclesysnames[0]);
+                User.TapImage("option");
+                break;
+            case "gender":
+                Press("Skeleton", "layer");
+                Tick(new LangData().urosysnames[0]);
+                Press("option");
+                User.TapBeside("Female");
+                break;
+            default:
+                User.Tap("Female");
+                break;
         }
         User.Tap("empty3");
         Assert.True(Viewer.mLoadIndex >= 0, "The load ended before the press.");
