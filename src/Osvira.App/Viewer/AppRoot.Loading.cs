@@ -94,7 +94,8 @@ public sealed partial class AppRoot
             slotWaiting = null;
             LoadData(waiting);
         }
-        if (saveWaiting is { } slot && !IsLoadRunning)
+        // A tile's view is laid out by the home screen once its systems are loaded, which clears Loading.
+        if (saveWaiting is { } slot && !IsLoadRunning && !Loading)
         {
             saveWaiting = null;
             SaveData(slot);

@@ -53,7 +53,7 @@ public sealed partial class AppRoot
     {
         if (ViewSelectedID is not { } slot)
             slotNotice = langinfo.noslotnames;
-        else if (IsLoadRunning)
+        else if (IsLoadRunning || Loading)
             saveWaiting = slot;
         else
             SaveData(slot);
