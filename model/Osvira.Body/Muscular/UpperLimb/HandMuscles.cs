@@ -11,7 +11,7 @@ internal static class HandMuscles
     private static readonly Point LittleFingerBase = (232.5, 858, 75);
 
     /// <summary>On the seam between the thenar eminence's two superficial muscles, which runs obliquely across the mound.</summary>
-    private static readonly Point FlexorBorder = (292, 917.5, 75);
+    private static readonly Point FlexorBorder = (290.5, 916, 75);
 
     /// <summary>The muscles of an eminence lie pressed together in one mound, parted by thin seams.</summary>
     private const double Seam = 0.3;
