@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mesh = Osvira.Sculpt.Mesh;
 
 namespace Osvira.Model.Tests;
 
@@ -137,7 +138,7 @@ public sealed class InsertionTests
     /// <summary>
     /// The gemellus superior arises from the ischial spine and lies along the upper border of the obturator internus's
     /// tendon all the way to the trochanter, with no gap between them, rather than running apart above it as the
-    /// piriformis does.
+    /// piriformis does. It has no tendon of its own: its last few millimetres are as red as its middle.
     /// </summary>
     [Fact]
     public void TheGemellusSuperiorLiesOnTheInternusTendon()
@@ -156,6 +157,41 @@ public sealed class InsertionTests
             var gap = band.Where(Near).Min(p => p.Y) - internus.Where(Near).Max(p => p.Y);
             Assert.True(gap <= 1.5f, $"At x {x} it lies {gap:F1} mm above the tendon.");
         }
+
+        var colours = Parts.Value["Gemellus superior L"].Colours;
+        var end = band.Max(p => p.X);
+        float Paleness(int i) => colours[i].Y / colours[i].X;
+        var middle = band.Index().Where(p => MathF.Abs(p.Item.X - 80) < 5).Average(p => Paleness(p.Index));
+        var palest = band.Index().Where(p => p.Item.X > end - 5).Max(p => Paleness(p.Index));
+        Assert.True(palest <= middle + 0.1, $"Its lateral end pales to {palest:F2} (green to red), its middle is {middle:F2}.");
+    }
+
+    /// <summary>
+    /// The flexor carpi radialis's thick tendon runs down superficial beside the palmaris longus's, then at the wrist dives
+    /// through its own tunnel into the groove beside the trapezium's tubercle, deep to the palmaris, which stays
+    /// superficial over the retinaculum.
+    /// </summary>
+    [Fact]
+    public void TheFlexorCarpiRadialisDivesBesideTheTrapezium()
+    {
+        var radialis = Parts.Value["Flexor carpi radialis L"].Mesh;
+        var palmaris = Parts.Value["Palmaris longus L"].Mesh;
+        // Where a level cuts a mesh: its front and back, and its greatest breadth from side to side.
+        (float Front, float Back, float Breadth) Cut(Mesh mesh, float y)
+        {
+            var rows = Enumerable.Range(0, 200).Select(i => 30 + i * 0.25f)
+                .Select(z => (Z: z, X: Burial.CrossingsAlongX(y, z, mesh).ToArray())).Where(row => row.X.Length > 0).ToArray();
+            return (rows.Max(row => row.Z), rows.Min(row => row.Z), rows.Max(row => row.X.Max() - row.X.Min()));
+        }
+
+        // Just above the wrist, and level with the trapezium's tubercle.
+        const float Wrist = 946, Tubercle = 926;
+        var (above, groove) = (Cut(radialis, Wrist), Cut(radialis, Tubercle));
+        Assert.True(above.Breadth >= 5 && above.Front - above.Back >= 5,
+            $"Above the wrist its tendon is {above.Breadth:F1} mm broad and {above.Front - above.Back:F1} mm thick.");
+        Assert.True(Cut(palmaris, Wrist).Front - above.Front <= 1.5f, "Above the wrist it lies deeper than the palmaris.");
+        Assert.True(above.Front - groove.Front >= 3, $"It sinks {above.Front - groove.Front:F1} mm into the groove.");
+        Assert.True(Cut(palmaris, Tubercle).Front - groove.Front >= 6, "It lies too near the palmaris.");
     }
 
     /// <summary>

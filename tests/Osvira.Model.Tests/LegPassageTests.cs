@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Osvira.Model.Tests;
 
 /// <summary>The vessels and nerves of the leg run in the planes between its muscles, where a student can see and pick them.</summary>
@@ -64,6 +66,25 @@ public sealed class LegPassageTests
         Assert.NotEmpty(inCleft);
         var descent = inCleft.Max(p => p.Y) - inCleft.Min(p => p.Y);
         Assert.True(descent >= 15, $"It descends {descent:F1} mm in the cleft, fewer than 15.");
+    }
+
+    /// <summary>
+    /// The femoral artery and vein pass from the front of the adductor magnus to the popliteal fossa through the hiatus, a
+    /// notch between its tendon to the adductor tubercle and the femur, arched over by the muscle: where they pass it, they
+    /// lie clear of it all round rather than pressed into a groove or a tunnel.
+    /// </summary>
+    [Theory]
+    [InlineData("femoral artery L")]
+    [InlineData("femoral vein L")]
+    [InlineData("popliteal vein L")]
+    public void TheFemoralVesselsPassThroughTheAdductorHiatus(string vessel)
+    {
+        var magnus = Parts.Value["Adductor magnus L"].Mesh;
+        Vector3[] passing = [.. Parts.Value[vessel].Mesh.Positions.Where(p => p.Y is > 605 and < 635)];
+
+        Assert.NotEmpty(passing);
+        var closest = passing.Min(p => Burial.Depth(p, magnus));
+        Assert.True(closest >= 1, $"{vessel} passes within {closest:F1} mm of the muscle.");
     }
 
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts =

@@ -55,8 +55,12 @@ internal static class Adductors
         var hamstringPart = Stack(Axis.Y,
             (47, 670, 24, 26, 26), (46, 630, 19, 17, 17), (45, 600, 15, 12, 12), (44, 580, 11, 9, 9));
         var tendon = Tube((45, 600, 15, 5), (43, 572, 9, 4.5), (LegBones.Thigh.On(Femur.AdductorTubercle), 3.5)).Tendon();
-        var hiatus = Tube((66, 626, 34, 7), (62, 620, 0, 8));
-        var belly = Blend(3, Magnus.Carve(4, hiatus), hamstringPart.Fleshy(0, 0.6, fade: 0.15));
+        // Room round the femoral artery and vein where they pass from the front of the muscle to its back, with a little
+        // to spare, so that they pass through an open notch between the tendon and the femur, arched over by the muscle.
+        var hiatus = Union(
+            Tube((54, 642, 29, 7.5), (61.5, 615, 17, 8), (68.5, 598, 6, 7.5), (73, 585, -3, 7)),
+            Tube((63, 652, 25, 7), (68.5, 635, 18.5, 7.5), (70, 627, 12, 7.5), (73, 618, 6, 7.5), (77, 610, 2.7, 7), (85, 592, -4, 7)));
+        var belly = Blend(3, Magnus, hamstringPart.Fleshy(0, 0.6, fade: 0.15)).Carve(4, hiatus);
         return Blend(1, belly.Against(LegBones.Hip, Longus, Brevis, Slender, Quadriceps.Mass), tendon);
     }
 }

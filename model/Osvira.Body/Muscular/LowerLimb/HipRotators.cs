@@ -25,14 +25,15 @@ internal static class HipRotators
         Blend(3, InternusFan().Against(LegBones.Pelvis), InternusTendon.Fleshy(0, 0.2, fade: 0.12));
 
     /// <summary>
-    /// A small narrow band of even height from the outer face of the ischial spine, which comes down onto the upper border
-    /// of the internus's tendon as soon as it leaves the spine, lies along it in a shallow gutter, and blends with it at the
-    /// inner face of the trochanter, fleshy almost to its end.
+    /// A small narrow band of even height from the lower half of the ischial spine's outer face, no fuller there than
+    /// along its length, which comes down onto the upper border of the internus's tendon as soon as it leaves the spine
+    /// and lies along it in a gutter. It has no tendon of its own: it thins out over the tendon's top and blends with it at
+    /// the inner face of the trochanter, fleshy to its end.
     /// </summary>
     public static readonly Shape GemellusSuperior = Loft(Up,
-            (HipBone.IschialSpine + (4, 0, 2), 5, 3.5), (56, 941.5, -19.5, 8.5, 5), (70, 939.5, -16.5, 9.5, 5.5),
-            (86, 937.5, -10, 9.5, 5.5), (101, 935, -1, 8, 4.5), (113, 933.5, 7, 6.5, 3.5), (CommonInsertion + (0, 2, 0), 5, 2.5))
-        .Fleshy(0, 0.94).Against(LegBones.Hip, InternusTendon);
+            (HipBone.IschialSpine + (4, -3, 2), 6, 3), (55, 940.5, -19.5, 8, 5.5), (70, 938.5, -16.5, 8.5, 6.5),
+            (86, 936.5, -10, 8.5, 6.5), (101, 934.3, -1, 8, 6), (113, 933.5, 7, 7.5, 5.5), (CommonInsertion + (0, 2, 0), 6.5, 4.5))
+        .Fleshy(0, 1).Against(LegBones.Hip, InternusTendon);
 
     public static readonly Shape GemellusInferior = Loft(Up,
             (57, 917, -24, 12, 5), (68, 921, -25, 16, 8), (89, 924, -13, 14, 7), (107, 927, 1, 8, 6),

@@ -52,7 +52,7 @@ internal static class ForearmFlexors
 
     private static readonly Shape Radialis = Stack(Axis.Y,
         (191, 1190, 3, 7, 6), (206, 1157, 19, 15, 10), (216, 1127, 30, 20, 12), (226, 1097, 39, 23, 12), (234, 1068, 46, 24, 9.5),
-        (241, 1038, 50, 21, 7.5), (248, 1008, 53, 16, 6), (256, 978, 56, 8, 4), (264, 950, 61, 4.5, 4));
+        (241, 1038, 50, 21, 7.5), (248, 1008, 53, 16, 6.5), (256, 978, 57, 9, 5.5), (263, 952, 62, 5.5, 5));
 
     private static readonly Shape Ulnaris = Stack(Axis.Y,
         (187, 1184, -3, 7, 10), (198, 1152, -4, 32, 22, -40), (205, 1120, 4, 42, 30, -40), (209, 1092, 12, 37, 30, -40),
@@ -100,11 +100,16 @@ internal static class ForearmFlexors
     public static readonly Shape PronatorTeres =
         Pronator.Fleshy(0.05, 0.86).Against(UpperArm.AtElbow.Grown(-0.4)).Carve(0.5, RadialBed);
 
-    /// <summary>Its tendon runs in the groove beside the tubercle of the trapezium to the front of the index's metacarpal base.</summary>
+    /// <summary>
+    /// A thick tendon, superficial beside the palmaris's down to the wrist, which there dives through its own tunnel into
+    /// the groove beside the tubercle of the trapezium, deep to the palmaris's course over the retinaculum, and ends on
+    /// the front of the index's metacarpal base with a slip to the middle finger's.
+    /// </summary>
     public static readonly Shape FlexorCarpiRadialis = Blend(1,
         Radialis.Fleshy(0.05, 0.72).Against(Elbow, Pronator),
-        WristTendon((263, 954, 60.5, 2), (270, 937, 61, 1.8), (Carpus.TrapeziumTubercle + (-4, 0, -3.5), 1.7),
-            (Wrist.On((280, 908, 60)), 1.8)));
+        WristTendon((258, 972, 59, 2.8), (263.5, 952, 62.8, 2.8), (267.5, 940, 62.6, 2.7), (271.5, 932, 60.5, 2.5),
+            (Carpus.TrapeziumTubercle + (-4.5, -1, -4.5), 2.4), (277, 917, 58.5, 2.3), (Wrist.On((279.5, 909, 60)), 2.3)),
+        WristTendon((276, 917, 58.5, 1.5), (273, 912, 57.5, 1.3), (Wrist.On((270.5, 910, 57)), 1.1)));
 
     /// <summary>Its tendon broadens over the top and front of the pisiform, which lies within it.</summary>
     public static readonly Shape FlexorCarpiUlnaris = Blend(1,

@@ -10,6 +10,9 @@ internal static class HandMuscles
     private static readonly Point ThumbBase = (311, 898, 82);
     private static readonly Point LittleFingerBase = (232.5, 858, 75);
 
+    /// <summary>On the seam between the thenar eminence's two superficial muscles, which runs obliquely across the mound.</summary>
+    private static readonly Point FlexorBorder = (290.5, 916, 75);
+
     /// <summary>The muscles of an eminence lie pressed together in one mound, parted by thin seams.</summary>
     private const double Seam = 0.3;
 
@@ -86,13 +89,17 @@ internal static class HandMuscles
 
     /// <summary>
     /// Superficial, on the ulnar side of the mound. It arises from the retinaculum distal to the other two, so the mound
-    /// nearer the wrist is theirs.
+    /// nearer the wrist is theirs; its origin's ulnar corner reaches up beside the abductor's.
     /// </summary>
-    public static readonly Shape FlexorPollicisBrevis = Thenar.Take(Beyond((292, 917.5, 75), (-0.7, -0.7, 0))
-        .Within(0, Beyond((274, 930.5, 60), (0, -1, 0)))).Fleshy(0.06, 0.88);
+    public static readonly Shape FlexorPollicisBrevis = Thenar.Take(Beyond(FlexorBorder, (-0.7, -0.7, 0))
+        .Within(0, Beyond((274, 934.5, 60), (0, -1, 0)))).Fleshy(0.06, 0.88);
 
-    /// <summary>Superficial too, along the radial side of the mound, beside the flexor.</summary>
-    public static readonly Shape AbductorPollicisBrevis = Thenar.Rest.Within(1.5, ShortThumbAbductor.Grown(1.5)).Fleshy(0.06, 0.88);
+    /// <summary>
+    /// Superficial too, along the radial side of the mound, beside the flexor: the two lie side by side along one seam,
+    /// and the abductor's ulnar border is rounded like the rest of its belly rather than cut square over the flexor.
+    /// </summary>
+    public static readonly Shape AbductorPollicisBrevis = Thenar.Rest.Within(1.5, ShortThumbAbductor.Grown(1.5))
+        .Within(2, Beyond(FlexorBorder + (0.1, 0.1, 0), (0.7, 0.7, 0))).Fleshy(0.06, 0.88);
 
     public static readonly Shape AdductorPollicis = ThumbAdductor.Fleshy(0, 0.9).Against(Wrist.Grown(-0.3));
 
