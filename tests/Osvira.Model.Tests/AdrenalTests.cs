@@ -34,4 +34,21 @@ public sealed class AdrenalTests
         var resting = Burial.Meeting(gland, back, reach: 1) + Burial.Meeting(gland, front, reach: 1);
         Assert.True(resting >= 0.06, $"Only {resting:P1} of the gland lies on the kidney.");
     }
+
+    /// <summary>
+    /// The left gland lies against the medial border of the upper pole and reaches down it toward the hilum, rather than
+    /// standing clear above the pole.
+    /// </summary>
+    [Fact]
+    public void TheLeftGlandLiesDownTheMedialBorderOfThePole()
+    {
+        var gland = Parts.Value["adrenal gland L"].Mesh;
+        var (back, front) = (Parts.Value["Kidney L"].Mesh, Parts.Value["Kidney front L"].Mesh);
+        var top = back.Positions.Concat(front.Positions).Max(p => p.Y);
+
+        var below = top - gland.Positions.Min(p => p.Y);
+        Assert.True(below >= 30, $"The gland reaches only {below:F1} mm below the top of the upper pole.");
+        var resting = Burial.Meeting(gland, back, reach: 1.5f) + Burial.Meeting(gland, front, reach: 1.5f);
+        Assert.True(resting >= 0.03, $"Only {resting:P1} of the gland lies on the kidney.");
+    }
 }
