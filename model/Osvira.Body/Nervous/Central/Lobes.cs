@@ -8,12 +8,13 @@ internal static class Lobes
     private const float HandKnob = 4, Knob = 6;
 
     /// <summary>
-    /// The precentral gyrus is broadest at the knob of the hand and tapers toward the lateral sulcus; the postcentral is
-    /// narrower and even. The central sulcus bows back at its upper knee and forward at its lower one.
+    /// The precentral gyrus broadens toward the upper margin and runs up to it without turning back; it swells again at the
+    /// knob of the hand and tapers toward the lateral sulcus. The postcentral is narrower and even. The central sulcus bows
+    /// back at its upper knee and forward at its lower one.
     /// </summary>
     public static readonly (double, double)[] PrecentralSulcus =
     [
-        (15, 1790), (18.5, 1781.5), (17, 1773), (23, 1765), (30, 1761.5), (31, 1758), (34, 1747), (35.5, 1742.5), (42, 1738),
+        (15, 1790), (17.5, 1781.5), (19.5, 1773), (25, 1765.5), (30, 1761.5), (31, 1758), (34, 1747), (35.5, 1742.5), (42, 1738),
         (44, 1727), (45.5, 1721.5), (51, 1716), (53, 1706), (52, 1696),
     ];
 
@@ -75,12 +76,28 @@ internal static class Lobes
         Silhouette(Axis.X, [.. LateralSulcus, (-28, 1715), (-48, 1712), (-50, 1655), (20, 1645), (78, 1655)])
             .Within(4, Beyond((25, 1689, 55), (0.75, -1, -0.25))));
 
+    /// <summary>
+    /// Where the precentral gyrus would end in front if it were no broader at its top than lower down. The lesser sulci are
+    /// laid as if it did: they stop in front of its broad top rather than furrow it, and the folds of the other lobes do
+    /// not shift with its width.
+    /// </summary>
+    private static readonly (double, double)[] FrontalFoldsEnd =
+    [
+        (15, 1790), (18.5, 1781.5), (17, 1773), (23, 1765), (30, 1761.5), (31, 1758), (34, 1747), (35.5, 1742.5), (42, 1738),
+        (44, 1727), (45.5, 1721.5), (51, 1716), (53, 1706), (52, 1696),
+    ];
+
+    private static readonly Shape BeforeStrips = Space.Rest;
+
+    private static readonly Shape Ahead = Between(CentralSulcus, [(60, 1810), (135, 1780), (135, 1665), (45, 1665)]);
+
+    private static readonly Shape OrbitalEnd = Block((22, 1690, 36), (30, 24, 32), rounding: 4);
+
     /// <summary>The precentral gyrus swells back at the knob of the hand, where the central sulcus bows round it.</summary>
-    public static readonly Shape MotorStrip = Take(Union(Between(PrecentralSulcus, CentralSulcus),
-        AroundKnob(Between(PrecentralSulcus, CentralSulcus))).Carve(3, Core));
+    public static readonly Shape MotorStrip = Take(Precentral(PrecentralSulcus));
 
     /// <summary>The postcentral gyrus gives way to the knob, keeping its width.</summary>
-    public static readonly Shape SensoryStrip = Take(AroundKnob(Between(PrecentralSulcus, PostcentralSulcus)).Carve(3, Core));
+    public static readonly Shape SensoryStrip = Take(Postcentral(PrecentralSulcus));
 
     /// <summary>
     /// Where the two central gyri join in the subcentral gyrus, below the end of the central sulcus, which stops short of the
@@ -92,18 +109,28 @@ internal static class Lobes
     /// Its orbital surface ends bluntly in front of the anterior perforated substance, rather than thinning away over the
     /// nuclei behind.
     /// </summary>
-    public static readonly Shape Frontal = Take(Between(CentralSulcus, [(60, 1810), (135, 1780), (135, 1665), (45, 1665)]))
-        .Carve(3, Block((22, 1690, 36), (30, 24, 32), rounding: 4));
+    public static readonly Shape Frontal = Take(Ahead).Carve(3, OrbitalEnd);
     public static readonly Shape Parietal = Wandering(Space.Rest);
 
     private static readonly Shape[] All = [Cingulate, Occipital, Temporal, MotorStrip, SensoryStrip, Frontal, Parietal];
+
+    /// <summary>The lobes as the lesser sulci keep clear of them, with the precentral gyrus ending where their folds do.</summary>
+    private static readonly Shape[] Folded = FoldedLobes();
+
+    private static Shape[] FoldedLobes()
+    {
+        var space = new Division(BeforeStrips, seam: 0, rounding: 0);
+        var motor = Wandering(space.Take(Precentral(FrontalFoldsEnd)));
+        var sensory = Wandering(space.Take(Postcentral(FrontalFoldsEnd)));
+        return [Cingulate, Occipital, Temporal, motor, sensory, Wandering(space.Take(Ahead)).Carve(3, OrbitalEnd), Parietal];
+    }
 
     /// <summary>
     /// How far a point is from the nearest border between two lobes, or from the corpus callosum, whose sulcus bounds the
     /// cingulate gyrus below.
     /// </summary>
     public static float FromBorder(Point p) =>
-        Math.Min(-All.Min(lobe => lobe.Distance(p.Vector, 1)), Math.Abs(Limbic.CorpusCallosum.Distance(p.Vector, 20)));
+        Math.Min(-Folded.Min(lobe => lobe.Distance(p.Vector, 1)), Math.Abs(Limbic.CorpusCallosum.Distance(p.Vector, 20)));
 
     /// <summary>The lobe whose share of space holds a point, if any does.</summary>
     public static Shape? At(Point p) => All.FirstOrDefault(lobe => lobe.Distance(p.Vector, 1) < 0);
@@ -112,6 +139,13 @@ internal static class Lobes
 
     /// <summary>No sulcus runs as smoothly as it is drawn.</summary>
     private static Shape Wandering(Shape region) => region.Warped(4, p => p - 3.6f * Noise.Swirl(p / 17));
+
+    private static Shape Precentral((double, double)[] front) =>
+        Union(Between(front, CentralSulcus), AroundKnob(Between(front, CentralSulcus))).Carve(3, Core);
+
+    /// <summary>The precentral gyrus takes its share first, so that this ends in front at the central sulcus.</summary>
+    private static Shape Postcentral((double, double)[] precentral) =>
+        AroundKnob(Between(precentral, PostcentralSulcus)).Carve(3, Core);
 
     private static Shape Between((double, double)[] front, (double, double)[] back) =>
         Silhouette(Axis.X, [.. front, .. back.Reverse()]).Warped(HandKnob, p => p with { Z = p.Z + HandKnob * Knee(p) });
