@@ -15,7 +15,7 @@ internal static class Lobes
     public static readonly (double, double)[] PrecentralSulcus =
     [
         (15, 1790), (17.5, 1781.5), (19.5, 1773), (25, 1765.5), (30, 1761.5), (31, 1758), (34, 1747), (35.5, 1742.5), (42, 1738),
-        (44, 1727), (45.5, 1721.5), (51, 1716), (53, 1706), (52, 1696),
+        (43.5, 1727), (44.5, 1721.5), (50, 1716), (52.5, 1706), (52, 1696),
     ];
 
     public static readonly (double, double)[] CentralSulcus =
