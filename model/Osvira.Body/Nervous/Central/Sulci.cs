@@ -72,7 +72,7 @@ internal static class Sulci
     /// Deeper than the sulci within the lobes, but no deeper than the mantle can fold along the whole course without the
     /// walls of a gyrus meeting the folds that cross it.
     /// </summary>
-    private const float CentralDepth = 7.5f, PrecentralDepth = 6, PostcentralDepth = 6.5f;
+    private const float CentralDepth = 9, PrecentralDepth = 6, PostcentralDepth = 6.5f;
 
     private const float ShallowEnd = 1.5f, EndLength = 10, BorderStep = 1.5f;
 
