@@ -58,12 +58,12 @@ internal static class Sulci
             .TakeWhile(p => Lobes.Subcentral.Distance(p.Vector) > 0).ToArray();
         var precentral = Border(Lobes.Frontal, Lobes.MotorStrip, (20, 1785, 19), overMargin: 0);
         var postcentral = Border(Lobes.SensoryStrip, Lobes.Parietal, (20, 1785, -13), overMargin: 0);
-        static float Bridged(float along) =>
+        static float PrecentralShare(float along) =>
             (1 - 0.7f * Lobes.Bell((along - 0.55f) / 0.07f)) * float.Lerp(0.7f, 1, Noise.Ramp(0.1, 0.3, along));
         return
         [
             Floored(central, Lobes.MotorStrip, Lobes.SensoryStrip, CentralDepth, _ => 1, clear),
-            Floored(precentral, Lobes.Frontal, Lobes.MotorStrip, PrecentralDepth, Bridged, clear),
+            Floored(precentral, Lobes.Frontal, Lobes.MotorStrip, PrecentralDepth, PrecentralShare, clear),
             Floored(postcentral, Lobes.SensoryStrip, Lobes.Parietal, PostcentralDepth, _ => 1, clear),
         ];
     }
