@@ -103,11 +103,7 @@ public sealed class BrainTests
     /// </summary>
     private static float[] CentralSulcusDepths()
     {
-        var triangles = new[] { "primary motor cortex L", "primary somatosensory cortex L" }.SelectMany(name =>
-        {
-            var mesh = Parts.Value[name].Mesh;
-            return mesh.Triangles.Select(t => (mesh.Positions[t.A], mesh.Positions[t.B], mesh.Positions[t.C]));
-        }).ToArray();
+        var triangles = Triangles("primary motor cortex L", "primary somatosensory cortex L");
         return [.. Enumerable.Range(0, 11).Select(step =>
         {
             var height = 1724 + 2 * step;
@@ -120,6 +116,39 @@ public sealed class BrainTests
                 : 20);
         })];
     }
+
+    /// <summary>
+    /// Near the upper margin, where the superior frontal gyrus joins it, the precentral gyrus is the broader of the two
+    /// central gyri. Seen from above, along lines from front to back at several distances from the midline: how much of
+    /// each line the two gyri take, on average.
+    /// </summary>
+    [Fact]
+    public void The_precentral_gyrus_is_broader_than_the_postcentral_near_the_upper_margin()
+    {
+        // Turned so that looking down is looking along -x.
+        var lobes = new[] { "primary motor cortex L", "primary somatosensory cortex L", "frontal lobe L", "parietal lobe L" }
+            .Select(name => Triangles(name).Select(t => (Upright(t.A), Upright(t.B), Upright(t.C))).ToArray()).ToArray();
+        float[] distances = [4, 8, 12, 16, 20, 24, 28];
+        var widths = new float[lobes.Length];
+        foreach (var x in distances)
+            for (var z = -30f; z < 40; z += 0.5f)
+            {
+                var tops = lobes.Select(lobe => Hit(lobe, new(1850, x, z)) ?? float.MinValue).ToArray();
+                if (tops.Max() > float.MinValue)
+                    widths[Array.IndexOf(tops, tops.Max())] += 0.5f / distances.Length;
+            }
+        var (precentral, postcentral) = (widths[0], widths[1]);
+        Assert.True(precentral > 15 && precentral > 1.3f * postcentral,
+            $"From above the precentral gyrus is {precentral:F1} mm broad there, the postcentral {postcentral:F1} mm.");
+
+        static Vector3 Upright(Vector3 p) => new(p.Y, p.X, p.Z);
+    }
+
+    private static (Vector3 A, Vector3 B, Vector3 C)[] Triangles(params string[] names) => [.. names.SelectMany(name =>
+    {
+        var mesh = Parts.Value[name].Mesh;
+        return mesh.Triangles.Select(t => (mesh.Positions[t.A], mesh.Positions[t.B], mesh.Positions[t.C]));
+    })];
 
     /// <summary>Where a line along -x from a point first meets the triangles, if it does.</summary>
     private static float? Hit((Vector3 A, Vector3 B, Vector3 C)[] triangles, Vector3 from)

@@ -8,18 +8,19 @@ internal static class Lobes
     private const float HandKnob = 4, Knob = 6;
 
     /// <summary>
-    /// The precentral gyrus is broadest at the knob of the hand and tapers toward the lateral sulcus; the postcentral is
-    /// narrower and even. The central sulcus bows back at its upper knee and forward at its lower one.
+    /// The precentral gyrus broadens toward the upper margin and runs up to it without turning back; it swells again at the
+    /// knob of the hand and tapers toward the lateral sulcus. The postcentral is narrower and even. The central sulcus bows
+    /// back at its upper knee and forward at its lower one.
     /// </summary>
     public static readonly (double, double)[] PrecentralSulcus =
     [
-        (15, 1790), (18.5, 1781.5), (17, 1773), (23, 1765), (30, 1761.5), (31, 1758), (34, 1747), (35.5, 1742.5), (42, 1738),
-        (44, 1727), (45.5, 1721.5), (51, 1716), (53, 1706), (52, 1696),
+        (15, 1790), (17.5, 1781.5), (19.5, 1773), (25, 1765.5), (30, 1761.5), (31, 1758), (34, 1747), (35.5, 1742.5), (42, 1738),
+        (43.5, 1727), (44.5, 1721.5), (50, 1716), (52.5, 1706), (52, 1696),
     ];
 
     public static readonly (double, double)[] CentralSulcus =
     [
-        (0, 1790), (3.5, 1781.5), (3, 1773), (8, 1765), (9.5, 1761.5), (16, 1758), (19, 1747), (25, 1743), (27, 1739),
+        (-2, 1790), (1, 1781.5), (0.5, 1773), (6, 1765), (9.5, 1761.5), (16, 1758), (19, 1747), (25, 1743), (27, 1739),
         (30, 1728), (35.5, 1723), (37, 1718), (36, 1707), (38, 1696),
     ];
 
@@ -75,12 +76,32 @@ internal static class Lobes
         Silhouette(Axis.X, [.. LateralSulcus, (-28, 1715), (-48, 1712), (-50, 1655), (20, 1645), (78, 1655)])
             .Within(4, Beyond((25, 1689, 55), (0.75, -1, -0.25))));
 
+    /// <summary>
+    /// The precentral and central sulci as they would run if the precentral gyrus were no broader at its top than lower
+    /// down. The lesser sulci are laid as if they did: they stop in front of its broad top rather than furrow it, and the
+    /// folds of the other lobes do not shift with its width.
+    /// </summary>
+    private static readonly (double, double)[] PrecentralOfFolds =
+    [
+        (15, 1790), (18.5, 1781.5), (17, 1773), (23, 1765), (30, 1761.5), (31, 1758), (34, 1747), (35.5, 1742.5), (42, 1738),
+        (44, 1727), (45.5, 1721.5), (51, 1716), (53, 1706), (52, 1696),
+    ];
+
+    private static readonly (double, double)[] CentralOfFolds =
+    [
+        (0, 1790), (3.5, 1781.5), (3, 1773), (8, 1765), (9.5, 1761.5), (16, 1758), (19, 1747), (25, 1743), (27, 1739),
+        (30, 1728), (35.5, 1723), (37, 1718), (36, 1707), (38, 1696),
+    ];
+
+    private static readonly Shape BeforeStrips = Space.Rest;
+
+    private static readonly Shape OrbitalEnd = Block((22, 1690, 36), (30, 24, 32), rounding: 4);
+
     /// <summary>The precentral gyrus swells back at the knob of the hand, where the central sulcus bows round it.</summary>
-    public static readonly Shape MotorStrip = Take(Union(Between(PrecentralSulcus, CentralSulcus),
-        AroundKnob(Between(PrecentralSulcus, CentralSulcus))).Carve(3, Core));
+    public static readonly Shape MotorStrip = Take(Precentral(PrecentralSulcus, CentralSulcus));
 
     /// <summary>The postcentral gyrus gives way to the knob, keeping its width.</summary>
-    public static readonly Shape SensoryStrip = Take(AroundKnob(Between(PrecentralSulcus, PostcentralSulcus)).Carve(3, Core));
+    public static readonly Shape SensoryStrip = Take(Postcentral(PrecentralSulcus));
 
     /// <summary>
     /// Where the two central gyri join in the subcentral gyrus, below the end of the central sulcus, which stops short of the
@@ -92,18 +113,29 @@ internal static class Lobes
     /// Its orbital surface ends bluntly in front of the anterior perforated substance, rather than thinning away over the
     /// nuclei behind.
     /// </summary>
-    public static readonly Shape Frontal = Take(Between(CentralSulcus, [(60, 1810), (135, 1780), (135, 1665), (45, 1665)]))
-        .Carve(3, Block((22, 1690, 36), (30, 24, 32), rounding: 4));
+    public static readonly Shape Frontal = Take(Ahead(CentralSulcus)).Carve(3, OrbitalEnd);
     public static readonly Shape Parietal = Wandering(Space.Rest);
 
     private static readonly Shape[] All = [Cingulate, Occipital, Temporal, MotorStrip, SensoryStrip, Frontal, Parietal];
+
+    /// <summary>The lobes as the lesser sulci keep clear of them, with the central gyri as narrow above as below.</summary>
+    private static readonly Shape[] Folded = FoldedLobes();
+
+    private static Shape[] FoldedLobes()
+    {
+        var space = new Division(BeforeStrips, seam: 0, rounding: 0);
+        var motor = Wandering(space.Take(Precentral(PrecentralOfFolds, CentralOfFolds)));
+        var sensory = Wandering(space.Take(Postcentral(PrecentralOfFolds)));
+        var frontal = Wandering(space.Take(Ahead(CentralOfFolds))).Carve(3, OrbitalEnd);
+        return [Cingulate, Occipital, Temporal, motor, sensory, frontal, Parietal];
+    }
 
     /// <summary>
     /// How far a point is from the nearest border between two lobes, or from the corpus callosum, whose sulcus bounds the
     /// cingulate gyrus below.
     /// </summary>
     public static float FromBorder(Point p) =>
-        Math.Min(-All.Min(lobe => lobe.Distance(p.Vector, 1)), Math.Abs(Limbic.CorpusCallosum.Distance(p.Vector, 20)));
+        Math.Min(-Folded.Min(lobe => lobe.Distance(p.Vector, 1)), Math.Abs(Limbic.CorpusCallosum.Distance(p.Vector, 20)));
 
     /// <summary>The lobe whose share of space holds a point, if any does.</summary>
     public static Shape? At(Point p) => All.FirstOrDefault(lobe => lobe.Distance(p.Vector, 1) < 0);
@@ -112,6 +144,16 @@ internal static class Lobes
 
     /// <summary>No sulcus runs as smoothly as it is drawn.</summary>
     private static Shape Wandering(Shape region) => region.Warped(4, p => p - 3.6f * Noise.Swirl(p / 17));
+
+    private static Shape Precentral((double, double)[] front, (double, double)[] back) =>
+        Union(Between(front, back), AroundKnob(Between(front, back))).Carve(3, Core);
+
+    /// <summary>The precentral gyrus takes its share first, so that this ends in front at the central sulcus.</summary>
+    private static Shape Postcentral((double, double)[] precentral) =>
+        AroundKnob(Between(precentral, PostcentralSulcus)).Carve(3, Core);
+
+    private static Shape Ahead((double, double)[] central) =>
+        Between(central, [(60, 1810), (135, 1780), (135, 1665), (45, 1665)]);
 
     private static Shape Between((double, double)[] front, (double, double)[] back) =>
         Silhouette(Axis.X, [.. front, .. back.Reverse()]).Warped(HandKnob, p => p with { Z = p.Z + HandKnob * Knee(p) });

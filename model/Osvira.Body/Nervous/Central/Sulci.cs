@@ -48,7 +48,8 @@ internal static class Sulci
     /// <summary>
     /// The sulci that bound the two central gyri, along the borders of their lobes, so that the walls of the gyri dip into
     /// them: the central sulcus deepest, from a notch in the medial face to just above the lateral sulcus, where the gyri
-    /// meet; the precentral sulcus bridged once by a fold that joins the frontal gyri to the precentral.
+    /// meet; the precentral sulcus bridged once by a fold that joins the frontal gyri to the precentral, and shallower toward
+    /// the upper margin, where a full depth would tunnel beneath the broad top of the precentral gyrus.
     /// </summary>
     /// <param name="clear">Whether a sulcus's floor may reach a point without coming too near what lies within.</param>
     public static IEnumerable<(Point At, Point Floor)[]> CentralBorders(Func<Point, bool> clear)
@@ -57,11 +58,12 @@ internal static class Sulci
             .TakeWhile(p => Lobes.Subcentral.Distance(p.Vector) > 0).ToArray();
         var precentral = Border(Lobes.Frontal, Lobes.MotorStrip, (20, 1785, 19), overMargin: 0);
         var postcentral = Border(Lobes.SensoryStrip, Lobes.Parietal, (20, 1785, -13), overMargin: 0);
-        static float Bridged(float along) => 1 - 0.7f * Lobes.Bell((along - 0.55f) / 0.07f);
+        static float PrecentralShare(float along) =>
+            (1 - 0.7f * Lobes.Bell((along - 0.55f) / 0.07f)) * float.Lerp(0.7f, 1, Noise.Ramp(0.1, 0.3, along));
         return
         [
             Floored(central, Lobes.MotorStrip, Lobes.SensoryStrip, CentralDepth, _ => 1, clear),
-            Floored(precentral, Lobes.Frontal, Lobes.MotorStrip, PrecentralDepth, Bridged, clear),
+            Floored(precentral, Lobes.Frontal, Lobes.MotorStrip, PrecentralDepth, PrecentralShare, clear),
             Floored(postcentral, Lobes.SensoryStrip, Lobes.Parietal, PostcentralDepth, _ => 1, clear),
         ];
     }
@@ -70,7 +72,7 @@ internal static class Sulci
     /// Deeper than the sulci within the lobes, but no deeper than the mantle can fold along the whole course without the
     /// walls of a gyrus meeting the folds that cross it.
     /// </summary>
-    private const float CentralDepth = 7.5f, PrecentralDepth = 6, PostcentralDepth = 6.5f;
+    private const float CentralDepth = 9, PrecentralDepth = 6, PostcentralDepth = 6.5f;
 
     private const float ShallowEnd = 1.5f, EndLength = 10, BorderStep = 1.5f;
 
