@@ -12,7 +12,10 @@ internal static class CerebralCortex
 
     /// <summary>The deep sulci keep a mantle's thickness and a little more from where the nuclei lie.</summary>
     private static readonly Shape Clefts = new Folding(Cerebrum.Hemisphere, Lobes.FromBorder).Clefts(Sulci.Named, Sulci.CentralFolds,
-        Sulci.CentralBorders(p => Within.Distance(p.Vector, 20) > Thickness + 3), Sulci.Medial);
+        [.. Sulci.CentralBorders(Clear), Sulci.Cingulate(Clear)], Sulci.Medial);
+
+    /// <summary>Whether the floor of a sulcus along a border may reach a point.</summary>
+    private static bool Clear(Point p) => Within.Distance(p.Vector, 20) > Thickness + 3;
 
     /// <summary>One lobe, darkening into its sulci, and white on its underside.</summary>
     /// <param name="crown">
