@@ -11,14 +11,15 @@ internal static class CentralNervousSystem
     /// <summary>
     /// Shown alone, the parietal, occipital and temporal lobes end at their borders in a cut face as deep as a sulcus's wall,
     /// grey over white, which hides most of the hollow beneath: the parietal lobe from the front, the occipital from the
-    /// front and above, the temporal from above.
+    /// front and above, the temporal from above. The frontal lobe's, seen from behind, is half as deep, which keeps the lobe
+    /// as near its measured bulk as it was.
     /// </summary>
     private const float Rim = 6;
 
     private static readonly Material WhiteMatter = Nucleus(0xf2e9d8);
 
     public static Group Group => new("central",
-        Cortex("frontal lobe", Lobes.Frontal, 0xe8aaa0),
+        Cortex("frontal lobe", Lobes.Frontal, 0xe8aaa0, rim: Rim / 2),
         CentralGyrus("primary motor cortex", Lobes.MotorStrip, Lobes.SensoryStrip, 0xdc7c74),
         CentralGyrus("primary somatosensory cortex", Lobes.SensoryStrip, Lobes.MotorStrip, 0x8fb0d6),
         Cortex("parietal lobe", Lobes.Parietal, 0xecd09a, lip: RoundLip, rim: Rim),
