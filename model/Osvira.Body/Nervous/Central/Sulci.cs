@@ -198,10 +198,11 @@ internal static class Sulci
     /// <summary>
     /// The medial faces of the frontal, parietal and occipital lobes, drawn as a textbook draws them. In front, the medial
     /// frontal gyrus above the cingulate sulcus from the frontal pole back to the paracentral sulcus, parted along its length
-    /// by a broken paracingulate sulcus and notched from the margin, and below the genu the rostral sulcus. Behind, the
-    /// precuneus between the marginal ramus and the parieto-occipital sulcus, crossed by a precuneal sulcus; behind and below
-    /// it the cuneus, a wedge that the parieto-occipital and calcarine sulci close in a Y in front; and beneath the calcarine
-    /// the lingual gyrus, furrowed along its length.
+    /// by a broken paracingulate sulcus and notched from the margin; below the genu the rostral sulcus, and beneath the
+    /// rostrum the subcallosal area, marked off in front by a paraolfactory sulcus. Behind, the precuneus between the
+    /// marginal ramus and the parieto-occipital sulcus, crossed by a precuneal sulcus; behind and below it the cuneus, a
+    /// wedge that the parieto-occipital and calcarine sulci close in a Y in front; and beneath the calcarine the lingual
+    /// gyrus, furrowed along its length.
     /// </summary>
     public static Folding.Pattern Medial => new(
         p => p.X < MedialReach && new[] { Lobes.Frontal, Lobes.Parietal, Lobes.Occipital }.Min(lobe => lobe.Distance(p.Vector)) < 0,
@@ -213,6 +214,7 @@ internal static class Sulci
             (FromMidline((46, 1771), (48, 1765)), 4.2f),
             (FromMidline((74, 1762), (72, 1755)), 4.2f),
             (FromMidline((80, 1704), (89, 1706), (97, 1712)), 4.8f),
+            (FromMidline((68, 1702), (67, 1694)), 3.6f),
             (FromMidline((-22, 1700), (-30, 1702), (-39, 1704), (-48, 1705), (-56, 1702), (-64, 1697)), 6.5f),
             (FromMidline((-8, 1748), (-14, 1752), (-19, 1758), (-22, 1766)), 5.5f),
             (FromMidline((-31, 1765), (-34, 1754), (-36, 1744), (-39, 1736)), 5.2f),
