@@ -156,13 +156,14 @@ public sealed class BrainTests
 
     /// <summary>
     /// Above the trunk of the corpus callosum the cingulate sulcus parts the medial frontal gyrus from the cingulate gyrus as
-    /// deeply as a main sulcus, rather than in the shallow groove that any border between lobes has.
+    /// deeply as a main sulcus, rather than in the shallow groove that any border between lobes has. The middle of the six
+    /// floors counts, since a sight line that slips between the two gyri at the border runs on far deeper.
     /// </summary>
     [Fact]
     public void The_cingulate_sulcus_cuts_deep_beneath_the_medial_frontal_gyrus()
     {
         var floors = MedialFloors("frontal lobe L", [25, 30, 35, 40, 45, 50], 1743, 1756);
-        Assert.True(floors.Average() > 5.5, $"Its floor lies at x {string.Join(", ", floors)}.");
+        Assert.True(floors.Order().ElementAt(floors.Length / 2) > 5.5, $"Its floor lies at x {string.Join(", ", floors)}.");
     }
 
     /// <summary>
