@@ -175,18 +175,36 @@ public sealed class BrainTests
         return nearest;
     }
 
-    /// <summary>
-    /// On the medial face the calcarine sulcus parts the cuneus from the lingual gyrus more deeply than any lesser sulcus.
-    /// Looking in from the midline at three points along it, the deepest floor beneath the band where it runs.
-    /// </summary>
+    /// <summary>On the medial face the calcarine sulcus parts the cuneus from the lingual gyrus more deeply than any lesser sulcus.</summary>
     [Fact]
     public void The_calcarine_sulcus_cuts_deep_into_the_occipital_lobe()
     {
-        var mesh = Parts.Value["occipital lobe L"].Mesh;
-        float[] floors = [.. new[] { -35f, -45f, -55f }.Select(z => Enumerable.Range(0, 52)
-            .Select(i => Burial.CrossingsAlongX(1690 + i * 0.5f, z, mesh).DefaultIfEmpty(float.MaxValue).Min())
-            .Where(x => x < 20).Max())];
+        var floors = MedialFloors("occipital lobe L", [-35, -45, -55], 1690, 1716);
         Assert.True(floors.Average() > 7.4, $"Its floor lies at x {string.Join(", ", floors)}.");
+    }
+
+    /// <summary>
+    /// Above the trunk of the corpus callosum the cingulate sulcus parts the medial frontal gyrus from the cingulate gyrus as
+    /// deeply as a main sulcus, rather than in the shallow groove that any border between lobes has. The middle of the six
+    /// floors counts, since a sight line that slips between the two gyri at the border runs on far deeper.
+    /// </summary>
+    [Fact]
+    public void The_cingulate_sulcus_cuts_deep_beneath_the_medial_frontal_gyrus()
+    {
+        var floors = MedialFloors("frontal lobe L", [25, 30, 35, 40, 45, 50], 1743, 1756);
+        Assert.True(floors.Order().ElementAt(floors.Length / 2) > 5.5, $"Its floor lies at x {string.Join(", ", floors)}.");
+    }
+
+    /// <summary>
+    /// Looking in from the midline at stations along a sulcus of the medial face, how far from the midline its floor lies: at
+    /// each, the deepest that the lobe's surface reaches within the band of heights where the sulcus runs.
+    /// </summary>
+    private static float[] MedialFloors(string lobe, float[] stations, float lowest, float highest)
+    {
+        var mesh = Parts.Value[lobe].Mesh;
+        return [.. stations.Select(z => Enumerable.Range(0, (int)((highest - lowest) * 2))
+            .Select(i => Burial.CrossingsAlongX(lowest + i * 0.5f, z, mesh).DefaultIfEmpty(float.MaxValue).Min())
+            .Where(x => x < 20).Max())];
     }
 
     /// <summary>Beside the pharynx, well in front of the vertebral bodies, and only then back to the carotid canal.</summary>

@@ -8,15 +8,23 @@ internal static class CentralNervousSystem
     /// </summary>
     private const float RoundLip = 3;
 
+    /// <summary>
+    /// Shown alone, the parietal, occipital and temporal lobes end at their borders in a cut face as deep as a sulcus's wall,
+    /// grey over white, which hides most of the hollow beneath: the parietal lobe from the front, the occipital from the
+    /// front and above, the temporal from above. The frontal lobe's, seen from behind, is half as deep, which keeps the lobe
+    /// as near its measured bulk as it was.
+    /// </summary>
+    private const float Rim = 6;
+
     private static readonly Material WhiteMatter = Nucleus(0xf2e9d8);
 
     public static Group Group => new("central",
-        Cortex("frontal lobe", Lobes.Frontal, 0xe8aaa0),
+        Cortex("frontal lobe", Lobes.Frontal, 0xe8aaa0, rim: Rim / 2),
         CentralGyrus("primary motor cortex", Lobes.MotorStrip, Lobes.SensoryStrip, 0xdc7c74),
         CentralGyrus("primary somatosensory cortex", Lobes.SensoryStrip, Lobes.MotorStrip, 0x8fb0d6),
-        Cortex("parietal lobe", Lobes.Parietal, 0xecd09a, lip: RoundLip),
-        Cortex("occipital lobe", Lobes.Occipital, 0xc3a6d0, lip: RoundLip),
-        Cortex("temporal lobe", Lobes.Temporal, 0xaccaa4),
+        Cortex("parietal lobe", Lobes.Parietal, 0xecd09a, lip: RoundLip, rim: Rim),
+        Cortex("occipital lobe", Lobes.Occipital, 0xc3a6d0, lip: RoundLip, rim: Rim),
+        Cortex("temporal lobe", Lobes.Temporal, 0xaccaa4, rim: Rim),
         Cortex("cingulate cortex", Lobes.Cingulate, 0xeaae78),
         new Part("corpus callosum", Limbic.CorpusCallosum, WhiteMatter).Meshed(cell: 0.8, tolerance: 0.14),
         new Part("indusium griseum", Limbic.IndusiumGriseum, Nucleus(0xa9a2b4)),
@@ -37,8 +45,8 @@ internal static class CentralNervousSystem
 
     private static Material Nucleus(int rgb) => Tissue.Organ(rgb) with { Roughness = 0.45, Cell = 0.55, Tolerance = 0.13 };
 
-    private static Part Cortex(string name, Shape lobe, int rgb, Shape? crown = null, float lip = 1.5f) =>
-        Pair(name, CerebralCortex.Of(lobe, WhiteMatter.Colour, crown, lip), Nucleus(rgb)).Meshed(cell: 0.6, tolerance: 0.195);
+    private static Part Cortex(string name, Shape lobe, int rgb, Shape? crown = null, float lip = 1.5f, float rim = 0) =>
+        Pair(name, CerebralCortex.Of(lobe, WhiteMatter.Colour, crown, lip, rim), Nucleus(rgb)).Meshed(cell: 0.6, tolerance: 0.195);
 
     /// <summary>
     /// The sulci that bound the two central gyri are folded into the mantle like the others; only in the subcentral gyrus do

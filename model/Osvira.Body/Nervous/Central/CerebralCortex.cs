@@ -5,6 +5,9 @@ internal static class CerebralCortex
 {
     private const float Thickness = 6, Seam = 0.3f;
 
+    /// <summary>How far in from a border a deepened rim reaches.</summary>
+    private const float RimWidth = 4;
+
     /// <summary>A gyrus rounds off toward a sulcus with this radius, and its crown is domed by a little more.</summary>
     private const float Shoulder = 3.5f, Dome = 0.9f, DomeWidth = 7;
 
@@ -12,7 +15,10 @@ internal static class CerebralCortex
 
     /// <summary>The deep sulci keep a mantle's thickness and a little more from where the nuclei lie.</summary>
     private static readonly Shape Clefts = new Folding(Cerebrum.Hemisphere, Lobes.FromBorder).Clefts(Sulci.Named, Sulci.CentralFolds,
-        Sulci.CentralBorders(p => Within.Distance(p.Vector, 20) > Thickness + 3), Sulci.Medial);
+        [.. Sulci.CentralBorders(Clear), Sulci.Cingulate(Clear)], Sulci.Medial);
+
+    /// <summary>Whether the floor of a sulcus along a border may reach a point.</summary>
+    private static bool Clear(Point p) => Within.Distance(p.Vector, 20) > Thickness + 3;
 
     /// <summary>One lobe, darkening into its sulci, and white on its underside.</summary>
     /// <param name="crown">
@@ -20,8 +26,12 @@ internal static class CerebralCortex
     /// into its neighbour's at a seam, with no sulcus between.
     /// </param>
     /// <param name="lip">The radius to which the sheet's cut edge is rounded on its underside, where it ends at a border.</param>
-    public static Shape Of(Shape lobe, Colour whiteMatter, Shape? crown = null, float lip = 1.5f) =>
-        Field(lobe.Bounds.Overlap(Cerebrum.Hemisphere.Bounds), p => Folded(lobe, crown ?? lobe, lip, p)).Carve(3, Within).Painted((p, coat) =>
+    /// <param name="rim">
+    /// How much deeper than a mantle the sheet reaches at its borders, so that shown alone its edge is a cut face of grey over
+    /// white matter, as deep as a sulcus's wall, rather than a thin rim round the hollow beneath.
+    /// </param>
+    public static Shape Of(Shape lobe, Colour whiteMatter, Shape? crown = null, float lip = 1.5f, float rim = 0) =>
+        Field(lobe.Bounds.Overlap(Cerebrum.Hemisphere.Bounds), p => Folded(lobe, crown ?? lobe, lip, rim, p)).Carve(3, Within).Painted((p, coat) =>
         {
             var height = Cerebrum.Hemisphere.Distance(p);
             var shadow = new Colour(coat.Colour.Linear * coat.Colour.Linear * new Vector3(0.34f, 0.2f, 0.2f));
@@ -31,7 +41,7 @@ internal static class CerebralCortex
                 .Toward(lining, Noise.Ramp(Thickness - 2.5, Thickness - 0.5, underFolds));
         });
 
-    private static float Folded(Shape lobe, Shape crown, float lip, Vector3 p)
+    private static float Folded(Shape lobe, Shape crown, float lip, float rim, Vector3 p)
     {
         var fromBorder = -lobe.Distance(p) - Seam / 2;
         if (fromBorder < -Shoulder)
@@ -42,7 +52,7 @@ internal static class CerebralCortex
         var fromSulcus = Math.Min(Math.Min(fromEdge, DomeWidth), fromCleft);
         var slope = 1 - Math.Max(fromSulcus, 0) / DomeWidth;
         return Math.Max(Corner(height + Dome * slope * slope, -fromSulcus, Shoulder),
-            Corner(-FoldedSurface(height, fromCleft) - Thickness, -fromBorder, lip));
+            Corner(-FoldedSurface(height, fromCleft) - Thickness - rim * Noise.Ramp(RimWidth, 0, fromBorder), -fromBorder, lip));
     }
 
     /// <summary>

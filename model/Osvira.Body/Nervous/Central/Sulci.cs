@@ -198,14 +198,25 @@ internal static class Sulci
     }
 
     /// <summary>
-    /// The medial faces of the parietal and occipital lobes, drawn as a textbook draws them: the precuneus between the
+    /// The medial faces of the frontal, parietal and occipital lobes, drawn as a textbook draws them. In front, the medial
+    /// frontal gyrus above the cingulate sulcus from the frontal pole back to the paracentral sulcus, parted along its length
+    /// by a broken paracingulate sulcus and notched from the margin; below the genu the rostral sulcus, and beneath the
+    /// rostrum the subcallosal area, marked off in front by a paraolfactory sulcus. Behind, the precuneus between the
     /// marginal ramus and the parieto-occipital sulcus, crossed by a precuneal sulcus; behind and below it the cuneus, a
-    /// wedge that the parieto-occipital and calcarine sulci close in a Y in front; and beneath the calcarine the lingual gyrus,
-    /// furrowed along its length.
+    /// wedge that the parieto-occipital and calcarine sulci close in a Y in front; and beneath the calcarine the lingual
+    /// gyrus, furrowed along its length.
     /// </summary>
     public static Folding.Pattern Medial => new(
-        p => p.X < MedialReach && Math.Min(Lobes.Parietal.Distance(p.Vector), Lobes.Occipital.Distance(p.Vector)) < 0,
+        p => p.X < MedialReach && new[] { Lobes.Frontal, Lobes.Parietal, Lobes.Occipital }.Min(lobe => lobe.Distance(p.Vector)) < 0,
         [
+            (FromMidline((31, 1752), (30, 1761), (28, 1769)), 5.5f),
+            (FromMidline((39, 1760), (49, 1761), (59, 1758)), 5),
+            (FromMidline((67, 1753), (78, 1746), (87, 1737), (92, 1727)), 5),
+            (FromMidline((95, 1720), (98, 1711)), 4.2f),
+            (FromMidline((46, 1771), (48, 1765)), 4.2f),
+            (FromMidline((74, 1762), (72, 1755)), 4.2f),
+            (FromMidline((80, 1704), (89, 1706), (97, 1712)), 4.8f),
+            (FromMidline((68, 1702), (67, 1694)), 3.6f),
             (FromMidline((-22, 1700), (-30, 1702), (-39, 1704), (-48, 1705), (-56, 1702), (-64, 1697)), 6.5f),
             (FromMidline((-8, 1748), (-14, 1752), (-19, 1758), (-22, 1766)), 5.5f),
             (FromMidline((-31, 1765), (-34, 1754), (-36, 1744), (-39, 1736)), 5.2f),
@@ -214,6 +225,24 @@ internal static class Sulci
             (FromMidline((-52, 1742), (-47, 1749), (-42, 1756)), 4.8f),
             (FromMidline((-31, 1690), (-41, 1689), (-52, 1690)), 3.6f),
         ]);
+
+    /// <summary>
+    /// The cingulate sulcus, along the border between the frontal lobe and the cingulate gyrus: folded as deep as a main
+    /// sulcus above the trunk of the corpus callosum, from the paracentral lobule forward; round the genu it shallows to the
+    /// groove that any border between lobes has.
+    /// </summary>
+    /// <param name="clear">Whether its floor may reach a point without coming too near what lies within.</param>
+    public static (Point At, Point Floor)[] Cingulate(Func<Point, bool> clear)
+    {
+        Point[] course = [.. Border(Lobes.Frontal, Lobes.Cingulate, (1, 1735, 76), overMargin: float.MaxValue)
+            .Where(p => p.Z > 55 || p.Y > 1705)];
+        return Floored(course, Lobes.Frontal, Lobes.Cingulate, CingulateDepth, Trunk, clear);
+    }
+
+    private const float CingulateDepth = 6;
+
+    /// <summary>The share of the depth along the course, which runs from behind forward: the front of the trunk is 0.3 of it.</summary>
+    private static float Trunk(float along) => 1 - Noise.Ramp(0.3f, 0.45f, along);
 
     /// <summary>How far from the midline the drawing holds, short of the upper margin's curve.</summary>
     private const float MedialReach = 5;
