@@ -27,12 +27,13 @@ internal static class Throat
     private static readonly Shape Nostrils = BothSides(Ellipsoid((5, 1636, 122), (6, 9, 12)));
 
     /// <summary>
-    /// Low at the nostrils, high in the olfactory cleft under the cribriform plate, and low again at the back, where the
-    /// body of the sphenoid closes the roof over the choanae.
+    /// Low at the nostrils, high in the olfactory cleft under the cribriform plate, whose narrow roof falls away in front
+    /// under the nasal bones and behind down the face of the sphenoid, and low again at the back, where the body of the
+    /// sphenoid closes the roof over the choanae.
     /// </summary>
     private static readonly Shape NasalAirway = Face.NasalCavity
         .Within(3, Silhouette(Axis.X,
-            (50, 1630), (50, 1649), (73, 1657), (80, 1664), (86, 1678), (102, 1678), (113, 1678), (121, 1664), (123, 1658), (133, 1645),
+            (50, 1630), (50, 1649), (73, 1657), (80, 1664), (86, 1675), (94, 1678.5), (104, 1678.5), (113, 1676.5), (121, 1664), (123, 1658), (133, 1645),
             (127, 1637), (108, 1632), (90, 1628)))
         // It narrows to the tip of the nose.
         .Within(4, Prism(Axis.Y,
