@@ -56,7 +56,7 @@ internal static class Throat
         NasalInterior.ConchalBodies.Grown(0.4).Within(1, Beyond(Choanae + ChoanalFacing.Unit * 3, ChoanalFacing)),
         Tube((6.5, 1664.5, 74, 1.2), (6, 1666, 80, 2), (5.5, 1668, 87, 1))));
 
-    private static readonly Shape NasalFossae = Air.Carve(1, Conchae).Cast(1);
+    private static readonly Shape NasalFossae = Air.Carve(2, Conchae).Cast(1);
 
     private static readonly Shape Septum = NasalFossae.Within(0, Block((0, 1650, 100), (3, 60, 80)));
 
