@@ -60,20 +60,14 @@ internal static class Throat
 
     private static readonly Shape Septum = NasalFossae.Within(0, Block((0, 1650, 100), (3, 60, 80)));
 
-    private static readonly Shape Lining = LiningOver(Septum);
+    private static readonly Shape Lining = Blend(1, NasalFossae.Hollowed(Wall), Septum)
+        .Within(0.6, Beyond(Choanae, ChoanalFacing));
 
     /// <summary>The lining on through the vestibule inside the external nose to the nostrils, on which the nose's muscles lie.</summary>
     public static readonly Shape LiningToNostrils = Lining.Carve(0.8, Nostrils);
 
-    /// <summary>
-    /// The cavity within the skull, from the choanae to the piriform aperture. Its septum's front edge stands back from the
-    /// aperture's rim, where the bony septum gives way to the cartilage.
-    /// </summary>
-    public static readonly Shape NasalCavity =
-        LiningOver(Septum.Within(2, BehindAperture.Moved((0, 0, -4)))).Within(0.6, BehindAperture);
-
-    private static Shape LiningOver(Shape septum) =>
-        Blend(1, NasalFossae.Hollowed(Wall), septum).Within(0.6, Beyond(Choanae, ChoanalFacing));
+    /// <summary>The cavity within the skull, from the choanae to the piriform aperture.</summary>
+    public static readonly Shape NasalCavity = Lining.Within(0.6, BehindAperture);
 
     /// <summary>A funnel from the base of the skull to the gullet, behind the nose, the mouth and the larynx in turn.</summary>
     private static readonly Shape Funnel = Blend(4,
