@@ -109,10 +109,26 @@ public sealed class GutTests
         var back = lining.Min(p => p.Z);
         var choanae = lining.Where(p => p.Z < back + 1.5f).ToArray();
 
-        Assert.InRange(back, 72, 76);
+        Assert.InRange(back, 63, 67);
         Assert.InRange(lining.Max(p => p.Y), 1674, 1678);
         Assert.InRange(lining.Min(p => p.Y), 1630, 1632.5);
         Assert.InRange(choanae.Max(p => p.Y), 1652, 1661);
+    }
+
+    /// <summary>
+    /// The lining covers the conchae that hang into the fossae, so that through the aperture one sees their fronts sheathed
+    /// in it. It once only printed them on the side walls, and the bare bones stood in the air space in front of the prints.
+    /// </summary>
+    [Theory]
+    [InlineData("Inferior nasal concha L", 7, 1643)]
+    [InlineData("Inferior nasal concha R", -7, 1643)]
+    [InlineData("Ethmoid", 5, 1655)]
+    public void TheLiningSheathesTheFrontOfEachConcha(string bone, float x, float y)
+    {
+        var lining = BakedBody.ByName("Digestive/mouth")["nasal cavity"].Mesh;
+        var front = Front(BakedBody.ByName("Skeletal")[bone].Mesh, x, y);
+        var sheath = Crossings(lining, x, y).Where(z => z > front && z < front + 3).ToArray();
+        Assert.True(sheath.Length > 0, $"along x {x}, y {y} the {bone} ends at z {front:F1} with no lining over its front");
     }
 
     /// <summary>

@@ -6,7 +6,14 @@ namespace Osvira.Body.Digestive;
 internal static class Throat
 {
     private const double Wall = 1.6;
-    private const double Choanae = 74;
+
+    /// <summary>
+    /// The choanae, where the nose opens into the pharynx: from the back of the hard palate their plane leans back up to
+    /// the body of the sphenoid, as the vomer's free border does.
+    /// </summary>
+    private static readonly Point Choanae = (0, 1632, 69);
+
+    private static readonly Point ChoanalFacing = (0, 5, 26);
 
     /// <summary>
     /// Behind the piriform aperture, whose rim the cavity's lining ends on: level with the lower corners, beside the nasal
@@ -20,29 +27,41 @@ internal static class Throat
     private static readonly Shape Nostrils = BothSides(Ellipsoid((5, 1636, 122), (6, 9, 12)));
 
     /// <summary>
-    /// Low at the nostrils, high in the olfactory cleft under the cribriform plate, and low again at the back, where the
-    /// body of the sphenoid closes the roof over the choanae.
+    /// Low at the nostrils, high in the olfactory cleft under the cribriform plate, whose narrow roof falls away in front
+    /// under the nasal bones and behind down the face of the sphenoid, and low again at the back, where the body of the
+    /// sphenoid closes the roof over the choanae.
     /// </summary>
     private static readonly Shape NasalAirway = Face.NasalCavity
         .Within(3, Silhouette(Axis.X,
-            (50, 1630), (50, 1655), (73, 1657), (80, 1664), (86, 1678), (102, 1678), (113, 1678), (121, 1664), (123, 1658), (133, 1645),
+            (50, 1630), (50, 1649), (73, 1657), (80, 1664), (86, 1675), (94, 1678.5), (104, 1678.5), (113, 1676.5), (121, 1664), (123, 1658), (133, 1645),
             (127, 1637), (108, 1632), (90, 1628)))
         // It narrows to the tip of the nose.
         .Within(4, Prism(Axis.Y,
             (20, 40), (20, 102), (9, 116), (7, 126), (2, 136), (-2, 136), (-7, 126), (-9, 116), (-20, 102), (-20, 40)))
         .Grown(-0.3);
 
-    /// <summary>The three conchae leave their print on the side walls, each hanging over its meatus.</summary>
+    /// <summary>Behind the conchae the fossae narrow to the choanae, tall ovals either side of the vomer.</summary>
+    private static readonly Shape ToTheChoanae = Blend(4, Beyond((0, 0, 78), (0, 0, 1)),
+        BothSides(Stack(Axis.Z, (6.5, 1645, 56, 12, 25), (6.5, 1645.5, 80, 13, 28))));
+
+    private static readonly Shape Air = NasalAirway.Within(2, ToTheChoanae).Cast(1);
+
+
+    /// <summary>
+    /// The lining covers the inferior and middle conchae, which hang from the side walls into the fossae over their meatuses,
+    /// and lies open on its outer face where their bones spring from the walls; the small superior concha leaves its print
+    /// higher up. Their hind ends stop short of the choanae, and are seen through them.
+    /// </summary>
     private static readonly Shape Conchae = BothSides(Union(
-        Tube((14, 1641, 74, 2.6), (13.5, 1642, 86, 5), (13, 1644.5, 100, 3.6), (13, 1646, 108, 1.6)),
-        Tube((10, 1654.5, 73, 2.4), (9.5, 1655, 84, 4), (8.5, 1658, 97, 2.6), (8, 1661, 103, 1.2)),
+        NasalInterior.ConchalBodies.Grown(0.4).Within(1, Beyond(Choanae + ChoanalFacing.Unit * 3, ChoanalFacing)),
         Tube((6.5, 1664.5, 74, 1.2), (6, 1666, 80, 2), (5.5, 1668, 87, 1))));
 
-    private static readonly Shape NasalFossae = NasalAirway.Carve(2, Conchae).Cast(1);
+    private static readonly Shape NasalFossae = Air.Carve(2, Conchae).Cast(1);
+
     private static readonly Shape Septum = NasalFossae.Within(0, Block((0, 1650, 100), (3, 60, 80)));
 
     private static readonly Shape Lining = Blend(1, NasalFossae.Hollowed(Wall), Septum)
-        .Within(0.6, Beyond((0, 0, Choanae), (0, 0, 1)));
+        .Within(0.6, Beyond(Choanae, ChoanalFacing));
 
     /// <summary>The lining on through the vestibule inside the external nose to the nostrils, on which the nose's muscles lie.</summary>
     public static readonly Shape LiningToNostrils = Lining.Carve(0.8, Nostrils);
@@ -55,11 +74,11 @@ internal static class Throat
         Stack(Axis.Y,
             (0, 1540, 27.5, 17.5, 7), (0, 1552, 32, 21, 9), (0, 1564, 43, 26, 22), (0, 1578, 48, 28, 24), (0, 1592, 52, 31, 27),
             (0, 1604, 58, 41, 35), (0, 1616, 62, 51, 42), (0, 1625, 58, 44, 35), (0, 1635, 53, 24, 25), (0, 1650, 52, 16, 23)),
-        Loft((1, 0, 0), (0, 1644, 46, 13, 16), (0, 1646, 58, 17, 26), (0, 1650, Choanae + 3, 22, 35))).Cast(1);
+        Loft((1, 0, 0), (0, 1644, 46, 13, 16), (0, 1646, 58, 17, 26), (0, 1650, 77, 22, 35))).Cast(1);
 
     private static readonly Shape LaryngealInlet = Ellipsoid((0, 1569, 55), (18, 46, 30));
 
     public static readonly Shape Pharynx = Funnel.Hollowed(Wall)
-        .Within(0.6, Beyond((0, 0, Choanae + 0.5), (0, 0, -1)))
+        .Within(0.6, Beyond(Choanae + ChoanalFacing.Unit * 0.5, ChoanalFacing * -1))
         .Carve(1, Mouth.Cavity.Grown(-1.5), Mouth.Tongue, LaryngealInlet, Skull.Jaw);
 }

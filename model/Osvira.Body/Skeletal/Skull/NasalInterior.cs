@@ -10,9 +10,17 @@ internal static class NasalInterior
             (0, 1633.5, 86, 2), (0, 1634.5, 72, 1.8), (0, 1645, 63, 1.8)]),
         BothSides(Loft((1, 0.5, 0), (1, 1658, 68, 3, 2), (2.5, 1656, 59, 6, 2.4), (3, 1654, 53, 4, 2))));
 
+    private static readonly Knot[] InferiorConchaCourse =
+        [(12.5, 1641, 71, 2), (11, 1642, 80, 5), (10.5, 1644, 92, 5.4), (11, 1646, 104, 2.2)];
+
+    private static readonly Knot[] MiddleConchaCourse = [(8, 1655, 66, 1.8), (7, 1654.5, 76, 4), (6.5, 1656, 90, 4), (6.5, 1661, 100, 2)];
+
     public static readonly Shape InferiorConcha = Blend(1,
-        Scroll((12.5, 1641, 71, 2), (11, 1642, 80, 5), (10.5, 1644, 92, 5.4), (11, 1646, 104, 2.2)),
+        Scroll(InferiorConchaCourse),
         Tube((12, 1648, 96, 1.3), (10.5, 1654, 97, 1))).Rippled(0.2, 2.5);
+
+    /// <summary>What the mucosa of the nose covers of the inferior and middle conchae: each scroll with its hollow filled.</summary>
+    public static readonly Shape ConchalBodies = Union(Body(InferiorConchaCourse), Body(MiddleConchaCourse));
 
     /// <summary>Completes the ethmoid, given the labyrinths and cribriform plate that lie in the wall of the cranium.</summary>
     public static Shape Ethmoid(Shape labyrinths)
@@ -21,7 +29,7 @@ internal static class NasalInterior
             [(0, 1674, 70, 2), (0, 1674, 100, 2), (0, 1668, 104.5, 2), (0, 1656, 100, 2.2), (0, 1647, 95, 2.2),
                 (0, 1651, 83, 2), (0, 1658, 68, 2)]);
         var cristaGalli = Plate([(0, 1673, 81, 2), (0, 1680, 86, 2), (0, 1685, 92, 3), (0, 1681, 97, 3.4), (0, 1673, 98, 3)]);
-        var middleConcha = Scroll((8, 1655, 66, 1.8), (7, 1654.5, 76, 4), (6.5, 1656, 90, 4), (6.5, 1661, 100, 2));
+        var middleConcha = Scroll(MiddleConchaCourse);
         var airCells = Enumerable.Range(0, 4).SelectMany(i => (Shape[])
             [Ellipsoid((8.5, 1674, 74 + 6 * i), (5.5, 12, 5)), Ellipsoid((11, 1661, 75 + 5.5 * i), (5, 11, 4.4))])
             .Select(cell => cell.Rippled(0.5, 4));
@@ -39,4 +47,6 @@ internal static class NasalInterior
             knot.Size * 1.2f - Thickness))]);
         return Tube(axis).Carve(0.8, meatus).Scaled((1, 1.3, 1));
     }
+
+    private static Shape Body(params Knot[] axis) => Tube(axis).Scaled((1, 1.3, 1));
 }
