@@ -31,6 +31,8 @@ public sealed class SeamTests
     /// </summary>
     [Theory]
     [InlineData("descending aorta", "abdominal aorta")]
+    [InlineData("femoral artery L", "popliteal artery L")]
+    [InlineData("femoral vein L", "popliteal vein L")]
     public void ATrunkShadesAsOneAcrossItsSeam(string before, string after)
     {
         var parts = BakedBody.ByName("Circulation/heart");

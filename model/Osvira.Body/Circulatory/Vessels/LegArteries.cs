@@ -56,11 +56,13 @@ internal static class LegArteries
 
     public static Part[] Parts =>
     [
-        WideInLeg(Artery("femoral", Femoral.HandingOn())),
+        // At the adductor hiatus the femoral hands on to the popliteal in one sharp seam, each shaded as its uncut stretch,
+        // so that no ring is drawn round the vessel where the name changes.
+        WideInLeg(Artery("femoral", Femoral.HandingOn(TrunkSeam)).ShadedAs(Femoral)),
         Artery("profunda femoris", Tree(Profunda, Perforating(0.36), Perforating(0.56), Perforating(0.76))),
         Artery("circumflex femoral", MedialCircumflex()),
         Artery("lateral circumflex femoral", LateralCircumflex()),
-        WideInLeg(Artery("popliteal", Popliteal.TakingOver(Femoral))),
+        WideInLeg(Artery("popliteal", Popliteal.TakingOver(Femoral, rounding: TrunkSeam)).ShadedAs(Popliteal)),
         Artery("superior lateral genicular", SuperiorLateralGenicular),
         Artery("superior medial genicular", SuperiorMedialGenicular),
         Artery("inferior lateral genicular", InferiorLateralGenicular),

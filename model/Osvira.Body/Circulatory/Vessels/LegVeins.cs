@@ -39,10 +39,12 @@ internal static class LegVeins
 
     public static Part[] Parts =>
     [
-        WideInLeg(Vein("femoral", Femoral.HandingOn())),
+        // At the adductor hiatus the femoral hands on to the popliteal in one sharp seam, each shaded as its uncut stretch,
+        // so that no ring is drawn round the vessel where the name changes.
+        WideInLeg(Vein("femoral", Femoral.HandingOn(TrunkSeam)).ShadedAs(Femoral)),
         Vein("profunda femoris", Profunda),
         Vein("circumflex femoral", Circumflex()),
-        WideInLeg(Vein("popliteal", Popliteal.TakingOver(Femoral))),
+        WideInLeg(Vein("popliteal", Popliteal.TakingOver(Femoral, rounding: TrunkSeam)).ShadedAs(Popliteal)),
         // The catalogue ends the left one's name with a blank.
         new("medial inferior genicular vein L ", MedialInferiorGenicular(), Tissue.Vein,
             MirrorName: "medial inferior genicular vein R"),

@@ -70,18 +70,17 @@ internal static class NeckArteries
     }
 
     /// <summary>
-    /// With the branches that it sends round the brain stem, each hugging it: the anterior inferior cerebellar back to the
-    /// flocculus, short pontine twigs, and above them the superior cerebellar and posterior cerebral arteries, which wind
-    /// round the cerebral peduncle to the back of the midbrain on either side of the oculomotor nerve.
+    /// With the branches that it sends round the brain stem, each hugging it: the anterior inferior cerebellar back and
+    /// down to the flocculus, short pontine twigs, and above them the superior cerebellar and posterior cerebral arteries,
+    /// which wind round the cerebral peduncle to the back of the midbrain on either side of the oculomotor nerve.
     /// </summary>
     private static Shape HalfBasilar()
     {
         var anteriorInferiorCerebellar = Basilar.Branch(
-            (0, 1661, 31.5, Digital), OnStem((5, 1659.5, 31), Digital), OnStem((10, 1657.5, 28.5), Digital),
-            OnStem((14.5, 1656, 24), Digital), OnStem((18, 1655.5, 18), Digital), OnStem((20, 1657, 12), Digital));
+            (0, 1661, 31.5, Digital), OnStem((5, 1659.5, 31), Digital), OnStem((10, 1657, 28.5), Digital),
+            OnStem((14.5, 1654.5, 24), Digital), OnStem((18, 1652.5, 18), Digital), OnStem((20, 1651, 12), Digital));
         var pontine = Basilar.Branch(
-            (0, 1668, 36, Digital), OnStem((5, 1668.5, 35.5), Digital), OnStem((9.5, 1669.5, 33), Digital),
-            OnStem((13, 1671, 29), Digital));
+            (0, 1668, 36, Digital), OnStem((4, 1668.5, 35.8), Digital), OnStem((7.5, 1669.5, 34.5), Digital));
         var superiorCerebellar = Basilar.Branch(
             (0, 1680, 35, Digital), OnStem((5, 1680, 35), Digital), OnStem((10, 1680.5, 32.5), Digital),
             OnStem((14, 1681.5, 27), Digital), OnStem((16, 1682.5, 20), Digital), OnStem((15, 1683.5, 13), Digital),
