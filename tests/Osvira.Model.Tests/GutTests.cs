@@ -94,7 +94,7 @@ public sealed class GutTests
 
     /// <summary>
     /// From the front, the loops of the small intestine hide what lies behind them: across the middle of the coils, where
-    /// once 4% of the lines along z slipped between loops pressed flank to flank, at most 3.5% meet neither the jejunum nor
+    /// once 4% of the lines along z slipped between loops pressed flank to flank, at most 3% meet neither the jejunum nor
     /// the ileum.
     /// </summary>
     [Fact]
@@ -105,7 +105,7 @@ public sealed class GutTests
         (float X, float Y)[] lines =
             [.. Enumerable.Range(0, 61).SelectMany(i => Enumerable.Range(0, 73).Select(j => (-60f + 2 * i, 975f + 2 * j)))];
         var through = lines.Count(line => !coils.Any(coil => Crossings(coil, line.X, line.Y).Any())) / (double)lines.Length;
-        Assert.True(through <= 0.035, $"{through:P1} of the lines from the front pass between the loops");
+        Assert.True(through <= 0.03, $"{through:P1} of the lines from the front pass between the loops");
     }
 
     /// <summary>Where a line along z through (x, y) first meets the surface from behind.</summary>
