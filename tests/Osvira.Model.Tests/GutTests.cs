@@ -76,6 +76,38 @@ public sealed class GutTests
         }
     }
 
+    /// <summary>
+    /// Seen from the front, the rectum bows to the right in its upper flexure, to the left in its middle one and to the right
+    /// again over the ampulla: the middle of its outline at the middle flexure stands well left of the line joining the
+    /// middles at the other two, where it once stood 2 mm off a nearly straight course.
+    /// </summary>
+    [Fact]
+    public void TheRectumBowsToTheLeftBetweenItsUpperAndLowerFlexures()
+    {
+        var rectum = BakedBody.ByName("Digestive/canal")["rectum"].Mesh.Positions;
+        float Middle(float y) => rectum.Where(p => MathF.Abs(p.Y - y) < 1).ToArray() is var cut
+            ? (cut.Min(p => p.X) + cut.Max(p => p.X)) / 2 : float.NaN;
+        var (upper, middle, lower) = (Middle(970), Middle(946), Middle(922));
+        var bow = middle - (upper + lower) / 2;
+        Assert.True(bow > 4, $"the middle flexure stands {bow:F1} mm left of the line between the upper and lower ones");
+    }
+
+    /// <summary>
+    /// From the front, the loops of the small intestine hide what lies behind them: across the middle of the coils, where
+    /// once 4% of the lines along z slipped between loops pressed flank to flank, at most 3% meet neither the jejunum nor
+    /// the ileum.
+    /// </summary>
+    [Fact]
+    public void TheLoopsOfTheSmallIntestineHideWhatLiesBehindThem()
+    {
+        var parts = BakedBody.ByName("Digestive/canal");
+        Mesh[] coils = [parts["jejunum"].Mesh, parts["ileum"].Mesh];
+        (float X, float Y)[] lines =
+            [.. Enumerable.Range(0, 61).SelectMany(i => Enumerable.Range(0, 73).Select(j => (-60f + 2 * i, 975f + 2 * j)))];
+        var through = lines.Count(line => !coils.Any(coil => Crossings(coil, line.X, line.Y).Any())) / (double)lines.Length;
+        Assert.True(through <= 0.03, $"{through:P1} of the lines from the front pass between the loops");
+    }
+
     /// <summary>Where a line along z through (x, y) first meets the surface from behind.</summary>
     private static float Back(Mesh mesh, float x, float y) => Crossings(mesh, x, y).DefaultIfEmpty(float.MaxValue).Min();
 

@@ -42,14 +42,22 @@ internal static class Rectum
                 .Select(k => new Knot(k.First.At + (k.First.At - k.Second.At) * k.Third, 3))]))).Cast(3);
 
     /// <summary>
-    /// Back from the sigmoid colon and down the hollow of the sacrum and coccyx, bowed gently to either side, dilated
+    /// Where it bows to either side, seen from the front: to the right in its upper flexure and to the left in its middle
+    /// one, each over a transverse fold within. The ampulla below bows to the right in the lower flexure.
+    /// </summary>
+    private static readonly Shape[] Flexures =
+        [Ellipsoid((-12, 963, -19), (28, 24, 36)), Ellipsoid((15, 946, -21), (32, 28, 34))];
+
+    /// <summary>
+    /// Back from the sigmoid colon and down the hollow of the sacrum and coccyx, bowed to either side in its three lateral
+    /// flexures, the upper and lower convex to the right and the middle to the left, opposite its transverse folds, dilated
     /// into the ampulla, which bulges forward over the prostate or the vagina just above the pelvic floor, and on
     /// through the floor as the anal canal, which turns down and back at the anorectal junction.
     /// </summary>
-    private static readonly Shape Whole = Blend(6,
+    private static readonly Shape Whole = Blend(6, [
             Tube(Start, (3, 970, -11, 25.5), (4, 957, -19, 23.5), (4, 944, -22, 22), (0, 929, -20, 21), (-2, 914, -16, 19),
                 (-1, 902, -17, 15), (0, 895, -20, 12), (AnorectalJunction, 10), (0, 882, -25.5, 9), (Anus + (0, 4, 1), 8.5)),
-            Ellipsoid((-1, 922, -19), (46, 58, 46)))
+            Ellipsoid((-1, 922, -19), (46, 58, 46)), .. Flexures])
         .Within(0.5, Beyond(Start.At, Onward))
         .Carve(9, BladderBase)
         .Carve(12, SeminalVesicles.Symmetric())

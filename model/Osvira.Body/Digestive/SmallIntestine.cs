@@ -70,10 +70,13 @@ internal static class SmallIntestine
     /// How far a loop's wall may swell into the room between it and the loops beside it, and from how near them it starts
     /// to: enough to close the gap where three loops meet.
     /// </summary>
-    private const float Swelling = 8, SwellingReach = 14;
+    private const float Swelling = 15, SwellingReach = 22;
 
-    /// <summary>The gap left between two loops pressed flat against each other, wide enough that they do not fuse.</summary>
-    private const float JejunalPress = 3f, IlealPress = 2.2f;
+    /// <summary>
+    /// The gap left between two loops pressed flat against each other, wide enough that they do not fuse where their walls
+    /// ripple toward each other.
+    /// </summary>
+    private const float JejunalPress = 3f, IlealPress = 3f;
 
     /// <summary>Points along the coil, how far along it each lies and how thick it is there, for finding a loop's neighbours.</summary>
     private static readonly (Vector3 At, float Along, float Radius)[] Beads = [.. Enumerable.Range(0, (int)(Coils.Length / 3) + 1)
@@ -83,36 +86,75 @@ internal static class SmallIntestine
     /// <summary>Along the coil, how far two points must lie apart to belong to different loops.</summary>
     private static readonly float SameLoop = (float)(2.4 * JejunalRadius);
 
-    public static readonly Shape Jejunum = Finished(Coils.Stretch(0, JejunalShare), JejunalPress);
+    public static readonly Shape Jejunum = Finished(0, JejunalShare, JejunalPress);
     /// <summary>It ends on the wall of the caecum, rather than within it.</summary>
-    public static readonly Shape Ileum = Finished(Coils.Stretch(JejunalShare, 1), IlealPress).Carve(1.5, LargeIntestine.Cecum);
+    public static readonly Shape Ileum = Finished(JejunalShare, 1, IlealPress).Carve(1.5, LargeIntestine.Cecum);
 
     /// <summary>
-    /// A stretch of the coil whose wall swells toward the loops that lie close beside it, up to a plane halfway between,
-    /// so that neighbouring loops press flat against each other and fill the room where three meet.
+    /// How far the face where two loops press together leans across per millimetre of depth, and within how deep a band
+    /// about the middle between them: the loop farther along the coil laps over the other in front, so that the gap
+    /// between them runs slantwise and a line from the front meets one or the other.
     /// </summary>
-    private static Shape Swollen(Shape stretch, float pressedGap) => Field(stretch.Bounds.Grown(Swelling), p =>
-    {
-        var own = stretch.Distance(p);
-        if (own > Swelling + SwellingReach)
-            return own;
-        var along = Coils.Locate(p).Along;
-        var (other, farther) = (float.MaxValue, float.MaxValue);
-        foreach (var (at, beadAlong, radius) in Beads)
+    private const float Lapping = 1.0f, LappingDepth = 5f;
+
+    /// <summary>
+    /// A stretch of the coil whose wall swells toward the loops that lie close beside it, up to a face lapping over or under
+    /// theirs, so that neighbouring loops press flat against each other and fill the room where three meet. Its own loops
+    /// keep a pressed gap between them, so that they do not fuse; the other stretch's it may touch.
+    /// </summary>
+    private static Shape Swollen(Tube stretch, double from, double to, float pressedGap) =>
+        Field(stretch.Bounds.Grown(Swelling), p =>
         {
-            if (Math.Abs(beadAlong - along) is var apart && apart > SameLoop)
+            var own = stretch.Distance(p);
+            if (own > Swelling + SwellingReach)
+                return own;
+            var (first, last) = ((float)(from * Coils.Length), (float)(to * Coils.Length));
+            bool Own(int i) => Beads[i].Along >= first && Beads[i].Along <= last;
+            var walls = new float[Beads.Length];
+            for (var i = 0; i < Beads.Length; i++)
+                walls[i] = Vector3.Distance(p, Beads[i].At) - Beads[i].Radius;
+            // Each of its loops that pass near swells on its own, seen from its bead nearest the point, so that one may lap
+            // over another where that one lies nearer.
+            var swollen = float.MaxValue;
+            for (var i = 0; i < Beads.Length; i++)
             {
-                var gap = Vector3.Distance(p, at) - radius;
-                other = Math.Min(other, gap);
-                // The bend of a loop is no neighbour to swell toward: only a loop well along the coil draws the wall out.
-                farther = Math.Min(farther, gap + 2 * SwellingReach * Noise.Ramp(2 * SameLoop, SameLoop, apart));
+                if (Own(i) && walls[i] < SwellingReach && (i == 0 || walls[i] <= walls[i - 1]) &&
+                    (i == Beads.Length - 1 || walls[i] <= walls[i + 1]))
+                    swollen = Math.Min(swollen, Loop(i, walls[i]));
             }
-        }
-        // The coil's ends, held where they join the duodenum and the caecum, do not swell.
-        var fromEnd = Math.Min(along, Coils.Length - along);
-        var swelling = Swelling * Noise.Ramp(2 * SameLoop, 3 * SameLoop, fromEnd) * Noise.Ramp(SwellingReach, 0, farther);
-        return Math.Min(own, Math.Max(own - swelling, (own - other + pressedGap) / 2));
-    });
+            return swollen == float.MaxValue ? own : swollen;
+
+            // One loop's wall, from the bead of it nearest the point and the distance to it.
+            float Loop(int bead, float wall)
+            {
+                var (centre, along, _) = Beads[bead];
+                var (other, farther, lapping) = (float.MaxValue, float.MaxValue, float.MaxValue);
+                for (var i = 0; i < Beads.Length; i++)
+                {
+                    var (at, beadAlong, _) = Beads[i];
+                    if (Math.Abs(beadAlong - along) is var apart && apart > SameLoop)
+                    {
+                        // Deeper than halfway between the two loops' middles the one farther along draws back, and in front
+                        // it comes forward; the one nearer the start does the opposite, so that their faces stay apart.
+                        var depth = Math.Clamp(p.Z - (centre.Z + at.Z) / 2, -LappingDepth, LappingDepth);
+                        var gap = walls[i] - MathF.Sign(beadAlong - along) * Lapping * depth;
+                        var kept = Own(i) ? pressedGap : 0;
+                        // The bend of a loop is no neighbour to swell toward: only a loop well along the coil draws the
+                        // wall out.
+                        var bend = 2 * SwellingReach * Noise.Ramp(2 * SameLoop, SameLoop, apart);
+                        other = Math.Min(other, gap - kept);
+                        farther = Math.Min(farther, gap + bend);
+                        lapping = Math.Min(lapping, gap - kept + bend);
+                    }
+                }
+                // The coil's ends, held where they join the duodenum and the caecum, do not swell.
+                var fromEnd = Math.Min(along, Coils.Length - along);
+                var swelling = Swelling * Noise.Ramp(2 * SameLoop, 3 * SameLoop, fromEnd) * Noise.Ramp(SwellingReach, 0, farther);
+                // Where a neighbour laps over it, the wall gives way to the neighbour's face, though not to the bend of its
+                // own loop.
+                return Math.Max(Math.Min(wall, Math.Max(wall - swelling, (wall - other) / 2)), (wall - lapping) / 2);
+            }
+        });
 
     /// <summary>A layer just inside the wall, deeper toward the flanks, and made shallower by as much as given.</summary>
     private static Shape Layer(Shape wall, double shallower = 0) => Field(wall.Bounds, p =>
@@ -126,10 +168,15 @@ internal static class SmallIntestine
         (Knot)(p.X, p.Y, 105 - Math.Max(p.X * p.X / 290, 32 * Noise.Ramp(1050, 930, (float)p.Y)),
             double.Lerp(JejunalRadius, IlealRadius, (double)i / (loops.Length - 1))));
 
-    /// <summary>The loops flatten against their neighbours. The jejunum is the redder, for its richer blood supply.</summary>
-    private static Shape Finished(Shape gut, float pressedGap) => Swollen(gut.Rippled(height: 0.5, wavelength: 13), pressedGap)
-        .Within(8, Layer(Flank.Cavity, Flattening))
-        .Carve(3, LargeIntestine.Transverse, Groins)
-        .Painted((p, coat) =>
-            coat.Colour.Toward(Colour.Hex(0xd9807c), 0.55 * Noise.Ramp(1000, 1120, p.Y) + 0.15 + 0.15 * Noise.At(p / 16)));
+    /// <summary>
+    /// The loops flatten against their neighbours and between the wall and what lies behind them, their edges only a little
+    /// rounded there, so that the grooves between them close at the bottom. The jejunum is the redder, for its richer blood
+    /// supply.
+    /// </summary>
+    private static Shape Finished(double from, double to, float pressedGap) =>
+        Swollen(Coils.Stretch(from, to), from, to, pressedGap).Rippled(height: 0.5, wavelength: 13)
+            .Within(4, Layer(Flank.Cavity, Flattening))
+            .Carve(3, LargeIntestine.Transverse, Groins)
+            .Painted((p, coat) =>
+                coat.Colour.Toward(Colour.Hex(0xd9807c), 0.55 * Noise.Ramp(1000, 1120, p.Y) + 0.15 + 0.15 * Noise.At(p / 16)));
 }
