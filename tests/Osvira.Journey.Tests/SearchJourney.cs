@@ -13,7 +13,7 @@ public class SearchJourney : RealBodyTest
     [Theory]
     [InlineData("Male")]
     [InlineData("Female")]
-    public void Every_catalogue_entry_is_found_isolated_and_shown_large_and_clear_above_the_window(string gender)
+    public void Every_catalogue_entry_is_found_isolated_named_and_shown_large_and_clear_above_the_window(string gender)
     {
         bool male = gender == "Male";
         Press("Skeleton", "option");
@@ -195,6 +195,8 @@ public class SearchJourney : RealBodyTest
         var shown = Viewer.GroupOf(system).VisibleParts();
         if (shown is not [.., var hit] || shown.Any(part => part.Name != name))
             return $"{system}, \"{name}\": shows [{string.Join(", ", shown.AsEnumerable())}].";
+        if (User.Texts[2] != name)
+            return $"{system}, \"{name}\": the bar names {User.Texts[2]}.";
 
         var (near, size) = NearSide(hit);
         double share = near.Average(point => InSight(hit, point) ? 1 : 0);
