@@ -269,7 +269,9 @@ public class SearchJourney : RealBodyTest
             TextCommand[] texts = [.. User.Shown<TextCommand>()];
             foreach (var (left, middle, button) in texts.Zip(texts.Skip(1), texts.Skip(2)))
             {
-                if ((left.Layout.Text, middle.Layout.Text, button.Layout.Text) == (tag, name, "go to"))
+                // A row scrolled out of the list still draws, clipped away; only one that shows can be tapped.
+                if ((left.Layout.Text, middle.Layout.Text, button.Layout.Text) == (tag, name, "go to")
+                    && button.Clip.Contains(button.Bounds.Center))
                     return button;
             }
             User.Wheel(list, notches: -2);
