@@ -34,6 +34,57 @@ public class LayerJourney : RealBodyTest
         Assert.DoesNotContain(neighbour, firstHits);
     }
 
+    /// <summary>
+    /// With everything else hidden, each part of the body shows somewhere after a zoom toward it and a look round, a tap
+    /// there picks it, and the bar names it. The female body differs only in its urogenital parts.
+    /// </summary>
+    [Theory]
+    [InlineData("Male")]
+    [InlineData("Female")]
+    public void Every_part_left_alone_can_be_picked_and_the_bar_names_it(string gender)
+    {
+        const int Turns = 12, ZoomSteps = 20;
+        Press("Skeleton", "option");
+        Tick(gender);
+        Press("closewide", "layer");
+        TickEverySystem();
+        Press("closewide");
+        var body = Viewer.mGORoot.VisibleParts();
+        var middle = Host.Screen.Area.Center;
+        List<string> problems = [];
+        foreach (var part in gender == "Male" ? body : Array.FindAll(body, part => part.IsUnder("Urogenital")))
+        {
+            Press("back");
+            foreach (var other in body)
+                other.Active = other == part;
+            User.Wait(frames: 1);
+            for (int step = 0; step < ZoomSteps; step++)
+            {
+                User.Pan(middle - PointOf(part), middle);
+                User.Wheel(middle, notches: 1);
+            }
+            string? named = null;
+            for (int turn = 0; turn < Turns && named is null; turn++)
+            {
+                User.Pan(middle - PointOf(part), middle);
+                if (PointsOn(part).Where(IsInTheOpen).FirstOrDefault(point =>
+                        User.Stage.Raycast(Camera.ScreenPointToRay(point), float.MaxValue) == part) is { } point && point != default)
+                {
+                    User.Tap(point);
+                    named = Viewer.SelectedObject == part ? User.Texts[2] : $"no part, as the tap picks {Viewer.SelectedObject?.Name ?? "nothing"}";
+                }
+                else
+                    User.Swipe(frames: 1, (middle, 128 * (turn % 4 == 3 ? Vector2.UnitY : Vector2.UnitX)));
+            }
+            if (named != part.Name)
+                problems.Add($"{part.Name}: {(named is null ? "no tap picks it" : $"the bar names {named}")}.");
+        }
+        foreach (var part in body)
+            part.Active = true;
+
+        Assert.True(problems is [], string.Join('\n', problems));
+    }
+
     /// <summary>Rays out of the triangles of a part that face the given way of the body, in the world.</summary>
     private IEnumerable<Ray> FacingWay(SceneObject part, Vector3 bodyWay)
     {

@@ -1,8 +1,9 @@
 using System.Text.RegularExpressions;
+using Osvira.App.Translation;
 
 namespace Osvira.Journey.Tests;
 
-/// <summary>A translated quiz asks for the same bones as the English one.</summary>
+/// <summary>A translated quiz asks for the same parts as the English one.</summary>
 public partial class QuizWordingJourney : RealBodyTest
 {
     private static readonly QuizData Quizzes = new();
@@ -42,6 +43,49 @@ public partial class QuizWordingJourney : RealBodyTest
         Assert.True(problems is [], string.Join('\n', problems.Distinct()));
     }
 
+    /// <summary>
+    /// Every question of both systems calls its part what a pick of that part calls it, in the same language: a bone with
+    /// the number that tells it from its fellows; a part that has no translation, as the question is written.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "Français")]
+    [InlineData(2, "Español")]
+    [InlineData(3, "Deutsch")]
+    public void Each_question_names_its_part_as_a_pick_of_that_part_does(int language, string label)
+    {
+        var translate = new Translate();
+        Press("Skeleton", "english");
+        Tick(label);
+        Press("closewide");
+        List<string> problems = [];
+        (string, string[], string[])[] systems =
+            [("Skeletal", Quizzes.skeletalName, Quizzes.skeletalNameList), ("Muscular", Quizzes.muscularName, Quizzes.muscularNameList)];
+        foreach (var (system, regions, lists) in systems)
+        {
+            foreach (var (region, list) in regions.Zip(lists))
+            {
+                string[] questions = QuizData.Items(list);
+                Press("quiz", system);
+                if (!User.Texts.Contains(region))
+                    User.Wheel(User.PointOn(User.Text(regions[0])), notches: -3);
+                Press(region, new LangData().startnames[language]);
+                foreach (var (i, question) in questions.Index())
+                {
+                    string number = Number().Match(question).Value;
+                    string[] picked = [.. Viewer.mGORoot.VisibleParts().Where(part => Answers(part, question))
+                        .Select(part => translate.TranslateName(part, language))
+                        .Select(texts => texts[1] == "information is not available!" ? question : number + texts[0])];
+                    if (!picked.Contains(User.Texts[0]))
+                        problems.Add($"{system}, {region}: \"{question}\" is asked as \"{User.Texts[0]}\", picked as [{string.Join(", ", picked)}]");
+                    Press(i < questions.Length - 1 ? ["Done", "Next"] : ["Finish", "Finish"]);
+                }
+                Press("Leave");
+            }
+        }
+
+        Assert.True(problems is [], string.Join('\n', problems));
+    }
+
     [Theory]
     [InlineData("Muscular", "head", "Skeletal")]
     [InlineData("Skeletal", "skull", "Muscular")]
@@ -71,6 +115,9 @@ public partial class QuizWordingJourney : RealBodyTest
             return [.. names];
         }
     }
+
+    private static bool Answers(SceneObject part, string question) =>
+        Array.Exists(["", " L", " R"], side => part.Name.Equals(question + side, StringComparison.OrdinalIgnoreCase));
 
     [GeneratedRegex(@"^((\d(st|nd|rd|th)|[CTLS]\d\d) )*")]
     private static partial Regex Number();

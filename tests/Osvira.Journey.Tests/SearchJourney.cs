@@ -13,7 +13,7 @@ public class SearchJourney : RealBodyTest
     [Theory]
     [InlineData("Male")]
     [InlineData("Female")]
-    public void Every_catalogue_entry_is_found_isolated_and_shown_large_and_clear_above_the_window(string gender)
+    public void Every_catalogue_entry_is_found_isolated_named_and_shown_large_and_clear_above_the_window(string gender)
     {
         bool male = gender == "Male";
         Press("Skeleton", "option");
@@ -195,6 +195,8 @@ public class SearchJourney : RealBodyTest
         var shown = Viewer.GroupOf(system).VisibleParts();
         if (shown is not [.., var hit] || shown.Any(part => part.Name != name))
             return $"{system}, \"{name}\": shows [{string.Join(", ", shown.AsEnumerable())}].";
+        if (User.Texts[2] != name)
+            return $"{system}, \"{name}\": the bar names {User.Texts[2]}.";
 
         var (near, size) = NearSide(hit);
         double share = near.Average(point => InSight(hit, point) ? 1 : 0);
@@ -267,7 +269,9 @@ public class SearchJourney : RealBodyTest
             TextCommand[] texts = [.. User.Shown<TextCommand>()];
             foreach (var (left, middle, button) in texts.Zip(texts.Skip(1), texts.Skip(2)))
             {
-                if ((left.Layout.Text, middle.Layout.Text, button.Layout.Text) == (tag, name, "go to"))
+                // A row scrolled out of the list still draws, clipped away; only one that shows can be tapped.
+                if ((left.Layout.Text, middle.Layout.Text, button.Layout.Text) == (tag, name, "go to")
+                    && button.Clip.Contains(button.Bounds.Center))
                     return button;
             }
             User.Wheel(list, notches: -2);
