@@ -105,7 +105,7 @@ internal static class Hand
         // The flexor's insertion: a rough tubercle on the palmar face of the base.
         var tubercle = Ellipsoid((0, start + 0.3 * span, 0.34 * baseDepth), (0.48 * baseWidth, 0.3 * span, 0.32 * baseDepth))
             .Rippled(0.2, 1.2);
-        var spade = Digits.Spade(length, back, 0.84 * baseWidth, 0.9 * radius, tuft);
+        var spade = Digits.UngualTuberosity(length, back, 0.84 * baseWidth, 0.9 * radius, tuft);
         var body = Blend(1, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tubercle, spade);
         return InPlace(finger, bone, body);
     }
