@@ -19,15 +19,32 @@ internal static class Digits
         BothSides(Ellipsoid((0.24 * width, at, 0), (0.56 * width, 2 * radius, 2 * radius)), blend: 0.6);
 
     /// <summary>
-    /// The ungual tuberosity: a spade flat on the back under the nail and broadest across its free edge, which
-    /// narrows back to the waist. On its palmar face the rim juts back on either side as a horseshoe round a rough pad.
+    /// The ungual tuberosity: a spade of bone flat from back to front and broader than the shaft behind it, whose palmar
+    /// rim juts back on either side as a horseshoe round the pulp of the fingertip.
+    /// </summary>
+    /// <param name="tip">Where the bone ends.</param>
+    /// <param name="width">Across the spade.</param>
+    /// <param name="thickness">From its back to its palmar face.</param>
+    /// <param name="length">From the shaft's waist to the tip.</param>
+    public static Shape UngualTuberosity(double tip, double width, double thickness, double length)
+    {
+        var spade = Ellipsoid((0, tip - 0.55 * length, 0), (width, 1.1 * length, thickness));
+        var horseshoe = BothSides(Ellipsoid((0.34 * width, tip - 0.62 * length, 0.12 * thickness),
+            (0.36 * width, 0.85 * length, 0.8 * thickness)));
+        return Blend(0.8, spade, horseshoe);
+    }
+
+    /// <summary>
+    /// The broad ungual tuberosity of the thumb and the big toe: a spade flat on the back under the nail and broadest
+    /// across its free edge, which narrows back to the waist. On its palmar face the rim juts back on either side as a
+    /// horseshoe round a rough pad.
     /// </summary>
     /// <param name="tip">Where the bone ends.</param>
     /// <param name="back">The level of the back of the spade, toward -z.</param>
     /// <param name="width">Across the free edge.</param>
     /// <param name="thickness">From its back to its palmar face.</param>
     /// <param name="length">From the shaft's waist to the tip.</param>
-    public static Shape UngualTuberosity(double tip, double back, double width, double thickness, double length)
+    public static Shape BroadUngualTuberosity(double tip, double back, double width, double thickness, double length)
     {
         var (half, palm) = (width / 2, back + thickness);
         (double X, double Y)[] outline =

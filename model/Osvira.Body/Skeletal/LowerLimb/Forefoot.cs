@@ -89,7 +89,7 @@ internal static class Forefoot
             (start, width, width * 0.64), (start.Toward(tip, 0.2), width, width * 0.62),
             (start.Toward(tip, 0.5), width * 0.52, width * 0.42), (start.Toward(tip, 0.7), width * 0.5, width * 0.36));
         var length = start.DistanceTo(tip);
-        var tuft = Digits.UngualTuberosity(length, -0.18 * width, width * 0.84, width * 0.26, length * 0.45);
+        var tuft = Digits.BroadUngualTuberosity(length, -0.18 * width, width * 0.84, width * 0.26, length * 0.45);
         return Blend(2, shaft, InPlace(tuft, start, tip));
     }
 
