@@ -49,7 +49,7 @@ public sealed class PhalanxTests
     /// waist of its shaft and as its own thickness from back to front.
     /// </summary>
     [Theory]
-    [InlineData("1st Distal phalanx L", "1st Proximal phalanx L", 1.3f, 2.2f)]
+    [InlineData("1st Distal phalanx L", "1st Proximal phalanx L", 1.7f, 2.2f)]
     [InlineData("3rd Distal phalanx L", "3rd Middle phalanx L", 1.3f, 2.2f)]
     [InlineData("5th Distal phalanx L", "5th Middle phalanx L", 1.3f, 2.2f)]
     [InlineData("1st Distal phalanx(foot) L", "1st Proximal phalanx(foot) L", 1.15f, 2)]

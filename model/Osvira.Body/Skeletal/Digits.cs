@@ -33,4 +33,29 @@ internal static class Digits
             (0.36 * width, 0.85 * length, 0.8 * thickness)));
         return Blend(0.8, spade, horseshoe);
     }
+
+    /// <summary>
+    /// The broad ungual tuberosity of the thumb and the big toe: a spade flat on the back under the nail and broadest
+    /// across its free edge, which narrows back to the waist. On its palmar face the rim juts back on either side as a
+    /// horseshoe round a rough pad.
+    /// </summary>
+    /// <param name="tip">Where the bone ends.</param>
+    /// <param name="back">The level of the back of the spade, toward -z.</param>
+    /// <param name="width">Across the free edge.</param>
+    /// <param name="thickness">From its back to its palmar face.</param>
+    /// <param name="length">From the shaft's waist to the tip.</param>
+    public static Shape BroadUngualTuberosity(double tip, double back, double width, double thickness, double length)
+    {
+        var (half, palm) = (width / 2, back + thickness);
+        (double X, double Y)[] outline =
+            [(0, tip), (0.8 * half, tip - 0.05 * length), (half, tip - 0.22 * length), (0.94 * half, tip - 0.5 * length),
+            (0.45 * half, tip - 0.8 * length)];
+        var corners = outline.SelectMany(p => new Point[] { (p.X, p.Y, back), (-p.X, p.Y, back),
+            (0.9 * p.X, p.Y - 0.04 * length, palm), (-0.9 * p.X, p.Y - 0.04 * length, palm) });
+        var spade = Hull(0.4 * thickness, [.. corners]);
+        var spines = BothSides(Tube((0.84 * half, tip - 0.35 * length, palm - 0.45 * thickness, 0.4 * thickness),
+            (0.66 * half, tip - 0.8 * length, palm - 0.4 * thickness, 0.3 * thickness)));
+        return Blend(1, spade, spines).Embossed(0.12 * thickness, p =>
+            Math.Clamp((p.Z - (float)(back + 0.6 * thickness)) / (float)(0.3 * thickness), 0, 1) * Noise.At(p / 1.6f));
+    }
 }

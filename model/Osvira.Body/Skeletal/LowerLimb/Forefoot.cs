@@ -89,8 +89,8 @@ internal static class Forefoot
             (start, width, width * 0.64), (start.Toward(tip, 0.2), width, width * 0.62),
             (start.Toward(tip, 0.5), width * 0.52, width * 0.42), (start.Toward(tip, 0.7), width * 0.5, width * 0.36));
         var length = start.DistanceTo(tip);
-        var tuft = Digits.UngualTuberosity(length, width * 0.8, width * 0.28, length * 0.45);
-        return Blend(2.5, shaft, InPlace(tuft, start, tip));
+        var tuft = Digits.BroadUngualTuberosity(length, -0.18 * width, width * 0.84, width * 0.26, length * 0.45);
+        return Blend(2, shaft, InPlace(tuft, start, tip));
     }
 
     /// <summary>Puts a shape made in a toe bone's own frame in place, its plantar side down.</summary>

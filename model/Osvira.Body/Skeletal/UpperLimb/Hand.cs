@@ -96,6 +96,8 @@ internal static class Hand
         var (length, start, radius) = (Length(finger, bone), BaseLevel(finger, bone), finger.Joints[bone + 1].Size);
         var (baseWidth, baseDepth) = BaseSize(finger, bone);
         var span = length - start;
+        if (finger == Thumb)
+            return InPlace(finger, bone, ThumbTip(length, start, radius, baseWidth, baseDepth));
         var shaft = Stack(Axis.Y,
             (0, start, 0, 0.95 * baseWidth, 0.95 * baseDepth), (0, start + 2, 0, baseWidth, baseDepth),
             (0, start + 0.34 * span, 0, 0.6 * baseWidth, 0.64 * baseDepth),
@@ -103,6 +105,25 @@ internal static class Hand
             (0, length - 2.5, 0, 0.48 * baseWidth, 1.4 * radius));
         var tuft = Digits.UngualTuberosity(length, 0.76 * baseWidth, 1.25 * radius, 0.38 * span);
         return InPlace(finger, bone, Blend(2, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tuft));
+    }
+
+    /// <summary>
+    /// The thumb's distal phalanx is the stoutest: a broad spade of a tuft beyond a narrow waist, and a rough tubercle on
+    /// the palmar face of its base for the long flexor's tendon.
+    /// </summary>
+    private static Shape ThumbTip(double length, double start, double radius, double baseWidth, double baseDepth)
+    {
+        var (span, waist) = (length - start, 1.6 * radius);
+        var (back, tuft) = (-waist / 2, 0.4 * span);
+        var shaft = Stack(Axis.Y,
+            (0, start, 0, 0.95 * baseWidth, 0.95 * baseDepth), (0, start + 2, 0, baseWidth, baseDepth),
+            (0, start + 0.34 * span, 0, 0.6 * baseWidth, 0.64 * baseDepth),
+            (0, start + 0.58 * span, 0, 0.42 * baseWidth, waist),
+            (0, length - 0.7 * tuft, back + 0.5 * radius, 0.4 * baseWidth, radius));
+        var tubercle = Ellipsoid((0, start + 0.3 * span, 0.34 * baseDepth), (0.48 * baseWidth, 0.3 * span, 0.32 * baseDepth))
+            .Rippled(0.2, 1.2);
+        var spade = Digits.BroadUngualTuberosity(length, back, 0.84 * baseWidth, 0.9 * radius, tuft);
+        return Blend(1, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tubercle, spade);
     }
 
     /// <summary>A metacarpal ends in a ball, a phalanx in a pulley with two condyles.</summary>
