@@ -27,8 +27,8 @@ public sealed class DuctCourseTests
         var near = points.Where(p => Vector3.Distance(p, start) < 6).ToArray();
         var forward = Walk(points, start, Mean(near.Where(p => p.Z > start.Z)) - start);
         var backward = Walk(points, start, Mean(near.Where(p => p.Z < start.Z)) - start);
-        Assert.True(forward.Min(p => p.Y) < 915, $"A walk along it stops at {forward[^1]} on the way to the cord.");
-        Assert.True(backward.Min(p => p.Z) < 0, $"A walk along it stops at {backward[^1]} on the way over the brim.");
+        Assert.True(forward.Min(p => p.Y) < 915, $"On the way to the cord it turns too sharply to follow at {forward[^1]}.");
+        Assert.True(backward.Min(p => p.Z) < 0, $"On the way over the brim it turns too sharply to follow at {backward[^1]}.");
 
         // Out of the cord into the canal, in front of the hook at the deep ring; and behind it, down over the brim.
         var (cord, cordRadius) = Tightest(forward, p => p.Y is > 915 and < 945 && p.Z > 75);
