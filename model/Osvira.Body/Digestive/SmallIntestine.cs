@@ -38,7 +38,7 @@ internal static class SmallIntestine
     private static readonly Shape Room = Block((10, 1039, 99), (188, 222, 70), rounding: 30)
         .Within(4, Layer(Flank.Cavity.Grown(3)))
         .Carve(4, LargeIntestine.Course.Grown(2), Duodenum.Course.Stretch(0, 0.85), Abdomen.IliacFossae)
-        .Carve(4, Groins)
+        .Carve(5, Groins)
         .Cast(4);
 
     /// <summary>

@@ -15,13 +15,18 @@ internal static class MaleOrgans
         .Rippled(0.35, 2.5)
         .Carve(1, Testis);
 
-    /// <summary>Up the cord, through the inguinal canal, then over the ureter to its ampulla behind the bladder.</summary>
+    /// <summary>
+    /// Up the cord, through the inguinal canal, then over the ureter to its ampulla behind the bladder. Its one tight bend
+    /// is the hook round the inferior epigastric vessels at the deep ring; out of the cord into the canal and down over
+    /// the pelvic brim it turns in wide curves, through knots close enough together that the curves stay round.
+    /// </summary>
     public static readonly Shape VasDeferens = Tube(
         (EpididymalTail, 1.6), (18.5, 821, 75, 1.5), (20, 842, 75.5, 1.5), (19, 875, 76, 1.5), (20, 905, 81.5, 1.5),
-        (22, 929, 86, 1.5), (36, 942, 82, 1.5), (46, 953, 79, 1.5), (51, 962, 73, 1.5), (51, 968, 64, 1.5), (47, 970, 54, 1.5),
-        (43, 968, 44, 1.5),
-        (41, 966, 25, 1.5), (34, 965, 10, 1.5), (26, 962, 0, 1.5), (21, 953, -6.5, 1.5), (15, 940, -12, 1.8), (8, 927, -11, 2.6),
-        (DuctJunction, 1.5));
+        (20.2, 913, 83.4, 1.5), (21.3, 920.5, 84.9, 1.5), (23.6, 927, 85.8, 1.5), (27.3, 932.5, 85.7, 1.5),
+        (32.3, 937.5, 84.4, 1.5), (38.5, 943, 82.3, 1.5), (44.8, 949.5, 79.3, 1.5), (49.3, 956, 76, 1.5),
+        (51.5, 962, 71.8, 1.5), (51.8, 966.5, 65.5, 1.5), (50.2, 969.3, 58.5, 1.5), (47.4, 970.2, 51, 1.5),
+        (44.2, 969.2, 43, 1.5), (42, 967.6, 34, 1.5), (39.5, 966.5, 25, 1.5), (36, 965.5, 16.5, 1.5), (31.5, 964, 9, 1.5),
+        (26.5, 960.5, 2.5, 1.5), (21, 953, -6.5, 1.5), (15, 940, -12, 1.8), (8, 927, -11, 2.6), (DuctJunction, 1.5));
 
     /// <summary>A coiled, sacculated pouch on the back of the bladder.</summary>
     public static readonly Shape SeminalVesicle = Blend(1.5,
