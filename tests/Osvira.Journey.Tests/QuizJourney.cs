@@ -39,6 +39,31 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
         Assert.Contains(User.Texts, text => text.Contains($"scored {questions.Length} out of {questions.Length}"));
     }
 
+    /// <summary>A tap on the body after a verdict asks for the step button by the label it wears then, last question too.</summary>
+    [Theory]
+    [InlineData(0, "English")]
+    [InlineData(1, "Français")]
+    [InlineData(2, "Español")]
+    [InlineData(3, "Deutsch")]
+    public void The_box_that_asks_to_go_on_names_the_step_button_as_shown(int language, string label)
+    {
+        var texts = new LangData();
+        Press("Skeleton", "english");
+        Tick(label);
+        Press("closewide", "quiz", "Skeletal", "skull", texts.startnames[language]);
+        int questions = QuizData.Items(Quizzes.skeletalNameList[0]).Length;
+        for (int i = 0; i < questions; i++)
+        {
+            string step = i < questions - 1 ? "Next" : "Finish";
+            Press(i < questions - 1 ? "Done" : "Finish");
+            TapOn("Frontal");
+            Assert.Contains(step, User.Texts);
+            Assert.Contains(texts.quizinstrnames[language].Replace("Next", step, StringComparison.Ordinal), User.Texts);
+            Press(step);
+        }
+        Assert.Contains(User.Texts, text => text.Contains(texts.leavequiznames[language], StringComparison.Ordinal));
+    }
+
     /// <summary>Phones and windows on their side, where the quiz's controls take much of the height, and a tall screen.</summary>
     [Theory]
     [InlineData("851x360@160")]

@@ -142,10 +142,13 @@ public sealed partial class AppRoot
         if (QuizResultBox)
             Gui.Box(Centered(scoreWidth, HalfHeight - 80, 3 * bh), QuizFinalString, box);
         else if (QuizBoxInfo)
-            Gui.Box(Centered(hintWidth, HalfHeight - bh - SafeBottomGap, 2 * bh), langinfo.quizinstrnames[mLang], box);
+            Gui.Box(Centered(hintWidth, HalfHeight - bh - SafeBottomGap, 2 * bh), GoOnHint(step), box);
         Gui.Box(new(middle - bw + 10, top, 2 * bw, bh), ResultString, box);
         if (Gui.Button(new(middle + bw + 20, top, bw, bh), "Leave", Styles.Button(font)))
             LeaveQuiz();
+
+        // The hint names the button as "Next", which the last question labels otherwise.
+        string GoOnHint(string label) => langinfo.quizinstrnames[mLang].Replace("Next", label, StringComparison.Ordinal);
 
         // On a short screen a box rises above the buttons, so that they do not cover its last lines.
         Rect Centered(int width, int y, int height) =>
