@@ -33,10 +33,11 @@ public partial class ScreenJourney
         Host.Screen = ParseScreen(screen);
         User.Wait();
 
-        // Once the last answer is judged, a tap on the body asks for the step button; the next press shows the score.
+        // Once the last answer is judged, a tap on the body asks for the step button by its label; the next press shows
+        // the score.
         User.Tap(Host.Screen.Flip(new(Host.Screen.Width / 2, Host.Screen.Height / 2)));
         User.Wait();
-        AssertClear(Texts.quizinstrnames[language]);
+        AssertClear(Texts.quizinstrnames[language].Replace("Next", "Finish", StringComparison.Ordinal));
         Press("Finish");
         AssertClear(User.Texts.Single(text => text.EndsWith(Texts.leavequiznames[language], StringComparison.Ordinal)));
 
