@@ -98,14 +98,19 @@ internal static class Hand
         var span = length - start;
         if (finger == Thumb)
             return InPlace(finger, bone, ThumbTip(length, start, radius, baseWidth, baseDepth));
-        var shaft = Stack(Axis.Y,
-            (0, start, 0, 0.95 * baseWidth, 0.95 * baseDepth), (0, start + 2, 0, baseWidth, baseDepth),
-            (0, start + 0.34 * span, 0, 0.6 * baseWidth, 0.64 * baseDepth),
+        var shaft = Stack(Axis.Y, [.. DistalBase(start, span, baseWidth, baseDepth),
             (0, start + 0.6 * span, 0, 0.48 * baseWidth, 1.7 * radius),
-            (0, length - 2.5, 0, 0.48 * baseWidth, 1.4 * radius));
+            (0, length - 2.5, 0, 0.48 * baseWidth, 1.4 * radius)]);
         var tuft = Digits.UngualTuberosity(length, 0.76 * baseWidth, 1.25 * radius, 0.38 * span);
         return InPlace(finger, bone, Blend(2, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tuft));
     }
+
+    /// <summary>A distal phalanx's base, broad and deep, narrowing over its first third.</summary>
+    private static Section[] DistalBase(double start, double span, double baseWidth, double baseDepth) =>
+    [
+        (0, start, 0, 0.95 * baseWidth, 0.95 * baseDepth), (0, start + 2, 0, baseWidth, baseDepth),
+        (0, start + 0.34 * span, 0, 0.6 * baseWidth, 0.64 * baseDepth),
+    ];
 
     /// <summary>
     /// The thumb's distal phalanx is the stoutest: a broad spade of a tuft beyond a narrow waist, and a rough tubercle on
@@ -115,11 +120,9 @@ internal static class Hand
     {
         var (span, waist) = (length - start, 1.6 * radius);
         var (back, tuft) = (-waist / 2, 0.4 * span);
-        var shaft = Stack(Axis.Y,
-            (0, start, 0, 0.95 * baseWidth, 0.95 * baseDepth), (0, start + 2, 0, baseWidth, baseDepth),
-            (0, start + 0.34 * span, 0, 0.6 * baseWidth, 0.64 * baseDepth),
+        var shaft = Stack(Axis.Y, [.. DistalBase(start, span, baseWidth, baseDepth),
             (0, start + 0.58 * span, 0, 0.42 * baseWidth, waist),
-            (0, length - 0.7 * tuft, back + 0.5 * radius, 0.4 * baseWidth, radius));
+            (0, length - 0.7 * tuft, back + 0.5 * radius, 0.4 * baseWidth, radius)]);
         var tubercle = Ellipsoid((0, start + 0.3 * span, 0.34 * baseDepth), (0.48 * baseWidth, 0.3 * span, 0.32 * baseDepth))
             .Rippled(0.2, 1.2);
         var spade = Digits.BroadUngualTuberosity(length, back, 0.84 * baseWidth, 0.9 * radius, tuft);
