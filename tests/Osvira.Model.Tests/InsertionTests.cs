@@ -19,8 +19,9 @@ public sealed class InsertionTests
         { "Flexor carpi radialis L", "2nd Metacarpal L", 900, 911, 3 },
         // Over the top and front of the pisiform, which lies within the tendon.
         { "Flexor carpi ulnaris L", "Pisiform L", 915, 932, 6 },
-        // Fleshy along the radial border and front of the thumb's metacarpal, from its base down to its neck.
-        { "Opponens pollicis L", "1st Metacarpal L", 894, 900, 25 },
+        // Fleshy along the radial border and front of the thumb's metacarpal, from its base down to its neck, and not over
+        // the head, which reaches down to 891.
+        { "Opponens pollicis L", "1st Metacarpal L", 901, 906, 25 },
         // On the base of the patella, not over its front and past the joint line.
         { "Rectus femoris L", "Patella L", 532, 548, 1 },
         // On the base and upper medial border of the patella.

@@ -20,20 +20,27 @@ internal static class HandMuscles
     private const double Mound = 4;
 
     /// <summary>
-    /// A triangular sheet whose apex is its origin on the flexor retinaculum, ulnar to the trapezium's tubercle and toward
-    /// the middle of the wrist, and whose base is a long fleshy line on the first metacarpal: along its radial border from
-    /// the base to the neck, and over the radial half of its front near the head. The upper fibres run almost across to
-    /// the base, the lower ones long and oblique to the neck, so its lower border runs from the retinaculum to the head.
+    /// The opponens's fleshy insertion: a cord half sunk along the radial border and the radial half of the front of the
+    /// first metacarpal, from just below the base to the neck. The bone, carved out of it, leaves a long gutter in the
+    /// muscle's deep face.
     /// </summary>
-    private static readonly Shape Opposer = Sheet(
-            OpposerFibre((272, 929, 66.5, 2), (291, 927.5, 64.5, 2.5)),
-            OpposerFibre((271.6, 928.4, 66.5, 2.2), (295.5, 921.5, 65.5, 3)),
-            OpposerFibre((271.2, 927.8, 66.5, 2.2), (300.5, 915.5, 68.5, 3)),
-            OpposerFibre((270.8, 927.2, 66.5, 2.2), (306, 909.8, 71.7, 3)),
-            OpposerFibre((270.4, 926.6, 66.5, 2.2), (310, 905.5, 74.5, 3)),
-            OpposerFibre((270, 926, 66.5, 2), (312.5, 902.5, 76.5, 2.8)),
-            OpposerFibre((269.6, 925.4, 66.5, 1.8), (307, 899.5, 79, 2.5)))
-        .DrapedOver(Wrist, beneath: (285, 918, 50), gap: 0.3);
+    private static readonly Shape AlongTheFirstMetacarpal = Tube((Wrist.On((289.6, 923.9, 65.7)), 2.5),
+        (Wrist.On((293.6, 919, 68.8)), 3.2), (Wrist.On((299.9, 912.3, 72.9)), 3.2), (Wrist.On((304.8, 905.8, 76.8)), 3));
+
+    /// <summary>
+    /// A fan whose narrow side is its origin on the flexor retinaculum, ulnar to the trapezium's tubercle, and whose broad
+    /// side is its insertion along the first metacarpal, which stops at the neck, short of the head. The upper fibres run
+    /// almost across to the base, the lower ones long and oblique to the neck.
+    /// </summary>
+    private static readonly Shape Opposer = Blend(2, Sheet(
+            OpposerFibre((272.5, 931, 65.5, 2), (288.5, 925.5, 64, 3.5)),
+            OpposerFibre((272, 929, 66, 2.2), (291.5, 922, 66, 4.5)),
+            OpposerFibre((271.5, 927, 66.5, 2.4), (294.5, 918.5, 68, 5)),
+            OpposerFibre((271, 925, 67, 2.4), (297.5, 915, 70, 5)),
+            OpposerFibre((270.5, 923, 67, 2.4), (300.5, 911.5, 72, 5)),
+            OpposerFibre((270, 921, 67, 2.2), (303.5, 908.5, 74, 5)),
+            OpposerFibre((269.5, 919, 67, 2), (306, 905.5, 76, 4.5)))
+        .DrapedOver(Wrist, beneath: (285, 918, 50), gap: 0.3), AlongTheFirstMetacarpal);
 
     private static readonly Shape ShortThumbFlexor = Loft((0.6, 0.8, 0),
         (271, 927, 68, 14, 6), (282, 917, 70.5, 17, 7), (296, 907, 76.5, 13, 7), (ThumbBase + (-2, -1, 1), 4, 3));
@@ -153,11 +160,11 @@ internal static class HandMuscles
     }
 
     /// <summary>
-    /// A fibre of the thumb's opponens, straight from its origin to the bone, thickest midway and lying on the bone at its end.
+    /// A fibre of the thumb's opponens, straight from its origin to the bone, thickest midway, and ending thick on the bone.
     /// </summary>
     private static Knot[] OpposerFibre(Knot origin, Knot insertion)
     {
-        var end = Wrist.On(insertion.At, lift: insertion.Size / 2 - 0.3);
-        return [origin, (origin.At.Toward(end, 0.5), 1.5 * insertion.Size), (end, insertion.Size)];
+        var end = Wrist.On(insertion.At, lift: insertion.Size / 4);
+        return [origin, (origin.At.Toward(end, 0.5), 1.2 * insertion.Size), (end, insertion.Size)];
     }
 }
