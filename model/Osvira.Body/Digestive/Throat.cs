@@ -63,7 +63,7 @@ internal static class Throat
     /// Within the skull the fossae rise in front to the apex of the piriform aperture, under the nasal bones' lower border,
     /// so that the aperture is one tall pear.
     /// </summary>
-    private static readonly Shape Fossae = NasalFossae(NasalAirway((120, 1665.5), (123.5, 1662.5), (128.5, 1659.5), (132.5, 1651)));
+    private static readonly Shape Fossae = NasalFossae(NasalAirway((120, 1665.5), (123, 1662.5), (127, 1660), (132, 1652)));
 
     /// <summary>
     /// The septum within the skull: along the floor the vomer's crest runs forward to the aperture, and above it the front
