@@ -201,6 +201,26 @@ public sealed class GutTests
         }
     }
 
+    /// <summary>
+    /// Through the aperture one sees a single tall pear: either side of the septum the cavity lies open up to the narrow
+    /// part under the nasal bones, and the septum's front edge stands deep in it, since the cartilage that carries it on
+    /// to the aperture is not the bony cavity's. It once stood flush with the rim, and the opening closed half way up.
+    /// </summary>
+    [Fact]
+    public void TheSeptumStandsBackInATallOpening()
+    {
+        var lining = BakedBody.ByName("Digestive/mouth")["nasal cavity"].Mesh;
+        var across = Enumerable.Range(-30, 61).Select(i => i * 0.5f).ToArray();
+        for (float y = 1648; y <= 1656; y += 2)
+        {
+            var rim = across.Max(x => Front(lining, x, y));
+            var septum = rim - Front(lining, 0, y);
+            var (left, right) = (rim - Front(lining, 4, y), rim - Front(lining, -4, y));
+            Assert.True(septum > 5, $"at height {y} the septum's front edge is only {septum:F1} mm behind the rim");
+            Assert.True(left > 10 && right > 10, $"at height {y}, 4 mm off the midline, the lining is closed {left:F1} and {right:F1} mm behind the rim");
+        }
+    }
+
     [Fact]
     public void TheNasalCavityRisesUnderTheNasalBones()
     {

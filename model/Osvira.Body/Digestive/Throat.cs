@@ -29,12 +29,12 @@ internal static class Throat
     /// <summary>
     /// Low at the nostrils, high in the olfactory cleft under the cribriform plate, whose narrow roof falls away in front
     /// under the nasal bones and behind down the face of the sphenoid, and low again at the back, where the body of the
-    /// sphenoid closes the roof over the choanae.
+    /// sphenoid closes the roof over the choanae. The front is given from the roof down (z, y).
     /// </summary>
-    private static readonly Shape NasalAirway = Face.NasalCavity
+    private static Shape NasalAirway(params (double, double)[] front) => Face.NasalCavity
         .Within(3, Silhouette(Axis.X,
-            (50, 1630), (50, 1649), (73, 1657), (80, 1664), (86, 1675), (94, 1678.5), (104, 1678.5), (113, 1676.5), (121, 1664), (123, 1658), (133, 1645),
-            (127, 1637), (108, 1632), (90, 1628)))
+            [(50, 1630), (50, 1649), (73, 1657), (80, 1664), (86, 1675), (94, 1678.5), (104, 1678.5), (113, 1676.5), .. front,
+                (133, 1645), (127, 1637), (108, 1632), (90, 1628)]))
         // It narrows to the tip of the nose.
         .Within(4, Prism(Axis.Y,
             (20, 40), (20, 102), (9, 116), (7, 126), (2, 136), (-2, 136), (-7, 126), (-9, 116), (-20, 102), (-20, 40)))
@@ -43,9 +43,6 @@ internal static class Throat
     /// <summary>Behind the conchae the fossae narrow to the choanae, tall ovals either side of the vomer.</summary>
     private static readonly Shape ToTheChoanae = Blend(4, Beyond((0, 0, 78), (0, 0, 1)),
         BothSides(Stack(Axis.Z, (6.5, 1645, 56, 12, 25), (6.5, 1645.5, 80, 13, 28))));
-
-    private static readonly Shape Air = NasalAirway.Within(2, ToTheChoanae).Cast(1);
-
 
     /// <summary>
     /// The lining covers the inferior and middle conchae, which hang from the side walls into the fossae over their meatuses,
@@ -56,18 +53,36 @@ internal static class Throat
         NasalInterior.ConchalBodies.Grown(0.4).Within(1, Beyond(Choanae + ChoanalFacing.Unit * 3, ChoanalFacing)),
         Tube((6.5, 1664.5, 74, 1.2), (6, 1666, 80, 2), (5.5, 1668, 87, 1))));
 
-    private static readonly Shape NasalFossae = Air.Carve(2, Conchae).Cast(1);
-
-    private static readonly Shape Septum = NasalFossae.Within(0, Block((0, 1650, 100), (3, 60, 80)));
-
-    private static readonly Shape Lining = Blend(1, NasalFossae.Hollowed(Wall), Septum)
-        .Within(0.6, Beyond(Choanae, ChoanalFacing));
+    /// <summary>Under the tip of the nose the vestibule is rounded off low in front.</summary>
+    private static readonly Shape FossaeToNostrils = NasalFossae(NasalAirway((121, 1664), (123, 1658)));
 
     /// <summary>The lining on through the vestibule inside the external nose to the nostrils, on which the nose's muscles lie.</summary>
-    public static readonly Shape LiningToNostrils = Lining.Carve(0.8, Nostrils);
+    public static readonly Shape LiningToNostrils = LiningOver(FossaeToNostrils, Septum(FossaeToNostrils)).Carve(0.8, Nostrils);
 
-    /// <summary>The cavity within the skull, from the choanae to the piriform aperture.</summary>
-    public static readonly Shape NasalCavity = Lining.Within(0.6, BehindAperture);
+    /// <summary>
+    /// Within the skull the fossae rise in front to the apex of the piriform aperture, under the nasal bones' lower border,
+    /// so that the aperture is one tall pear.
+    /// </summary>
+    private static readonly Shape Fossae = NasalFossae(NasalAirway((120, 1665.5), (123, 1662.5), (127, 1660), (132, 1652)));
+
+    /// <summary>
+    /// The septum within the skull: along the floor the vomer's crest runs forward to the aperture, and above it the front
+    /// edge stands back in the cavity, where the septal cartilage carries the septum on into the external nose (z, y).
+    /// </summary>
+    private static readonly Shape SeptumInSkull = Prism(Axis.X,
+        (0, 1600), (112, 1600), (112, 1641), (108, 1645), (108.5, 1648), (112, 1652), (116, 1656), (120, 1660), (119, 1665),
+        (113, 1700), (0, 1700));
+
+    /// <summary>The cavity within the skull, from the choanae to the piriform aperture, its septum standing back in it.</summary>
+    public static readonly Shape NasalCavity =
+        LiningOver(Fossae, Septum(Fossae).Within(1, SeptumInSkull)).Within(0.6, BehindAperture);
+
+    private static Shape NasalFossae(Shape airway) => airway.Within(2, ToTheChoanae).Cast(1).Carve(2, Conchae).Cast(1);
+
+    private static Shape Septum(Shape fossae) => fossae.Within(0, Block((0, 1650, 100), (3, 60, 80)));
+
+    private static Shape LiningOver(Shape fossae, Shape septum) =>
+        Blend(1, fossae.Hollowed(Wall), septum).Within(0.6, Beyond(Choanae, ChoanalFacing));
 
     /// <summary>A funnel from the base of the skull to the gullet, behind the nose, the mouth and the larynx in turn.</summary>
     private static readonly Shape Funnel = Blend(4,
