@@ -37,7 +37,7 @@ internal static class Carpus
     /// A pea, with one flat oval facet on its back where it sits on the triquetral's palmar face, parallel to that face.
     /// </summary>
     private static readonly Shape Pisiform = Ellipsoid(PisiformCentre, (9, 12, 11))
-        .Carve(0.5, Beyond(PisiformCentre + (0, 0.6, -3.6), (0.27, 0.12, -1)));
+        .Carve(0.5, Beyond(PisiformCentre + (0, 1.5, -3.6), (0.27, 0.35, -1)));
 
     private static readonly Shape RadialSocket = Ellipsoid((262, 944, 46), (38, 12, 15));
 

@@ -127,7 +127,7 @@ internal static class Hand
             .Rippled(0.2, 1.2);
         var spade = Digits.BroadUngualTuberosity(length, back, 0.66 * baseWidth, 0.4 * baseDepth, tuft, roughness: 0.05);
         // Standing proud of the base's face, it is pressed by the pulley's groove into the ridge between the two facets.
-        var ridge = Block((0, start + 0.3, 0), (0.26 * baseWidth, 2.4, 0.8 * baseDepth), rounding: 1.2);
+        var ridge = Ellipsoid((0, start + 0.4, 0), (0.3 * baseWidth, 2.4, 0.85 * baseDepth));
         return Blend(1.2, Blend(2.5, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tubercle, spade), ridge);
     }
 
