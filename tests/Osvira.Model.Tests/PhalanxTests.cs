@@ -45,16 +45,18 @@ public sealed class PhalanxTests
     }
 
     /// <summary>
-    /// A distal phalanx ends in the ungual tuberosity: a spade under the nail, at least so many times as broad as the
-    /// waist of its shaft and as its own thickness from back to front.
+    /// A distal phalanx ends in the ungual tuberosity: a spade under the nail, between so many times as broad as the
+    /// waist of its shaft (the thumb's and the big toe's shafts are stout, not stems) and at least so many times as broad
+    /// as its own thickness from back to front.
     /// </summary>
     [Theory]
-    [InlineData("1st Distal phalanx L", "1st Proximal phalanx L", 1.7f, 2.2f)]
-    [InlineData("3rd Distal phalanx L", "3rd Middle phalanx L", 1.3f, 2.2f)]
-    [InlineData("5th Distal phalanx L", "5th Middle phalanx L", 1.3f, 2.2f)]
-    [InlineData("1st Distal phalanx(foot) L", "1st Proximal phalanx(foot) L", 1.15f, 2)]
-    [InlineData("3rd Distal phalanx(foot) L", "3rd Middle phalanx(foot)  L", 1.15f, 2)]
-    public void ADistalPhalanxEndsInAFlatTuft(string bone, string before, float overWaist, float overThickness)
+    [InlineData("1st Distal phalanx L", "1st Proximal phalanx L", 1.25f, 1.6f, 2.2f)]
+    [InlineData("3rd Distal phalanx L", "3rd Middle phalanx L", 1.3f, float.PositiveInfinity, 2.2f)]
+    [InlineData("5th Distal phalanx L", "5th Middle phalanx L", 1.3f, float.PositiveInfinity, 2.2f)]
+    [InlineData("1st Distal phalanx(foot) L", "1st Proximal phalanx(foot) L", 1.15f, 1.6f, 2)]
+    [InlineData("3rd Distal phalanx(foot) L", "3rd Middle phalanx(foot)  L", 1.15f, float.PositiveInfinity, 2)]
+    public void ADistalPhalanxEndsInAFlatTuft(string bone, string before, float overWaist, float overWaistAtMost,
+        float overThickness)
     {
         var frame = Frame.Of(Parts.Value[bone].Mesh, Parts.Value[before].Mesh.Positions);
         (float Breadth, float Thickness) Cut(float share)
@@ -66,7 +68,8 @@ public sealed class PhalanxTests
         var tuft = new[] { 0.8f, 0.85f, 0.9f }.Select(Cut).MaxBy(cut => cut.Breadth);
         var waist = new[] { 0.35f, 0.4f, 0.45f, 0.5f, 0.55f, 0.6f, 0.65f }.Min(share => Cut(share).Breadth);
 
-        Assert.True(tuft.Breadth >= overWaist * waist, $"{bone}'s tuft is {tuft.Breadth:F1} mm broad, its waist {waist:F1}.");
+        Assert.True(tuft.Breadth >= overWaist * waist && tuft.Breadth <= overWaistAtMost * waist,
+            $"{bone}'s tuft is {tuft.Breadth:F1} mm broad, its waist {waist:F1}.");
         Assert.True(tuft.Breadth >= overThickness * tuft.Thickness,
             $"{bone}'s tuft is {tuft.Breadth:F1} mm broad and {tuft.Thickness:F1} thick.");
     }

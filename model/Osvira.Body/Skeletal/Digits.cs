@@ -44,7 +44,9 @@ internal static class Digits
     /// <param name="width">Across the free edge.</param>
     /// <param name="thickness">From its back to its palmar face.</param>
     /// <param name="length">From the shaft's waist to the tip.</param>
-    public static Shape BroadUngualTuberosity(double tip, double back, double width, double thickness, double length)
+    /// <param name="roughness">The height of the pad's roughness, as a share of the thickness.</param>
+    public static Shape BroadUngualTuberosity(double tip, double back, double width, double thickness, double length,
+        double roughness = 0.12)
     {
         var (half, palm) = (width / 2, back + thickness);
         (double X, double Y)[] outline =
@@ -55,7 +57,7 @@ internal static class Digits
         var spade = Hull(0.4 * thickness, [.. corners]);
         var spines = BothSides(Tube((0.84 * half, tip - 0.35 * length, palm - 0.45 * thickness, 0.4 * thickness),
             (0.66 * half, tip - 0.8 * length, palm - 0.4 * thickness, 0.3 * thickness)));
-        return Blend(1, spade, spines).Embossed(0.12 * thickness, p =>
+        return Blend(1, spade, spines).Embossed(roughness * thickness, p =>
             Math.Clamp((p.Z - (float)(back + 0.6 * thickness)) / (float)(0.3 * thickness), 0, 1) * Noise.At(p / 1.6f));
     }
 }

@@ -33,7 +33,11 @@ internal static class Carpus
         (240, 934.5, 47), (247, 936.5, 45), (253, 930, 42), (253, 932, 54), (239.5, 933, 57), (247, 932, 59), (239, 919.5, 58),
         (248, 918.5, 59), (239, 919.5, 48), (245, 918.5, 43), (242, 928, 42.5));
 
-    private static readonly Shape Pisiform = Ellipsoid(PisiformCentre, (9, 12, 11));
+    /// <summary>
+    /// A pea, with one flat oval facet on its back where it sits on the triquetral's palmar face, parallel to that face.
+    /// </summary>
+    private static readonly Shape Pisiform = Ellipsoid(PisiformCentre, (9, 12, 11))
+        .Carve(0.5, Beyond(PisiformCentre + (0, 1.5, -3.6), (0.27, 0.35, -1)));
 
     private static readonly Shape RadialSocket = Ellipsoid((262, 944, 46), (38, 12, 15));
 

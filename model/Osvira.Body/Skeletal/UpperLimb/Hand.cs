@@ -97,7 +97,7 @@ internal static class Hand
         var (baseWidth, baseDepth) = BaseSize(finger, bone);
         var span = length - start;
         if (finger == Thumb)
-            return InPlace(finger, bone, ThumbTip(length, start, radius, baseWidth, baseDepth));
+            return InPlace(finger, bone, ThumbTip(length, 0.75 * finger.Joints[bone].Size, radius, 1.12 * baseWidth, baseDepth));
         var shaft = Stack(Axis.Y, [.. DistalBase(start, span, baseWidth, baseDepth),
             (0, start + 0.6 * span, 0, 0.48 * baseWidth, 1.7 * radius),
             (0, length - 2.5, 0, 0.48 * baseWidth, 1.4 * radius)]);
@@ -113,20 +113,22 @@ internal static class Hand
     ];
 
     /// <summary>
-    /// The thumb's distal phalanx is the stoutest: a broad spade of a tuft beyond a narrow waist, and a rough tubercle on
-    /// the palmar face of its base for the long flexor's tendon.
+    /// The thumb's distal phalanx is the stoutest: a broad base that sits on the pulley with two shallow facets, a rough
+    /// tubercle on its palmar face for the long flexor's tendon, a stout shaft, and a flat spade of a tuft under the nail.
     /// </summary>
     private static Shape ThumbTip(double length, double start, double radius, double baseWidth, double baseDepth)
     {
-        var (span, waist) = (length - start, 1.6 * radius);
-        var (back, tuft) = (-waist / 2, 0.4 * span);
+        var span = length - start;
+        var (back, tuft) = (-0.42 * baseDepth, 0.42 * span);
         var shaft = Stack(Axis.Y, [.. DistalBase(start, span, baseWidth, baseDepth),
-            (0, start + 0.58 * span, 0, 0.42 * baseWidth, waist),
-            (0, length - 0.7 * tuft, back + 0.5 * radius, 0.4 * baseWidth, radius)]);
-        var tubercle = Ellipsoid((0, start + 0.3 * span, 0.34 * baseDepth), (0.48 * baseWidth, 0.3 * span, 0.32 * baseDepth))
+            (0, start + 0.55 * span, -0.1 * baseDepth, 0.52 * baseWidth, 0.6 * baseDepth),
+            (0, length - 0.75 * tuft, back + 0.28 * baseDepth, 0.6 * baseWidth, 0.5 * baseDepth)]);
+        var tubercle = Ellipsoid((0, start + 0.3 * span, 0.3 * baseDepth), (0.56 * baseWidth, 0.34 * span, 0.36 * baseDepth))
             .Rippled(0.2, 1.2);
-        var spade = Digits.BroadUngualTuberosity(length, back, 0.84 * baseWidth, 0.9 * radius, tuft);
-        return Blend(1, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tubercle, spade);
+        var spade = Digits.BroadUngualTuberosity(length, back, 0.66 * baseWidth, 0.4 * baseDepth, tuft, roughness: 0.05);
+        // Standing proud of the base's face, it is pressed by the pulley's groove into the ridge between the two facets.
+        var ridge = Ellipsoid((0, start + 0.4, 0), (0.3 * baseWidth, 2.4, 0.85 * baseDepth));
+        return Blend(1.2, Blend(2.5, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tubercle, spade), ridge);
     }
 
     /// <summary>A metacarpal ends in a ball, a phalanx in a pulley with two condyles.</summary>

@@ -8,6 +8,12 @@ internal static class UpperLimb
         Pair("Radius", Radius.Shape, Tissue.Bone).Meshed(cell: 0.65, tolerance: 0.11),
         Pair("Ulna", Ulna.Shape, Tissue.Bone).Meshed(cell: 0.65, tolerance: 0.11),
         .. Carpus.Bones.Concat(Hand.Bones)
-            .Select(bone => Pair(bone.Name, bone.Shape, Tissue.Bone).Meshed(cell: 0.5, tolerance: 0.09)),
+            .Select(bone => Pair(bone.Name, bone.Shape, Tissue.Bone).Meshed(cell: 0.5, tolerance: Tolerance(bone.Name))),
     ]);
+
+    /// <summary>
+    /// The thumb's tuft and the pisiform's facet are flat faces on small bones, which the hand's usual tolerance would cut
+    /// into a few broad facets; they are meshed more closely.
+    /// </summary>
+    private static double Tolerance(string bone) => bone is "1st Distal phalanx" or "Pisiform" ? 0.04 : 0.09;
 }
