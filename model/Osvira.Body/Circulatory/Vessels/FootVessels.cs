@@ -15,6 +15,9 @@ internal static class FootVessels
 
     private static readonly Layer Plantar = new(Height: -0.3, Spread: 0.38);
     private static readonly Layer Dorsal = new(Height: 0.25, Spread: 0.46);
+
+    /// <summary>Over the toes the dorsal vessels keep to the upper corners, as the plantar ones keep to the lower.</summary>
+    private static readonly Layer DorsalOfToes = new(Height: 0.42, Spread: 0.36);
     private static readonly Layer Subcutaneous = new(Height: 0.52, Spread: 0.3);
 
     private static readonly Tube DorsalisPedis = LegArteries.AnteriorTibial.Onward(
@@ -108,23 +111,23 @@ internal static class FootVessels
         ray.Head.Centre + (side * (ray.Head.Width / 2 + Digital), layer.Height * ray.Head.Depth * 1.3, 2);
 
     /// <summary>
-    /// The dorsal metatarsal arteries fork at the webs, and the first and the last of them also send a branch obliquely over
-    /// the end of the shaft of their metatarsal to the free border of the great and the little toe.
+    /// The dorsal metatarsal arteries fork at the webs. The first, just short of its fork, sends a twig medially across the
+    /// head of its metatarsal and the long extensor's tendon, which lies on the bone, to the free border of the great toe; the last sends one
+    /// obliquely over the end of the shaft of the fifth metatarsal to the free border of the little toe.
     /// </summary>
     private static Shape DorsalDigitals()
     {
-        Tube Border(Forefoot.Ray ray, int side, Tube metatarsal)
-        {
-            var over = ray.Shaft.Centre.Toward(ray.Head.Centre, 0.75) + (side * ray.Head.Width * 0.25, ray.Head.Depth / 2 + 1, 0);
-            return Along(Dorsal, ray, side, metatarsal.At(0.6).At, over);
-        }
+        var (great, little) = (Forefoot.Rays[0], Forefoot.Rays[^1]);
+        var overGreat = great.Head.Centre.Toward(great.Joints[0], 0.2) + (Medial * great.Head.Width * 0.2, great.Head.Depth / 2 + 1, 0);
+        var overLittle = little.Shaft.Centre.Toward(little.Head.Centre, 0.75)
+            + (Lateral * little.Head.Width * 0.25, little.Head.Depth / 2 + 1, 0);
 
         return Union(
         [
-            Border(Forefoot.Rays[0], Medial, DorsalMetatarsals[0]),
-            Border(Forefoot.Rays[^1], Lateral, DorsalMetatarsals[^1]),
-            .. Clefts.Select(cleft => Along(Dorsal, Forefoot.Rays[cleft], Lateral, DorsalMetatarsals[cleft].End)),
-            .. Clefts.Select(cleft => Along(Dorsal, Forefoot.Rays[cleft + 1], Medial, DorsalMetatarsals[cleft].End)),
+            Along(DorsalOfToes, great, Medial, DorsalMetatarsals[0].At(0.75).At, overGreat).Avoiding(Leg).Eased(step: 7),
+            Along(DorsalOfToes, little, Lateral, DorsalMetatarsals[^1].At(0.6).At, overLittle),
+            .. Clefts.Select(cleft => Along(DorsalOfToes, Forefoot.Rays[cleft], Lateral, DorsalMetatarsals[cleft].End)),
+            .. Clefts.Select(cleft => Along(DorsalOfToes, Forefoot.Rays[cleft + 1], Medial, DorsalMetatarsals[cleft].End)),
         ]);
     }
 
