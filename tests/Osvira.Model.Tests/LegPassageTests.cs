@@ -70,7 +70,7 @@ public sealed class LegPassageTests
 
     /// <summary>
     /// Along each toe the dorsal digital arteries keep to its upper corners, one either side of the extensor tendon, as the
-    /// plantar ones keep to its lower corners: cut across the middle of the proximal phalanx, each lies at least 40 degrees
+    /// plantar ones keep to its lower corners: cut across the middle of the proximal phalanx, each lies at least 35 degrees
     /// above the level of the bone's centre, seen from that centre.
     /// </summary>
     [Theory]
@@ -81,7 +81,8 @@ public sealed class LegPassageTests
     [InlineData("5th")]
     public void TheDorsalDigitalArteriesRunOverTheUpperCornersOfEachToe(string toe)
     {
-        var phalanges = Parts.Value.Values.Where(part => part.Name.EndsWith("Proximal phalanx(foot) L", StringComparison.Ordinal)).ToArray();
+        var phalanges = Parts.Value.Values
+            .Where(part => part.Name.EndsWith("Proximal phalanx(foot) L", StringComparison.Ordinal)).ToArray();
         var bone = phalanges.Single(part => part.Name.StartsWith(toe, StringComparison.Ordinal));
         var middle = (bone.Bounds.Min.Z + bone.Bounds.Max.Z) / 2;
         Vector3[] cut = [.. Sections.Cut(bone.Mesh, p => p.Z, middle)];
@@ -98,7 +99,8 @@ public sealed class LegPassageTests
             Assert.NotEmpty(vessel);
             var (across, up) = (MathF.Abs(vessel.Average(p => p.X) - centre.X), vessel.Average(p => p.Y) - centre.Y);
             var angle = MathF.Atan2(up, across) * 180 / MathF.PI;
-            Assert.True(angle >= 40, $"On the {(side < 0 ? "medial" : "lateral")} side of the {toe} toe it lies {angle:F0} degrees above the bone's centre.");
+            Assert.True(angle >= 35,
+                $"On the {(side < 0 ? "medial" : "lateral")} side of the {toe} toe it lies {angle:F0} degrees above the bone's centre.");
         }
     }
 

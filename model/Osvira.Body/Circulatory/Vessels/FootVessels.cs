@@ -15,10 +15,10 @@ internal static class FootVessels
 
     private static readonly Layer Plantar = new(Height: -0.3, Spread: 0.38);
     private static readonly Layer Dorsal = new(Height: 0.25, Spread: 0.46);
-
-    /// <summary>Over the toes the dorsal vessels keep to the upper corners, as the plantar ones keep to the lower.</summary>
-    private static readonly Layer DorsalOfToes = new(Height: 0.42, Spread: 0.36);
     private static readonly Layer Subcutaneous = new(Height: 0.52, Spread: 0.3);
+
+    /// <summary>Over the toes the dorsal arteries keep to the upper corners, as the plantar ones keep to the lower.</summary>
+    private static readonly Layer DorsalOfToes = new(Height: 0.4, Spread: 0.46, AtTip: 1);
 
     private static readonly Tube DorsalisPedis = LegArteries.AnteriorTibial.Onward(
         (76, 159, 20, 2.2), (79, 154.5, 30, 1.9), (79.5, 149, 46, 1.7), (79, 144, 58, 1.6), (79, 137.5, 70, 1.4)).OffBone();
@@ -112,8 +112,9 @@ internal static class FootVessels
 
     /// <summary>
     /// The dorsal metatarsal arteries fork at the webs. The first, just short of its fork, sends a twig medially across the
-    /// head of its metatarsal and the long extensor's tendon, which lies on the bone, to the free border of the great toe; the last sends one
-    /// obliquely over the end of the shaft of the fifth metatarsal to the free border of the little toe.
+    /// head of its metatarsal to the free border of the great toe, over the long extensor's tendon, which lies on the bone
+    /// here; the last sends one obliquely over the end of the shaft of the fifth metatarsal to the free border of the little
+    /// toe.
     /// </summary>
     private static Shape DorsalDigitals()
     {
@@ -138,7 +139,7 @@ internal static class FootVessels
             axis + (side * layer.Spread * ray.ToeWidth * taper, 0, 0) + layer.Lift(ray.ToeWidth * taper);
         var tip = ray.Joints[^2].Toward(ray.Joints[^1], 0.8);
         var shaft = ray.Head.Centre.Toward(ray.Joints[0], 0.62);
-        Point[] course = [.. approach, Beside(shaft, 1.1), Beside(ray.Joints[0], 1.1), Beside(tip, 0.75)];
+        Point[] course = [.. approach, Beside(shaft, 1.1), Beside(ray.Joints[0], 1.1), Beside(tip, layer.AtTip)];
         return Tube([.. course.Select(Knot (p) => (p, Digital))]).OffBone();
     }
 
@@ -166,7 +167,8 @@ internal static class FootVessels
     }
 
     /// <summary>Where a set of vessels runs along a toe, in widths of that toe above and beside its axis.</summary>
-    private sealed record Layer(double Height, double Spread)
+    /// <param name="AtTip">The share of those widths to which they close in toward the tip.</param>
+    private sealed record Layer(double Height, double Spread, double AtTip = 0.75)
     {
         public Point Lift(double thickness) => (0, Height * thickness, 0);
     }
