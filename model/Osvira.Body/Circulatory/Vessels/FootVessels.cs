@@ -17,7 +17,10 @@ internal static class FootVessels
     private static readonly Layer Dorsal = new(Height: 0.25, Spread: 0.46);
     private static readonly Layer Subcutaneous = new(Height: 0.52, Spread: 0.3);
 
-    /// <summary>Over the toes the dorsal arteries keep to the upper corners, as the plantar ones keep to the lower.</summary>
+    /// <summary>
+    /// Over the toes the dorsal arteries keep to the upper corners, as the plantar ones keep to the lower, and stay out there
+    /// to the tips, where the superficial veins close in over them.
+    /// </summary>
     private static readonly Layer DorsalOfToes = new(Height: 0.4, Spread: 0.46, AtTip: 1);
 
     private static readonly Tube DorsalisPedis = LegArteries.AnteriorTibial.Onward(
