@@ -1,5 +1,3 @@
-using Mesh = Osvira.Sculpt.Mesh;
-
 namespace Osvira.Model.Tests;
 
 public sealed class HeartTests
@@ -62,7 +60,7 @@ public sealed class HeartTests
         var atrium = BakedBody.File("Circulation/heart").Single(part => part.Name == "right atrium").Mesh;
 
         // How far out to the body's right the wall stands, every 2 mm from back to front, where a plane at this height cuts it.
-        var outermost = Section(atrium, height).Where(p => p.Z is > 36 and < 80)
+        var outermost = Sections.Cut(atrium, p => p.Y, height).Where(p => p.Z is > 36 and < 80)
             .GroupBy(p => (int)MathF.Round(p.Z / 2)).ToDictionary(bin => bin.Key, bin => -bin.Min(p => p.X));
 
         var deepest = outermost.Keys.Where(bin => bin * 2 is > 46 and < 70
@@ -70,16 +68,6 @@ public sealed class HeartTests
             .Max(bin => (outermost[bin - Span] + outermost[bin + Span]) / 2 - outermost[bin]);
         Assert.True(deepest >= 1, $"at a height of {height} mm the side sinks {deepest:0.0} mm at most");
     }
-
-    /// <summary>Points along the lines where a level plane cuts a mesh's faces.</summary>
-    private static IEnumerable<Vector3> Section(Mesh mesh, float height) => mesh.Triangles.SelectMany(t =>
-    {
-        Vector3[] corners = [mesh.Positions[t.A], mesh.Positions[t.B], mesh.Positions[t.C]];
-        Vector3[] crossings = [.. Enumerable.Range(0, 3).Select(i => (From: corners[i], To: corners[(i + 1) % 3]))
-            .Where(edge => edge.From.Y < height != edge.To.Y < height)
-            .Select(edge => Vector3.Lerp(edge.From, edge.To, (height - edge.From.Y) / (edge.To.Y - edge.From.Y)))];
-        return crossings.Length == 2 ? Enumerable.Range(0, 6).Select(i => Vector3.Lerp(crossings[0], crossings[1], i / 5f)) : [];
-    });
 
     private static float Median(IEnumerable<float> values) => values.Order().ElementAt(values.Count() / 2);
 

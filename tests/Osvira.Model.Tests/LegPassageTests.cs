@@ -69,6 +69,42 @@ public sealed class LegPassageTests
     }
 
     /// <summary>
+    /// Along each toe the dorsal digital arteries keep to its upper corners, one either side of the extensor tendon, as the
+    /// plantar ones keep to its lower corners: cut across the middle of the proximal phalanx, each lies at least 35 degrees
+    /// above the level of the bone's centre, seen from that centre.
+    /// </summary>
+    [Theory]
+    [InlineData("1st")]
+    [InlineData("2nd")]
+    [InlineData("3rd")]
+    [InlineData("4th")]
+    [InlineData("5th")]
+    public void TheDorsalDigitalArteriesRunOverTheUpperCornersOfEachToe(string toe)
+    {
+        var phalanges = Parts.Value.Values
+            .Where(part => part.Name.EndsWith("Proximal phalanx(foot) L", StringComparison.Ordinal)).ToArray();
+        var bone = phalanges.Single(part => part.Name.StartsWith(toe, StringComparison.Ordinal));
+        var middle = (bone.Bounds.Min.Z + bone.Bounds.Max.Z) / 2;
+        Vector3[] cut = [.. Sections.Cut(bone.Mesh, p => p.Z, middle)];
+        var centre = new Vector2((cut.Min(p => p.X) + cut.Max(p => p.X)) / 2, (cut.Min(p => p.Y) + cut.Max(p => p.Y)) / 2);
+
+        // The arteries' surface where the cut passes, on this toe and not its neighbours.
+        float Distance(ModelPart part, Vector3 point) => part.Mesh.Positions.Min(p => Vector3.DistanceSquared(p, point));
+        Vector3[] beside = [.. Sections.Cut(Parts.Value["dorsal digital artery L"].Mesh, p => p.Z, middle)
+            .Where(p => phalanges.MinBy(part => Distance(part, p)) == bone)];
+
+        foreach (var side in new[] { -1, 1 })
+        {
+            Vector3[] vessel = [.. beside.Where(p => MathF.Sign(p.X - centre.X) == side)];
+            Assert.NotEmpty(vessel);
+            var (across, up) = (MathF.Abs(vessel.Average(p => p.X) - centre.X), vessel.Average(p => p.Y) - centre.Y);
+            var angle = MathF.Atan2(up, across) * 180 / MathF.PI;
+            Assert.True(angle >= 35,
+                $"On the {(side < 0 ? "medial" : "lateral")} side of the {toe} toe it lies {angle:F0} degrees above the bone's centre.");
+        }
+    }
+
+    /// <summary>
     /// The femoral artery and vein pass from the front of the adductor magnus to the popliteal fossa through the hiatus, a
     /// notch between its tendon to the adductor tubercle and the femur, arched over by the muscle: where they pass it, they
     /// lie clear of it all round rather than pressed into a groove or a tunnel.
@@ -88,5 +124,5 @@ public sealed class LegPassageTests
     }
 
     private static readonly Lazy<Dictionary<string, ModelPart>> Parts =
-        new(() => BakedBody.ByName("Muscle/leg", "Muscle/hip_less", "Circulation/heart", "Nervous/eye"));
+        new(() => BakedBody.ByName("Muscle/leg", "Muscle/hip_less", "Circulation/heart", "Nervous/eye", "Skeletal"));
 }

@@ -17,6 +17,12 @@ internal static class FootVessels
     private static readonly Layer Dorsal = new(Height: 0.25, Spread: 0.46);
     private static readonly Layer Subcutaneous = new(Height: 0.52, Spread: 0.3);
 
+    /// <summary>
+    /// Over the toes the dorsal arteries keep to the upper corners, as the plantar ones keep to the lower, and stay out there
+    /// to the tips, where the superficial veins close in over them.
+    /// </summary>
+    private static readonly Layer DorsalOfToes = new(Height: 0.4, Spread: 0.46, AtTip: 1);
+
     private static readonly Tube DorsalisPedis = LegArteries.AnteriorTibial.Onward(
         (76, 159, 20, 2.2), (79, 154.5, 30, 1.9), (79.5, 149, 46, 1.7), (79, 144, 58, 1.6), (79, 137.5, 70, 1.4)).OffBone();
 
@@ -108,23 +114,24 @@ internal static class FootVessels
         ray.Head.Centre + (side * (ray.Head.Width / 2 + Digital), layer.Height * ray.Head.Depth * 1.3, 2);
 
     /// <summary>
-    /// The dorsal metatarsal arteries fork at the webs, and the first and the last of them also send a branch obliquely over
-    /// the end of the shaft of their metatarsal to the free border of the great and the little toe.
+    /// The dorsal metatarsal arteries fork at the webs. The first, just short of its fork, sends a twig medially across the
+    /// head of its metatarsal to the free border of the great toe, over the long extensor's tendon, which lies on the bone
+    /// here; the last sends one obliquely over the end of the shaft of the fifth metatarsal to the free border of the little
+    /// toe.
     /// </summary>
     private static Shape DorsalDigitals()
     {
-        Tube Border(Forefoot.Ray ray, int side, Tube metatarsal)
-        {
-            var over = ray.Shaft.Centre.Toward(ray.Head.Centre, 0.75) + (side * ray.Head.Width * 0.25, ray.Head.Depth / 2 + 1, 0);
-            return Along(Dorsal, ray, side, metatarsal.At(0.6).At, over);
-        }
+        var (great, little) = (Forefoot.Rays[0], Forefoot.Rays[^1]);
+        var overGreat = great.Head.Centre.Toward(great.Joints[0], 0.2) + (Medial * great.Head.Width * 0.2, great.Head.Depth / 2 + 1, 0);
+        var overLittle = little.Shaft.Centre.Toward(little.Head.Centre, 0.75)
+            + (Lateral * little.Head.Width * 0.25, little.Head.Depth / 2 + 1, 0);
 
         return Union(
         [
-            Border(Forefoot.Rays[0], Medial, DorsalMetatarsals[0]),
-            Border(Forefoot.Rays[^1], Lateral, DorsalMetatarsals[^1]),
-            .. Clefts.Select(cleft => Along(Dorsal, Forefoot.Rays[cleft], Lateral, DorsalMetatarsals[cleft].End)),
-            .. Clefts.Select(cleft => Along(Dorsal, Forefoot.Rays[cleft + 1], Medial, DorsalMetatarsals[cleft].End)),
+            Along(DorsalOfToes, great, Medial, DorsalMetatarsals[0].At(0.75).At, overGreat).Avoiding(Leg).Eased(step: 7),
+            Along(DorsalOfToes, little, Lateral, DorsalMetatarsals[^1].At(0.6).At, overLittle),
+            .. Clefts.Select(cleft => Along(DorsalOfToes, Forefoot.Rays[cleft], Lateral, DorsalMetatarsals[cleft].End)),
+            .. Clefts.Select(cleft => Along(DorsalOfToes, Forefoot.Rays[cleft + 1], Medial, DorsalMetatarsals[cleft].End)),
         ]);
     }
 
@@ -135,7 +142,7 @@ internal static class FootVessels
             axis + (side * layer.Spread * ray.ToeWidth * taper, 0, 0) + layer.Lift(ray.ToeWidth * taper);
         var tip = ray.Joints[^2].Toward(ray.Joints[^1], 0.8);
         var shaft = ray.Head.Centre.Toward(ray.Joints[0], 0.62);
-        Point[] course = [.. approach, Beside(shaft, 1.1), Beside(ray.Joints[0], 1.1), Beside(tip, 0.75)];
+        Point[] course = [.. approach, Beside(shaft, 1.1), Beside(ray.Joints[0], 1.1), Beside(tip, layer.AtTip)];
         return Tube([.. course.Select(Knot (p) => (p, Digital))]).OffBone();
     }
 
@@ -163,7 +170,8 @@ internal static class FootVessels
     }
 
     /// <summary>Where a set of vessels runs along a toe, in widths of that toe above and beside its axis.</summary>
-    private sealed record Layer(double Height, double Spread)
+    /// <param name="AtTip">The share of those widths to which they close in toward the tip.</param>
+    private sealed record Layer(double Height, double Spread, double AtTip = 0.75)
     {
         public Point Lift(double thickness) => (0, Height * thickness, 0);
     }
