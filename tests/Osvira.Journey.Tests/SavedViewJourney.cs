@@ -112,6 +112,26 @@ public class SavedViewJourney : RealBodyTest
         Assert.Empty(Host.Lines);
     }
 
+    [Fact]
+    public void The_nervous_system_shown_beside_the_ear_comes_back_with_it()
+    {
+        Press("Ear", "layer");
+        Tick(new LangData().nersysnames[0]);
+        Press("closewide");
+        TapOn("cochlea");
+        Press("trans");
+        Viewer.SelectedObject = Part("frontal lobe L");
+        Press("trans", "option", "empty1", "Save");
+        string[] saved = [.. VisibleParts, View[^1]];
+        Assert.Contains("frontal lobe R", saved);
+
+        Restart();
+        Press("Skeleton", "option", "slot1", "Load");
+
+        Assert.Equal(saved, (string[])[.. VisibleParts, View[^1]]);
+        Assert.Empty(Host.Lines);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("SCENE_SETTING\n0\n")]

@@ -47,7 +47,11 @@ public sealed partial class AppRoot
         while ((heading = file.ReadLine()) is not (null or SceneFile.FadedMarker))
         {
             if (heading == ViewGroup.Ear)
+            {
                 OpenEarView();
+                // A nervous system loaded beside the ear shows what its own section, read before, left shown.
+                GroupOf(BodySystem.Nervous).Active = IsTicked(BodySystem.Nervous);
+            }
             LoadVisibleObj(file, mGORoot.Find(heading) ?? throw file.Damaged("the name of a system expected"), standIns);
         }
         if (!IsTicked(BodySystem.Nervous) && !mGORoot.Child(ViewGroup.Ear).Active)
