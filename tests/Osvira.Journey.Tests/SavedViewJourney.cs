@@ -57,6 +57,33 @@ public class SavedViewJourney : RealBodyTest
         Assert.Equal(saved, View);
     }
 
+    /// <summary>Without their system the eyes go with the skull, unless the view had them otherwise.</summary>
+    [Theory]
+    [InlineData("an eye hidden")]
+    [InlineData("a skull bone found")]
+    public void Eyes_that_a_view_showed_otherwise_than_its_skull_come_back_as_they_were(string view)
+    {
+        Press("Skeleton");
+        if (view == "an eye hidden")
+        {
+            Viewer.SelectedObject = Part("eye L");
+            Press("trans");
+        }
+        else
+        {
+            Search("Frontal");
+            Press("go to", "closewide");
+        }
+        Press("option", "empty0", "Save");
+        string[] saved = [.. VisibleParts, View[^1]];
+        Assert.DoesNotContain("eye L", saved);
+
+        Restart();
+        Press("Skeleton", "option", "slot0", "Load");
+        Assert.Equal(saved, (string[])[.. VisibleParts, View[^1]]);
+        Assert.Empty(Host.Lines);
+    }
+
     /// <summary>
     /// A toe bone bears the name of a finger bone, and the right subclavian artery is two parts of one name. A view lists
     /// each part that it shows, so where such a name stands once, its neighbours in the list tell which part it is.
