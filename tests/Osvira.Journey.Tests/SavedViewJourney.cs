@@ -74,14 +74,7 @@ public class SavedViewJourney : RealBodyTest
             Search("Frontal");
             Press("go to", "closewide");
         }
-        Press("option", "empty0", "Save");
-        string[] saved = [.. VisibleParts, View[^1]];
-        Assert.DoesNotContain("eye L", saved);
-
-        Restart();
-        Press("Skeleton", "option", "slot0", "Load");
-        Assert.Equal(saved, (string[])[.. VisibleParts, View[^1]]);
-        Assert.Empty(Host.Lines);
+        Assert.DoesNotContain("eye L", ComesBackAfterARestart(slot: 0));
     }
 
     /// <summary>
@@ -148,15 +141,8 @@ public class SavedViewJourney : RealBodyTest
         TapOn("cochlea");
         Press("trans");
         Viewer.SelectedObject = Part("frontal lobe L");
-        Press("trans", "option", "empty1", "Save");
-        string[] saved = [.. VisibleParts, View[^1]];
-        Assert.Contains("frontal lobe R", saved);
-
-        Restart();
-        Press("Skeleton", "option", "slot1", "Load");
-
-        Assert.Equal(saved, (string[])[.. VisibleParts, View[^1]]);
-        Assert.Empty(Host.Lines);
+        Press("trans");
+        Assert.Contains("frontal lobe R", ComesBackAfterARestart(slot: 1));
     }
 
     [Theory]
@@ -286,5 +272,21 @@ public class SavedViewJourney : RealBodyTest
         User.Wait();
 
         Assert.Equal(loaded, VisibleParts);
+    }
+
+    /// <summary>
+    /// Saves the view in a slot that has its default name, starts again and loads it. What shows, and from where, must be
+    /// as it was; the selection is not kept.
+    /// </summary>
+    /// <returns>What showed.</returns>
+    private string[] ComesBackAfterARestart(int slot)
+    {
+        Press("option", $"empty{slot}", "Save");
+        string[] saved = [.. VisibleParts, View[^1]];
+        Restart();
+        Press("Skeleton", "option", $"slot{slot}", "Load");
+        Assert.Equal(saved, (string[])[.. VisibleParts, View[^1]]);
+        Assert.Empty(Host.Lines);
+        return saved;
     }
 }
