@@ -118,6 +118,26 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
     }
 
     [Fact]
+    public void Loading_a_saved_view_ends_the_quiz_whose_region_it_replaces_and_a_slot_without_one_does_not()
+    {
+        Press("Skeleton");
+        TapOn("Femur L");
+        Press("trans", "option", "empty0", "Save", "closewide");
+        string[] saved = VisibleParts;
+        Press("quiz", "Muscular", "head", "START");
+        Assert.True(Viewer.QuizMode);
+
+        Press("option", "empty1", "Load");
+        Assert.True(Viewer.QuizMode);
+        Press("slot0", "Load");
+
+        Assert.False(Viewer.QuizMode);
+        Press("closewide");
+        Assert.DoesNotContain(User.Texts, text => text is "Done" or "Leave" || text.StartsWith("Quiz ", StringComparison.Ordinal));
+        Assert.Equal(saved, VisibleParts);
+    }
+
+    [Fact]
     public void Leaving_a_quiz_in_the_ear_view_leaves_the_ear_alone()
     {
         Press("Skeleton", "quiz", "Skeletal", "skull", "START");

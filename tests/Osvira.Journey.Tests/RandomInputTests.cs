@@ -19,7 +19,7 @@ public class RandomInputTests : RealBodyTest
         for (int count = 1; count <= events; count++)
         {
             user.DoSomething();
-            string? problem = Host.Lines.Find(line => line.Contains("Fault in") || line.Contains(Host.DataFolder)) ?? Unsoundness();
+            string? problem = Host.Lines.Find(line => line.Contains("Fault in") || IsFileFault(line)) ?? Unsoundness();
             Assert.True(problem is null, $"After event {count} of seed {seed}: {problem}");
             Host.Lines.Clear();
             if (count % EventsBetweenRests != 0)
@@ -29,6 +29,13 @@ public class RandomInputTests : RealBodyTest
             Assert.DoesNotContain(User.Stage.Frame.Scene?.Draws ?? [], draw => released.TryGetValue(draw.Mesh, out _));
         }
     }
+
+    /// <summary>
+    /// A line that names a data file tells of a fault in reading or writing it, but for a save that waited for a load
+    /// that the user then called off, which the settings page reports as not made.
+    /// </summary>
+    private bool IsFileFault(string line) =>
+        line.Contains(Host.DataFolder) && !line.EndsWith("since the load that it waited for was called off.", StringComparison.Ordinal);
 
     private static int Setting(string variable, int fallback) =>
         Environment.GetEnvironmentVariable(variable) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;

@@ -57,6 +57,26 @@ public class SavedViewJourney : RealBodyTest
         Assert.Equal(saved, View);
     }
 
+    /// <summary>Without their system the eyes go with the skull, unless the view had them otherwise.</summary>
+    [Theory]
+    [InlineData("an eye hidden")]
+    [InlineData("a skull bone found")]
+    public void Eyes_that_a_view_showed_otherwise_than_its_skull_come_back_as_they_were(string view)
+    {
+        Press("Skeleton");
+        if (view == "an eye hidden")
+        {
+            Viewer.SelectedObject = Part("eye L");
+            Press("trans");
+        }
+        else
+        {
+            Search("Frontal");
+            Press("go to", "closewide");
+        }
+        Assert.DoesNotContain("eye L", ComesBackAfterARestart(slot: 0));
+    }
+
     /// <summary>
     /// A toe bone bears the name of a finger bone, and the right subclavian artery is two parts of one name. A view lists
     /// each part that it shows, so where such a name stands once, its neighbours in the list tell which part it is.
@@ -110,6 +130,19 @@ public class SavedViewJourney : RealBodyTest
         Press("option", "Load");
         Assert.Empty(VisibleParts);
         Assert.Empty(Host.Lines);
+    }
+
+    [Fact]
+    public void The_nervous_system_shown_beside_the_ear_comes_back_with_it()
+    {
+        Press("Ear", "layer");
+        Tick(new LangData().nersysnames[0]);
+        Press("closewide");
+        TapOn("cochlea");
+        Press("trans");
+        Viewer.SelectedObject = Part("frontal lobe L");
+        Press("trans");
+        Assert.Contains("frontal lobe R", ComesBackAfterARestart(slot: 1));
     }
 
     [Theory]
@@ -239,5 +272,21 @@ public class SavedViewJourney : RealBodyTest
         User.Wait();
 
         Assert.Equal(loaded, VisibleParts);
+    }
+
+    /// <summary>
+    /// Saves the view in a slot that has its default name, starts again and loads it. What shows, and from where, must be
+    /// as it was; the selection is not kept.
+    /// </summary>
+    /// <returns>What showed.</returns>
+    private string[] ComesBackAfterARestart(int slot)
+    {
+        Press("option", $"empty{slot}", "Save");
+        string[] saved = [.. VisibleParts, View[^1]];
+        Restart();
+        Press("Skeleton", "option", $"slot{slot}", "Load");
+        Assert.Equal(saved, (string[])[.. VisibleParts, View[^1]]);
+        Assert.Empty(Host.Lines);
+        return saved;
     }
 }

@@ -129,6 +129,32 @@ public class SearchJourney : RealBodyTest
         Assert.Equal(found ? [] : [expected], User.Texts.Where(nothing.Contains));
     }
 
+    /// <summary>A hit keeps the skull in view with its eyes, whatever had put them away, and a view of it comes back so.</summary>
+    [Theory]
+    [InlineData("Male")]
+    [InlineData("Nervous")]
+    public void The_skull_beside_a_hit_keeps_its_eyes_and_a_view_of_it_comes_back_as_it_was(string before)
+    {
+        if (before == "Male")
+            Press("Male");
+        else
+        {
+            Press("Skeleton", "layer");
+            Tick(new LangData().nersysnames[0]);
+            Press("closewide");
+        }
+        Search("stomach");
+        Press("go to");
+        Assert.Contains("Frontal", VisibleParts);
+        Assert.Contains("eye L", VisibleParts);
+        Assert.Contains("eye R", VisibleParts);
+
+        Press("closewide", "option", "empty0", "Save");
+        string[] saved = [.. VisibleParts, View[^1]];
+        Press("Load");
+        Assert.Equal(saved, (string[])[.. VisibleParts, View[^1]]);
+    }
+
     /// <summary>
     /// A part deep in the skull is seen through faded bones, from where little is in the way, and nothing that is not
     /// faded stands between it and the camera over more than a sliver of the open space, the eyes included.

@@ -30,7 +30,8 @@ public sealed partial class AppRoot
     /// <param name="placeCamera">Reads the camera block's two vectors.</param>
     /// <remarks>
     /// Unless the nervous system decides them, the eyes show if the skull does: a view lists them only with that system,
-    /// though a saved one showed them, and the presets were made without them.
+    /// though a saved one showed them, and the presets were made without them. Without it, a view lists them only where
+    /// they showed otherwise.
     /// </remarks>
     /// <exception cref="InvalidDataException">The file is damaged. What came before the damage stays applied.</exception>
     internal void ApplyScene(SceneFile file, Action<SceneFile> placeCamera)
@@ -44,16 +45,43 @@ public sealed partial class AppRoot
         var standIns = StandInsFor(SceneFile.GenderIn(file.ReadToEndMarker()));
 
         string? heading;
+        bool eyesListed = false;
         while ((heading = file.ReadLine()) is not (null or SceneFile.FadedMarker))
         {
             if (heading == ViewGroup.Ear)
+            {
                 OpenEarView();
+                // A nervous system loaded beside the ear shows what its own section, read before, left shown.
+                GroupOf(BodySystem.Nervous).Active = IsTicked(BodySystem.Nervous);
+            }
+            // Without their system, the section of the nervous system lists the eyes that show.
+            if (heading == BodySystem.Nervous.Group && !IsTicked(BodySystem.Nervous))
+            {
+                ShowEyes(true);
+                eyesListed = true;
+            }
             LoadVisibleObj(file, mGORoot.Find(heading) ?? throw file.Damaged("the name of a system expected"), standIns);
         }
-        if (!IsTicked(BodySystem.Nervous) && !mGORoot.Child(ViewGroup.Ear).Active)
-            ShowEyes(GroupOf(BodySystem.Skeletal).Hierarchy().Any(group => group.Name == SkullGroup && group.VisibleParts().Length > 0));
+        if (!IsTicked(BodySystem.Nervous) && !mGORoot.Child(ViewGroup.Ear).Active && !eyesListed)
+            ShowEyes(SkullShown);
         if (heading == SceneFile.FadedMarker)
             LoadTransObj(file);
+    }
+
+    private bool SkullShown =>
+        GroupOf(BodySystem.Skeletal).Hierarchy().Any(group => group.Name == SkullGroup && group.VisibleParts().Length > 0);
+
+    /// <summary>
+    /// Whether, without their system, the eyes show just when the skull does, as a view that does not list them shows
+    /// them. A view lists them where the user hid one, or a hit showed a bone of the skull alone.
+    /// </summary>
+    private bool EyesFollowSkull
+    {
+        get
+        {
+            int eyes = GroupOf(BodySystem.Nervous).VisibleParts().Length;
+            return SkullShown ? eyes == GroupOf(BodySystem.Nervous).Hierarchy().Count(part => part.Renderer is not null) : eyes == 0;
+        }
     }
 
     /// <summary>The ear alone, in place of the body.</summary>
@@ -124,6 +152,8 @@ public sealed partial class AppRoot
         wr.WriteSystems(TickedSystems, mGender);
         foreach (var system in ShownSystems)
             SaveVisibleObj(wr, GroupOf(system));
+        if (!IsTicked(BodySystem.Nervous) && !mGORoot.Child(ViewGroup.Ear).Active && !EyesFollowSkull)
+            SaveVisibleObj(wr, GroupOf(BodySystem.Nervous));
         // The ear view is a section of its own, which older readers take as a group like any other.
         if (mGORoot.Child(ViewGroup.Ear) is { Active: true } ear)
             SaveVisibleObj(wr, ear);

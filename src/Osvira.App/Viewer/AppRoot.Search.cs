@@ -148,8 +148,12 @@ public sealed partial class AppRoot
         MySetActiveRecursively(group, true);
         foreach (var cover in BonesInFrontOf(category, skeleton))
             cover?.Active = false;
-        // The eyes show even with their system off, and would float where the skull was.
-        GroupOf(BodySystem.Nervous).Active = category != BodySystem.Skeletal;
+        // Beside a bone, which shows alone, the eyes would float where the skull was. Beside any other hit the skull shows,
+        // and the eyes with it, even with their system off or put away by an earlier view.
+        if (category == BodySystem.Skeletal)
+            GroupOf(BodySystem.Nervous).Active = false;
+        else
+            ShowEyes(true);
 
         var found = PartOfRow(group, name, category.Catalogue(searchinfo, mGender), row);
         HideParts(group, part => part != found);

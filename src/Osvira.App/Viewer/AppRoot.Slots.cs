@@ -100,6 +100,9 @@ public sealed partial class AppRoot
                 CancelLoads();
             return;
         }
+        // The view takes the place of the quiz's region, whose questions could then not be answered.
+        if (QuizMode)
+            LeaveQuiz();
         PrepareSystems(systems);
         slotWaiting = slot;
     }
