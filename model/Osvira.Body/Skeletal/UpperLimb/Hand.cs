@@ -124,7 +124,7 @@ internal static class Hand
         var span = end - start;
         var (back, tuft) = (-0.42 * baseDepth, 0.46 * span);
         var shaft = Stack(Axis.Y, [.. DistalBase(start, span, baseWidth, baseDepth),
-            (0, start + 0.55 * span, -0.1 * baseDepth, 0.52 * baseWidth, 0.6 * baseDepth),
+            (0, start + 0.55 * span, -0.1 * baseDepth, 0.46 * baseWidth, 0.55 * baseDepth),
             (0, end - 0.75 * tuft, back + 0.26 * baseDepth, 0.52 * baseWidth, 0.44 * baseDepth)]);
         var tubercle = Ellipsoid((0, start + 0.3 * span, 0.3 * baseDepth), (0.56 * baseWidth, 0.34 * span, 0.36 * baseDepth))
             .Rippled(0.2, 1.2);
