@@ -74,6 +74,21 @@ public sealed class PhalanxTests
             $"{bone}'s tuft is {tuft.Breadth:F1} mm broad and {tuft.Thickness:F1} thick.");
     }
 
+    /// <summary>
+    /// The thumb's distal phalanx is short: about seven tenths of the proximal's length, where a longer one reads as a
+    /// second proximal phalanx. Each is measured from the middle of its facet for the bone before to its far end.
+    /// </summary>
+    [Theory]
+    [InlineData("1st Distal phalanx L", "1st Proximal phalanx L", "1st Metacarpal L", 0.62f, 0.75f)]
+    [InlineData("1st Distal phalanx R", "1st Proximal phalanx R", "1st Metacarpal R", 0.62f, 0.75f)]
+    public void AThumbsDistalPhalanxIsShort(string bone, string before, string metacarpal, float atLeast, float atMost)
+    {
+        var length = Frame.Of(Parts.Value[bone].Mesh, Parts.Value[before].Mesh.Positions).Length;
+        var proximal = Frame.Of(Parts.Value[before].Mesh, Parts.Value[metacarpal].Mesh.Positions).Length;
+        Assert.True(length >= atLeast * proximal && length <= atMost * proximal,
+            $"{bone} is {length:F1} mm long, {before} {proximal:F1}.");
+    }
+
     /// <summary>Points strewn over every triangle, a few to a millimetre, so that a narrow cut still finds the surface.</summary>
     private static Vector3[] Surface(Mesh mesh)
     {

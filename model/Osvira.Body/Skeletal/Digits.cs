@@ -45,19 +45,31 @@ internal static class Digits
     /// <param name="thickness">From its back to its palmar face.</param>
     /// <param name="length">From the shaft's waist to the tip.</param>
     /// <param name="roughness">The height of the pad's roughness, as a share of the thickness.</param>
+    /// <param name="pointed">
+    /// How far the outline narrows to a rounded point at the free edge, a spade's, from none (a square edge) to 1; its
+    /// corners then lie back toward the waist, and the spines jut back from them beside the shaft.
+    /// </param>
+    /// <param name="edge">The thickness of the free edge, as a share of the spade's.</param>
     public static Shape BroadUngualTuberosity(double tip, double back, double width, double thickness, double length,
-        double roughness = 0.12)
+        double roughness = 0.12, double pointed = 0, double edge = 1)
     {
         var (half, palm) = (width / 2, back + thickness);
-        (double X, double Y)[] outline =
-            [(0, tip), (0.8 * half, tip - 0.05 * length), (half, tip - 0.22 * length), (0.94 * half, tip - 0.5 * length),
-            (0.45 * half, tip - 0.8 * length)];
-        var corners = outline.SelectMany(p => new Point[] { (p.X, p.Y, back), (-p.X, p.Y, back),
-            (0.9 * p.X, p.Y - 0.04 * length, palm), (-0.9 * p.X, p.Y - 0.04 * length, palm) });
-        var spade = Hull(0.4 * thickness, [.. corners]);
-        var spines = BothSides(Tube((0.84 * half, tip - 0.35 * length, palm - 0.45 * thickness, 0.4 * thickness),
-            (0.66 * half, tip - 0.8 * length, palm - 0.4 * thickness, 0.3 * thickness)));
-        return Blend(1, spade, spines).Embossed(roughness * thickness, p =>
+        (double X, double Y)[] square = [(0, 0), (0.8, 0.05), (1, 0.22), (0.94, 0.5), (0.45, 0.8)];
+        (double X, double Y)[] spade = [(0, 0), (0.42, 0.07), (0.8, 0.26), (1, 0.55), (0.5, 0.85)];
+        var outline = square.Zip(spade, (a, b) =>
+            (X: half * (a.X + pointed * (b.X - a.X)), Y: tip - length * (a.Y + pointed * (b.Y - a.Y))));
+        var corners = outline.SelectMany((p, i) =>
+        {
+            var face = i == 0 ? back + edge * thickness : palm;
+            return new Point[] { (p.X, p.Y, back), (-p.X, p.Y, back), (0.9 * p.X, p.Y - 0.04 * length, face),
+                (-0.9 * p.X, p.Y - 0.04 * length, face) };
+        });
+        var hull = Hull(0.4 * thickness, [.. corners]);
+        var (from, to) = (0.35 + 0.15 * pointed, 0.8 + 0.25 * pointed);
+        var spines = BothSides(Tube(((0.84 + 0.12 * pointed) * half, tip - from * length, palm - 0.45 * thickness,
+            (0.4 - 0.05 * pointed) * thickness), ((0.66 + 0.1 * pointed) * half, tip - to * length, palm - 0.4 * thickness,
+            (0.3 - 0.18 * pointed) * thickness)));
+        return Blend(1, hull, spines).Embossed(roughness * thickness, p =>
             Math.Clamp((p.Z - (float)(back + 0.6 * thickness)) / (float)(0.3 * thickness), 0, 1) * Noise.At(p / 1.6f));
     }
 }

@@ -13,7 +13,12 @@ internal static class UpperLimb
 
     /// <summary>
     /// The thumb's tuft and the pisiform's facet are flat faces on small bones, which the hand's usual tolerance would cut
-    /// into a few broad facets; they are meshed more closely.
+    /// into a few broad facets; they are meshed more closely, the pisiform's facet the most.
     /// </summary>
-    private static double Tolerance(string bone) => bone is "1st Distal phalanx" or "Pisiform" ? 0.04 : 0.09;
+    private static double Tolerance(string bone) => bone switch
+    {
+        "1st Distal phalanx" => 0.06,
+        "Pisiform" => 0.04,
+        _ => 0.09,
+    };
 }
