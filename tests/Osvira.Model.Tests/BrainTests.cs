@@ -68,6 +68,20 @@ public sealed class BrainTests
     }
 
     /// <summary>
+    /// Beneath the rostrum it ends in the broad subcallosal area, as tall there as the space between the rostrum and the base
+    /// of the hemisphere allows, rather than in a thin tip that curls down like a column of the fornix.
+    /// </summary>
+    [Fact]
+    public void The_cingulate_gyrus_ends_bluntly_beneath_the_rostrum()
+    {
+        var rostrum = Parts.Value["corpus callosum"].Mesh.Positions.Where(p => p.Z > 45).Min(p => p.Y);
+        var heights = Parts.Value["cingulate cortex L"].Mesh.Positions.Where(p => Math.Abs(p.Z - 54) < 1 && p.Y < rostrum)
+            .Select(p => p.Y).ToArray();
+        var tall = heights.Max() - heights.Min();
+        Assert.True(tall > 6, $"At z 54, beneath the rostrum at {rostrum} mm, it is {tall} mm tall.");
+    }
+
+    /// <summary>
     /// The central sulcus parts the two central gyri down the convexity, but stops short of the lateral sulcus: below its
     /// end they meet in the subcentral gyrus.
     /// </summary>

@@ -16,6 +16,12 @@ internal static class CentralNervousSystem
     /// </summary>
     private const float Rim = 6;
 
+    /// <summary>
+    /// The cingulate gyrus is one broad crown from the callosal sulcus to the cingulate, so shown alone its medial face
+    /// swells rather than lying flat between them.
+    /// </summary>
+    private const float CingulateDome = 2.2f;
+
     private static readonly Material WhiteMatter = Nucleus(0xf2e9d8);
 
     public static Group Group => new("central",
@@ -25,7 +31,7 @@ internal static class CentralNervousSystem
         Cortex("parietal lobe", Lobes.Parietal, 0xecd09a, lip: RoundLip, rim: Rim),
         Cortex("occipital lobe", Lobes.Occipital, 0xc3a6d0, lip: RoundLip, rim: Rim),
         Cortex("temporal lobe", Lobes.Temporal, 0xaccaa4, rim: Rim),
-        Cortex("cingulate cortex", Lobes.Cingulate, 0xeaae78),
+        Cortex("cingulate cortex", Lobes.Cingulate, 0xeaae78, dome: CingulateDome).Meshed(tolerance: 0.15),
         new Part("corpus callosum", Limbic.CorpusCallosum, WhiteMatter).Meshed(cell: 0.8, tolerance: 0.14),
         new Part("indusium griseum", Limbic.IndusiumGriseum, Nucleus(0xa9a2b4)),
         new Part("fornix", Limbic.Fornix, Nucleus(0xf0dfb4)),
@@ -45,8 +51,9 @@ internal static class CentralNervousSystem
 
     private static Material Nucleus(int rgb) => Tissue.Organ(rgb) with { Roughness = 0.45, Cell = 0.55, Tolerance = 0.13 };
 
-    private static Part Cortex(string name, Shape lobe, int rgb, Shape? crown = null, float lip = 1.5f, float rim = 0) =>
-        Pair(name, CerebralCortex.Of(lobe, WhiteMatter.Colour, crown, lip, rim), Nucleus(rgb)).Meshed(cell: 0.6, tolerance: 0.195);
+    private static Part Cortex(string name, Shape lobe, int rgb, Shape? crown = null, float lip = 1.5f, float rim = 0,
+        float dome = CerebralCortex.Dome) =>
+        Pair(name, CerebralCortex.Of(lobe, WhiteMatter.Colour, crown, lip, rim, dome), Nucleus(rgb)).Meshed(cell: 0.6, tolerance: 0.195);
 
     /// <summary>
     /// The sulci that bound the two central gyri are folded into the mantle like the others; only in the subcentral gyrus do

@@ -9,7 +9,10 @@ internal static class CerebralCortex
     private const float RimWidth = 4;
 
     /// <summary>A gyrus rounds off toward a sulcus with this radius, and its crown is domed by a little more.</summary>
-    private const float Shoulder = 3.5f, Dome = 0.9f, DomeWidth = 7;
+    private const float Shoulder = 3.5f, DomeWidth = 7;
+
+    /// <summary>How far a crown stands above the rounding of its sulci, unless a lobe says otherwise.</summary>
+    public const float Dome = 0.9f;
 
     private static readonly Shape Within = Hilum();
 
@@ -30,8 +33,9 @@ internal static class CerebralCortex
     /// How much deeper than a mantle the sheet reaches at its borders, so that shown alone its edge is a cut face of grey over
     /// white matter, as deep as a sulcus's wall, rather than a thin rim round the hollow beneath.
     /// </param>
-    public static Shape Of(Shape lobe, Colour whiteMatter, Shape? crown = null, float lip = 1.5f, float rim = 0) =>
-        Field(lobe.Bounds.Overlap(Cerebrum.Hemisphere.Bounds), p => Folded(lobe, crown ?? lobe, lip, rim, p)).Carve(3, Within).Painted((p, coat) =>
+    /// <param name="dome">How far the middle of a crown stands above where it rounds off into a sulcus.</param>
+    public static Shape Of(Shape lobe, Colour whiteMatter, Shape? crown = null, float lip = 1.5f, float rim = 0, float dome = Dome) =>
+        Field(lobe.Bounds.Overlap(Cerebrum.Hemisphere.Bounds), p => Folded(lobe, crown ?? lobe, lip, rim, dome, p)).Carve(3, Within).Painted((p, coat) =>
         {
             var height = Cerebrum.Hemisphere.Distance(p);
             var shadow = new Colour(coat.Colour.Linear * coat.Colour.Linear * new Vector3(0.34f, 0.2f, 0.2f));
@@ -41,7 +45,7 @@ internal static class CerebralCortex
                 .Toward(lining, Noise.Ramp(Thickness - 2.5, Thickness - 0.5, underFolds));
         });
 
-    private static float Folded(Shape lobe, Shape crown, float lip, float rim, Vector3 p)
+    private static float Folded(Shape lobe, Shape crown, float lip, float rim, float dome, Vector3 p)
     {
         var fromBorder = -lobe.Distance(p) - Seam / 2;
         if (fromBorder < -Shoulder)
@@ -51,7 +55,7 @@ internal static class CerebralCortex
         var fromEdge = crown == lobe ? fromBorder : -crown.Distance(p) - Seam / 2;
         var fromSulcus = Math.Min(Math.Min(fromEdge, DomeWidth), fromCleft);
         var slope = 1 - Math.Max(fromSulcus, 0) / DomeWidth;
-        return Math.Max(Corner(height + Dome * slope * slope, -fromSulcus, Shoulder),
+        return Math.Max(Corner(height + dome * slope * slope, -fromSulcus, Shoulder),
             Corner(-FoldedSurface(height, fromCleft) - Thickness - rim * Noise.Ramp(RimWidth, 0, fromBorder), -fromBorder, lip));
     }
 

@@ -39,7 +39,7 @@ internal static class Lobes
     /// </summary>
     private static readonly (double, double)[] CingulateSulcus =
     [
-        (57, 1697), (64, 1699), (71, 1703), (76, 1709), (78, 1716), (78, 1725), (74, 1735), (65, 1743), (52, 1748),
+        (52, 1690), (58, 1690), (64, 1693), (71, 1702), (76, 1709), (78, 1716), (78, 1725), (74, 1735), (65, 1743), (52, 1748),
         (36, 1751.5), (20, 1752), (7, 1751), (-4, 1749.5),
     ];
 
@@ -51,7 +51,7 @@ internal static class Lobes
     /// Beneath the corpus callosum, from the splenium to the rostrum: the gyrus takes the callosum and what lies under it too,
     /// which the hilum then clears, so that its lower border is the callosal sulcus however the border wanders.
     /// </summary>
-    private static readonly (double, double)[] BeneathCallosum = [(0, 1694), (10, 1700), (35, 1701), (48, 1700), (53, 1697)];
+    private static readonly (double, double)[] BeneathCallosum = [(0, 1694), (10, 1700), (35, 1701), (45, 1698), (48, 1692)];
 
     private static readonly (double, double)[] ParietoOccipitalSulcus =
         [(-70, 1748), (-55, 1730), (-45, 1717), (-38, 1700), (-31, 1678)];
@@ -63,9 +63,14 @@ internal static class Lobes
 
     private static readonly Division Space = new(Block(Cerebrum.Hemisphere.Bounds.Centre, (120, 170, 230)), seam: 0, rounding: 0);
 
+    /// <summary>
+    /// Beneath the rostrum it ends in the broad, blunt subcallosal area, which keeps to the medial face rather than turning
+    /// out over the orbital surface.
+    /// </summary>
     public static readonly Shape Cingulate = Take(
         Silhouette(Axis.X, [.. CingulateSulcus, .. Isthmus, .. BeneathCallosum])
-            .Within(4, Beyond((19, 0, 0), (-1, 0, 0))));
+            .Within(4, Beyond((19, 0, 0), (-1, 0, 0)))
+            .Within(3, Union(Beyond((8, 1695, 0), (-17, 11, 0)), Beyond((0, 0, 40), (0, 0, -1)))));
 
     /// <summary>On the medial face the sulcus runs further forward, to meet the calcarine behind the splenium.</summary>
     public static readonly Shape Occipital = Take(

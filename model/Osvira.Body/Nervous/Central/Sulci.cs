@@ -234,8 +234,9 @@ internal static class Sulci
     /// <param name="clear">Whether its floor may reach a point without coming too near what lies within.</param>
     public static (Point At, Point Floor)[] Cingulate(Func<Point, bool> clear)
     {
+        // It ends where the gyrus turns under the rostrum: the subcallosal area's lower border is no sulcus.
         Point[] course = [.. Border(Lobes.Frontal, Lobes.Cingulate, (1, 1735, 76), overMargin: float.MaxValue)
-            .Where(p => p.Z > 55 || p.Y > 1705)];
+            .Where(p => (p.Z > 55 && p.Y > 1697) || p.Y > 1705)];
         return Floored(course, Lobes.Frontal, Lobes.Cingulate, CingulateDepth, Trunk, clear);
     }
 
