@@ -48,8 +48,7 @@ public class QuizJourney(ITestOutputHelper output) : RealBodyTest
     public void The_box_that_asks_to_go_on_names_the_step_button_as_shown(int language, string label)
     {
         var texts = new LangData();
-        Press("Skeleton", "english");
-        Tick(label);
+        SkeletonIn(label);
         Press("closewide", "quiz", "Skeletal", "skull", texts.startnames[language]);
         int questions = QuizData.Items(Quizzes.skeletalNameList[0]).Length;
         for (int i = 0; i < questions; i++)

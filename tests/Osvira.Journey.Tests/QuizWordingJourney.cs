@@ -14,8 +14,7 @@ public partial class QuizWordingJourney : RealBodyTest
     [InlineData(3, "Deutsch")]
     public void Each_question_keeps_its_number_as_written_and_no_two_bones_are_asked_alike(int language, string label)
     {
-        Press("Skeleton", "english");
-        Tick(label);
+        SkeletonIn(label);
         Press("closewide");
         Dictionary<string, string> askedFor = [];
         List<string> problems = [];
@@ -54,8 +53,7 @@ public partial class QuizWordingJourney : RealBodyTest
     public void Each_question_names_its_part_as_a_pick_of_that_part_does(int language, string label)
     {
         var translate = new Translate();
-        Press("Skeleton", "english");
-        Tick(label);
+        SkeletonIn(label);
         Press("closewide");
         List<string> problems = [];
         (string, string[], string[])[] systems =
@@ -91,8 +89,7 @@ public partial class QuizWordingJourney : RealBodyTest
     [InlineData("Skeletal", "skull", "Muscular")]
     public void A_running_quiz_keeps_the_words_of_its_system_when_the_page_picks_another(string system, string region, string other)
     {
-        Press("Skeleton", "english");
-        Tick("Deutsch");
+        SkeletonIn("Deutsch");
         Press("closewide");
         string[] asked = Play(pickMeanwhile: null);
         string[] askedAfterPick = Play(pickMeanwhile: other);

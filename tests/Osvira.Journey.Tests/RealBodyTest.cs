@@ -15,6 +15,13 @@ public abstract class RealBodyTest() : AtlasTest(ModelFolder, Folder("AssetFolde
         $"from {Vector3.Round(Camera.Position * 1000) + Vector3.Zero} mm at {Vector3.Round(Camera.Angles)}",
     ];
 
+    /// <summary>The Skeleton tile, then the language chosen from the flag's list.</summary>
+    protected void SkeletonIn(string language)
+    {
+        Press("Skeleton", "english");
+        Tick(language);
+    }
+
     /// <summary>On the systems page.</summary>
     protected void TickEverySystem() => Tick([.. BodySystem.Loadable.Select(system => system.Label(new())[0])]);
 
