@@ -14,10 +14,20 @@ internal static class UrinaryTract
         Ellipsoid((0, 927, 30), (58, 30, 40)),
         Tube((0, 929, 39, 12), (0, 933, 49, 9), (0, 937, 57, 4.5), (0, 940, 65, 0.8)).Scaled((1.8, 1, 1))));
 
-    /// <summary>Through the prostate and the pelvic floor, then along the corpus spongiosum to the tip of the glans.</summary>
-    public static readonly Tube MaleUrethra = Tube(
-        (0, 912, 16, 2.2), (0, 900, 15, 2), (0, 890, 20, 1.7), (0, 884.5, 31, 1.8), (0, 886, 47, 1.7), (0, 890.5, 64, 1.7),
-        (0, 892, 81, 1.7), (0, 885, 97, 1.7), (0, 868, 108.5, 1.7), (0, 848, 114, 1.7), (0, 834, 117, 2), (0, 828, 118.5, 1.6));
+    /// <summary>
+    /// From the internal orifice at the bladder's neck down through the prostate, where it is widest, bowed a little back
+    /// and crescentic round the urethral crest on its back wall; then, narrowest, through the pelvic floor between the
+    /// prostate's apex and the bulb; dilated in the bulb, a transverse slit along the shaft, and in the glans a sagittal
+    /// slit again dilated in the navicular fossa before it ends at the external orifice. Its widths lie across the body and
+    /// its depths square to them in the midline.
+    /// </summary>
+    public static readonly Shape MaleUrethra = Loft((1, 0, 0),
+            (0, 908.4, 16.6, 3.4, 3.2), (0, 905, 15.6, 5.4, 4.2), (0, 901, 15.2, 6.4, 4.8), (0, 896.5, 15.5, 5.4, 4.2),
+            (0, 892.5, 16.5, 3.4, 3), (0, 889.6, 18.2, 2.3, 2.2), (0, 887.9, 21.5, 2.1, 2.1), (0, 886.7, 25, 2.4, 2.3),
+            (0, 885.5, 27.6, 3.8, 3.6), (0, 884.5, 31, 5.2, 4.8), (0, 885.6, 39, 4.4, 3), (0, 887.5, 50, 4, 1.8), (0, 890.5, 64, 4, 1.6),
+            (0, 892, 81, 4, 1.6), (0, 885, 97, 4, 1.6), (0, 868, 108.5, 4, 1.6), (0, 850, 113.6, 3.8, 1.8),
+            (0, 843, 115.3, 3.2, 2.8), (0, 837, 116.6, 2.8, 4.4), (0, 832, 117.7, 2.2, 3.6), (0, 828, 118.5, 1.1, 2.4))
+        .Carve(0.5, Tube((0, 906.5, 13.7, 0.6), (0, 901, 12.9, 1.2), (0, 895.5, 13.5, 0.6)));
 
     public static readonly Shape FemaleUrethra = Tube((0, 912, 30, 4), (0, 900, 29, 3.4), (0, 887, 31, 3.2), (0, 877, 35, 3.5))
         .Carve(1, Tube((0, 872, 37, 1.8), (0, 880, 34, 1.2)));

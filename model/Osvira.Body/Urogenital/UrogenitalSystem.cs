@@ -40,7 +40,9 @@ internal static class UrogenitalSystem
         new Part("ureter R", UrinaryTract.RightUreter(male), Urothelium),
         new Part("bladder", male ? UrinaryTract.MaleBladder : UrinaryTract.FemaleBladder, Fine(0xdba088))
             .Meshed(cell: 1, tolerance: 0.1),
-        new Part("urethra", male ? UrinaryTract.MaleUrethra : UrinaryTract.FemaleUrethra, Urothelium),
+        male
+            ? new Part("urethra", UrinaryTract.MaleUrethra, Urothelium).Meshed(cell: 0.4, tolerance: 0.05)
+            : new Part("urethra", UrinaryTract.FemaleUrethra, Urothelium),
     ]);
 
     private static Part[] KidneyParts(Kidney kidney, string side) =>
