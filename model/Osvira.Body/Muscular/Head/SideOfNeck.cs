@@ -76,6 +76,7 @@ internal static class SideOfNeck
     public static readonly Shape Platysma = BothSides(PlatysmaSheet.Embossed(0.4, p =>
         {
             var grain = PlatysmaSheet.CoatAt(p, default).Grain;
+            // Past a border that dips between the bundles' ends, the relief sinks the surface below the sheet and trims it.
             var border = 1 - 0.03f * (1 - MathF.Abs(MathF.Cos(grain.Across.X / 4)));
             return MathF.Abs(MathF.Sin(grain.Across.X / 1.5f)) - 6 * Noise.Ramp(border - 0.005, border + 0.005, grain.Along);
         })
