@@ -45,15 +45,40 @@ internal static class SideOfNeck
         Blend(5, SternalHead, Insertion).Fleshy(0.06, 0.87), ClavicularHead.Fleshy(0, 0.95)).Carve(1, FacialBed);
 
     private static readonly Shape BeneathPlatysma = Union(Sternocleidomastoid, Skull.Jaw, Clavicle.Shape, Pectorals.Major,
-        SuperficialBack.Trapezius, Mastication.Masseter, HyoidMuscles.Sternohyoid, HyoidMuscles.Omohyoid, HyoidMuscles.Larynx);
+        SuperficialBack.Trapezius, Mastication.Masseter, HyoidMuscles.Sternohyoid, HyoidMuscles.Omohyoid, HyoidMuscles.Larynx,
+        LipsAndCheek.DepressorAnguliOris, LipsAndCheek.DepressorLabii, LipsAndCheek.Mentalis, LipsAndCheek.Risorius,
+        LipsAndCheek.OrbicularisOris);
 
-    /// <summary>From the jaw to the clavicle and the shoulder. The two sides meet over the throat and part above the sternum.</summary>
-    public static readonly Shape Platysma = BothSides(Sheet(
-            [(1, 1577, 104, 1.4), (1, 1574, 84, 2), (1, 1569, 69, 2), (1, 1550, 62, 2), (1, 1525, 61, 2), (9, 1497, 73, 1.4)],
-            [(15, 1579, 100, 1.4), (15, 1577, 80, 2), (15, 1569, 65, 2), (15, 1550, 60, 2), (18, 1522, 65, 2), (24, 1490, 76, 1.4)],
-            [(29, 1591, 90, 1.4), (30, 1582, 73, 2), (30, 1571, 57, 2), (33, 1550, 55, 2), (39, 1522, 59, 2), (54, 1488, 68, 1.4)],
-            [(39, 1601, 75, 1.4), (37, 1589, 62, 2), (42, 1574, 48, 2), (45, 1550, 40, 2), (54, 1520, 38, 2), (84, 1493, 43, 1.4)],
-            [(44, 1608, 66, 1.4), (42, 1592, 52, 2), (47, 1574, 39, 2), (49, 1549, 27, 2), (66, 1518, 16, 2), (114, 1501, 17, 1.4)],
-            [(45, 1606, 54, 1.4), (46, 1592, 42, 2), (50, 1574, 30, 2), (54, 1548, 15, 2), (76, 1521, -4, 2), (134, 1503, -6, 1.4)])
-        .DrapedOver(BeneathPlatysma, (0, 1530, 0), gap: 0.4).Painted(Colour.Hex(0xbb5145)).Fleshy(0, 0.99, fade: 0.07));
+    /// <summary>
+    /// From the skin over the clavicle and the shoulder up across the jaw into the lower face. The front fibres of the two
+    /// sides interlace under the chin and part below it, leaving the lower throat bare; the middle ones reach the lower lip
+    /// and the hindmost curve forward over the masseter to the corner of the mouth.
+    /// </summary>
+    private static readonly Sheet PlatysmaSheet = Sheet(
+            [(-0.5, 1575, 105, 1.4), (-0.5, 1572, 96, 2), (-0.5, 1571, 86, 2), (4.5, 1568, 71, 2), (6, 1550, 62, 2), (11, 1525, 62, 2),
+                (19, 1497, 73, 1.4)],
+            [(14, 1594, 111, 1.4), (15, 1585, 107, 2), (16, 1576, 97, 2), (17, 1570, 81, 2), (18, 1565, 66, 2), (20, 1550, 59, 2),
+                (26, 1523, 63, 2), (36, 1488, 73, 1.4)],
+            [(23, 1604, 107, 1.4), (25, 1594, 101, 2), (28, 1583, 90, 2), (30, 1574, 72, 2), (32, 1566, 58, 2), (35, 1549, 54, 2),
+                (42, 1521, 57, 2), (57, 1483, 66, 1.4)],
+            [(29, 1611, 101, 1.4), (33, 1602, 93, 2), (37, 1592, 80, 2), (40, 1584, 64, 2), (42, 1572, 48, 2), (46, 1549, 39, 2),
+                (55, 1520, 36, 2), (84, 1489, 42, 1.4)],
+            [(35, 1611, 93, 1.4), (41, 1605, 80, 2), (45, 1598, 66, 2), (47, 1589, 52, 2), (48, 1574, 38, 2), (50, 1549, 26, 2),
+                (66, 1518, 15, 2), (112, 1496, 16, 1.4)],
+            [(40, 1611, 86, 1.4), (46, 1606, 72, 2), (49, 1599, 58, 2), (50, 1590, 45, 2), (52, 1574, 30, 2), (55, 1548, 14, 2),
+                (77, 1521, -4, 2), (134, 1503, -6, 1.4)])
+        .DrapedOver(BeneathPlatysma, (0, 1530, 0), gap: 0.4);
+
+    /// <summary>
+    /// Its fibres run in flat bundles a few millimetres broad, parted by shallow furrows, and end on the chest in a free,
+    /// scalloped border.
+    /// </summary>
+    public static readonly Shape Platysma = BothSides(PlatysmaSheet.Embossed(0.4, p =>
+        {
+            var grain = PlatysmaSheet.CoatAt(p, default).Grain;
+            // Past a border that dips between the bundles' ends, the relief sinks the surface below the sheet and trims it.
+            var border = 1 - 0.03f * (1 - MathF.Abs(MathF.Cos(grain.Across.X / 4)));
+            return MathF.Abs(MathF.Sin(grain.Across.X / 1.5f)) - 6 * Noise.Ramp(border - 0.005, border + 0.005, grain.Along);
+        })
+        .Painted(Colour.Hex(0xbb5145)).Fleshy(0, 0.99, fade: 0.07));
 }
