@@ -160,7 +160,7 @@ internal static class HandMuscles
     private static Knot[] OpposerFibre(Knot origin, Knot insertion, double belly, double sag)
     {
         var end = Wrist.On(insertion.At, lift: insertion.Size / 4);
-        return [origin, (origin.At.Toward(end, 0.3) + (0, -0.25 * sag, 0), 0.6 * belly),
+        return [origin, (origin.At.Toward(end, 0.3) + (0, -0.25 * sag, 0), 0.85 * belly),
             (origin.At.Toward(end, 0.7) + (0, -sag, 0), belly), (end, insertion.Size)];
     }
 }
