@@ -71,15 +71,33 @@ public sealed class InsertionTests
 
     /// <summary>
     /// The opponens pollicis is a fan whose apex is its origin on the flexor retinaculum, toward the middle of the wrist,
-    /// and whose broad base lies along the thumb's metacarpal: the apex reaches well ulnar of the metacarpal's base.
+    /// and whose broad base lies along the thumb's metacarpal: the apex reaches well ulnar of the metacarpal's base, and
+    /// the muscle widens from there toward the neck, rather than narrowing from a broad origin as the abductor does.
     /// </summary>
     [Fact]
     public void TheOpponensPollicisFansOutFromTheRetinaculum()
     {
-        var apex = Parts.Value["Opponens pollicis L"].Mesh.Positions.Min(p => p.X);
+        var points = Parts.Value["Opponens pollicis L"].Mesh.Positions;
+        var apex = points.Min(p => p.X);
         var metacarpalBase = Parts.Value["1st Metacarpal L"].Mesh.Positions.Min(p => p.X);
-
         Assert.True(metacarpalBase - apex >= 11, $"Its apex lies {metacarpalBase - apex:F1} mm ulnar of the metacarpal.");
+
+        // Along its length, from the origin down to the neck of the metacarpal.
+        var centre = points.Aggregate(Vector3.Zero, (sum, p) => sum + p) / points.Length;
+        var length = Principal([.. points.Select(p => p - centre)]);
+        if (length.Y > 0)
+            length = -length;
+        var along = points.Select(p => Vector3.Dot(p - centre, length)).ToArray();
+        var (from, to) = (along.Min(), along.Max());
+        float Breadth(float share)
+        {
+            Vector3[] cut = [.. points.Where((_, i) => MathF.Abs(along[i] - (from + share * (to - from))) < 1.5f)];
+            return cut.Max(p => cut.Max(q => Vector3.Distance(p, q)));
+        }
+
+        var (nearOrigin, nearInsertion) = (Breadth(0.25f), Breadth(0.75f));
+        Assert.True(nearInsertion >= 1.1f * nearOrigin,
+            $"A quarter of the way from its origin it is {nearOrigin:F1} mm broad, three quarters of the way {nearInsertion:F1} mm.");
     }
 
     /// <summary>

@@ -20,27 +20,21 @@ internal static class HandMuscles
     private const double Mound = 4;
 
     /// <summary>
-    /// The opponens's fleshy insertion: a cord half sunk along the radial border and the radial half of the front of the
-    /// first metacarpal, from just below the base to the neck. The bone, carved out of it, leaves a long gutter in the
-    /// muscle's deep face.
+    /// A fan from a compact origin on the front of the trapezium's tubercle and the distal radial corner of the flexor
+    /// retinaculum. Its fibres spread, the upper ones short and almost across to the base, the lower ones long and oblique,
+    /// to a straight fleshy insertion along the radial border of the first metacarpal and the radial half of its palmar
+    /// face, from just beyond the base to the neck, short of the head. It is thickest over the middle of the shaft and thins
+    /// to its insertion, where it lies moulded on the bone.
     /// </summary>
-    private static readonly Shape AlongTheFirstMetacarpal = Tube((Wrist.On((289.6, 923.9, 65.7)), 2.5),
-        (Wrist.On((293.6, 919, 68.8)), 3.2), (Wrist.On((299.9, 912.3, 72.9)), 3.2), (Wrist.On((304.8, 905.8, 76.8)), 3));
-
-    /// <summary>
-    /// A fan whose narrow side is its origin on the flexor retinaculum, ulnar to the trapezium's tubercle, and whose broad
-    /// side is its insertion along the first metacarpal, which stops at the neck, short of the head. The upper fibres run
-    /// almost across to the base, the lower ones long and oblique to the neck.
-    /// </summary>
-    private static readonly Shape Opposer = Blend(2, Sheet(
-            OpposerFibre((272.5, 931, 65.5, 2), (288.5, 925.5, 64, 3.5)),
-            OpposerFibre((272, 929, 66, 2.2), (291.5, 922, 66, 4.5)),
-            OpposerFibre((271.5, 927, 66.5, 2.4), (294.5, 918.5, 68, 5)),
-            OpposerFibre((271, 925, 67, 2.4), (297.5, 915, 70, 5)),
-            OpposerFibre((270.5, 923, 67, 2.4), (300.5, 911.5, 72, 5)),
-            OpposerFibre((270, 921, 67, 2.2), (303.5, 908.5, 74, 5)),
-            OpposerFibre((269.5, 919, 67, 2), (306, 905.5, 76, 4.5)))
-        .DrapedOver(Wrist, beneath: (285, 918, 50), gap: 0.3), AlongTheFirstMetacarpal);
+    private static readonly Shape Opposer = Sheet(
+            OpposerFibre((275.8, 925.8, 65.4, 1.2), (292, 927.3, 63.6, 2), 3.2, 0),
+            OpposerFibre((275.1, 925.3, 65.6, 1.4), (295.4, 923.4, 65.2, 2.4), 4.2, 1.2),
+            OpposerFibre((274.5, 924.8, 65.7, 1.5), (300.2, 918.6, 65, 2.6), 4.8, 2.4),
+            OpposerFibre((273.8, 924.3, 65.8, 1.5), (303.8, 915.2, 66.2, 2.6), 5, 3.6),
+            OpposerFibre((273.1, 923.8, 66, 1.5), (307, 912, 68, 2.6), 4.8, 4.6),
+            OpposerFibre((272.5, 923.3, 66.2, 1.4), (310.6, 907.6, 71.8, 2.4), 4.2, 5.4),
+            OpposerFibre((271.8, 922.8, 66.3, 1.2), (306.4, 902.8, 75.7, 2.2), 3.2, 5.6))
+        .DrapedOver(Wrist, beneath: (285, 918, 50), gap: 0.3);
 
     private static readonly Shape ShortThumbFlexor = Loft((0.6, 0.8, 0),
         (271, 927, 68, 14, 6), (282, 917, 70.5, 17, 7), (296, 907, 76.5, 13, 7), (ThumbBase + (-2, -1, 1), 4, 3));
@@ -160,11 +154,13 @@ internal static class HandMuscles
     }
 
     /// <summary>
-    /// A fibre of the thumb's opponens, straight from its origin to the bone, thickest midway, and ending thick on the bone.
+    /// A fibre of the thumb's opponens, straight from its origin to the bone, thickest a little past midway, and ending on
+    /// the bone half sunk into it, so that the bone carved out of it leaves the insertion moulded on the shaft.
     /// </summary>
-    private static Knot[] OpposerFibre(Knot origin, Knot insertion)
+    private static Knot[] OpposerFibre(Knot origin, Knot insertion, double belly, double sag)
     {
         var end = Wrist.On(insertion.At, lift: insertion.Size / 4);
-        return [origin, (origin.At.Toward(end, 0.5), 1.2 * insertion.Size), (end, insertion.Size)];
+        return [origin, (origin.At.Toward(end, 0.3) + (0, -0.25 * sag, 0), 0.85 * belly),
+            (origin.At.Toward(end, 0.7) + (0, -sag, 0), belly), (end, insertion.Size)];
     }
 }

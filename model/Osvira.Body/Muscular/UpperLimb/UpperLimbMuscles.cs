@@ -44,7 +44,7 @@ internal static class UpperLimbMuscles
 
         Pair("Abductor pollicis brevis", HandMuscles.AbductorPollicisBrevis, Fine),
         Pair("Flexor pollicis brevis", HandMuscles.FlexorPollicisBrevis, Fine),
-        Pair("Opponens pollicis", HandMuscles.OpponensPollicis, Fine),
+        Pair("Opponens pollicis", HandMuscles.OpponensPollicis, Fine with { Tolerance = 0.1 }),
         Pair("Adductor pollicis", HandMuscles.AdductorPollicis, Fine),
         Pair("Abductor digiti minimi hand", HandMuscles.AbductorDigitiMinimi, Fine),
         Pair("Flexor digiti minimi brevis", HandMuscles.FlexorDigitiMinimiBrevis, Fine),
