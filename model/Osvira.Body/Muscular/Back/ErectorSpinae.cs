@@ -69,15 +69,21 @@ internal static class ErectorSpinae
         return BackBones.Slip(tip, root, radius: 4, bow: (0, 0, -1.5)).Fleshy(0.4, 1, fade: 0.15);
     }
 
-    /// <summary>A fleshy slip from the lateral border of the thoracic part to a rib, between its tubercle and its angle.</summary>
+    /// <summary>
+    /// A fleshy slip from the lateral border of the thoracic part to a rib, between its tubercle and its angle, where it
+    /// ends medial to the iliocostalis.
+    /// </summary>
     private static Shape RibSlip(int rib)
     {
-        var onRib = BackBones.OnRib(rib, fromHead: Math.Min(64, 0.34 * Ribs.Number(rib).Line.Length));
+        var fromHead = Math.Min(64, 0.34 * Ribs.Number(rib).Line.Length);
+        while (fromHead > 40 && IliocostalisLumborumAndThoracis.Distance(BackBones.OnRib(rib, fromHead).Vector) < 3)
+            fromHead -= 2;
+        var onRib = BackBones.OnRib(rib, fromHead);
         var root = LongissimusThoracis.On(onRib + (-6, -30, -6), lift: -2.5);
         return BackBones.Slip(root, onRib, radius: 4.2, bow: (2, 0, -4.5)).Fleshy(0, 0.7, fade: 0.15);
     }
 
-    /// <summary>A small tendon from the cervical band to the posterior tubercle of a transverse process.</summary>
+    /// <summary>A small tendon from the cervical band to the back of the tip of a transverse process.</summary>
     private static Shape CervicalSlip(int vertebra)
     {
         var tubercle = Cervical(vertebra).Transverse(0).At + (-2, 1, 1);
