@@ -31,8 +31,8 @@ internal static class ErectorSpinae
             .Carve(2, BackBones.Column.Grown(-0.5), Transversospinales.Multifidus.Grown(Transversospinales.Apart)),
         Blend(1.2, [Tube((40, 1480, -41, 2.5), (36, 1520, -17, 4), (32, 1560, 2, 3.6), Cervical(2).Transverse(1.5)).Fleshy(0.1, 0.9),
             .. Enumerable.Range(3, 4).Select(CervicalSlip)]),
-        Tube(Thoracic(2).Transverse(1.8), (31, 1550, -4, 3.2), (33, 1592, 4, 3.6), (Skull.MastoidProcess + (-4, 4, -3), 2.2))
-            .Fleshy(0.15, 0.92),
+        Blend(1.2, [Tube(Thoracic(2).Transverse(1.8), (31, 1550, -4, 3.2), (33, 1592, 4, 3.6), (Skull.MastoidProcess + (-4, 4, -3), 2.2))
+            .Fleshy(0.15, 0.92), OriginSlip(Cervical(7), (31, 1556, -3))]),
     ]);
 
     public static readonly Shape Iliocostalis = Blend(2.5,
@@ -86,7 +86,11 @@ internal static class ErectorSpinae
     /// <summary>A small tendon from the cervical band to the back of the tip of a transverse process.</summary>
     private static Shape CervicalSlip(int vertebra)
     {
-        var tubercle = Cervical(vertebra).Transverse(0).At + (-2, 1, 1);
+        var tubercle = Cervical(vertebra).Shape.On(Cervical(vertebra).Transverse(0).At + (-2, 1, 1), lift: 0.3);
         return BackBones.Slip(tubercle + (5, -14, -9), tubercle, radius: 2.4).Fleshy(0, 0.4, fade: 0.15);
     }
+
+    /// <summary>A small tendon of origin from the back of a transverse process, which joins a narrow band above it.</summary>
+    private static Shape OriginSlip(Vertebra vertebra, Point band) =>
+        BackBones.Slip(vertebra.Transverse(0).At, band, radius: 2.6, bow: (1, 0, -1.5)).Fleshy(0.35, 1, fade: 0.15);
 }
