@@ -24,7 +24,9 @@ internal static class ErectorSpinae
 
     public static readonly Shape Longissimus = Blend(2,
     [
-        // In the loin it lies lateral to the multifidus, which fills the gutter beside the spinous processes.
+        // The thoracic part inserts by two rows of slips, tendons to the transverse processes and fleshy slips to the ribs,
+        // and arises in the loin from the lumbar transverse processes too. There it lies lateral to the multifidus, which
+        // fills the gutter beside the spinous processes.
         Blend(1.5, [LongissimusThoracis.Fleshy(0.17, 1, fade: 0.08), .. Enumerable.Range(1, 12).Select(TransverseSlip),
                 .. Enumerable.Range(1, 5).Select(LumbarSlip),
                 .. Enumerable.Range(3, 10).Select(RibSlip)])
