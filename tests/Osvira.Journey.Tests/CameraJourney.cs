@@ -106,6 +106,32 @@ public class CameraJourney : RealBodyTest
     }
 
     /// <summary>
+    /// A part picked off the middle of the screen and zoomed into all the way keeps its place through a turn of the view
+    /// round it; the camera does not swing off through the body to face empty space.
+    /// </summary>
+    [Theory]
+    [InlineData("Muscles", "Deltoid L", false)]
+    [InlineData("Muscles", "Deltoid L", true)]
+    [InlineData("Skeleton", "Patella R", false)]
+    public void After_a_zoom_into_a_picked_part_the_view_turns_about_it(string tile, string name, bool pinch)
+    {
+        Restart(new Screen(1280, 720, Screen.BaseDpi));
+        Press(tile);
+        Press([.. User.Images.Intersect(["no", "closewide"]).Reverse()]);
+        TapOn(name);
+        var part = Part(name);
+        ZoomAt(PointOf(part), AllTheWay, pinch);
+        var at = PointOf(part);
+        Assert.True(IsInTheOpen(at), $"{name} is out of sight at {at}.");
+
+        for (int turn = 0; turn < 8; turn++)
+        {
+            User.Drag(Middle, new(turn < 4 ? 30 : 0, turn < 4 ? 0 : 30));
+            Assert.InRange(Vector2.Distance(PointOf(part), at), 0, Near);
+        }
+    }
+
+    /// <summary>
     /// The wheel comes as near to a small part as a "go to" brings the camera, and back there after zooming out; a wrist
     /// bone, zoomed into all the way, is large enough to pick.
     /// </summary>
