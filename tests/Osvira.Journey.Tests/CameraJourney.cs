@@ -106,6 +106,62 @@ public class CameraJourney : RealBodyTest
     }
 
     /// <summary>
+    /// A part picked off the middle of the screen and zoomed into all the way keeps its place through a turn of the view
+    /// round it; the camera does not swing off through the body to face empty space.
+    /// </summary>
+    [Theory]
+    [InlineData("Muscles", "Deltoid L", false)]
+    [InlineData("Muscles", "Deltoid L", true)]
+    [InlineData("Skeleton", "Patella R", false)]
+    public void After_a_zoom_into_a_picked_part_the_view_turns_about_it(string tile, string name, bool pinch)
+    {
+        Restart(new Screen(1280, 720, Screen.BaseDpi));
+        Press(tile);
+        Press([.. User.Images.Intersect(["no", "closewide"]).Reverse()]);
+        TapOn(name);
+        var part = Part(name);
+        ZoomAt(PointOf(part), AllTheWay, pinch);
+        var at = PointOf(part);
+        Assert.True(IsInTheOpen(at), $"{name} is out of sight at {at}.");
+
+        for (int turn = 0; turn < 8; turn++)
+        {
+            User.Drag(Middle, new(turn < 4 ? 30 : 0, turn < 4 ? 0 : 30));
+            Assert.InRange(Vector2.Distance(PointOf(part), at), 0, Near);
+        }
+    }
+
+    /// <summary>
+    /// Turned about a part zoomed into, the camera comes so near to other parts that they are cut away from the picture:
+    /// a tap there picks what shows through, not what was cut away.
+    /// </summary>
+    [Fact]
+    public void A_tap_picks_what_shows_and_not_a_part_too_near_to_be_drawn()
+    {
+        Restart(new Screen(1280, 720, Screen.BaseDpi));
+        Press("Muscles");
+        Press([.. User.Images.Intersect(["no", "closewide"]).Reverse()]);
+        TapOn("Body of sternum");
+        ZoomAt(PointOf(Part("Body of sternum")), AllTheWay, pinch: false);
+        int cut = 0;
+        for (int turn = 0; turn < 30; turn++)
+        {
+            User.Drag(Middle, new(30, 0));
+            float nearest = float.PositiveInfinity;
+            var ray = Camera.ScreenPointToRay(Middle);
+            if (User.Stage.Raycast(ray, ref nearest) is not { } tooNear
+                || nearest * Vector3.Dot(ray.Direction, Camera.Forward) >= Camera.NearPlane || tooNear == Viewer.SelectedObject)
+                continue;
+            cut++;
+            var shown = User.Stage.Raycast(Camera.ScreenPointToDrawnRay(Middle), float.MaxValue);
+            User.Tap(Middle);
+            Assert.NotEqual(tooNear, Viewer.SelectedObject);
+            Assert.Equal(shown, Viewer.SelectedObject ?? shown);
+        }
+        Assert.True(cut > 0, "The camera came near to no part.");
+    }
+
+    /// <summary>
     /// The wheel comes as near to a small part as a "go to" brings the camera, and back there after zooming out; a wrist
     /// bone, zoomed into all the way, is large enough to pick.
     /// </summary>

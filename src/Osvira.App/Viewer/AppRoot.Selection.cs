@@ -57,8 +57,9 @@ public sealed partial class AppRoot
     {
         if (Gui.IsOverRetainedUi(position))
             return;
+        // What the camera has come too near to be drawn is not picked: the tap reaches what shows there instead.
         var hit = PickOffsets
-            .Select(offset => Stage.Raycast(Stage.Camera.ScreenPointToRay(position + offset), Constants.cMaxRayCastDistance))
+            .Select(offset => Stage.Raycast(Stage.Camera.ScreenPointToDrawnRay(position + offset), Constants.cMaxRayCastDistance))
             .FirstOrDefault(part => part is not null);
         if (hit is { Parent.Parent: not null })
             SelectedObject = hit;

@@ -180,16 +180,23 @@ public sealed class TransformObject(Stage stage)
             return;
         // The camera moves along this very ray, so the way left to the target shrinks by each step.
         float reach = Vector3.Distance(target, camera.Position);
-        var across = way - camera.Forward * Vector3.Dot(way, camera.Forward);
+        float ahead = Vector3.Dot(way, camera.Forward);
         for (float left = Math.Clamp(share * reach, ZoomStep, dMax); left > 0; left -= ZoomStep)
         {
             // Out goes as far as the limit, and always where in cannot go, so that one of the two always moves.
-            bool canGoIn = Depth > NearestSurface && reach > NearestSurface;
-            if (inward ? !canGoIn : canGoIn && Depth >= dMax)
+            float depth = Depth;
+            bool canGoIn = depth > NearestSurface && reach > NearestSurface;
+            if (inward ? !canGoIn : canGoIn && depth >= dMax)
                 return;
             float step = Math.Min(left, ZoomStep) * (inward ? 1 : -1);
+            // The centre stays on its line of sight, nearer by as much as the camera came: a picked part off the middle
+            // of the screen, which the camera heads for, stays where it is, and the camera still turns about it.
+            // A centre level with the camera or behind it, which has no line of sight, goes along across the view.
+            var fromCamera = RotCenter - camera.Position;
             camera.Position += way * step;
-            RotCenter += across * step;
+            RotCenter = depth > 0
+                ? camera.Position + fromCamera * ((depth - ahead * step) / depth)
+                : RotCenter + (way - camera.Forward * ahead) * step;
             reach -= step;
         }
     }

@@ -3,7 +3,8 @@ namespace Osvira.Engine;
 /// <summary>The one perspective camera. Screen points are in logical pixels with y upward, like touches.</summary>
 public sealed class Camera(IHost host)
 {
-    private const float NearPlane = 0.1f;
+    /// <summary>How far ahead of the camera the picture begins.</summary>
+    public const float NearPlane = 0.1f;
     private const float FarPlane = 100;
 
     /// <summary>The scene is drawn only while this object is active.</summary>
@@ -67,6 +68,13 @@ public sealed class Camera(IHost host)
 
     public Ray ScreenPointToRay(Vector2 point) =>
         new(Position, Vector3.Transform(Vector3.Normalize(new(point - ViewCenter, FocalLength)), Rotation));
+
+    /// <summary>The same ray, from where the drawing begins: what lies nearer than that is cut away from the picture.</summary>
+    public Ray ScreenPointToDrawnRay(Vector2 point)
+    {
+        var ray = ScreenPointToRay(point);
+        return new(ray.Origin + ray.Direction * (NearPlane / Vector3.Dot(ray.Direction, Forward)), ray.Direction);
+    }
 
     public Vector2 WorldToScreenPoint(Vector3 point)
     {
