@@ -60,7 +60,7 @@ internal static class ErectorSpinae
     {
         var tip = Thoracic(vertebra).Transverse(0).At;
         var root = LongissimusThoracis.On(tip + (3, -26, -4), lift: -2);
-        return BackBones.Slip(root, tip, radius: 3.4, bow: (-1, 0, -1.5)).Fleshy(0, 0.45, fade: 0.15);
+        return BackBones.Slip(root, tip, radius: 3.4, bow: (-1, 0, -1.5)).Fleshy(0, 0.7, fade: 0.15);
     }
 
     /// <summary>A slip of origin from the back of a lumbar transverse process, which joins the front of the column.</summary>
@@ -68,7 +68,7 @@ internal static class ErectorSpinae
     {
         var tip = Lumbar(vertebra).Transverse(0).At + (-4, 0, -1);
         var root = LongissimusThoracis.On(tip + (-2, 24, -10), lift: -2.5);
-        return BackBones.Slip(tip, root, radius: 4, bow: (0, 0, -1.5)).Fleshy(0.4, 1, fade: 0.15);
+        return BackBones.Slip(tip, root, radius: 4, bow: (0, 0, -1.5)).Fleshy(0.15, 1, fade: 0.15);
     }
 
     /// <summary>
@@ -82,7 +82,7 @@ internal static class ErectorSpinae
             fromHead -= 2;
         var onRib = BackBones.OnRib(rib, fromHead);
         var root = LongissimusThoracis.On(onRib + (-6, -30, -6), lift: -2.5);
-        return BackBones.Slip(root, onRib, radius: 4.2, bow: (2, 0, -4.5)).Fleshy(0, 0.7, fade: 0.15);
+        return BackBones.Slip(root, onRib, radius: 4.2, bow: (2, 0, -4.5)).Fleshy(0, 0.95, fade: 0.15);
     }
 
     /// <summary>A small tendon from the cervical band to the back of the tip of a transverse process.</summary>
