@@ -116,7 +116,7 @@ internal static class Hand
     /// The thumb's distal phalanx is the stoutest and, at about seven tenths of the proximal's length, the shortest: it ends
     /// under the middle of the nail, short of the fingertip. It has a broad base that sits on the pulley with two shallow
     /// facets, a rough tubercle on its palmar face for the long flexor's tendon, a stout shaft, and a flat spade of a tuft,
-    /// thin at its rounded point, with a spine jutting back toward the shaft from either corner.
+    /// a plate under half as thick as the shaft, a little broader than the waist, whose free edge is one smooth curve.
     /// </summary>
     private static Shape ThumbTip(double length, double start, double radius, double baseWidth, double baseDepth)
     {
