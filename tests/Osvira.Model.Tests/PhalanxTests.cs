@@ -47,16 +47,19 @@ public sealed class PhalanxTests
     /// <summary>
     /// A distal phalanx ends in the ungual tuberosity: a spade under the nail, between so many times as broad as the
     /// waist of its shaft (the thumb's and the big toe's shafts are stout, not stems) and at least so many times as broad
-    /// as its own thickness from back to front.
+    /// as its own thickness from back to front. The thumb's is a thin plate, at most half as thick as the middle of its
+    /// shaft, where a head would be as thick as the shaft.
     /// </summary>
     [Theory]
-    [InlineData("1st Distal phalanx L", "1st Proximal phalanx L", 1.25f, 1.6f, 2.2f)]
-    [InlineData("3rd Distal phalanx L", "3rd Middle phalanx L", 1.3f, float.PositiveInfinity, 2.2f)]
-    [InlineData("5th Distal phalanx L", "5th Middle phalanx L", 1.3f, float.PositiveInfinity, 2.2f)]
-    [InlineData("1st Distal phalanx(foot) L", "1st Proximal phalanx(foot) L", 1.15f, 1.6f, 2)]
-    [InlineData("3rd Distal phalanx(foot) L", "3rd Middle phalanx(foot)  L", 1.15f, float.PositiveInfinity, 2)]
+    [InlineData("1st Distal phalanx L", "1st Proximal phalanx L", 1.25f, 1.6f, 2.2f, 0.5f)]
+    [InlineData("1st Distal phalanx R", "1st Proximal phalanx R", 1.25f, 1.6f, 2.2f, 0.5f)]
+    [InlineData("3rd Distal phalanx L", "3rd Middle phalanx L", 1.3f, float.PositiveInfinity, 2.2f, float.PositiveInfinity)]
+    [InlineData("5th Distal phalanx L", "5th Middle phalanx L", 1.3f, float.PositiveInfinity, 2.2f, float.PositiveInfinity)]
+    [InlineData("1st Distal phalanx(foot) L", "1st Proximal phalanx(foot) L", 1.15f, 1.6f, 2, float.PositiveInfinity)]
+    [InlineData("3rd Distal phalanx(foot) L", "3rd Middle phalanx(foot)  L", 1.15f, float.PositiveInfinity, 2,
+        float.PositiveInfinity)]
     public void ADistalPhalanxEndsInAFlatTuft(string bone, string before, float overWaist, float overWaistAtMost,
-        float overThickness)
+        float overThickness, float overShaftAtMost)
     {
         var frame = Frame.Of(Parts.Value[bone].Mesh, Parts.Value[before].Mesh.Positions);
         (float Breadth, float Thickness) Cut(float share)
@@ -72,6 +75,9 @@ public sealed class PhalanxTests
             $"{bone}'s tuft is {tuft.Breadth:F1} mm broad, its waist {waist:F1}.");
         Assert.True(tuft.Breadth >= overThickness * tuft.Thickness,
             $"{bone}'s tuft is {tuft.Breadth:F1} mm broad and {tuft.Thickness:F1} thick.");
+        var shaft = Cut(0.5f).Thickness;
+        Assert.True(tuft.Thickness <= overShaftAtMost * shaft,
+            $"{bone}'s tuft is {tuft.Thickness:F1} mm thick, the middle of its shaft {shaft:F1}.");
     }
 
     /// <summary>

@@ -50,8 +50,10 @@ internal static class Digits
     /// corners then lie back toward the waist, and the spines jut back from them beside the shaft.
     /// </param>
     /// <param name="edge">The thickness of the free edge, as a share of the spade's.</param>
+    /// <param name="spines">The girth of the spines, as a share of their full girth; at 0 there are none.</param>
+    /// <param name="rounding">How far the rim is rounded beyond the outline, as a share of the thickness.</param>
     public static Shape BroadUngualTuberosity(double tip, double back, double width, double thickness, double length,
-        double roughness = 0.12, double pointed = 0, double edge = 1)
+        double roughness = 0.12, double pointed = 0, double edge = 1, double spines = 1, double rounding = 0.4)
     {
         var (half, palm) = (width / 2, back + thickness);
         (double X, double Y)[] square = [(0, 0), (0.8, 0.05), (1, 0.22), (0.94, 0.5), (0.45, 0.8)];
@@ -64,12 +66,12 @@ internal static class Digits
             return new Point[] { (p.X, p.Y, back), (-p.X, p.Y, back), (0.9 * p.X, p.Y - 0.04 * length, face),
                 (-0.9 * p.X, p.Y - 0.04 * length, face) };
         });
-        var hull = Hull(0.4 * thickness, [.. corners]);
+        var hull = Hull(rounding * thickness, [.. corners]);
         var (from, to) = (0.35 + 0.15 * pointed, 0.8 + 0.25 * pointed);
-        var spines = BothSides(Tube(((0.84 + 0.12 * pointed) * half, tip - from * length, palm - 0.45 * thickness,
-            (0.4 - 0.05 * pointed) * thickness), ((0.66 + 0.1 * pointed) * half, tip - to * length, palm - 0.4 * thickness,
-            (0.3 - 0.18 * pointed) * thickness)));
-        return Blend(1, hull, spines).Embossed(roughness * thickness, p =>
+        var rim = spines <= 0 ? hull : Blend(1, hull, BothSides(Tube(((0.84 + 0.12 * pointed) * half, tip - from * length,
+            palm - 0.45 * thickness, spines * (0.4 - 0.05 * pointed) * thickness), ((0.66 + 0.1 * pointed) * half,
+            tip - to * length, palm - 0.4 * thickness, spines * (0.3 - 0.18 * pointed) * thickness))));
+        return rim.Embossed(roughness * thickness, p =>
             Math.Clamp((p.Z - (float)(back + 0.6 * thickness)) / (float)(0.3 * thickness), 0, 1) * Noise.At(p / 1.6f));
     }
 }

@@ -116,11 +116,11 @@ internal static class Hand
     /// The thumb's distal phalanx is the stoutest and, at about seven tenths of the proximal's length, the shortest: it ends
     /// under the middle of the nail, short of the fingertip. It has a broad base that sits on the pulley with two shallow
     /// facets, a rough tubercle on its palmar face for the long flexor's tendon, a stout shaft, and a flat spade of a tuft,
-    /// thin at its rounded point, with a spine jutting back toward the shaft from either corner.
+    /// a plate under half as thick as the shaft, a little broader than the waist, whose free edge is one smooth curve.
     /// </summary>
     private static Shape ThumbTip(double length, double start, double radius, double baseWidth, double baseDepth)
     {
-        var end = length - 3.2;
+        var end = length - 3.6;
         var span = end - start;
         var (back, tuft) = (-0.42 * baseDepth, 0.46 * span);
         var shaft = Stack(Axis.Y, [.. DistalBase(start, span, baseWidth, baseDepth),
@@ -128,8 +128,8 @@ internal static class Hand
             (0, end - 0.75 * tuft, back + 0.26 * baseDepth, 0.52 * baseWidth, 0.44 * baseDepth)]);
         var tubercle = Ellipsoid((0, start + 0.3 * span, 0.3 * baseDepth), (0.56 * baseWidth, 0.34 * span, 0.36 * baseDepth))
             .Rippled(0.2, 1.2);
-        var spade = Digits.BroadUngualTuberosity(end, back, 0.62 * baseWidth, 0.36 * baseDepth, tuft, roughness: 0.05,
-            pointed: 1, edge: 0.45);
+        var spade = Digits.BroadUngualTuberosity(end, back, 0.8 * baseWidth, 0.29 * baseDepth, tuft, roughness: 0.05,
+            pointed: 1, edge: 0.45, spines: 0, rounding: 0.3);
         // Standing proud of the base's face, it is pressed by the pulley's groove into the ridge between the two facets.
         var ridge = Ellipsoid((0, start + 0.4, 0), (0.3 * baseWidth, 2.4, 0.85 * baseDepth));
         var body = Blend(2.5, shaft.Within(1.5, Beyond((0, start, 0), (0, 1, 0))), tubercle);
